@@ -1,0 +1,3 @@
+namespace Quelbrook.Tarnwick;
+
+internal static class Placeholder;

@@ -1,0 +1,3 @@
+namespace Tarnwick.Platform;
+
+internal static class Placeholder;

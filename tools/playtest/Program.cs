@@ -1,0 +1,6 @@
+namespace Tarnwick.Playtesting;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
