@@ -1,3 +1,0 @@
-namespace Quelbrook.Tarnwick;
-
-internal static class Placeholder;

@@ -1,0 +1,20 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The park. Its objects are created and started in the order they are added here.</summary>
+public static class ParkScene
+{
+    public static void Build(SceneObject scene, LaunchOptions options)
+    {
+        // Grounds and buildings.
+
+        // Managers.
+
+        // Interface.
+
+        // Player.
+
+        // Fixtures.
+
+        // Onboarding.
+    }
+}

@@ -1,3 +1,0 @@
-namespace Tarnwick.Platform;
-
-internal static class Placeholder;

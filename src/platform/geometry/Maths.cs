@@ -1,0 +1,21 @@
+namespace Tarnwick.Platform;
+
+public static class Maths
+{
+    private const float Negligible = 1e-5f;
+
+    /// <summary>The unit vector, or zero for a vector too short to have a direction.</summary>
+    public static Vector3 Normalized(this Vector3 vector) =>
+        vector.Length() is > Negligible and var length ? vector / length : Vector3.Zero;
+
+    public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
+
+    /// <summary>How far <paramref name="value"/> lies from one end to the other, from 0 to 1.</summary>
+    public static float InverseLerp(float from, float to, float value) =>
+        from == to ? 0f : Clamp01((value - from) / (to - from));
+
+    public static float SmoothStep(float t) => Clamp01(t) * Clamp01(t) * (3f - 2f * Clamp01(t));
+
+    public static float MoveTowards(float value, float target, float step) =>
+        value + Math.Clamp(target - value, -step, step);
+}

@@ -1,0 +1,25 @@
+namespace Tarnwick.Platform;
+
+/// <summary>How a material is lit and blended.</summary>
+public enum Surface
+{
+    Solid,
+
+    /// <summary>Solid, but missing wherever a <see cref="GroundCut"/> lies.</summary>
+    Ground,
+
+    /// <summary>Solid and under water: a basin's walls and floor, with caustics below the waterline.</summary>
+    Basin,
+
+    /// <summary>A pool's surface, see-through and moving.</summary>
+    Water,
+
+    /// <summary>Open water out to the horizon.</summary>
+    Sea,
+
+    /// <summary>Lit and blended by its alpha, like glass.</summary>
+    Transparent,
+
+    /// <summary>Its own colour whatever the light, blended by its alpha.</summary>
+    Unlit,
+}

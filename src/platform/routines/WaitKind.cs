@@ -1,0 +1,13 @@
+namespace Tarnwick.Platform;
+
+internal enum WaitKind
+{
+    NextFrame,
+    Seconds,
+    RealSeconds,
+    Until,
+    EndOfFrame,
+    Nested,
+    Routine,
+    Tween,
+}
