@@ -15,6 +15,7 @@ public static class App
     public static Preferences Preferences => Current.Preferences;
     public static RenderWorld Graphics => Current.Graphics;
     public static MainCamera Camera => Current.Camera;
+    public static AudioSystem Audio => Current.Audio;
     public static Advertising Ads => Current.Ads;
     public static Analytics Analytics => Current.Analytics;
 

@@ -37,6 +37,7 @@ public sealed class Application : IDisposable
     internal TweenRunner Tweens { get; } = new();
     internal RenderWorld Graphics { get; } = new();
     internal MainCamera Camera { get; } = new();
+    internal AudioSystem Audio { get; } = new();
     internal Advertising Ads { get; } = new();
     internal Analytics Analytics { get; } = new();
 
@@ -60,6 +61,7 @@ public sealed class Application : IDisposable
         // Animation.
         Lifecycle.RunLateFrame();
         Camera.Step();
+        Audio.Step();
         Routines.ResumeAtEndOfFrame();
         Lifecycle.DestroyDoomed();
     }

@@ -7,6 +7,8 @@ public static class TarnwickGame
     {
         App.Graphics.HeldLayers = LayerMask.Of(Layers.HeldObject);
 
+        App.Scenes.Root.AddChild(SoundSetup.Build());
+
         App.Scenes.Register(TitleScene.Build);
         App.Scenes.Register(scene => ParkScene.Build(scene, options));
 

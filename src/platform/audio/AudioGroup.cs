@@ -1,0 +1,12 @@
+namespace Tarnwick.Platform;
+
+/// <summary>A fader that several sources share, such as all the music or all the effects.</summary>
+public sealed class AudioGroup
+{
+    /// <summary>The bottom of the fader, which is true silence.</summary>
+    public const float SilentDecibels = -80f;
+
+    public float Decibels { get; set; }
+
+    internal float Gain => Decibels <= SilentDecibels ? 0f : MathF.Pow(10f, Decibels / 20f);
+}
