@@ -11,6 +11,7 @@ public static class App
 
     public static SceneDirector Scenes => Current.Scenes;
     public static ResourceFolders Resources => Current.Resources;
+    public static NavigationSystem Navigation => Current.Navigation;
     public static DataFolder Files => Current.Files;
     public static Preferences Preferences => Current.Preferences;
     public static RenderWorld Graphics => Current.Graphics;

@@ -16,6 +16,7 @@ public sealed class Application : IDisposable
         Files = new DataFolder(options.DataFolder);
         Preferences = new Preferences(Files);
         Scenes = new SceneDirector();
+        Scenes.OnUnloaded += Navigation.ClearScene;
     }
 
     public ApplicationOptions Options { get; }
@@ -35,6 +36,7 @@ public sealed class Application : IDisposable
     internal Lifecycle Lifecycle { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal NavigationSystem Navigation { get; } = new();
     internal RenderWorld Graphics { get; } = new();
     internal MainCamera Camera { get; } = new();
     internal AudioSystem Audio { get; } = new();
@@ -56,7 +58,6 @@ public sealed class Application : IDisposable
         Ads.Step();
         Lifecycle.RunFrame();
         Routines.Resume();
-        // Navigation.
         Tweens.Step();
         // Animation.
         Lifecycle.RunLateFrame();

@@ -1,0 +1,41 @@
+namespace Tarnwick.Platform;
+
+/// <summary>The scene's navigation mesh, flat at height 0. It is empty until the first <see cref="Rebuild"/>.</summary>
+public sealed class NavigationSystem
+{
+    /// <summary>How far the mesh keeps from walls and from the edge of the ground.</summary>
+    public const float AgentRadius = 0.3f;
+
+    private PathFinder finder = new(new NavigationMesh([]));
+
+    internal NavigationMesh Mesh => finder.Mesh;
+
+    /// <summary>
+    /// Makes the mesh anew, at once, from every <see cref="NavigationGround"/>, <see cref="NavigationVolume"/> and
+    /// solid collider. Objects with a body, an agent or a <see cref="NavigationExclusion"/> are left out.
+    /// </summary>
+    public void Rebuild()
+    {
+        var builder = new NavigationMeshBuilder();
+        SceneSurvey.Gather(App.Scenes.Root, builder);
+        finder = new PathFinder(builder.Build(AgentRadius));
+    }
+
+    /// <summary>The nearest point of the mesh, if one lies within the radius. Height counts towards the distance.</summary>
+    public Vector3? NearestPoint(Vector3 point, float radius = float.PositiveInfinity)
+    {
+        if (Mesh.IsEmpty)
+            return null;
+        var nearest = GroundPlan.ToWorld(Mesh.Nearest(GroundPlan.FromWorld(point)).Point);
+        return Vector3.Distance(nearest, point) <= radius ? nearest : null;
+    }
+
+    /// <summary>Fills <paramref name="corners"/> with the way between two points, both ends included, avoiding water.</summary>
+    public PathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners) =>
+        FindPath(from, to, NavigationArea.DefaultCosts, corners);
+
+    internal PathStatus FindPath(Vector3 from, Vector3 to, ReadOnlySpan<float> areaCosts, List<Vector3> corners) =>
+        finder.Find(from, to, areaCosts, corners);
+
+    internal void ClearScene() => finder = new PathFinder(new NavigationMesh([]));
+}
