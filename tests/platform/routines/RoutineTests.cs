@@ -1,0 +1,133 @@
+namespace Tarnwick.Platform.Tests;
+
+public sealed class RoutineTests
+{
+    [Theory]
+    [InlineData("stop")]
+    [InlineData("stop all")]
+    [InlineData("deactivate")]
+    [InlineData("destroy")]
+    public void EndingARoutineEndsThoseNestedInIt_AndRunsTheirCleanUp(string how)
+    {
+        using var app = new TestApp();
+        var host = NewHost(app);
+        var (steps, isCleanedUp) = (0, false);
+        var routine = host.StartRoutine(Outer());
+        Assert.Equal(1, steps);
+
+        Action end = how switch
+        {
+            "stop" => routine.Stop,
+            "stop all" => host.StopAllRoutines,
+            "deactivate" => () => host.Owner.Active = false,
+            _ => host.Owner.Destroy,
+        };
+        end();
+        app.Step();
+        var stepsAtEnd = steps;
+        app.Step(3);
+
+        Assert.True(isCleanedUp && !routine.IsRunning && steps == stepsAtEnd);
+
+        IEnumerator<Wait> Outer()
+        {
+            yield return Wait.For(Inner());
+        }
+
+        IEnumerator<Wait> Inner()
+        {
+            try
+            {
+                for (steps = 1; ; steps++)
+                    yield return Wait.NextFrame;
+            }
+            finally
+            {
+                isCleanedUp = true;
+            }
+        }
+    }
+
+    [Fact]
+    public void ARoutineThatStopsItselfRunsOnToItsNextWait()
+    {
+        using var app = new TestApp();
+        var host = NewHost(app);
+        var reached = 0;
+        host.StartRoutine(Steps());
+        app.Step(3);
+        Assert.Equal(1, reached);
+
+        IEnumerator<Wait> Steps()
+        {
+            host.StopAllRoutines();
+            reached = 1;
+            yield return Wait.NextFrame;
+            reached = 2;
+        }
+    }
+
+    [Fact]
+    public void APausedGameHoldsOnlyTheWaitsInGameTime()
+    {
+        using var app = new TestApp();
+        var host = NewHost(app);
+        Time.Scale = 0;
+        Wait[] waits =
+        [
+            Wait.Seconds(0.1f),
+            Wait.RealSeconds(0.1f),
+            Wait.Until(() => Time.Frame > 3),
+            Wait.NextFrame,
+            Wait.EndOfFrame,
+        ];
+        var routines = Array.ConvertAll(waits, wait => host.StartRoutine(Once(wait)));
+
+        app.Run(1);
+
+        Assert.Equal([true, false, false, false, false], routines.Select(routine => routine.IsRunning));
+    }
+
+    [Fact]
+    public void ALoopOfRoutinesThatEndAtOnceLetsTheFrameEnd()
+    {
+        using var app = new TestApp();
+        var routine = NewHost(app).StartRoutine(Loop());
+        app.Step(2);
+        Assert.True(routine.IsRunning);
+
+        static IEnumerator<Wait> Loop()
+        {
+            while (true)
+                yield return Wait.For(Enumerable.Empty<Wait>().GetEnumerator());
+        }
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(60)]
+    [InlineData(144)]
+    public void TimedWaitsDoNotDrift(int fps)
+    {
+        using var app = new TestApp(fps: fps);
+        var ticks = 0;
+        NewHost(app).StartRoutine(Tick());
+        app.Run(13.05f);
+        Assert.Equal(100, ticks);
+
+        IEnumerator<Wait> Tick()
+        {
+            for (; ; ticks++)
+                yield return Wait.Seconds(0.13f);
+        }
+    }
+
+    private static IEnumerator<Wait> Once(Wait wait)
+    {
+        yield return wait;
+    }
+
+    private static Host NewHost(TestApp app) => app.Spawn("Host", Vector3.Zero).Add(new Host());
+
+    private sealed class Host : Component;
+}
