@@ -1,0 +1,87 @@
+using Tarnwick.Platform.Tests;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public sealed class AudioManagerTests : IDisposable
+{
+    private const float FullVolume = 0.4f;
+
+    private readonly TestApp app = new();
+    private readonly AudioSource music;
+
+    public AudioManagerTests()
+    {
+        App.Scenes.Register(scene => scene.AddChild(BuildManager()));
+        App.Scenes.Load(0);
+        app.Step();
+        music = Manager.BGMPlayer;
+    }
+
+    private static AudioManager Manager => AudioManager.Instance;
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void The_playlist_goes_round_in_order_and_a_second_start_changes_nothing()
+    {
+        List<string> heard = [];
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            Manager.PlayBGMQueue();
+            app.Step();
+            if (music.IsPlaying && heard.LastOrDefault() != music.Clip!.Name)
+                heard.Add(music.Clip!.Name);
+        }
+        Assert.Equal(["A", "B", "C", "A"], heard);
+
+        Manager.StopBGMQueue();
+        app.Run(1f);
+        Assert.Equal((false, 0f, null), (music.IsPlaying, music.Volume, music.Clip));
+    }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.4f)]
+    [InlineData(0.74f)]
+    public void A_start_during_the_fade_of_a_stop_brings_the_first_track_back_in_full(float delay)
+    {
+        Manager.PlayBGMQueue();
+        app.Run(6f);
+        Manager.StopBGMQueue();
+        app.Run(delay);
+        Manager.PlayBGMQueue();
+
+        app.Run(2f);
+        Assert.Equal((true, FullVolume, "A"), (music.IsPlaying, music.Volume, music.Clip?.Name));
+        app.Run(3f);
+        Assert.Equal("B", music.Clip?.Name);
+    }
+
+    [Fact]
+    public void A_pause_and_a_scene_change_during_a_fade_leave_one_manager_playing()
+    {
+        Manager.PlayBGMQueue();
+        app.Run(1f);
+        Time.Scale = 0f;
+        Tween.KillAll();
+        App.Scenes.Load(0);
+        app.Run(1f);
+
+        Assert.Same(music, Assert.Single(App.Scenes.FindAll<AudioManager>()).BGMPlayer);
+        Assert.Equal((true, FullVolume), (music.IsPlaying, music.Volume));
+    }
+
+    private static SceneObject BuildManager()
+    {
+        var audio = new SceneObject("Audio");
+        return audio.With(
+            new AudioManager
+            {
+                BGMPlayer = audio.Add(new AudioSource { Volume = FullVolume }),
+                SFXPlayer = audio.Add(new AudioSource()),
+                SFXList = [],
+                BGMPlaylist = [.. "ABC".Select(name => new AudioClip($"{name}", 3f, 1, _ => { }))],
+            }
+        );
+    }
+}
