@@ -1,6 +1,11 @@
+using System.CommandLine;
+
 namespace Tarnwick.Playtesting;
 
 internal static class Program
 {
-    private static int Main() => 0;
+    private static int Main(string[] args) =>
+        new RootCommand("Plays Tarnwick by script.") { ScriptCommands.Play(), ScriptCommands.Shots() }
+            .Parse(args)
+            .Invoke();
 }

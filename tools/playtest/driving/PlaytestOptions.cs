@@ -1,0 +1,18 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>The machine and the player that a playtest pretends to have.</summary>
+public sealed record PlaytestOptions
+{
+    public int Seed { get; init; } = 1;
+    public int Fps { get; init; } = 60;
+    public bool Touch { get; init; }
+    public bool Debug { get; init; }
+
+    /// <summary>The window's size in pixels.</summary>
+    public Vector2 Size { get; init; } = new(1280, 720);
+
+    /// <summary>Where <see cref="Playtest.Shot"/> puts its pictures. Without a folder nothing is drawn.</summary>
+    public string? ShotFolder { get; init; }
+
+    public override string ToString() => $"--seed {Seed} --fps {Fps}{(Touch ? " --touch" : "")}";
+}
