@@ -10,6 +10,7 @@ public static class App
     public static bool IsRunning => current is not null;
 
     public static SceneDirector Scenes => Current.Scenes;
+    public static PhysicsWorld Physics => Current.Physics;
     public static ResourceFolders Resources => Current.Resources;
     public static NavigationSystem Navigation => Current.Navigation;
     public static DataFolder Files => Current.Files;

@@ -34,6 +34,7 @@ public sealed class Application : IDisposable
     internal ResourceFolders Resources { get; } = new();
     internal SceneDirector Scenes { get; }
     internal Lifecycle Lifecycle { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
     internal NavigationSystem Navigation { get; } = new();
@@ -53,7 +54,7 @@ public sealed class Application : IDisposable
         // Input.
         Scenes.ActivatePendingLoad();
         Lifecycle.StartPending();
-        // Fixed physics steps.
+        Physics.Step();
         // Pointer events.
         Ads.Step();
         Lifecycle.RunFrame();
@@ -84,6 +85,7 @@ public sealed class Application : IDisposable
         if (!App.IsCurrent(this))
             return;
         Scenes.DestroyEverything();
+        Physics.Dispose();
         OnDisposed?.Invoke();
         App.Unbind();
     }

@@ -1,0 +1,105 @@
+namespace Tarnwick.Platform;
+
+/// <summary>An object's shape to rays, triggers, loose bodies and the character. It follows the transform.</summary>
+public abstract class Collider : Component
+{
+    private ConvexShape? shape;
+    private List<Collider>? ignored;
+
+    private protected Collider() => GridEntry = new ColliderGrid.Entry(this);
+
+    /// <summary>The middle of the shape in the object's space.</summary>
+    public Vector3 Center
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>A trigger stops only rays, and reports what overlaps it.</summary>
+    public bool IsTrigger
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The body on the same object, while this collider is enabled.</summary>
+    public RigidBody? Body { get; internal set; }
+
+    public ConvexShape Shape => IsActiveAndEnabled ? shape ??= Place() : Place();
+
+    public Bounds Bounds => Shape.Bounds;
+
+    internal ColliderGrid.Entry GridEntry { get; }
+    internal List<Collider> Touching { get; } = [];
+    internal SolverProxy? Proxy { get; set; }
+
+    /// <summary>Whether any component of the object listens to triggers.</summary>
+    internal bool IsHeard { get; set; }
+
+    internal bool AwaitsGrid { get; set; }
+    internal bool AwaitsTriggerReview { get; set; }
+    internal bool AwaitsSolver { get; set; }
+
+    internal virtual bool HasBody => Body is not null;
+    internal virtual bool BlocksBodies => !IsTrigger;
+
+    /// <summary>Whether this is the collider by which a loose body falls.</summary>
+    internal bool IsDynamic => Body is { IsKinematic: false } body && body.Collider == this;
+
+    protected override void OnEnable()
+    {
+        Transform.Moved += Invalidate;
+        Body = Find<RigidBody>();
+        App.Physics.Add(this);
+        Invalidate();
+    }
+
+    protected override void OnDisable()
+    {
+        Transform.Moved -= Invalidate;
+        Body = null;
+        App.Physics.Remove(this);
+    }
+
+    internal void Invalidate()
+    {
+        shape = null;
+        if (IsActiveAndEnabled)
+            App.Physics.NoteChange(this);
+    }
+
+    internal bool Ignores(Collider other) => ignored?.Contains(other) ?? false;
+
+    internal void SetIgnored(Collider other, bool isIgnored)
+    {
+        ignored ??= [];
+        ignored.RemoveAll(collider => collider == other || !collider.IsAlive);
+        if (isIgnored)
+            ignored.Add(other);
+        Invalidate();
+    }
+
+    internal void Tell(Contact contact, Collider other, float speed = 0)
+    {
+        var components = Owner.Components;
+        for (var i = 0; i < components.Count; i++)
+            if (components[i] is { IsAlive: true, IsActiveAndEnabled: true } listener)
+                listener.Hear(contact, other, speed);
+    }
+
+    private protected abstract (Vector3 HalfExtents, float Radius) Measure(Vector3 scale);
+
+    private ConvexShape Place()
+    {
+        var (halfExtents, radius) = Measure(Vector3.Abs(Transform.Scale));
+        return new ConvexShape(Transform.PointToWorld(Center), Transform.Rotation, halfExtents, radius);
+    }
+}

@@ -1,0 +1,100 @@
+namespace Tarnwick.Platform;
+
+/// <summary>Every enabled collider, and the fixed steps in which bodies move and triggers report.</summary>
+public sealed partial class PhysicsWorld
+{
+    private const double StepSeconds = 1.0 / 60;
+
+    /// <summary>So that a frame of one step's length always takes one step, whichever way it was rounded.</summary>
+    private const double Rounding = 1e-6;
+
+    private readonly List<Collider> colliders = [];
+    private readonly List<Collider> misfiled = [];
+    private readonly Dictionary<Type, bool> listenerTypes = [];
+    private readonly ColliderGrid grid = new();
+    private readonly BodySolver solver;
+    private double unstepped;
+
+    internal PhysicsWorld()
+    {
+        Triggers = new TriggerTracker(grid, Rules);
+        solver = new BodySolver(Rules);
+    }
+
+    /// <summary>The enabled colliders, oldest first.</summary>
+    public IReadOnlyList<Collider> Colliders => colliders;
+
+    internal CollisionRules Rules { get; } = new();
+    internal TriggerTracker Triggers { get; }
+
+    /// <summary>Makes two layers pass through each other unreported. Rays and overlap queries still see them.</summary>
+    public void IgnoreLayers(int a, int b) => Rules.IgnoreLayers(a, b);
+
+    /// <summary>Makes two colliders pass through each other unreported, or meet again.</summary>
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    {
+        a.SetIgnored(b, ignore);
+        b.SetIgnored(a, ignore);
+    }
+
+    internal void Step()
+    {
+        if (Time.Delta == 0)
+            return;
+        for (unstepped += Time.Delta; unstepped > StepSeconds - Rounding; unstepped -= StepSeconds)
+        {
+            solver.Step((float)StepSeconds);
+            RefreshGrid();
+            Triggers.Step();
+        }
+        solver.Show((float)Math.Max(0, unstepped / StepSeconds));
+    }
+
+    internal void Dispose() => solver.Dispose();
+
+    internal void Add(Collider collider)
+    {
+        colliders.Add(collider);
+        collider.IsHeard = collider.Owner.Components.Any(ListensToTriggers);
+    }
+
+    internal void Remove(Collider collider)
+    {
+        colliders.Remove(collider);
+        grid.Remove(collider.GridEntry);
+        solver.Review(collider);
+        Triggers.Release(collider);
+    }
+
+    internal void NoteChange(Collider collider)
+    {
+        if (!collider.AwaitsGrid)
+            misfiled.Add(collider);
+        collider.AwaitsGrid = true;
+        Triggers.Review(collider);
+        if (collider is not { Body.IsFollowing: true, IsDynamic: true })
+            solver.Review(collider);
+    }
+
+    private void RefreshGrid()
+    {
+        foreach (var collider in misfiled)
+        {
+            collider.AwaitsGrid = false;
+            if (collider.IsActiveAndEnabled)
+                grid.Place(collider.GridEntry, collider.Shape);
+        }
+        misfiled.Clear();
+    }
+
+    private bool ListensToTriggers(Component component)
+    {
+        var type = component.GetType();
+        if (!listenerTypes.TryGetValue(type, out var listens))
+        {
+            listens = Lifecycle.Overrides(type, "OnTriggerEnter") || Lifecycle.Overrides(type, "OnTriggerExit");
+            listenerTypes[type] = listens;
+        }
+        return listens;
+    }
+}
