@@ -30,6 +30,10 @@ public sealed class NavigationSystem
         return Vector3.Distance(nearest, point) <= radius ? nearest : null;
     }
 
+    /// <summary>The <see cref="NavigationArea"/> of the mesh nearest to a point.</summary>
+    public int AreaAt(Vector3 point) =>
+        Mesh.IsEmpty ? NavigationArea.Land : Mesh.Nearest(GroundPlan.FromWorld(point)).Cell.Area;
+
     /// <summary>Fills <paramref name="corners"/> with the way between two points, both ends included, avoiding water.</summary>
     public PathStatus FindPath(Vector3 from, Vector3 to, List<Vector3> corners) =>
         FindPath(from, to, NavigationArea.DefaultCosts, corners);

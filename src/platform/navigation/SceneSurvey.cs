@@ -23,6 +23,9 @@ internal static class SceneSurvey
                 case NavigationVolume { Enabled: true } volume:
                     builder.AddArea(Rectangle(thing.Transform, volume.Size), volume.Area);
                     break;
+                case Collider { Enabled: true } collider when IsInTheWay(collider):
+                    builder.AddObstacle(Footprint(collider.Shape));
+                    break;
             }
         }
         foreach (var child in thing.Children)
@@ -30,11 +33,28 @@ internal static class SceneSurvey
     }
 
     /// <summary>Whatever moves would leave a hole behind.</summary>
-    private static bool KeepsOut(Component component) => component is NavigationExclusion or NavigationAgent;
+    private static bool KeepsOut(Component component) =>
+        component is NavigationExclusion or NavigationAgent or RigidBody or CharacterController;
+
+    private static bool IsInTheWay(Collider collider) =>
+        (!collider.IsTrigger || collider.Find<NavigationObstacle>() is not null)
+        && collider.Bounds is { Max.Y: > StepHeight, Min.Y: < BodyHeight };
 
     private static Vector2[] Rectangle(Transform place, Vector2 size)
     {
         Vector2 Corner(float x, float z) => GroundPlan.FromWorld(place.PointToWorld(new(x * size.X, 0, z * size.Y)));
         return [Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, 0.5f), Corner(-0.5f, 0.5f)];
+    }
+
+    private static Vector2[] Footprint(ConvexShape shape)
+    {
+        var reach = shape.HalfExtents + new Vector3(shape.Radius);
+        Span<Vector2> corners = stackalloc Vector2[8];
+        for (var i = 0; i < corners.Length; i++)
+        {
+            var signs = new Vector3(i & 1, (i >> 1) & 1, i >> 2) * 2 - Vector3.One;
+            corners[i] = GroundPlan.FromWorld(shape.Center + Vector3.Transform(reach * signs, shape.Rotation));
+        }
+        return GroundPlan.Hull(corners);
     }
 }
