@@ -18,6 +18,8 @@ public static class App
     public static RenderWorld Graphics => Current.Graphics;
     public static MainCamera Camera => Current.Camera;
     public static AudioSystem Audio => Current.Audio;
+    public static InputSystem Input => Current.Input;
+    public static UiSystem Ui => Current.Ui;
     public static Advertising Ads => Current.Ads;
     public static Analytics Analytics => Current.Analytics;
 

@@ -16,13 +16,20 @@ public sealed class Application : IDisposable
         Files = new DataFolder(options.DataFolder);
         Preferences = new Preferences(Files);
         Scenes = new SceneDirector();
+        Ui = new UiSystem(Input);
+        Scenes.OnUnloaded += Input.ClearScene;
+        Scenes.OnUnloaded += Ui.ClearScene;
         Scenes.OnUnloaded += Navigation.ClearScene;
     }
 
     public ApplicationOptions Options { get; }
 
     /// <summary>The size of the picture in pixels.</summary>
-    public Vector2 ScreenSize { get; set; } = new(1280, 720);
+    public Vector2 ScreenSize
+    {
+        get => Ui.WindowSize;
+        set => Ui.Resize(value);
+    }
 
     /// <summary>The game has asked to end; the host should call <see cref="Quit"/>.</summary>
     public bool IsQuitRequested { get; internal set; }
@@ -41,6 +48,8 @@ public sealed class Application : IDisposable
     internal RenderWorld Graphics { get; } = new();
     internal MainCamera Camera { get; } = new();
     internal AudioSystem Audio { get; } = new();
+    internal InputSystem Input { get; } = new();
+    internal UiSystem Ui { get; }
     internal Advertising Ads { get; } = new();
     internal Analytics Analytics { get; } = new();
 
@@ -51,11 +60,11 @@ public sealed class Application : IDisposable
     public void Step(float realSeconds)
     {
         Clock.Advance(realSeconds);
-        // Input.
+        Input.BeginFrame();
         Scenes.ActivatePendingLoad();
         Lifecycle.StartPending();
         Physics.Step();
-        // Pointer events.
+        Ui.ProcessInput();
         Ads.Step();
         Lifecycle.RunFrame();
         Routines.Resume();
@@ -87,6 +96,7 @@ public sealed class Application : IDisposable
         Scenes.DestroyEverything();
         Physics.Dispose();
         OnDisposed?.Invoke();
+        Ui.Dispose();
         App.Unbind();
     }
 }

@@ -1,0 +1,9 @@
+namespace Tarnwick.Platform;
+
+public enum Align
+{
+    Start,
+    Center,
+    End,
+    Stretch,
+}

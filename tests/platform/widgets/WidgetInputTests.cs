@@ -1,0 +1,178 @@
+namespace Tarnwick.Platform.Tests;
+
+public sealed class WidgetInputTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private int clicks;
+
+    private static Widget Screen => App.Ui.Layer(0);
+
+    public void Dispose() => app.Dispose();
+
+    private void Send(params InputEvent[] events)
+    {
+        foreach (var e in events)
+            App.Input.Post(e);
+        app.Step();
+    }
+
+    private void Click(Vector2 at) => Send(InputEvent.MouseMove(at), InputEvent.MouseDown(), InputEvent.MouseUp());
+
+    private void Drag(Vector2 from, Vector2 to)
+    {
+        Send(InputEvent.MouseMove(from), InputEvent.MouseDown());
+        Send(InputEvent.MouseMove(to), InputEvent.MouseUp());
+    }
+
+    private Button NewButton() =>
+        new()
+        {
+            Size = new(100, 50),
+            Hotkeys = [Key.M],
+            OnClick = () => clicks++,
+        };
+
+    [Theory]
+    [InlineData("nothing", 2)]
+    [InlineData("overlay", 0)]
+    [InlineData("lifted over the overlay", 2)]
+    [InlineData("disabled", 0)]
+    [InlineData("hidden parent", 0)]
+    [InlineData("masked", 0)]
+    public void AClickAndAHotkeyObeyTheSameBlocking(string obstacle, int expected)
+    {
+        var parent = Screen.Add(
+            new Widget
+            {
+                Size = new(200, 200),
+                Clips = true,
+                Position = new(300, 100),
+                Scale = 1.5f,
+            }
+        );
+        var button = parent.Add(NewButton());
+        button.Add(new Panel { Size = new(20, 20) });
+        if (obstacle.Contains("overlay"))
+            App.Ui.Layer(1).Add(new Panel { Anchor = Anchor.Fill });
+        if (obstacle.Contains("lifted"))
+            App.Ui.Layer(2).Add(new Spotlight { Target = button });
+        button.Interactable = obstacle != "disabled";
+        button.Position = new Vector2(obstacle == "masked" ? -170 : 0, 0);
+        var at = button.ScreenCenter;
+        parent.Visible = obstacle != "hidden parent";
+
+        Click(at);
+        Send(InputEvent.KeyDown(Key.M));
+
+        Assert.Equal(expected, clicks);
+        Assert.Equal(expected == 0, App.Input.WasPressed(Key.M));
+    }
+
+    [Fact]
+    public void TheWorldGetsOnlyTheClicksThatTheInterfaceDoesNot()
+    {
+        var button = Screen.Add(NewButton());
+        Click(button.ScreenCenter);
+        Assert.False(App.Input.WasPressed(MouseButton.Left));
+        Click(new Vector2(5, 5));
+        Assert.True(App.Input.WasPressed(MouseButton.Left));
+
+        App.Input.CursorLocked = true;
+        Click(button.ScreenCenter);
+        Assert.True(App.Input.WasPressed(MouseButton.Left));
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void FingersKeepTheirOwnWidgetsAndHidingOneCancelsItsPress()
+    {
+        List<string> heard = [];
+        Widget Pad(string name, Anchor anchor) =>
+            Screen.Add(
+                new Panel
+                {
+                    Anchor = anchor,
+                    Width = 600,
+                    OnPointerDrag = pointer => heard.Add($"{name} {pointer.Delta.X}"),
+                    OnPointerUp = pointer => heard.Add($"{name} up {pointer.Cancelled}"),
+                }
+            );
+        var left = Pad("left", Anchor.LeftEdge);
+        Pad("right", Anchor.RightEdge);
+
+        Send(InputEvent.TouchDown(7, new(100, 100)));
+        Send(InputEvent.TouchDown(8, new(900, 100)));
+        Send(InputEvent.TouchMove(7, new(1000, 100)), InputEvent.TouchMove(8, new(890, 100)));
+        left.Visible = false;
+        Send(InputEvent.TouchUp(8, new(890, 100)));
+
+        Assert.Equal(["left 900", "right -10", "left up True", "right up False"], heard);
+    }
+
+    [Fact]
+    public void AListScrollsByWheelAndDragWithoutClickingItsRows()
+    {
+        var list = Screen.Add(new ScrollView { Size = new(300, 200) });
+        var rows = Enumerable.Range(0, 10).Select(_ => list.Content.Add(NewButton())).ToList();
+        Assert.False(rows[9].IsReachable);
+
+        Drag(rows[2].ScreenCenter, rows[2].ScreenCenter - new Vector2(0, 15));
+        Assert.Equal((15, 0), (list.Offset, clicks));
+        Send(InputEvent.Wheel(-50));
+        Assert.Equal(300, list.Offset);
+        Assert.True(rows[9].IsReachable);
+
+        rows.Skip(3).ToList().ForEach(row => row.Visible = false);
+        Assert.True(rows[0].IsReachable);
+    }
+
+    [Fact]
+    public void ChoicesReportEachChangeOnce()
+    {
+        List<string> heard = [];
+        var group = new ToggleGroup();
+        Toggle Tab(string name) =>
+            new()
+            {
+                Name = name,
+                Size = new(80, 40),
+                Group = group,
+                OnChanged = on => heard.Add($"{name} {on}"),
+            };
+        var slider = new Slider
+        {
+            Min = 50,
+            Max = 200,
+            WholeNumbers = true,
+            OnChanged = value => heard.Add($"{value}"),
+        };
+        var dropdown = new Dropdown
+        {
+            Name = "Filter",
+            Size = new(80, 40),
+            Caption = new Label(),
+            Options = ["All", "Fruit"],
+            CreateList = () => new Panel { Layout = Layout.Column() },
+            CreateOption = (text, _) => new Button { Children = { new Label(text) } },
+            OnChanged = index => heard.Add($"option {index}"),
+        };
+        Screen.Add(new Widget { Layout = Layout.Row(), Children = { Tab("A"), Tab("B"), slider, dropdown } });
+
+        foreach (string name in new[] { "A", "A", "B", "Filter", "Fruit" })
+            Click(App.Ui.FindControl(name)!.ScreenCenter);
+        Drag(slider.ScreenPointOf(150), new Vector2(5000, 0));
+
+        Assert.Equal(["A True", "A False", "B True", "option 1", "150", "200"], heard);
+    }
+
+    [Fact]
+    public void ANewSceneKeepsOnlyTheTopLayer()
+    {
+        App.Scenes.Register(_ => { });
+        var gone = Screen.Add(NewButton());
+        var kept = App.Ui.Top.Add(new Panel());
+        App.Scenes.Load(0);
+        app.Step();
+        Assert.Equal((false, true), (gone.IsAlive, kept.IsShown));
+    }
+}
