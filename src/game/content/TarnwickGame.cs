@@ -5,6 +5,7 @@ public static class TarnwickGame
 {
     public static void Boot(LaunchOptions options)
     {
+        CatalogueContent.Register(new Catalogue(Catalogue.ShippedFolder), options);
         App.Graphics.HeldLayers = LayerMask.Of(Layers.HeldObject);
 
         App.Scenes.Root.AddChild(SoundSetup.Build());
@@ -13,7 +14,8 @@ public static class TarnwickGame
         App.Scenes.Register(scene => ParkScene.Build(scene, options));
 
         if (options.Slot is { } slot)
-            App.Preferences.Set("Slot", slot);
-        App.Scenes.Load(options.Slot is null ? SceneIndex.Title : SceneIndex.Park);
+            SaveSlot.Current = slot;
+        bool skipsTitle = options.Slot is not null && !SaveSlot.Read(SaveSlot.Current).IsDamaged;
+        App.Scenes.Load(skipsTitle ? SceneIndex.Park : SceneIndex.Title);
     }
 }

@@ -8,6 +8,7 @@ public static class ParkScene
         // Grounds and buildings.
 
         // Managers.
+        ParkManagers.Build(scene);
 
         // Interface.
 

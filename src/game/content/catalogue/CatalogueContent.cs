@@ -1,0 +1,77 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>Joins the asset files to their models and fills the resource folders with the result.</summary>
+public static class CatalogueContent
+{
+    /// <exception cref="ContentException">An entry names no model, or a product does not fit its box.</exception>
+    public static void Register(Catalogue catalogue, LaunchOptions options)
+    {
+        var config = catalogue.Config;
+        App.Resources.Add(ResourcePaths.Catalogue, catalogue);
+        App.Resources.Add(
+            ResourcePaths.Config,
+            options.Touch ? config with { ControlMode = ControlMode.Mobile } : config
+        );
+
+        foreach (var (name, build) in CatalogueModels.Boxes)
+            Add(ResourcePaths.Boxes, name, new Template<Box>(name, build));
+        foreach (var (index, entry) in catalogue.Products.Index())
+            AddProduct(entry, $"products.json: [{index}]");
+        foreach (var (index, entry) in catalogue.Furniture.Index())
+            AddFurniture(entry, $"furniture.json: [{index}]");
+        foreach (var entry in catalogue.Licenses)
+            AddLicense(entry);
+        foreach (var loan in catalogue.Loans)
+            Add(ResourcePaths.Loans, loan.DisplayName, loan);
+        foreach (var mission in catalogue.Missions)
+            Add(ResourcePaths.Missions, mission.MissionId, mission);
+    }
+
+    private static void AddProduct(ProductEntry entry, string place)
+    {
+        if (
+            !IsBound(CatalogueModels.Products, entry.Model, $"{place}.model")
+            || !IsBound(CatalogueModels.Boxes, entry.Box, $"{place}.box")
+        )
+            return;
+        var box = Find<Template<Box>>(ResourcePaths.Boxes, entry.Box)!;
+        var product = new Product(entry, new Template(entry.Name, CatalogueModels.Products[entry.Model]), box);
+
+        var room = product.FitOnContainer(box.Prototype.Size);
+        var wanted = entry.BoxQuantity ?? new GridSize(1, 1, 1);
+        if (wanted.X > room.X || wanted.Y > room.Y || wanted.Z > room.Z)
+            throw new ContentException(
+                $"{place}.box: a {entry.Box} takes {room.X} x {room.Y} x {room.Z} of {entry.Name}"
+            );
+        Add(ResourcePaths.Products, entry.Id, product);
+    }
+
+    private static void AddFurniture(FurnitureEntry entry, string place)
+    {
+        if (!IsBound(CatalogueModels.Furniture, entry.Model, $"{place}.model"))
+            return;
+        var build = CatalogueModels.Furniture[entry.Model];
+        Add(ResourcePaths.Furniture, entry.Id, new Template<Furniture>(entry.Name, () => build(entry)));
+    }
+
+    private static void AddLicense(LicenseEntry entry)
+    {
+        var products = entry.Products.Select(id => Find<Product>(ResourcePaths.Products, id));
+        var furniture = entry.Furniture.Select(id => Find<Template<Furniture>>(ResourcePaths.Furniture, id)?.Prototype);
+        var license = new License(entry)
+        {
+            Products = [.. products.OfType<Product>()],
+            Furniture = [.. furniture.OfType<Furniture>()],
+        };
+        Add(ResourcePaths.Licenses, entry.Id, license);
+    }
+
+    // An entry whose model is still to be made is left out. Once all exist this becomes a ContentException at `place`.
+    private static bool IsBound<T>(IReadOnlyDictionary<string, T> models, string key, string place) =>
+        models.ContainsKey(key);
+
+    private static void Add(string folder, object key, object asset) => App.Resources.Add($"{folder}/{key}", asset);
+
+    private static T? Find<T>(string folder, object key)
+        where T : class => App.Resources.Load<T>($"{folder}/{key}");
+}

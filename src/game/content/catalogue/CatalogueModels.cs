@@ -1,0 +1,26 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The keys by which the asset files name models, and what builds each.</summary>
+internal static class CatalogueModels
+{
+    /// <summary>Each builds a piece whose root has its <see cref="Tarnwick.Furniture"/> component.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<FurnitureEntry, SceneObject>> Furniture = new Dictionary<
+        string,
+        Func<FurnitureEntry, SceneObject>
+    >
+    { };
+
+    /// <summary>Each builds one unit, standing on its origin.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<SceneObject>> Products = new Dictionary<
+        string,
+        Func<SceneObject>
+    >
+    { };
+
+    /// <summary>Each builds an empty carton whose root has its <see cref="Box"/> component. Saves keep these keys.</summary>
+    public static readonly IReadOnlyDictionary<string, Func<SceneObject>> Boxes = new Dictionary<
+        string,
+        Func<SceneObject>
+    >
+    { };
+}

@@ -1,0 +1,9 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>The sale price that the player has set for a product.</summary>
+[Serializable]
+public sealed class CustomPrice
+{
+    public int ProductId;
+    public long PriceInCents;
+}

@@ -1,0 +1,20 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>One saved piece of furniture, with what its shelves or racks hold.</summary>
+[Serializable]
+public sealed partial class FurnitureData
+{
+    public FurnitureData() { }
+
+    public int FurnitureID { get; set; }
+    public string Name { get; set; } = "";
+    public Location Location { get; set; }
+    public Orientation Orientation { get; set; } = Orientation.Identity;
+
+    /// <summary>Where the player stood who was carrying the piece; zero for a placed piece.</summary>
+    public Location LastMoved { get; set; }
+    public List<ShelfData>? SavedShelves { get; set; }
+    public List<RackData>? SavedRacks { get; set; }
+
+    public bool WasBeingMoved => LastMoved.ToVector3().LengthSquared() >= 1e-10f;
+}
