@@ -44,6 +44,7 @@ public sealed class Application : IDisposable
     internal PhysicsWorld Physics { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal TweenRunner Tweens { get; } = new();
+    internal AnimationRunner Animation { get; } = new();
     internal NavigationSystem Navigation { get; } = new();
     internal RenderWorld Graphics { get; } = new();
     internal MainCamera Camera { get; } = new();
@@ -69,7 +70,7 @@ public sealed class Application : IDisposable
         Lifecycle.RunFrame();
         Routines.Resume();
         Tweens.Step();
-        // Animation.
+        Animation.Step();
         Lifecycle.RunLateFrame();
         Camera.Step();
         Audio.Step();

@@ -13,7 +13,7 @@ public static class ModelPortrait
     private static readonly Vector3 Light = Vector3.Normalize(new Vector3(-0.45f, 0.7f, -0.55f));
 
     /// <summary>A three-quarter view of the model's +Z side, unless angles are given.</summary>
-    /// <param name="model">Asked when the picture is first shown. Its active meshes are drawn as built.</param>
+    /// <param name="model">Asked when the picture is first shown. Its active meshes are drawn, skinned ones in their pose.</param>
     /// <param name="frame">The part of the model to fill the picture with; all of it by default.</param>
     public static Texture Of(
         Func<SceneObject> model,
@@ -30,7 +30,7 @@ public static class ModelPortrait
             .FindAllInTree<MeshRenderer>()
             .Where(part => part.Enabled && IsShown(part.Owner) && part.Mesh.Vertices.Length > 0)
             .OrderBy(part => SoftwareRaster.IsSeeThrough(part.Material))
-            .Select(part => (part.Material, Mesh: Placed(part.Mesh, part.Transform.Matrix * toView)))
+            .Select(part => (part.Material, Mesh: Placed(part, toView)))
             .ToList();
         if (parts.Count == 0)
             return;
@@ -51,17 +51,21 @@ public static class ModelPortrait
 
     private static bool IsShown(SceneObject? part) => part is null || (part.Active && IsShown(part.Parent));
 
-    private static Mesh Placed(Mesh mesh, Matrix4x4 matrix) =>
-        new(
-            Array.ConvertAll(
-                mesh.Vertices,
-                vertex =>
-                    vertex with
-                    {
-                        Position = Vector3.Transform(vertex.Position, matrix),
-                        Normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized(),
-                    }
-            ),
-            mesh.Indices
-        );
+    private static Mesh Placed(MeshRenderer part, Matrix4x4 toView)
+    {
+        var bones = new Matrix4x4[ISkin.MostBones];
+        Array.Fill(bones, part.Transform.Matrix);
+        (part as SkinnedMeshRenderer)?.Skin.GetBoneMatrices(bones);
+        return new(Array.ConvertAll(part.Mesh.Vertices, Place), part.Mesh.Indices);
+
+        Vertex Place(Vertex vertex)
+        {
+            var matrix = Matrix4x4.Lerp(bones[vertex.Bone], bones[vertex.SecondBone], vertex.SecondWeight) * toView;
+            return vertex with
+            {
+                Position = Vector3.Transform(vertex.Position, matrix),
+                Normal = Vector3.TransformNormal(vertex.Normal, matrix).Normalized(),
+            };
+        }
+    }
 }

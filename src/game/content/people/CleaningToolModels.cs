@@ -1,0 +1,64 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The cleaning tools. Each stands on its head at the origin, with 1.3 m of shaft up +Y.</summary>
+public static class CleaningToolModels
+{
+    private const float Length = 1.3f;
+
+    private static readonly Color Wood = Color.Hex("#C8955A");
+    private static readonly Color Steel = Color.Hex("#C3CDD6");
+
+    public static Mesh IndoorBroom => field ??= BuildIndoorBroom();
+
+    public static Mesh OutdoorBroom => field ??= BuildOutdoorBroom();
+
+    public static Mesh Mop => field ??= BuildMop();
+
+    private static Mesh BuildIndoorBroom()
+    {
+        var b = Shaft(Steel, Palette.Coral);
+        b.RoundedBox(new(0, 0.125f, 0), new(0.38f, 0.055f, 0.075f), 0.025f);
+        b.Cone(new(0, 0.14f, 0), new(0, 0.23f, 0), 0.036f, 0.024f, 8);
+        for (int tuft = -3; tuft <= 3; tuft++)
+        {
+            b.Paint(tuft % 2 == 0 ? Palette.Sun : Palette.Sun.Darker(0.12f));
+            b.Cone(new(tuft * 0.058f, 0, 0), new(tuft * 0.05f, 0.11f, 0), 0.04f, 0.026f, 6);
+        }
+        return b.Build();
+    }
+
+    private static Mesh BuildOutdoorBroom()
+    {
+        var b = Shaft(Wood, Tones.Leaf);
+        b.Cylinder(new(0, 0.33f, 0), new(0, 0.37f, 0), 0.056f, 8);
+        b.Paint(Tones.Straw).Cone(new(0, 0.35f, 0), new(0, 0.43f, 0), 0.05f, 0.035f, 8);
+        for (int tuft = -3; tuft <= 3; tuft++)
+        {
+            b.Paint(tuft % 2 == 0 ? Tones.Straw : Tones.Straw.Darker(0.14f));
+            b.Cone(new(tuft * 0.052f, 0.003f * tuft * tuft, 0), new(tuft * 0.007f, 0.34f, 0), 0.042f, 0.03f, 6);
+        }
+        return b.Build();
+    }
+
+    private static Mesh BuildMop()
+    {
+        var b = Shaft(Steel, Palette.DeepWater);
+        b.Cone(new(0, 0.12f, 0), new(0, 0.21f, 0), 0.065f, 0.026f, 8);
+        foreach (int strand in b.Around(10))
+        {
+            var knee = new Vector3(0, 0.035f, 0.095f);
+            b.Paint(strand % 2 == 0 ? Palette.White : Palette.Sky);
+            b.Capsule(new(0, 0.12f, 0.03f), knee, 0.024f, 0.028f, 5);
+            b.Capsule(knee, new(0.03f, 0.02f, strand % 2 == 0 ? 0.19f : 0.16f), 0.028f, 0.02f, 5);
+        }
+        return b.Build();
+    }
+
+    /// <summary>Leaves the pen in the colour of the fittings.</summary>
+    private static MeshBuilder Shaft(Color color, Color fittings) =>
+        new MeshBuilder()
+            .Paint(color)
+            .Cylinder(new(0, 0.12f, 0), new(0, Length, 0), 0.018f, 8)
+            .Paint(fittings)
+            .Capsule(new(0, Length - 0.16f, 0), new(0, Length, 0), 0.024f);
+}

@@ -1,0 +1,9 @@
+namespace Quelbrook.Tarnwick.Content;
+
+public enum BottomStyle
+{
+    Briefs,
+    Shorts,
+    Skirt,
+    Trousers,
+}

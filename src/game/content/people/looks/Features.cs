@@ -1,0 +1,12 @@
+namespace Quelbrook.Tarnwick.Content;
+
+[Flags]
+public enum Features
+{
+    Lashes = 1,
+    Glasses = 2,
+    Moustache = 4,
+    Beard = 8,
+    Earrings = 16,
+    Freckles = 32,
+}

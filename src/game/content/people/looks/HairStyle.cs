@@ -1,0 +1,13 @@
+namespace Quelbrook.Tarnwick.Content;
+
+public enum HairStyle
+{
+    Quiff,
+    Crop,
+    Curls,
+    Bob,
+    Ponytail,
+    Bunches,
+    Bun,
+    Balding,
+}

@@ -1,0 +1,12 @@
+namespace Quelbrook.Tarnwick.Content;
+
+public enum HatStyle
+{
+    None,
+    Cap,
+    Visor,
+    SunHat,
+    HardHat,
+    SwimCap,
+    Goggles,
+}

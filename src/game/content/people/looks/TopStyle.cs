@@ -1,0 +1,11 @@
+namespace Quelbrook.Tarnwick.Content;
+
+public enum TopStyle
+{
+    Bare,
+    Cropped,
+    Vest,
+    Tee,
+    Polo,
+    Jumper,
+}

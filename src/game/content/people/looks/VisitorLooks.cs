@@ -1,0 +1,103 @@
+using static Quelbrook.Tarnwick.Content.Tones;
+
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The people who come to the park, in street clothes and in swimwear.</summary>
+public static class VisitorLooks
+{
+    public static IReadOnlyList<Person> All { get; } =
+    [
+        new(
+            new(new(1.02f, 1.05f, 0.98f), Peach, Chestnut, HairStyle.Quiff),
+            new(TopStyle.Tee, White, BottomStyle.Shorts, Khaki, Navy) { IsStriped = true, Shoes = Cherry },
+            Trunks(Cherry, White)
+        ),
+        new(
+            new(new(0.98f, 0.92f, 0.86f), Umber, Raven, HairStyle.Curls, Features.Lashes | Features.Earrings),
+            new(TopStyle.Vest, Sun, BottomStyle.Skirt, Sun, White) { Shoes = Coral },
+            Swimsuit(Orange, White)
+        ),
+        new(
+            new(new(0.98f, 1.12f, 1.22f), Fair, Silver, HairStyle.Balding, Features.Moustache),
+            new(TopStyle.Polo, Mint, BottomStyle.Trousers, Khaki, Leaf)
+            {
+                Shoes = Leather,
+                Hat = HatStyle.SunHat,
+                HatColor = Straw,
+            },
+            new(TopStyle.Vest, White, BottomStyle.Shorts, Cherry, Cherry) { IsStriped = true }
+        ),
+        new(
+            new(new(0.89f, 0.88f, 0.95f), Fair, Ginger, HairStyle.Bunches, Features.Lashes | Features.Freckles),
+            new(TopStyle.Tee, Leaf, BottomStyle.Shorts, Denim, White) { Shoes = Sun },
+            Swimsuit(White, Violet) with
+            {
+                IsStriped = true,
+                BottomColor = Violet,
+            }
+        ),
+        new(
+            new(new(1.05f, 1.18f, 1.04f), Bronze, Raven, HairStyle.Crop, Features.Beard),
+            new(TopStyle.Tee, Cherry, BottomStyle.Trousers, Denim, White) { Shoes = Slate },
+            Trunks(Sun, Navy)
+        ),
+        new(
+            new(new(0.96f, 0.9f, 0.88f), Golden, Raven, HairStyle.Bob, Features.Lashes),
+            new(TopStyle.Jumper, Pink, BottomStyle.Trousers, Navy, White) { Shoes = Violet },
+            new(TopStyle.Cropped, Cherry, BottomStyle.Briefs, Cherry, White)
+        ),
+        new(
+            new(new(0.92f, 1.02f, 1.12f), Tan, Silver, HairStyle.Bun, Features.Glasses | Features.Earrings),
+            new(TopStyle.Jumper, Violet, BottomStyle.Skirt, Navy, White) { Shoes = Leather },
+            Swimsuit(Navy, Pink) with
+            {
+                Hat = HatStyle.SwimCap,
+                HatColor = Pink,
+            }
+        ),
+        new(
+            new(new(0.9f, 0.9f, 0.96f), Umber, Raven, HairStyle.Crop),
+            new(TopStyle.Vest, Aqua, BottomStyle.Shorts, Slate, White)
+            {
+                Shoes = Orange,
+                Hat = HatStyle.Cap,
+                HatColor = Orange,
+            },
+            Trunks(Leaf, Sun) with
+            {
+                Hat = HatStyle.Goggles,
+                HatColor = Sun,
+            }
+        ),
+        new(
+            new(new(1, 0.94f, 0.86f), Peach, Blond, HairStyle.Ponytail, Features.Lashes),
+            new(TopStyle.Tee, Coral, BottomStyle.Skirt, White, Aqua) { Shoes = Aqua },
+            new(TopStyle.Cropped, Violet, BottomStyle.Briefs, Violet, Sun)
+        ),
+        new(
+            new(new(1.03f, 0.95f, 0.95f), Tan, Chestnut, HairStyle.Curls, Features.Glasses),
+            new(TopStyle.Jumper, Orange, BottomStyle.Trousers, Slate, White) { IsStriped = true, Shoes = Navy },
+            Trunks(Denim, Pink)
+        ),
+        new(
+            new(new(0.97f, 1.08f, 1.1f), Bronze, Chestnut, HairStyle.Bob, Features.Lashes | Features.Earrings),
+            new(TopStyle.Tee, Aqua, BottomStyle.Skirt, Aqua, White)
+            {
+                Shoes = Pink,
+                Hat = HatStyle.SunHat,
+                HatColor = Straw,
+            },
+            Swimsuit(Leaf, Sun)
+        ),
+        new(
+            new(new(1, 1.1f, 1.16f), Fair, Ginger, HairStyle.Quiff, Features.Beard),
+            new(TopStyle.Polo, Denim, BottomStyle.Shorts, White, Sun) { Shoes = Leather },
+            Trunks(Orange, White)
+        ),
+    ];
+
+    private static Outfit Trunks(Color color, Color trim) => new(TopStyle.Bare, color, BottomStyle.Shorts, color, trim);
+
+    private static Outfit Swimsuit(Color color, Color trim) =>
+        new(TopStyle.Vest, color, BottomStyle.Briefs, color, trim);
+}

@@ -1,0 +1,93 @@
+using static Quelbrook.Tarnwick.Content.Skeleton;
+
+namespace Quelbrook.Tarnwick.Content;
+
+// Limbs are rigid rods that share a ball at each joint, so they keep their girth however far they bend.
+// All are modelled on the right and mirrored.
+internal sealed partial class PersonModel
+{
+    private void AddArm(int side)
+    {
+        var (shoulder, elbow, wrist) = (Rest(Shoulder(1)), Rest(Elbow(1)), Rest(Wrist(1)));
+        bool isLongSleeved = outfit.Top == TopStyle.Jumper;
+        float girth = look.Physique.Limbs * (isLongSleeved ? 1.12f : 1);
+
+        b.Paint(isLongSleeved ? outfit.TopColor : look.Skin);
+        b.Bind(Elbow(side)).Capsule(elbow, wrist + Up(0.02f), 0.052f * girth, 0.042f * girth);
+        if (isLongSleeved)
+            Cuff(wrist + Up(0.005f), 0.048f * girth, 0.04f);
+
+        b.Bind(Shoulder(side));
+        if (outfit.Top is TopStyle.Tee or TopStyle.Polo)
+        {
+            b.Paint(look.Skin).Capsule(shoulder - Up(0.1f), elbow, 0.056f * girth, 0.052f * girth);
+            b.Paint(outfit.TopColor).Dome(shoulder, new(0.07f * girth), 8);
+            b.Cone(shoulder - Up(0.12f), shoulder, 0.07f * girth, 0.07f * girth, 8);
+            Cuff(shoulder - Up(0.14f), 0.072f * girth, 0.022f);
+        }
+        else
+        {
+            b.Paint(isLongSleeved ? outfit.TopColor : look.Skin)
+                .Capsule(shoulder, elbow, 0.064f * girth, 0.052f * girth);
+        }
+
+        b.Bind(Wrist(side)).Paint(look.Skin);
+        b.Ellipsoid(wrist - Up(0.052f), new(0.04f, 0.07f, 0.055f), 8);
+        b.Capsule(
+            wrist + new Vector3(-0.008f, -0.03f, 0.03f),
+            wrist + new Vector3(-0.018f, -0.062f, 0.07f),
+            0.021f,
+            0.018f,
+            5
+        );
+    }
+
+    private void AddLeg(int side)
+    {
+        var (hip, knee, ankle) = (Rest(Thigh(1)), Rest(Knee(1)), Rest(Ankle(1)));
+        bool isCovered = outfit.Bottom == BottomStyle.Trousers;
+        float girth = look.Physique.Limbs;
+        float kneeRadius = (isCovered ? 0.076f : 0.067f) * girth;
+
+        b.Bind(Thigh(side));
+        if (outfit.Bottom == BottomStyle.Shorts)
+        {
+            var hem = hip - Up(0.22f);
+            b.Paint(look.Skin).Capsule(hem + Up(0.04f), knee, 0.074f * girth, kneeRadius);
+            b.Paint(outfit.BottomColor).Dome(hip, new(0.096f * girth), 8);
+            b.Cone(hem, hip, 0.092f * girth, 0.096f * girth, 8);
+            Cuff(hem - Up(0.022f), 0.094f * girth, 0.024f);
+        }
+        else
+        {
+            b.Paint(isCovered ? outfit.BottomColor : look.Skin);
+            b.Capsule(hip - Up(isCovered ? 0 : 0.02f), knee, (isCovered ? 0.094f : 0.084f) * girth, kneeRadius);
+        }
+
+        b.Bind(Knee(side)).Paint(isCovered ? outfit.BottomColor : look.Skin);
+        b.Capsule(knee, ankle + Up(isCovered ? 0.04f : 0), kneeRadius, (isCovered ? 0.064f : 0.047f) * girth);
+
+        b.Bind(Ankle(side));
+        AddFoot(ankle.X);
+    }
+
+    private void AddFoot(float x)
+    {
+        if (outfit.Shoes is not { } shoes)
+        {
+            b.Paint(look.Skin).RoundedBox(new(x, 0.038f, 0.045f), new(0.108f, 0.076f, 0.21f), 0.038f);
+            return;
+        }
+        b.Paint(shoes).Dome(new(x, 0.03f, 0.045f), new(0.07f, 0.09f, 0.13f), 12);
+        using (b.At(new(x, 0, 0.045f)))
+        using (b.Stretch(new(0.074f, 1, 0.135f)))
+            b.Paint(Tones.White).Cylinder(default, Up(0.03f), 1, 12);
+    }
+
+    private void Cuff(Vector3 bottom, float radius, float height) =>
+        b.Paint(outfit.Trim).Cylinder(bottom, bottom + Up(height), radius, 8);
+
+    private Vector3 Rest(int joint) => rig.RestPosition(joint);
+
+    private static Vector3 Up(float metres) => new(0, metres, 0);
+}

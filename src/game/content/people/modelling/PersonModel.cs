@@ -1,0 +1,28 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>Models one person in one outfit as a single skinned mesh, standing as the rig rests.</summary>
+internal sealed partial class PersonModel(Rig rig, Look look, Outfit outfit)
+{
+    private readonly Look look = look;
+    private readonly MeshBuilder b = new();
+
+    public static Mesh Build(Rig rig, Look look, Outfit outfit) => new PersonModel(rig, look, outfit).Build();
+
+    private Mesh Build()
+    {
+        AddTrunk();
+        foreach (int side in b.MirrorX())
+        {
+            AddArm(side);
+            AddLeg(side);
+        }
+        using (b.At(HeadCenter))
+        using (b.Stretch(HeadRadii))
+        {
+            AddFace();
+            AddHair();
+            AddHat();
+        }
+        return b.Build();
+    }
+}

@@ -1,0 +1,47 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>Which clip a person plays when. An earlier state takes precedence over a later one.</summary>
+public static class FigureControllers
+{
+    public const string IsSweeping = "IsSweeping";
+    public const string IsMopping = "IsMopping";
+
+    private const float Splash = 0.4f;
+
+    public static AnimationController Visitor { get; } =
+        new(
+            new("Float", WaterClips.Float) { On = "IsDead", Fade = 1.2f },
+            new("Drown", WaterClips.Drown)
+            {
+                While = "IsDrowning",
+                Fade = Splash,
+                ReadiesMounts = true,
+            },
+            new("PickLow", EverydayClips.PickLow) { On = "PickLow", ReadiesMounts = true },
+            new("PickMedium", EverydayClips.PickMedium) { On = "PickMedium", ReadiesMounts = true },
+            new("PickHigh", EverydayClips.PickHigh) { On = "PickHigh", ReadiesMounts = true },
+            new("Slide", RideClips.Slide) { While = "IsSliding", Fade = 0.3f },
+            new("Climb", RideClips.Climb) { While = "IsClimbing", Fade = 0.3f },
+            new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.6f },
+            new("Swim", WaterClips.Swim)
+            {
+                While = "IsSwimming",
+                NeedsTravel = true,
+                Fade = Splash,
+            },
+            new("Tread", WaterClips.Tread) { While = "IsSwimming", Fade = Splash },
+            new("Jump", RideClips.Jump) { On = "Jump" },
+            new("Pay", EverydayClips.Pay) { While = "IsPaying", Fade = 0.3f },
+            new("Walk", EverydayClips.Walk) { While = "IsMoving", NeedsTravel = true },
+            new("Idle", EverydayClips.Idle)
+        );
+
+    public static AnimationController Staff { get; } =
+        new(
+            new("Take", EverydayClips.Take) { On = "Take", Fade = 0.1f },
+            new("Sweep", CleaningClips.Sweep) { While = IsSweeping },
+            new("Mop", CleaningClips.Mop) { While = IsMopping },
+            new("Walk", EverydayClips.Walk) { While = "IsMoving", NeedsTravel = true },
+            new("Idle", EverydayClips.Idle) { Fade = 0.1f }
+        );
+}

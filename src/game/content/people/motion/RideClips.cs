@@ -1,0 +1,94 @@
+using static Quelbrook.Tarnwick.Content.Skeleton;
+using static Quelbrook.Tarnwick.Content.Timing;
+
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>Ladders, slides, diving boards and lounge chairs.</summary>
+internal static class RideClips
+{
+    private const float ClimbStride = 1;
+
+    public static readonly AnimationClip Climb = new(0.7f, PoseClimb) { Stride = ClimbStride };
+    public static readonly AnimationClip Slide = new(1.3f, PoseSlide);
+    public static readonly AnimationClip Rest = new(9, PoseRest);
+
+    /// <summary>A cannonball. The feet leave the board one second in.</summary>
+    public static readonly AnimationClip Jump = new(2.3f, PoseJump) { Loops = false };
+
+    private static void PoseClimb(Pose pose, float phase)
+    {
+        pose.Body(new(0.025f * Sin(phase), -0.04f, -0.07f), 6, 0, 4 * Cos(phase));
+        pose.Turn(Chest, 0, 0, -8 * Cos(phase));
+        pose.Turn(Head, -24, 0, 4 * Cos(phase));
+        pose.Face();
+        foreach (int side in Sides)
+        {
+            var (foot, footClear) = Rung(Alternate(phase, side));
+            pose.PlantFoot(side, new(side * 0.13f, 0.02f + foot, 0.17f - 0.08f * footClear), 10 * footClear, splay: 20);
+            var (hand, handClear) = Rung(Alternate(phase, -side));
+            pose.PlaceHand(side, new(side * 0.24f, 1.04f + hand, 0.25f - 0.05f * handClear));
+        }
+    }
+
+    /// <summary>A hand or foot holds still against the ladder for half a cycle, then swings clear to the next hold.</summary>
+    private static (float Height, float Clear) Rung(float phase)
+    {
+        float swing = MathF.Max(0, 2 * phase - 1);
+        return (ClimbStride * (0.42f - phase + Rise(swing, 0, 1)), float.SinPi(swing));
+    }
+
+    private static void PoseSlide(Pose pose, float phase)
+    {
+        float sway = Sin(phase);
+        pose.Body(new(0, 0.14f - HipHeight, 0), -26, 0, 2 * sway);
+        pose.Turn(Chest, 8, 0, 5 * sway);
+        pose.Turn(Head, 6, 0, -4 * sway);
+        pose.Face(mouthOpen: true);
+        foreach (int side in Sides)
+        {
+            pose.SwingArm(side, -22, 132 + 9 * side * Sin(phase - 0.15f), 22);
+            pose.SwingLeg(side, 70 + 2 * side * sway, 3, 10, toe: 12);
+        }
+    }
+
+    private static void PoseJump(Pose pose, float phase)
+    {
+        float seconds = phase * Jump.Seconds;
+        float ready = Swell(seconds, 0, 0.3f, 0.35f, 0.7f);
+        float crouch = Swell(seconds, 0.35f, 0.75f, 0.82f, 1.02f);
+        float spring = Swell(seconds, 0.82f, 1.05f, 1.15f, 1.45f);
+        float tuck = Swell(seconds, 1.12f, 1.45f, 2f, 2.3f);
+
+        pose.Body(
+            new(0, -0.008f - 0.26f * crouch + 0.06f * spring - 0.1f * tuck, -0.11f * crouch),
+            26 * crouch - 14 * tuck
+        );
+        pose.Turn(Chest, 16 * crouch - 8 * spring + 24 * tuck);
+        pose.Turn(Head, 14 * ready - 26 * crouch - 10 * spring - 6 * tuck);
+        pose.Face(eyesShut: tuck > 0.8f, mouthOpen: seconds is > 0.95f and < 2.1f);
+        foreach (int side in Sides)
+        {
+            pose.SwingArm(
+                side,
+                70 * ready - 45 * crouch + 150 * spring + 52 * tuck,
+                3 + 22 * spring + 6 * tuck,
+                16 + 22 * tuck
+            );
+            pose.PlantFoot(side, new(side * 0.115f, 0.42f * tuck, 0.25f * tuck), 38 * spring + 25 * tuck, splay: 8);
+        }
+    }
+
+    private static void PoseRest(Pose pose, float phase)
+    {
+        const float Seat = 0.36f;
+        float breath = Sin(2 * phase);
+        pose.Body(new(0, Seat + 0.15f - HipHeight, 0), -58);
+        pose.Turn(Chest, 3 - 1.5f * breath);
+        pose.Turn(Head, 14, 9 * Sin(phase));
+        pose.Face(eyesShut: true);
+        foreach (int side in Sides)
+            pose.Reach(Arm(side), pose.PointOf(Head, new(side * 0.15f, 0.14f, -0.13f)), new(side, 0.45f, -0.3f));
+        pose.PlantFoot(-1, new(-0.11f, Seat, 0.44f));
+        pose.SwingLeg(1, 28, 2, 3, toe: 18 + 10 * Sin(6 * phase));
+    }
+}

@@ -1,0 +1,84 @@
+using static Quelbrook.Tarnwick.Content.Skeleton;
+using static Quelbrook.Tarnwick.Content.Timing;
+
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>
+/// In the water. A visitor's object stays at ground level in a pool, and is dropped and tipped over when in trouble,
+/// so these clips are level ones that find the surface themselves. Swimmers stay shallow enough for the paddling pool.
+/// </summary>
+internal static class WaterClips
+{
+    private const float Surface = -0.15f;
+
+    public static readonly AnimationClip Swim = new(1.3f, PoseSwim) { IsLevel = true };
+    public static readonly AnimationClip Tread = new(1.9f, PoseTread) { IsLevel = true };
+    public static readonly AnimationClip Drown = new(1.8f, PoseDrown) { IsLevel = true };
+    public static readonly AnimationClip Float = new(5, PoseFloat) { IsLevel = true };
+
+    /// <summary>Breaststroke with the head up.</summary>
+    private static void PoseSwim(Pose pose, float phase)
+    {
+        float pull = Swell(phase, 0.1f, 0.5f, 0.55f, 0.95f);
+        float sweep = Swell(phase, 0, 0.3f, 0.35f, 0.65f);
+        float draw = Swell(phase, 0.35f, 0.68f, 0.7f, 0.92f);
+        float kick = Swell(phase, 0.5f, 0.78f, 0.8f, 1);
+        pose.Body(AtDepth(0.21f - 0.02f * pull, z: -0.25f + 0.04f * Cos(phase)), 68 - 5 * pull);
+        pose.Turn(Chest, -14 - 6 * pull);
+        pose.Turn(Head, -44 + 6 * pull);
+        pose.Face();
+        foreach (int side in Sides)
+        {
+            var wrist = new Vector3(side * (0.1f + 0.4f * sweep), Surface - 0.03f - 0.08f * pull, 0.56f - 0.34f * pull);
+            pose.Reach(Arm(side), wrist, new(side, -0.5f, -0.4f));
+            pose.Turn(Wrist(side), 0, side * 70);
+            pose.SwingLeg(side, -14 + 32 * draw, 3 + 26 * kick, 8 + 85 * draw, toe: 55 - 50 * draw);
+        }
+    }
+
+    private static void PoseTread(Pose pose, float phase)
+    {
+        pose.Body(AtDepth(0.24f + 0.018f * Sin(2 * phase)), -10, 4 * Sin(phase));
+        pose.Turn(Chest, 10);
+        pose.Turn(Head, -3, -9 * Sin(phase), 2 * Cos(phase));
+        pose.Face();
+        foreach (int side in Sides)
+        {
+            float scull = Sin(phase);
+            pose.PlaceHand(side, new(side * (0.46f + 0.1f * scull), Surface + 0.01f, 0.2f - 0.12f * scull));
+            float pedal = Alternate(phase, side);
+            pose.SwingLeg(side, 66 + 10 * Sin(pedal), 9, 32 + 16 * Sin(pedal - 0.1f), toe: 30);
+        }
+    }
+
+    private static void PoseDrown(Pose pose, float phase)
+    {
+        pose.Body(AtDepth(0.4f + 0.09f * Sin(2 * phase)), -6, 14 * Sin(phase), 4 * Cos(phase));
+        pose.Turn(Chest, -4, 0, 7 * Sin(3 * phase));
+        pose.Turn(Head, -16, -16 * Sin(phase));
+        pose.Face(mouthOpen: true);
+        foreach (int side in Sides)
+        {
+            float wave = Alternate(3 * phase, side);
+            pose.SwingArm(side, -18, 122 + 24 * Sin(wave), 26 + 20 * Sin(wave - 0.2f));
+            pose.SwingLeg(side, 35 + 28 * Sin(wave), 8, 62 + 28 * Cos(wave), toe: 25);
+        }
+    }
+
+    /// <summary>Out cold on the back, like a starfish.</summary>
+    private static void PoseFloat(Pose pose, float phase)
+    {
+        pose.Body(AtDepth(0.06f + 0.015f * Sin(phase), z: 0.15f), -86 + 1.5f * Cos(phase), 5 * Sin(phase));
+        pose.Turn(Head, 4, 14);
+        pose.Face(eyesShut: true, mouthOpen: true);
+        foreach (int side in Sides)
+        {
+            float drift = Sin(Alternate(phase, side));
+            pose.SwingArm(side, -4, 62 + 7 * drift, 12);
+            pose.SwingLeg(side, 4, 14 + 3 * drift, 12, toe: 25);
+        }
+    }
+
+    /// <summary>The shift that puts the hips so far under the surface.</summary>
+    private static Vector3 AtDepth(float depth, float z = 0) => new(0, Surface - depth - HipHeight, z);
+}

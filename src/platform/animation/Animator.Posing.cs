@@ -1,0 +1,106 @@
+namespace Tarnwick.Platform;
+
+// From states and weights to joints, and from joints to the skin and the mounts.
+public sealed partial class Animator : ISkin
+{
+    private readonly Pose pose;
+    private readonly Pose scratch;
+    private readonly List<(SceneObject Object, int Joint, Vector3 Offset, Quaternion Turn)> mounts = [];
+    private bool isPoseStale = true;
+
+    /// <summary>How much larger than its rig the figure is. What hangs on a mount keeps its own size.</summary>
+    public float Size { get; init; } = 1;
+
+    public HandGoal? LeftHand { get; init; }
+
+    public HandGoal? RightHand { get; init; }
+
+    public int BoneCount => pose.Rig.Count;
+
+    /// <summary>Makes a child object that follows a joint whenever it has an active child of its own.</summary>
+    public SceneObject AddMount(string name, int joint, Vector3 offset = default, Quaternion? turn = null)
+    {
+        var mount = Owner.AddChild(name, (pose.Rig.RestPosition(joint) + offset) * Size);
+        mount.Transform.LocalRotation = turn ?? Quaternion.Identity;
+        mounts.Add((mount, joint, offset, mount.Transform.LocalRotation));
+        return mount;
+    }
+
+    public void GetBoneMatrices(Span<Matrix4x4> matrices)
+    {
+        if (isPoseStale)
+            RefreshPose(moveMounts: false);
+        pose.GetSkinMatrices(matrices, Matrix4x4.CreateScale(Size) * Transform.Matrix);
+    }
+
+    private bool IsAnyMountInUse()
+    {
+        foreach (var mount in mounts)
+        {
+            var children = mount.Object.Children;
+            for (int i = 0; i < children.Count; i++)
+            {
+                if (children[i].Active)
+                    return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>Drawing never moves the mounts, so that the game runs the same seen and unseen.</summary>
+    private void RefreshPose(bool moveMounts)
+    {
+        isPoseStale = false;
+        BlendStates();
+        // Hand targets ride on mounts, so those move first.
+        if (moveMounts)
+            MoveMounts();
+        Pursue(LeftHand);
+        Pursue(RightHand);
+    }
+
+    private void BlendStates()
+    {
+        float total = 0;
+        for (uint rest = playingStates; rest != 0; rest &= rest - 1)
+        {
+            int state = BitOperations.TrailingZeroCount(rest);
+            float weight = Maths.SmoothStep(weights[state]);
+            var target = total == 0 ? pose : scratch;
+            Sample(state, target);
+            total += weight;
+            if (target == scratch)
+                pose.BlendToward(scratch, weight / total);
+        }
+    }
+
+    private void Sample(int state, Pose target)
+    {
+        var clip = controller.States[state].Clip;
+        clip.Sample(target, phases[state]);
+        if (!clip.IsLevel)
+            return;
+        // The right-hand axis still tells the heading when the object is tipped onto its back.
+        var level = Rotation.Look(Vector3.Cross(Transform.Right, Vector3.UnitY));
+        var ground = Transform.PointToLocal(Transform.Position with { Y = 0 });
+        target.Carry(Quaternion.Conjugate(Transform.Rotation) * level, ground / Size);
+    }
+
+    private void MoveMounts()
+    {
+        foreach (var (mount, joint, offset, turn) in mounts)
+        {
+            mount.Transform.LocalPosition = pose.PointOf(joint, offset) * Size;
+            mount.Transform.LocalRotation = pose.RotationOf(joint) * turn;
+        }
+    }
+
+    private void Pursue(HandGoal? goal)
+    {
+        if (goal is not { IsInUse: true })
+            return;
+        scratch.CopyFrom(pose);
+        goal.Apply(scratch, Transform, Size);
+        pose.BlendToward(scratch, goal.Weight);
+    }
+}

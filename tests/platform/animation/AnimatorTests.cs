@@ -1,0 +1,131 @@
+namespace Tarnwick.Platform.Tests;
+
+public sealed class AnimatorTests
+{
+    private const int Shoulder = 0;
+    private const int Wrist = 2;
+
+    private static readonly Rig Arm = new(
+        new("Shoulder", Rig.NoParent, new(0, 2, 0)),
+        new("Elbow", Shoulder, new(0, -0.5f, 0)),
+        new("Wrist", 1, new(0, -0.5f, 0))
+    );
+
+    private static readonly AnimationClip Hang = new(1, (_, _) => { });
+
+    private static readonly AnimationController Controller = new(
+        new("Grab", new(0.5f, (_, _) => { }) { Loops = false, Events = [("Touch", 0.5f)] }) { On = "Grab" },
+        new("Point", new(1, (pose, _) => pose.Turn(Shoulder, -90)) { Events = [("Beat", 0.25f)] })
+        {
+            While = "IsPointing",
+            Fade = 0.5f,
+        },
+        new("Level", new(1, (_, _) => { }) { IsLevel = true }) { While = "IsLevel" },
+        new("Idle", Hang)
+    );
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void EventsComeOnceACycleWithTheirBlendWeight(int fps)
+    {
+        using var app = new TestApp(fps: fps);
+        var animator = Spawn(app);
+        List<float> weights = [];
+        animator.OnEvent += (_, weight) => weights.Add(weight);
+
+        animator.SetBool("IsPointing", true);
+        app.Run(3);
+
+        Assert.Equal(3, weights.Count);
+        Assert.InRange(weights[0], 0.45f, 0.61f);
+        Assert.Equal([1, 1], weights[1..]);
+    }
+
+    [Fact]
+    public void AGestureInterruptsPlaysOnceAndEndsByWayOfTheDefaultState()
+    {
+        using var app = new TestApp();
+        var animator = Spawn(app);
+        List<string> states = [];
+        int touches = 0;
+        animator.OnEvent += (name, _) => touches += name == "Touch" ? 1 : 0;
+        animator.SetBool("IsPointing", true);
+        app.Run(1);
+
+        animator.SetTrigger("Grab");
+        for (int frame = 0; frame < 120; frame++)
+        {
+            app.Step();
+            if (states.LastOrDefault() != animator.State)
+                states.Add(animator.State);
+        }
+
+        Assert.Equal(["Grab", "Idle", "Point"], states);
+        Assert.Equal(1, touches);
+        Assert.Throws<ArgumentException>(() => animator.SetTrigger("IsPointing"));
+    }
+
+    [Fact]
+    public void WhatHangsOnAMountFollowsTheSkinUnseenAndNeverSnaps()
+    {
+        using var app = new TestApp();
+        var animator = Spawn(app);
+        animator.Transform.Rotation = Rotation.Yaw(90);
+        var held = animator.AddMount("Grip", Wrist).AddChild("Cup").Transform;
+
+        animator.SetBool("IsPointing", true);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            var before = held.Position;
+            animator.SetBool("IsPointing", frame is < 10 or > 14);
+            app.Step();
+            Near.Equal(before, held.Position, within: 0.1f);
+        }
+
+        Near.Equal(new(1, 2, 0), held.Position);
+        Near.Equal(held.Position, DrawnWrist(animator));
+    }
+
+    [Fact]
+    public void ALevelClipIgnoresTheObjectsHeightAndTilt()
+    {
+        using var app = new TestApp();
+        var animator = Spawn(app);
+        animator.SetBool("IsLevel", true);
+        animator.Transform.Position = new(3, -1, 4);
+        animator.Transform.Rotation = Rotation.Euler(-90, 40, 0);
+
+        app.Run(1);
+
+        Near.Equal(new(3, 1, 4), DrawnWrist(animator));
+    }
+
+    [Theory]
+    [InlineData(0.3f, 0.4f, 0.3f, 0.4f)]
+    [InlineData(-0.1f, 0.2f, -0.1f, 0.2f)]
+    [InlineData(3, 4, 0.6f, 0.8f)]
+    public void AHandReachesItsGoalOrStretchesTowardIt(float x, float z, float reachedX, float reachedZ)
+    {
+        using var app = new TestApp();
+        var goal = new HandGoal(new(Wrist, -Vector3.UnitZ), elbowToward: -Vector3.UnitY)
+        {
+            Target = app.Spawn("Handle", new(x, 2, z)).Transform,
+            Weight = 1,
+        };
+        var animator = app.Spawn("Arm", default).Add(new Animator(Arm, Controller) { RightHand = goal });
+
+        app.Step();
+
+        Near.Equal(new(reachedX, 2, reachedZ), DrawnWrist(animator), within: 0.005f);
+    }
+
+    private static Animator Spawn(TestApp app) => app.Spawn("Arm", default).Add(new Animator(Arm, Controller));
+
+    private static Vector3 DrawnWrist(Animator animator)
+    {
+        var bones = new Matrix4x4[animator.BoneCount];
+        animator.GetBoneMatrices(bones);
+        return Vector3.Transform(Arm.RestPosition(Wrist), bones[Wrist]);
+    }
+}
