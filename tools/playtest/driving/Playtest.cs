@@ -15,6 +15,7 @@ public sealed partial class Playtest : IDisposable
     private Playtest(PlaytestOptions options)
     {
         Options = options;
+        Player = new ScriptedPlayer(this);
         application = NewApplication();
     }
 
@@ -22,6 +23,7 @@ public sealed partial class Playtest : IDisposable
     public event Action? OnFrame;
 
     public PlaytestOptions Options { get; }
+    public ScriptedPlayer Player { get; }
     public string Folder { get; } = Directory.CreateTempSubdirectory("tarnwick-").FullName;
     public PlaytestLog Log { get; } = new();
 

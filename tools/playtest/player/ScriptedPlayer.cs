@@ -1,0 +1,42 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>
+/// Plays as a person would. It may read any state, but acts only by posting input events, and each act plays on
+/// until it is done. It waits a little for what it needs to show up, and fails the playtest if it does not.
+/// </summary>
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>How many seconds it waits for a fade, a sliding panel or a prompt.</summary>
+    private const float Patience = 5;
+
+    private readonly Playtest game;
+    private readonly IControls controls;
+
+    internal ScriptedPlayer(Playtest game)
+    {
+        this.game = game;
+        controls = game.Options.Touch ? new TouchScreen(game) : new KeyboardAndMouse(game);
+    }
+
+    /// <summary>Presses a key and lets it go, at once or after a while.</summary>
+    public ScriptedPlayer Press(Key key, float seconds = 0) =>
+        Stroke(() => App.Input.Post(InputEvent.KeyDown(key)), () => App.Input.Post(InputEvent.KeyUp(key)), seconds);
+
+    public ScriptedPlayer Type(string text)
+    {
+        foreach (var character in text)
+            App.Input.Post(InputEvent.Text(character));
+        game.Step();
+        return this;
+    }
+
+    private ScriptedPlayer Stroke(Action down, Action up, float seconds = 0)
+    {
+        down();
+        game.Step();
+        game.Run(seconds);
+        up();
+        game.Step();
+        return this;
+    }
+}
