@@ -6,15 +6,15 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> nearby = [];
 
     /// <summary>The nearest hit. A collider that the ray starts in is not hit.</summary>
-    public bool Raycast(in Ray ray, float maxDistance, LayerMask layers, out RaycastHit hit)
+    public bool Raycast(in Ray ray, float maxDistance, LayerMask layers, out RaycastHit hit, bool solidsOnly = false)
     {
         hit = default;
         FindNear(ray.At(maxDistance / 2), Vector3.Abs(ray.Direction) * (maxDistance / 2), nearby);
         foreach (var collider in nearby)
         {
-            if (!layers.Has(collider.Owner.Layer) || !collider.Shape.Raycast(ray, out var distance))
+            if (!layers.Has(collider.Owner.Layer) || (solidsOnly && collider.IsTrigger))
                 continue;
-            if (distance > maxDistance)
+            if (!collider.Shape.Raycast(ray, out var distance) || distance > maxDistance)
                 continue;
             maxDistance = distance;
             hit = new RaycastHit(collider, ray.At(distance), distance);

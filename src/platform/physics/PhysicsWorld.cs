@@ -3,7 +3,7 @@ namespace Tarnwick.Platform;
 /// <summary>Every enabled collider, and the fixed steps in which bodies move and triggers report.</summary>
 public sealed partial class PhysicsWorld
 {
-    private const double StepSeconds = 1.0 / 60;
+    internal const double StepSeconds = 1.0 / 60;
 
     /// <summary>So that a frame of one step's length always takes one step, whichever way it was rounded.</summary>
     private const double Rounding = 1e-6;

@@ -15,6 +15,9 @@ public sealed class RigidBody : Component
     /// <summary>Below 1 the body glides.</summary>
     public float GravityScale { get; init; } = 1;
 
+    /// <summary>The share of its velocity that the body loses to the air in a second.</summary>
+    public float Drag { get; init; }
+
     /// <summary>Keeps the body from being turned by what it hits.</summary>
     public bool FreezeRotation { get; init; }
 

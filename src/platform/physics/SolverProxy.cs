@@ -37,7 +37,7 @@ internal sealed class SolverProxy
         Twin.SetMassInertia(body.Mass);
         Twin.AllowedMotion = body.FreezeRotation ? MotionAxes.Linear : MotionAxes.All;
         Twin.Restitution = Bounce;
-        Twin.Damping = (0, SpinDamping);
+        Twin.Damping = (body.Drag * (float)PhysicsWorld.StepSeconds, SpinDamping);
         Twin.EnableCcd = true;
     }
 

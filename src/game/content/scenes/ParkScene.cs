@@ -13,6 +13,7 @@ public static class ParkScene
         // Interface.
 
         // Player.
+        PlayerRig.Build(scene);
 
         // Fixtures.
 

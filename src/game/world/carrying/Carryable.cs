@@ -1,0 +1,137 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>
+/// The picking up, holding and throwing that product boxes, furniture boxes and life rings share. Each adds one to
+/// its own object, beside its body and collider, and keeps its meshes on child objects.
+/// </summary>
+public sealed class Carryable : Component
+{
+    private const float PickUpSeconds = 0.5f;
+    private const float PhysicsOffDelay = 0.2f;
+    private const float CollisionCheckDuration = 3;
+    private const float ThrowForce = 3.5f;
+    private const float SoftestImpact = 2;
+
+    //~ private static readonly ActionType[] CarriedActions = [ActionType.Throw, ActionType.Open, ActionType.Close, ActionType.Place, ActionType.Take];
+
+    private Routine? disablePhysicsRoutine;
+    private double windowEndsAt;
+
+    /// <summary>The player's mode while this is in the hands.</summary>
+    public PlayerState CarryState { get; init; } = PlayerState.Holding;
+
+    public bool ColliderStaysOnInHand { get; init; } = true;
+
+    /// <summary>Where it rests, from the hold point.</summary>
+    public Vector3 HeldPosition { get; init; }
+
+    public Quaternion HeldRotation { get; init; } = Quaternion.Identity;
+
+    /// <summary>Who carries it now.</summary>
+    public PlayerController? Player { get; private set; }
+
+    /// <summary>It was thrown and not picked up since, so a bin may swallow it.</summary>
+    public bool IsDisposable { get; set; }
+
+    /// <summary>The first seconds after a throw, in which hard hits are heard.</summary>
+    public bool IsCheckingCollision => Time.Now < windowEndsAt;
+
+    private RigidBody Body => field ??= Get<RigidBody>();
+    private Collider Collider => field ??= Get<Collider>();
+
+    /// <summary>Loose and solid, or held still with no collider.</summary>
+    public void SetActivePhysics(bool isOn)
+    {
+        Body.IsKinematic = !isOn;
+        Collider.Enabled = isOn;
+    }
+
+    /// <param name="onThrow">Bound to the Throw action. It calls <see cref="Throw"/> unless it refuses.</param>
+    public void PickUp(PlayerController player, Action onThrow)
+    {
+        Player = player;
+        IsDisposable = false;
+        EndCollisionWindow();
+        disablePhysicsRoutine?.Stop();
+        disablePhysicsRoutine = StartRoutine(DisablePhysicsSoon());
+        SetLayerOfChildren(Layers.HeldObject);
+        //~ UIManager.Instance.ToggleActionUI(ActionType.Throw, true, onThrow);
+
+        Tween.KillAll(Transform);
+        Owner.SetParent(player.HoldPoint.Owner);
+        Transform.MoveLocalTo(HeldPosition, PickUpSeconds).Eased(Ease.OutQuint);
+        Transform.RotateLocalTo(HeldRotation, PickUpSeconds).Eased(Ease.OutQuint);
+
+        AudioManager.Instance.PlaySFX(AudioID.Pick);
+        player.StateManager.PushState(CarryState);
+        //~ UIManager.Instance.InteractMessage.Hide();
+    }
+
+    public void Throw()
+    {
+        if (Player is not { } player)
+            return;
+        LetGo();
+        ComeBackThroughWalls(player.Camera.Transform.Position);
+        SetActivePhysics(true);
+        Body.Velocity = Vector3.Zero;
+        Body.AddImpulse(player.HoldPoint.Forward * ThrowForce);
+        windowEndsAt = Time.Now + CollisionCheckDuration;
+        IsDisposable = true;
+        AudioManager.Instance.PlaySFX(AudioID.Throw);
+    }
+
+    /// <summary>Ends the carrying, if any: the object hangs where it is, and its actions and the player's mode go.</summary>
+    public void LetGo()
+    {
+        if (Player is not { } player)
+            return;
+        Player = null;
+        disablePhysicsRoutine?.Stop();
+        Body.IsKinematic = true;
+        Tween.KillAll(Transform);
+        Owner.SetParent(null);
+        SetLayerOfChildren(Layers.Default);
+        //~ foreach (var action in CarriedActions) UIManager.Instance.ToggleActionUI(action, false, null);
+        player.StateManager.PopState(CarryState);
+    }
+
+    public void EndCollisionWindow() => windowEndsAt = 0;
+
+    protected override void OnCollision(Collider other, float speed)
+    {
+        if (IsCheckingCollision && speed > SoftestImpact)
+            AudioManager.Instance.PlaySFX(AudioID.Impact);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Player is { IsAlive: true })
+            LetGo();
+    }
+
+    private IEnumerator<Wait> DisablePhysicsSoon()
+    {
+        yield return Wait.Seconds(PhysicsOffDelay);
+        Body.IsKinematic = true;
+        Collider.Enabled &= ColliderStaysOnInHand;
+    }
+
+    /// <summary>The hands reach through a wall the player stands at; let go there, the object would be lost behind it.</summary>
+    private void ComeBackThroughWalls(Vector3 eye)
+    {
+        Collider.Enabled = false;
+        var bounds = Collider.Bounds;
+        var ray = new Ray(eye, (bounds.Center - eye).Normalized());
+        var distance = Vector3.Distance(eye, bounds.Center);
+        var halfDepth = Vector3.Dot(bounds.Extents, Vector3.Abs(ray.Direction));
+        if (App.Physics.Raycast(ray, distance + halfDepth, LayerMask.All, out var wall, solidsOnly: true))
+            Transform.Position -= ray.Direction * (distance - MathF.Max(0, wall.Distance - halfDepth));
+    }
+
+    private void SetLayerOfChildren(int layer)
+    {
+        foreach (var child in Owner.Children)
+            child.SetLayerOfTree(layer);
+    }
+}

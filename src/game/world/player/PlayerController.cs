@@ -1,0 +1,100 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>The first-person player, who walks, looks, wades, carries and uses what is in the middle of the view.</summary>
+public sealed partial class PlayerController : Singleton<PlayerController>
+{
+    private bool isMobileControl = false;
+
+    public PlayerStateManager StateManager { get; } = new();
+
+    public required CharacterController Controller { get; init; }
+
+    /// <summary>The eyes, on a child object that pitches and dips in water.</summary>
+    public required VirtualCamera Camera { get; init; }
+
+    /// <summary>Where carried objects sit. It is a child of the camera, and so aims and dips with the view.</summary>
+    public required Transform HoldPoint { get; init; }
+
+    /// <summary>A point on the ground ahead, on the placement grid: nearer the further down the player looks.</summary>
+    public Vector3 GetFrontPosition()
+    {
+        var distance = float.Lerp(1.5f, 3, Maths.InverseLerp(LookXLimit, 0, Pitch));
+        var point = Transform.PointToWorld(new Vector3(0, 0, distance));
+        return new Vector3(MathF.Floor(point.X * 10) / 10, 0, MathF.Floor(point.Z * 10) / 10);
+    }
+
+    public void SetFOVSmooth(float targetFOV, float duration = 0.5f)
+    {
+        Tween.KillAll(Camera);
+        Tween
+            .Value(Camera, Camera.FieldOfView, targetFOV, duration, fov => Camera.FieldOfView = fov)
+            .Eased(Ease.InOutSine);
+    }
+
+    protected override void OnCreate()
+    {
+        cameraOriginalPosition = Camera.Transform.LocalPosition;
+        holdPointOrigin = HoldPoint.LocalPosition;
+        StateManager.OnStateChanged += ApplyState;
+    }
+
+    protected override void OnStart()
+    {
+        //~ isMobileControl = GameConfig.Instance.ControlMode == ControlMode.Mobile;
+    }
+
+    protected override void OnFrame()
+    {
+        Walk();
+        Look();
+        SettleEyeHeight();
+        Sway();
+        Bob();
+        PlayFootsteps();
+        Detect();
+    }
+
+    private void Detect()
+    {
+        switch (StateManager.CurrentState)
+        {
+            case PlayerState.Free:
+                DetectInteractable();
+                DetectShelfToCustomize();
+                DetectRack();
+                break;
+            case PlayerState.Holding:
+                DetectShelfToRestock();
+                DetectRack();
+                DetectToolHolder();
+                break;
+            case PlayerState.Working:
+                DetectCheckoutItem();
+                break;
+        }
+    }
+
+    partial void DetectShelfToCustomize();
+
+    partial void DetectShelfToRestock();
+
+    partial void DetectRack();
+
+    partial void DetectToolHolder();
+
+    partial void DetectCheckoutItem();
+
+    /// <summary>The <typeparamref name="T"/> within reach in the middle of the view.</summary>
+    private T? LookedAt<T>(LayerMask layers)
+        where T : class => App.Physics.Raycast<T>(App.Camera.CenterRay, InteractDistance, layers);
+
+    private void ApplyState(PlayerState state)
+    {
+        //~ UIManager.Instance.ToggleCrosshair(StateManager.IsOnFoot);
+        //~ UIManager.Instance.ToggleTabletButton(state == PlayerState.Free);
+        ResetHold();
+
+        // Looking afresh brings back the prompt and the button of whatever is still in view.
+        isFocusStale |= state == PlayerState.Free;
+    }
+}
