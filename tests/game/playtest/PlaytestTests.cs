@@ -19,4 +19,19 @@ public sealed class PlaytestTests
         quiet.Log.ExpectError("never comes");
         Assert.Throws<PlaytestFailure>(quiet.Dispose);
     }
+
+    [Fact]
+    public void A_prepared_park_is_open_and_only_a_proper_quit_keeps_its_changes()
+    {
+        using var game = Playtest.OpenPark(park => park.At(10).WithMoney(500));
+        Assert.Equal((true, 10), (game.Store.IsOpen, game.Clock.Hour));
+
+        DataManager.Instance.PlayerMoney = 600;
+        game.Restart(PreparedPark.Slot, pullThePlug: true);
+        Assert.Equal(500, game.Data.PlayerMoney);
+
+        DataManager.Instance.PlayerMoney = 700;
+        game.Restart(PreparedPark.Slot);
+        Assert.Equal(700, game.Data.PlayerMoney);
+    }
 }

@@ -1,0 +1,101 @@
+using Orvalle;
+
+namespace Tarnwick.Playtesting;
+
+/// <summary>
+/// The files of a player who has done the tutorial and seen the one-time popups, for a test to add to before
+/// they are loaded. It starts as an empty park at opening time on day 1.
+/// </summary>
+public sealed class PreparedPark
+{
+    public const int Slot = 1;
+
+    internal PreparedPark()
+    {
+        Save.Initialize();
+        Save.TotalDays = 1;
+    }
+
+    public GameData Save { get; } = new();
+    public TutorialSave Tutorial { get; } = new() { TutorialStage = TutorialStage.Done, HasUsedJoystick = true };
+    public DrowningTutorialSave DrowningTutorial { get; } = new() { HasSeenTutorial = true };
+    public RateUsSave RateUs { get; } = new() { HasRatedOrDismissed = true };
+
+    private static Catalogue Catalogue => Catalogue.Instance;
+
+    public PreparedPark At(int hour, int minute = 0)
+    {
+        Save.TotalMinutes = hour * TimeRange.MinutesPerHour + minute;
+        return this;
+    }
+
+    public PreparedPark WithMoney(decimal money)
+    {
+        Save.PlayerMoney = money;
+        Save.CurrentSummary = new SummaryData(money);
+        return this;
+    }
+
+    /// <summary>Owns these licences; with none named, all of them.</summary>
+    public PreparedPark WithLicenses(params int[] ids)
+    {
+        foreach (var license in Catalogue.Licenses.Where(license => ids.Length == 0 || ids.Contains(license.Id)))
+        {
+            Save.OwnedLicenses.Add(license.Id);
+            Save.LicensedProducts.UnionWith(license.Products);
+            Save.LicensedFurniture.UnionWith(license.Furniture);
+        }
+        return this;
+    }
+
+    /// <summary>Owns the first so many expansions, without the licence that comes with the food court.</summary>
+    public PreparedPark WithExpansions(int count)
+    {
+        var owned = Catalogue.Expansions.Take(count).ToList();
+        Save.ExpansionLevel = owned.Count;
+        Save.IsFoodCourtUnlocked = owned.Any(expansion => expansion.UnlockFoodCourt);
+        Save.IsWarehouseUnlocked = owned.Any(expansion => expansion.UnlockWarehouse);
+        return this;
+    }
+
+    /// <summary>Stands a piece on the ground by its model's name in the catalogue, such as "lido-pool".</summary>
+    /// <param name="shelves">What a shelving unit holds, shelf by shelf.</param>
+    public PreparedPark Place(string model, float x, float z, float yaw = 0, List<ShelfData>? shelves = null)
+    {
+        var piece = Catalogue.Furniture.Single(entry => entry.Model == model);
+        Save.SavedFurnitures.Add(
+            new FurnitureData
+            {
+                FurnitureID = piece.Id,
+                Name = piece.Name,
+                Location = new Location(x, 0, z),
+                Orientation = new Orientation(Rotation.Yaw(yaw)),
+                SavedShelves = shelves,
+            }
+        );
+        return this;
+    }
+
+    /// <summary>Hires the first member of staff of a kind, or a later one.</summary>
+    public PreparedPark Hire(EmployeeType type, int index = 0)
+    {
+        var level = Catalogue.Staff.Where(entry => entry.Type == type).ElementAt(index).LevelRequirement;
+        Save.HiredEmployees.Add(
+            new EmployeeData
+            {
+                Type = type,
+                PointIndex = index,
+                ReqiredLevel = level,
+            }
+        );
+        return this;
+    }
+
+    internal void Write()
+    {
+        SaveSystem.SaveData(Save, SaveSlot.FileName(Slot));
+        SaveSystem.SaveData(Tutorial, TutorialSave.FileName);
+        SaveSystem.SaveData(DrowningTutorial, DrowningTutorialSave.FileName);
+        SaveSystem.SaveData(RateUs, RateUsSave.FileName);
+    }
+}
