@@ -1,1 +1,21 @@
-return 0;
+namespace Tarnwick.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] args) => CommandLine.Run(args, Play);
+
+    private static int Play(Launch launch)
+    {
+        try
+        {
+            using var host = new GameHost(launch);
+            host.Run();
+            return 0;
+        }
+        catch (StartupException problem)
+        {
+            Console.Error.WriteLine(problem.Message);
+            return 1;
+        }
+    }
+}

@@ -5,7 +5,12 @@ namespace Tarnwick.Playtesting;
 internal static class Program
 {
     private static int Main(string[] args) =>
-        new RootCommand("Plays Tarnwick by script.") { ScriptCommands.Play(), ScriptCommands.Shots() }
+        new RootCommand("Plays Tarnwick by script.")
+        {
+            ScriptCommands.Play(),
+            ScriptCommands.Shots(),
+            PreviewCommand.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Quelbrook.Tarnwick.Content;
+using SDL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Runs the game in a window until the player, the game or the system ends it.</summary>
+internal sealed class GameHost : IDisposable
+{
+    /// <summary>The cap where the display sets no pace.</summary>
+    private static readonly TimeSpan ShortestFrame = TimeSpan.FromSeconds(1 / 250.0);
+    private static readonly TimeSpan MinimisedFrame = TimeSpan.FromSeconds(1 / 20.0);
+
+    private readonly Launch launch;
+    private readonly PosixSignalRegistration[] signals;
+    private readonly GameWindow window;
+    private readonly Renderer renderer;
+    private readonly Application application;
+    private readonly InputTranslator input;
+    private readonly AudioDevice? audio;
+    private volatile bool isClosing;
+
+    public GameHost(Launch launch)
+    {
+        this.launch = launch;
+        signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
+        window = new GameWindow(launch.Size);
+        renderer = new Renderer(window.Gl, Quality.Detect(window.Gl));
+        application = new Application(
+            new ApplicationOptions
+            {
+                DataFolder = launch.DataFolder,
+                Seed = launch.Seed,
+                WallClock = () => DateTime.Now,
+                LogSink = Print,
+                OpenPage = page => SDL3.SDL_OpenURL(page.AbsoluteUri),
+            }
+        );
+        input = new InputTranslator(window, App.Input);
+        audio = AudioDevice.TryOpen(App.Audio);
+        TarnwickGame.Boot(launch.Game);
+    }
+
+    public void Run()
+    {
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!isClosing && !application.IsQuitRequested)
+        {
+            var lastStart = frameStart;
+            frameStart = Stopwatch.GetTimestamp();
+            RunFrame((float)Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds);
+
+            var spare = (window.IsMinimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameStart);
+            if (spare > TimeSpan.Zero)
+                SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+        application.Quit();
+    }
+
+    public void Dispose()
+    {
+        audio?.Dispose();
+        application.Dispose();
+        renderer.Dispose();
+        window.Dispose();
+        foreach (var signal in signals)
+            signal.Dispose();
+    }
+
+    private void RunFrame(float seconds)
+    {
+        HandleEvents();
+        var (width, height) = window.PixelSize;
+        application.ScreenSize = new Vector2(width, height);
+        application.Step(seconds);
+        window.IsCursorLocked = App.Input.CursorLocked;
+        window.ShowHand(App.Ui.IsOverControl);
+        if (window.IsMinimised)
+            return;
+        renderer.Draw(window.Target);
+        window.Present();
+    }
+
+    private unsafe void HandleEvents()
+    {
+        SDL_Event e;
+        while (SDL3.SDL_PollEvent(&e))
+        {
+            input.Translate(e);
+            switch (e.Type)
+            {
+                case SDL_EventType.SDL_EVENT_QUIT:
+                    isClosing = true;
+                    break;
+                case SDL_EventType.SDL_EVENT_KEY_DOWN
+                    when e.key.scancode == SDL_Scancode.SDL_SCANCODE_F11 && !e.key.repeat:
+                    window.ToggleFullScreen();
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                    application.SetPaused(true);
+                    break;
+                case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+                    application.SetPaused(false);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>The first signal lets the game save and end. A second one ends it the hard way.</summary>
+    private PosixSignalRegistration CloseOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(signal, context => (context.Cancel, isClosing) = (!isClosing, true));
+
+    private void Print(LogEntry entry)
+    {
+        if (entry.Level != LogLevel.Info)
+            Console.Error.WriteLine(entry);
+        else if (launch.Game.Debug)
+            Console.WriteLine(entry);
+    }
+}

@@ -1,0 +1,73 @@
+using Silk.NET.OpenGL;
+using Texture = Tarnwick.Platform.Texture;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The graphics context and what has been put on it. All of that is freed with the context.</summary>
+internal sealed class Gpu
+{
+    private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
+    private readonly uint noVertices;
+
+    public Gpu(GL gl, Quality quality)
+    {
+        Gl = gl;
+        Quality = quality;
+        noVertices = gl.GenVertexArray();
+        Meshes = new(mesh => new GpuMesh(gl, mesh));
+        Textures = new(Upload);
+    }
+
+    public GL Gl { get; }
+    public Quality Quality { get; }
+    public GpuCache<Mesh, GpuMesh> Meshes { get; }
+    public GpuCache<Texture, GpuTexture> Textures { get; }
+    public int DrawCalls { get; private set; }
+    public int Triangles { get; private set; }
+
+    public void BeginFrame()
+    {
+        (DrawCalls, Triangles) = (0, 0);
+        Meshes.EndFrame();
+        Textures.EndFrame();
+    }
+
+    public ShaderProgram Use(string shader, ShaderFeatures features = ShaderFeatures.None)
+    {
+        if (!programs.TryGetValue((shader, features), out var program))
+            programs[(shader, features)] = program = Compile(shader, features);
+        return program.Use();
+    }
+
+    public void Draw(GpuMesh mesh, int first, int count, int copies)
+    {
+        mesh.Draw(first, count, copies);
+        DrawCalls++;
+        Triangles += mesh.IndexCount / 3 * count * copies;
+    }
+
+    /// <summary>Runs the shader in use over every pixel.</summary>
+    public void CoverView()
+    {
+        Gl.BindVertexArray(noVertices);
+        Gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        DrawCalls++;
+    }
+
+    private ShaderProgram Compile(string shader, ShaderFeatures features)
+    {
+        if (Quality.IsSoftware)
+            features |= ShaderFeatures.Software;
+        var defines = features.ToString().ToUpperInvariant().Split(", ");
+        return new ShaderProgram(Gl, shader, [.. defines, $"MAX_BONES {ISkin.MostBones}"]);
+    }
+
+    private GpuTexture Upload(Texture texture)
+    {
+        using var pixels = texture.Image.PeekPixels();
+        return new GpuTexture(Gl, texture.Width, texture.Height)
+            .Upload<byte>(pixels.GetPixelSpan())
+            .Wrap(GLEnum.Repeat, GLEnum.Repeat)
+            .WithMipmaps(Quality);
+    }
+}

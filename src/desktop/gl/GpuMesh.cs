@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>A mesh on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private const uint FirstInstanceAttribute = 5;
+    private const uint InstanceAttributes = 5;
+
+    private readonly GL gl;
+    private readonly uint layout;
+    private readonly uint vertexBuffer;
+    private readonly uint indexBuffer;
+
+    public GpuMesh(GL gl, Mesh mesh)
+    {
+        this.gl = gl;
+        Bounds = mesh.Bounds;
+        IndexCount = mesh.Indices.Length;
+        IsOpaque = Array.TrueForAll(mesh.Vertices, vertex => vertex.Color.A >= 1f);
+
+        gl.BindVertexArray(layout = gl.GenVertexArray());
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
+        gl.BufferData<PackedVertex>(
+            BufferTargetARB.ArrayBuffer,
+            Array.ConvertAll(mesh.Vertices, Pack),
+            BufferUsageARB.StaticDraw
+        );
+
+        Describe(0, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Position));
+        Describe(1, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Normal));
+        Describe(2, 4, VertexAttribPointerType.UnsignedByte, nameof(PackedVertex.Color));
+        Describe(3, 2, VertexAttribPointerType.Float, nameof(PackedVertex.Uv));
+        Describe(4, 4, VertexAttribPointerType.UnsignedByte, nameof(PackedVertex.Skin));
+        for (var i = 0u; i < InstanceAttributes; i++)
+            gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
+    }
+
+    public Bounds Bounds { get; }
+    public int IndexCount { get; }
+    public bool IsOpaque { get; }
+
+    /// <summary>Tells meshes apart in a sort key.</summary>
+    public uint Id => layout;
+
+    /// <summary>Draws a run of the <see cref="Instance"/>s in the bound buffer, each <paramref name="copies"/> times.</summary>
+    public void Draw(int first, int count, int copies)
+    {
+        gl.BindVertexArray(layout);
+        for (var i = 0u; i < InstanceAttributes; i++)
+        {
+            var offset = (void*)(first * sizeof(Instance) + i * sizeof(Vector4));
+            gl.VertexAttribPointer(
+                FirstInstanceAttribute + i,
+                4,
+                VertexAttribPointerType.Float,
+                false,
+                (uint)sizeof(Instance),
+                offset
+            );
+            gl.VertexAttribDivisor(FirstInstanceAttribute + i, (uint)copies);
+        }
+        gl.DrawElementsInstanced(
+            PrimitiveType.Triangles,
+            (uint)IndexCount,
+            DrawElementsType.UnsignedInt,
+            null,
+            (uint)(count * copies)
+        );
+    }
+
+    public void Dispose()
+    {
+        gl.DeleteVertexArray(layout);
+        gl.DeleteBuffer(vertexBuffer);
+        gl.DeleteBuffer(indexBuffer);
+    }
+
+    private void Describe(uint attribute, int parts, VertexAttribPointerType type, string field)
+    {
+        gl.EnableVertexAttribArray(attribute);
+        var offset = (void*)Marshal.OffsetOf<PackedVertex>(field);
+        gl.VertexAttribPointer(attribute, parts, type, normalized: true, (uint)sizeof(PackedVertex), offset);
+    }
+
+    private static PackedVertex Pack(Vertex vertex)
+    {
+        SKColor color = vertex.Color;
+        return new PackedVertex
+        {
+            Position = vertex.Position,
+            Normal = vertex.Normal,
+            Color = Bytes(color.Red, color.Green, color.Blue, color.Alpha),
+            Uv = vertex.Uv,
+            Skin = Bytes(vertex.Bone, vertex.SecondBone, Share(vertex.SecondWeight), Share(vertex.Glow)),
+        };
+
+        static byte Share(float value) => (byte)(Maths.Clamp01(value) * 255f + 0.5f);
+        static int Bytes(byte a, byte b, byte c, byte d) => a | b << 8 | c << 16 | d << 24;
+    }
+
+    private struct PackedVertex
+    {
+        public Vector3 Position;
+        public Vector3 Normal;
+        public int Color;
+        public Vector2 Uv;
+        public int Skin;
+    }
+}

@@ -1,0 +1,60 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>How much the renderer spends on a picture.</summary>
+/// <param name="IsSoftware">Whether to take the paths that are cheapest when a processor does the drawing.</param>
+/// <param name="Samples">Samples to a pixel. With one, edges are smoothed by a filter afterwards.</param>
+/// <param name="ShadowSize">The side of the shadow map, in texels.</param>
+/// <param name="ShadowReach">Half the side of the ground that the shadow map covers, in metres.</param>
+/// <param name="SunStep">How far the sun moves, in degrees, before the scenery's shadows are drawn again.</param>
+/// <param name="MaxPixels">A larger window gets a scaled-up 3D picture under a sharp interface.</param>
+/// <param name="Anisotropy">How many samples keep a texture sharp at a glancing angle.</param>
+/// <param name="SmallestDrawn">A loose object is left out when its size over its distance is less than this.</param>
+/// <param name="SmallestShadowed">The same for its shadow.</param>
+internal sealed record Quality(
+    bool IsSoftware,
+    int Samples,
+    int ShadowSize,
+    float ShadowReach,
+    float SunStep,
+    int MaxPixels,
+    int Anisotropy,
+    float SmallestDrawn,
+    float SmallestShadowed
+)
+{
+    private static readonly string[] SoftwareRenderers =
+    [
+        "llvmpipe",
+        "softpipe",
+        "swiftshader",
+        "software",
+        "basic render",
+    ];
+
+    public static Quality Software { get; } = new(true, 1, 2048, 34f, 0.4f, 1280 * 800, 1, 0.012f, 0.07f);
+
+    public static Quality Full(GL gl) =>
+        new(
+            IsSoftware: false,
+            Samples: Math.Min(4, gl.GetInteger(GLEnum.MaxSamples)),
+            ShadowSize: 4096,
+            ShadowReach: 44f,
+            SunStep: 0.05f,
+            MaxPixels: 3840 * 2160,
+            Anisotropy: HasAnisotropy(gl) && !RunsInSoftware(gl) ? 8 : 1,
+            SmallestDrawn: 0.004f,
+            SmallestShadowed: 0.025f
+        );
+
+    public static Quality Detect(GL gl) => RunsInSoftware(gl) ? Software : Full(gl);
+
+    private static bool HasAnisotropy(GL gl) => gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
+
+    private static bool RunsInSoftware(GL gl)
+    {
+        var renderer = gl.GetStringS(StringName.Renderer);
+        return SoftwareRenderers.Any(name => renderer.Contains(name, StringComparison.OrdinalIgnoreCase));
+    }
+}

@@ -1,0 +1,63 @@
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Draws the running application: the world, and the interface over it.</summary>
+internal sealed class Renderer : IDisposable
+{
+    private readonly GL gl;
+    private readonly Quality quality;
+    private readonly Gpu gpu;
+    private readonly WorldRenderer world;
+    private readonly InterfaceLayer overlay;
+    private RenderTarget? scene;
+    private RenderTarget? spare;
+
+    public Renderer(GL gl, Quality quality)
+    {
+        this.gl = gl;
+        this.quality = quality;
+        gpu = new Gpu(gl, quality);
+        world = new WorldRenderer(gpu);
+        overlay = new InterfaceLayer(gpu);
+    }
+
+    public int DrawCalls => gpu.DrawCalls;
+    public int Triangles => gpu.Triangles;
+
+    public void Draw(RenderTarget output)
+    {
+        gpu.BeginFrame();
+        var (target, copy) = TargetsFor(output);
+        world.Draw(target, copy);
+        if (target.Color == null)
+            target.CopyTo(copy, ClearBufferMask.ColorBufferBit);
+
+        // Set the world going, so that it is drawn while the interface is painted.
+        gl.Flush();
+        overlay.Paint(output.Width, output.Height).Bind(TextureSlot.Interface);
+
+        output.Bind();
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        (target.Color ?? copy.Color!).Bind();
+        gpu.Use("present", quality.Samples > 1 ? ShaderFeatures.None : ShaderFeatures.Smoothed);
+        gpu.CoverView();
+    }
+
+    public void Dispose() => overlay.Dispose();
+
+    private (RenderTarget Scene, RenderTarget Spare) TargetsFor(RenderTarget output)
+    {
+        var scale = MathF.Min(1f, MathF.Sqrt((float)quality.MaxPixels / (output.Width * output.Height)));
+        var (width, height) = ((int)MathF.Ceiling(output.Width * scale), (int)MathF.Ceiling(output.Height * scale));
+        if (scene == null || spare == null || (scene.Width, scene.Height) != (width, height))
+        {
+            scene?.Dispose();
+            spare?.Dispose();
+            scene = RenderTarget.Picture(gl, width, height, quality.Samples);
+            spare = RenderTarget.Picture(gl, width, height);
+        }
+        return (scene, spare);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>
+/// Things to draw, sorted by stage. Neighbours with the same mesh and look become one instanced call.
+/// Fill it, <see cref="Close"/> it, then draw any stage as often as needed.
+/// </summary>
+internal sealed class DrawList(Gpu gpu)
+{
+    private const int StageShift = 48;
+
+    private readonly uint instanceBuffer = gpu.Gl.GenBuffer();
+    private readonly List<Item> items = [];
+    private readonly List<long> keys = [];
+    private readonly List<int> order = [];
+    private readonly List<Instance> instances = [];
+    private readonly int[] stageStarts = new int[Enum.GetValues<Stage>().Length + 1];
+
+    public void Clear()
+    {
+        items.Clear();
+        keys.Clear();
+        order.Clear();
+    }
+
+    /// <summary>Adds a copy next to its likes, after everything in the stage that has a rank.</summary>
+    public void Add(Stage stage, GpuMesh mesh, in Look look, in Instance instance, ISkin? skin = null) =>
+        Append(
+            stage,
+            1L << 47 | (long)mesh.Id << 16 | (ushort)look.GetHashCode(),
+            new Item(mesh, look, instance, skin)
+        );
+
+    /// <summary>Adds a copy whose turn matters. Lower ranks are drawn first; a rank may be negative.</summary>
+    public void AddRanked(
+        Stage stage,
+        float rank,
+        GpuMesh mesh,
+        in Look look,
+        in Instance instance,
+        ISkin? skin = null
+    ) => Append(stage, (1L << 46) + ((long)(rank * 1000f) << 20) + items.Count, new Item(mesh, look, instance, skin));
+
+    public void Close()
+    {
+        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
+        instances.Clear();
+        foreach (var index in order)
+            instances.Add(items[index].Instance);
+        for (int stage = 0, i = 0; stage < stageStarts.Length; stage++)
+        {
+            while (i < keys.Count && keys[i] >> StageShift < stage)
+                i++;
+            stageStarts[stage] = i;
+        }
+
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gpu.Gl.BufferData<Instance>(
+            BufferTargetARB.ArrayBuffer,
+            CollectionsMarshal.AsSpan(instances),
+            BufferUsageARB.StreamDraw
+        );
+    }
+
+    public bool Has(Stage stage) => stageStarts[(int)stage] < stageStarts[(int)stage + 1];
+
+    public void Draw(Stage stage, string shader, ShaderFeatures shared = ShaderFeatures.None, int copies = 1)
+    {
+        gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        var all = CollectionsMarshal.AsSpan(items);
+        var end = stageStarts[(int)stage + 1];
+        for (int first = stageStarts[(int)stage], next; first < end; first = next)
+        {
+            ref var item = ref all[order[first]];
+            next = first + 1;
+            while (next < end && item.CanShareCallWith(all[order[next]]))
+                next++;
+            Prepare(item, shader, shared);
+            gpu.Draw(item.Mesh, first, next - first, copies);
+        }
+    }
+
+    private void Append(Stage stage, long key, in Item item)
+    {
+        keys.Add((long)stage << StageShift | key);
+        order.Add(items.Count);
+        items.Add(item);
+    }
+
+    private void Prepare(in Item item, string shader, ShaderFeatures shared)
+    {
+        var look = item.Look;
+        var program = gpu.Use(shader, shared | look.Features | (item.Skin == null ? 0 : ShaderFeatures.Skinned));
+        program.Set("uGloss", look.Gloss);
+        program.Set("uTileSize", look.TileSize);
+        if (look.Texture != null)
+            gpu.Textures[look.Texture].Bind();
+        if (item.Skin == null)
+            return;
+
+        Span<Matrix4x4> bones = stackalloc Matrix4x4[item.Skin.BoneCount];
+        Span<Vector4> columns = stackalloc Vector4[3 * bones.Length];
+        item.Skin.GetBoneMatrices(bones);
+        for (var i = 0; i < bones.Length; i++)
+            (columns[3 * i], columns[3 * i + 1], columns[3 * i + 2], _, _) = Instance.At(bones[i], default);
+        program.Set("uBones", columns);
+    }
+
+    private readonly record struct Item(GpuMesh Mesh, Look Look, Instance Instance, ISkin? Skin)
+    {
+        public bool CanShareCallWith(in Item other) => Skin == null && Mesh == other.Mesh && Look == other.Look;
+    }
+}

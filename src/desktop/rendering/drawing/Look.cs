@@ -1,0 +1,28 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>All that copies of a mesh must share to be drawn in one call.</summary>
+internal readonly record struct Look(
+    ShaderFeatures Features,
+    Texture? Texture = null,
+    float TileSize = 0f,
+    float Gloss = 0f
+)
+{
+    public static Look Of(Material material) =>
+        new(
+            When(material.Texture != null, ShaderFeatures.Textured)
+                | When(material is { Texture: not null, TileSize: > 0f }, ShaderFeatures.Tiled)
+                | When(material.Surface == Surface.Unlit, ShaderFeatures.Unlit)
+                | When(material.Surface == Surface.Sea, ShaderFeatures.Sea)
+                | When(material.Gloss > 0f, ShaderFeatures.Glossy),
+            material.Texture,
+            material.TileSize,
+            material.Gloss
+        );
+
+    public static Look Flat(Texture? texture) =>
+        new(ShaderFeatures.Unlit | When(texture != null, ShaderFeatures.Textured), texture);
+
+    private static ShaderFeatures When(bool condition, ShaderFeatures feature) =>
+        condition ? feature : ShaderFeatures.None;
+}

@@ -1,0 +1,113 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>Goes through everything that could be drawn and lists what this frame needs.</summary>
+internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows shadows)
+{
+    /// <summary>A skinned mesh's bounds are those of its rest pose; limbs reach this much further.</summary>
+    private const float PoseReach = 2f;
+
+    private readonly Dictionary<(Vector2, float), Mesh> cutShapes = [];
+    private readonly FlatCollector flat = new(gpu);
+    private View view;
+
+    public DrawList Visible { get; } = new(gpu);
+    public List<Outline> Outlines { get; } = [];
+    public List<Lamp> Lamps { get; } = [];
+
+    public void Collect(RenderWorld world, in View from, in Lighting lighting)
+    {
+        view = from;
+        Visible.Clear();
+        Outlines.Clear();
+        Lamps.Clear();
+        flat.Begin(Visible, view, lighting, world.HeldLayers);
+
+        foreach (var (mesh, kind) in scenery.Chunks)
+        {
+            if (view.Sees(mesh.Bounds))
+                Visible.AddRanked(kind.Stage, view.DistanceTo(mesh.Bounds), mesh, kind.Look, Instance.InPlace);
+        }
+        for (var i = 0; i < world.Visuals.Count; i++)
+            Add(world.Visuals[i], world.HeldLayers);
+        Visible.Close();
+    }
+
+    private void Add(Visual visual, LayerMask heldLayers)
+    {
+        switch (visual)
+        {
+            case MeshRenderer renderer:
+                if (!StaticScenery.Takes(renderer))
+                    AddMesh(renderer, heldLayers.Has(renderer.Owner.Layer));
+                break;
+            case GroundCut cut:
+                Visible.Add(
+                    Stage.GroundCuts,
+                    gpu.Meshes[ShapeOf(cut)],
+                    default,
+                    Instance.At(cut.Transform.Matrix, default)
+                );
+                break;
+            case Outline outline:
+                Outlines.Add(outline);
+                break;
+            case Lamp lamp:
+                Lamps.Add(lamp);
+                break;
+            default:
+                flat.Add(visual);
+                break;
+        }
+    }
+
+    private void AddMesh(MeshRenderer renderer, bool isHeld)
+    {
+        var matrix = renderer.Transform.Matrix;
+        var bounds = renderer.Mesh.Bounds.Transformed(matrix);
+        var apparentSize = view.ApparentSize(bounds);
+        if (apparentSize < gpu.Quality.SmallestDrawn)
+            return;
+        var skin = (renderer as SkinnedMeshRenderer)?.Skin;
+        if (skin != null)
+            bounds = bounds with { Size = bounds.Size + new Vector3(PoseReach) };
+
+        var mesh = gpu.Meshes[renderer.Mesh];
+        var instance = Instance.At(matrix, renderer.Material.Tint);
+        var stage = StageOf(renderer.Material, mesh, isHeld);
+        if (stage == Stage.Solid && renderer.CastsShadow && apparentSize >= gpu.Quality.SmallestShadowed)
+            shadows.AddCaster(mesh, bounds, instance, skin, view);
+        if (!view.Sees(bounds))
+            return;
+
+        var look = Look.Of(renderer.Material);
+        if (stage is Stage.Blended or Stage.HeldBlended)
+            Visible.AddRanked(stage, -Vector3.Distance(view.Eye, bounds.Center), mesh, look, instance, skin);
+        else
+            Visible.Add(stage, mesh, look, instance, skin);
+    }
+
+    private static Stage StageOf(Material material, GpuMesh mesh, bool isHeld)
+    {
+        var isBlended = material.Surface switch
+        {
+            Surface.Transparent => true,
+            Surface.Unlit => material.Texture != null || material.Tint.A < 1f || !mesh.IsOpaque,
+            _ => material.Tint.A < 1f,
+        };
+        return material.Surface switch
+        {
+            Surface.Water => Stage.Water,
+            Surface.Sea => Stage.Sea,
+            _ when isHeld => isBlended ? Stage.HeldBlended : Stage.HeldSolid,
+            Surface.Ground => Stage.Ground,
+            _ => isBlended ? Stage.Blended : Stage.Solid,
+        };
+    }
+
+    private Mesh ShapeOf(GroundCut cut)
+    {
+        if (!cutShapes.TryGetValue((cut.Size, cut.CornerRadius), out var shape))
+            cutShapes[(cut.Size, cut.CornerRadius)] = shape = FlatShapes.RoundedFloor(cut.Size, cut.CornerRadius);
+        return shape;
+    }
+}

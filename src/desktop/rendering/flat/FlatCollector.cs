@@ -1,0 +1,141 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>Lists text, sprites, lines and particles. All of them are copies of one square.</summary>
+internal sealed class FlatCollector(Gpu gpu)
+{
+    private readonly Dictionary<SKTypeface, GlyphSheet> sheets = [];
+    private readonly GpuMesh square = new(gpu.Gl, FlatShapes.Square);
+    private DrawList list = null!;
+    private View view;
+    private Color ambient;
+    private LayerMask heldLayers;
+
+    public void Begin(DrawList into, in View from, in Lighting lighting, LayerMask held) =>
+        (list, view, ambient, heldLayers) = (into, from, lighting.OnParticles, held);
+
+    public void Add(Visual visual)
+    {
+        switch (visual)
+        {
+            case Text3D text when IsWorthDrawing(text, text.Size * text.Text.Length, text.Size):
+                AddText(text);
+                break;
+            case SpriteRenderer { Texture: not null } sprite
+                when IsWorthDrawing(sprite, sprite.Size.Length(), sprite.Size.Y):
+                var (right, up) = Axes(sprite.Transform);
+                var instance = Instance.Square(
+                    sprite.Transform.Position,
+                    right * sprite.Size.X,
+                    up * sprite.Size.Y,
+                    sprite.Color
+                );
+                AddSquare(sprite, Stage.Decals, Look.Flat(sprite.Texture), instance);
+                break;
+            case LineRenderer line:
+                AddLine(line);
+                break;
+            case ParticleEmitter emitter:
+                AddParticles(emitter);
+                break;
+        }
+    }
+
+    private bool IsWorthDrawing(Visual visual, float width, float height)
+    {
+        var (place, scale) = (visual.Transform.Position, visual.Transform.Scale.Y);
+        return height * scale > gpu.Quality.SmallestDrawn / 3f * Vector3.Distance(place, view.Eye)
+            && view.Sees(new Bounds(place, new Vector3(width * scale)));
+    }
+
+    private void AddText(Text3D text)
+    {
+        if (!sheets.TryGetValue(text.Font, out var sheet))
+            sheets[text.Font] = sheet = new GlyphSheet(text.Font);
+        var content = text.Text.AsSpan();
+        var widest = 0f;
+        foreach (var line in content.EnumerateLines())
+            widest = MathF.Max(widest, sheet.WidthOf(line));
+        var size = MathF.Min(text.Size, text.MaxWidth / widest);
+        var (right, up) = Axes(text.Transform);
+        (right, up) = (right * size, up * size);
+
+        var middle = text.Transform.Position + up * content.Count('\n') / 2f;
+        foreach (var line in content.EnumerateLines())
+        {
+            var pen = -sheet.WidthOf(line) / 2f;
+            foreach (var letter in line)
+            {
+                var (advance, window) = sheet[letter];
+                var centre = middle + right * (pen + advance / 2f);
+                var instance = Instance.Square(
+                    centre,
+                    right * GlyphSheet.CellSize,
+                    up * GlyphSheet.CellSize,
+                    text.Color
+                );
+                AddSquare(text, Stage.Lettering, sheet.Look, instance with { UvWindow = window });
+                pen += advance;
+            }
+            middle -= up;
+        }
+    }
+
+    private void AddLine(LineRenderer line)
+    {
+        var points = line.Points;
+        var length = 0f;
+        for (var i = 1; i < points.Count; i++)
+            length += Vector3.Distance(points[i - 1], points[i]);
+
+        var reached = line.TextureOffset;
+        for (var i = 1; i < points.Count && length > 0f; i++)
+        {
+            var along = points[i] - points[i - 1];
+            var across = Vector3.Cross(along, Vector3.UnitY).Normalized() * line.Width;
+            var repeats = along.Length() / length * line.TextureRepeats;
+            var instance = Instance.Square(points[i] - along / 2f, along, across, line.Color);
+            AddSquare(
+                line,
+                Stage.Decals,
+                Look.Flat(line.Texture),
+                instance with
+                {
+                    UvWindow = new Vector4(repeats, 1f, reached, 0f),
+                }
+            );
+            reached += repeats;
+        }
+    }
+
+    private void AddParticles(ParticleEmitter emitter)
+    {
+        var style = emitter.Style;
+        var look = Look.Flat(FlatShapes.PictureOf(style.Shape));
+        var (right, up) = style.Shape == ParticleShape.Ripple ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
+        var rank = -Vector3.Distance(view.Eye, emitter.Transform.Position);
+        foreach (var particle in emitter.Particles)
+        {
+            var size = style.SizeOf(particle);
+            var instance = Instance.Square(
+                particle.Position,
+                right * size,
+                up * size,
+                style.ColorOf(particle) * ambient
+            );
+            list.AddRanked(Stage.Blended, rank, square, look, instance);
+        }
+    }
+
+    private void AddSquare(Visual source, Stage stage, in Look look, in Instance instance)
+    {
+        if (heldLayers.Has(source.Owner.Layer))
+            list.AddRanked(Stage.HeldBlended, (int)stage, square, look, instance);
+        else
+            list.Add(stage, square, look, instance);
+    }
+
+    private static (Vector3 Right, Vector3 Up) Axes(Transform transform) =>
+        (transform.Right * transform.Scale.X, transform.Up * transform.Scale.Y);
+}

@@ -1,0 +1,102 @@
+namespace Tarnwick.Desktop;
+
+/// <summary>The colours of light and sky at one height of the sun. All are linear.</summary>
+internal readonly record struct Daylight(
+    Vector3 Direct,
+    Vector3 SkyFill,
+    Vector3 GroundFill,
+    Vector3 Zenith,
+    Vector3 Horizon,
+    Vector3 SunHalo,
+    Vector3 CloudLight,
+    Vector3 CloudShade
+)
+{
+    /// <summary>The height of the sun, in degrees, at which direct light has died and the moon takes over.</summary>
+    public const float MoonTakesOver = -3f;
+
+    private static readonly Daylight Night = new(
+        Direct: new(0.085f, 0.125f, 0.21f),
+        SkyFill: new(0.085f, 0.135f, 0.29f),
+        GroundFill: new(0.07f, 0.09f, 0.18f),
+        Zenith: new(0.005f, 0.014f, 0.07f),
+        Horizon: new(0.04f, 0.085f, 0.23f),
+        SunHalo: Vector3.Zero,
+        CloudLight: new(0.075f, 0.115f, 0.25f),
+        CloudShade: new(0.03f, 0.055f, 0.16f)
+    );
+
+    private static readonly Daylight Dusk = new(
+        Direct: Vector3.Zero,
+        SkyFill: new(0.27f, 0.26f, 0.45f),
+        GroundFill: new(0.23f, 0.17f, 0.26f),
+        Zenith: new(0.035f, 0.06f, 0.25f),
+        Horizon: new(0.36f, 0.22f, 0.40f),
+        SunHalo: new(0.62f, 0.15f, 0f),
+        CloudLight: new(0.5f, 0.26f, 0.38f),
+        CloudShade: new(0.17f, 0.13f, 0.32f)
+    );
+
+    private static readonly Daylight Sunset = new(
+        Direct: new(0.85f, 0.38f, 0.12f),
+        SkyFill: new(0.42f, 0.38f, 0.54f),
+        GroundFill: new(0.52f, 0.37f, 0.37f),
+        Zenith: new(0.10f, 0.20f, 0.55f),
+        Horizon: new(0.85f, 0.48f, 0.38f),
+        SunHalo: new(0.6f, 0.17f, -0.1f),
+        CloudLight: new(1.05f, 0.62f, 0.45f),
+        CloudShade: new(0.52f, 0.33f, 0.48f)
+    );
+
+    private static readonly Daylight Golden = new(
+        Direct: new(0.80f, 0.58f, 0.28f),
+        SkyFill: new(0.45f, 0.52f, 0.68f),
+        GroundFill: new(0.64f, 0.57f, 0.52f),
+        Zenith: new(0.11f, 0.35f, 0.85f),
+        Horizon: new(0.72f, 0.76f, 0.80f),
+        SunHalo: new(0.38f, 0.2f, 0f),
+        CloudLight: new(1.15f, 1f, 0.85f),
+        CloudShade: new(0.62f, 0.64f, 0.8f)
+    );
+
+    private static readonly Daylight Noon = new(
+        Direct: new(0.62f, 0.50f, 0.30f),
+        SkyFill: new(0.46f, 0.56f, 0.74f),
+        GroundFill: new(0.70f, 0.68f, 0.62f),
+        Zenith: new(0.07f, 0.40f, 0.98f),
+        Horizon: new(0.55f, 0.80f, 1.02f),
+        SunHalo: new(0.16f, 0.13f, 0.04f),
+        CloudLight: new(1.25f, 1.25f, 1.25f),
+        CloudShade: new(0.60f, 0.74f, 0.95f)
+    );
+
+    private static readonly (float Height, Daylight Light)[] Stages =
+    [
+        (-10f, Night),
+        (MoonTakesOver, Dusk),
+        (5f, Sunset),
+        (19f, Golden),
+        (34f, Noon),
+    ];
+
+    /// <param name="sunHeight">Degrees above the horizon.</param>
+    public static Daylight At(float sunHeight)
+    {
+        var next = 1;
+        while (next < Stages.Length - 1 && Stages[next].Height < sunHeight)
+            next++;
+        var (low, a) = Stages[next - 1];
+        var (high, b) = Stages[next];
+        var t = Math.Clamp((sunHeight - low) / (high - low), 0, 1);
+        return new Daylight(
+            Vector3.Lerp(a.Direct, b.Direct, t),
+            Vector3.Lerp(a.SkyFill, b.SkyFill, t),
+            Vector3.Lerp(a.GroundFill, b.GroundFill, t),
+            Vector3.Lerp(a.Zenith, b.Zenith, t),
+            Vector3.Lerp(a.Horizon, b.Horizon, t),
+            Vector3.Lerp(a.SunHalo, b.SunHalo, t),
+            Vector3.Lerp(a.CloudLight, b.CloudLight, t),
+            Vector3.Lerp(a.CloudShade, b.CloudShade, t)
+        );
+    }
+}

@@ -1,0 +1,80 @@
+// Everything but water and sky.
+PASSED vec3 vPosition;
+PASSED vec4 vNormalAndGlow;
+PASSED vec4 vColor;
+#if defined(TILED)
+PASSED vec3 vTile;
+flat PASSED vec2 vSide;
+#elif defined(TEXTURED)
+PASSED vec2 vUv;
+#endif
+
+#ifdef VERTEX
+uniform float uTileSize;
+
+void main() {
+    mat3x4 place = placement();
+    vPosition = vec4(aPosition, 1.0) * place;
+    // Dividing by the squared scale keeps normals square to a stretched surface.
+    vec3 scale = place[0].xyz * place[0].xyz + place[1].xyz * place[1].xyz + place[2].xyz * place[2].xyz;
+    vNormalAndGlow = vec4(normalize(vec4(aNormal / (scale + 1e-9), 0.0) * place + 1e-9), aSkin.w);
+    vColor = aColor * aTint;
+#if defined(TILED)
+    // Tiles turn with their object, so that they stay square to the walls of a pool.
+    vTile = aPosition * sqrt(scale) / uTileSize;
+    vec3 lean = abs(aNormal);
+    vSide = lean.y >= max(lean.x, lean.z) ? vec2(0.0, 1.0) : vec2(step(lean.z, lean.x), 0.0);
+#elif defined(TEXTURED)
+    vUv = aUv * aUvWindow.xy + aUvWindow.zw;
+#endif
+    gl_Position = viewProjection * vec4(vPosition, 1.0);
+}
+#else
+uniform float uGloss;
+
+void main() {
+    vec4 paint = vColor;
+#ifdef TILED
+    vec2 vUv = mix(vTile.xy, vTile.zz, vSide) * vec2(1.0, -1.0);
+#endif
+#ifdef TEXTURED
+    vec4 texel = texture(uPicture, vUv); // Premultiplied, so that filtering leaves no dark fringe.
+    paint *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
+#endif
+#ifdef LETTERS
+    // Seen from close by, a letter's blurred edge is pulled tight again.
+    float texelsPerPixel = length(fwidth(vUv * vec2(textureSize(uPicture, 0))));
+    paint.a = vColor.a * saturate((texel.a - 0.5) / clamp(texelsPerPixel * 0.6, 0.05, 1.0) + 0.5);
+#endif
+#ifdef UNLIT
+    fragment = vec4(paint.rgb * paint.a, paint.a);
+#else
+    vec3 albedo = toLinear(paint.rgb);
+    vec3 normal = normalize(vNormalAndGlow.xyz);
+    float range = distance(vPosition, eye);
+    vec3 view = (vPosition - eye) / range;
+
+    float facing = dot(normal, toLight);
+    vec3 sun = lightColor * (sunlight(vPosition, normal) * saturate(facing * 5.0));
+    // Walls darken towards their foot, where the ground hides part of the sky. Sides differ a little, to keep
+    // corners readable in the shade.
+    float open = 1.0 - 0.26 * saturate(1.0 - abs(vPosition.y) * 1.6) * (1.0 - abs(normal.y));
+    vec3 fill = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (open + 0.07 * normal.x - 0.05 * normal.z);
+    vec3 light = fill + sun * (0.38 + 0.62 * facing) + lamplight(vPosition, normal);
+    // Moonlight drains colour, lamplight does not.
+    float drained = night * 0.45 * saturate(1.0 - light.r * 3.0);
+    vec3 color = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), drained) * light;
+
+#ifdef GLOSSY
+    float shine = saturate(dot(normal, normalize(toLight - view)));
+    shine = shine / (70.0 - 69.0 * shine);
+    float grazing = 1.0 - saturate(-dot(normal, view));
+    grazing *= grazing;
+    color += uGloss * (sun * (shine * shine * 0.9) + horizon * (grazing * grazing * 0.3));
+#endif
+    color = mix(color, albedo * 1.25, vNormalAndGlow.w * glow);
+
+    fragment = vec4(toScreen(withHaze(color, view, range)) * paint.a, paint.a);
+#endif
+}
+#endif

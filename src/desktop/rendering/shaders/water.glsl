@@ -1,0 +1,89 @@
+// Water is drawn over a copy of the finished scene, whose depth tells it what lies beneath and how far down.
+PASSED vec3 vPosition;
+PASSED vec4 vColor;
+
+#ifdef VERTEX
+void main() {
+    vPosition = vec4(aPosition, 1.0) * placement();
+    vColor = aColor * aTint;
+    gl_Position = viewProjection * vec4(vPosition, 1.0);
+}
+#else
+uniform sampler2D uRipples; // Red and green: the slope of the waves. Blue: the net of light they cast. Alpha: height.
+uniform sampler2D uSceneColor;
+uniform sampler2D uSceneDepth;
+
+#ifdef SEA
+const float waveScale = 0.035, clarity = 0.55, foamDepth = 0.22, nightGlow = 0.0;
+#else
+const float waveScale = 0.17, clarity = 0.42, foamDepth = 0.07, nightGlow = 1.0;
+#endif
+
+float depthBehind(vec2 pixel) {
+    return nearPlane * farPlane / (farPlane - textureLod(uSceneDepth, pixel, 0.0).r * (farPlane - nearPlane));
+}
+
+void main() {
+    vec3 ray = vPosition - eye;
+    float range = length(ray);
+    vec3 view = ray / range;
+    float ownDepth = dot(ray, eyeForward);
+
+    vec2 ground = vPosition.xz * waveScale;
+    vec4 swell = texture(uRipples, ground + time * vec2(0.021, 0.013));
+    vec4 chop = texture(uRipples, ground.yx * 1.63 - time * vec2(0.017, 0.032));
+    vec2 slope = (swell.rg + chop.gr - 1.0);
+    vec3 normal = normalize(vec3(slope.x, 2.6 + range * 0.02, slope.y));
+
+    // Bend the view of the bottom, unless that would pick up something that stands in front of the water.
+    vec2 pixel = gl_FragCoord.xy * vec2(pixelWidth, pixelHeight);
+    float straight = depthBehind(pixel);
+    float shallows = abs(ray.y) * (straight / ownDepth - 1.0);
+    vec2 bent = pixel + slope * (0.075 * saturate(shallows * 1.5) / (1.0 + straight * 0.6));
+    float behind = depthBehind(bent);
+    if (behind < ownDepth) {
+        bent = pixel;
+        behind = straight;
+    }
+    vec3 bottom = eye + ray * (behind / ownDepth);
+    float depth = abs(vPosition.y - bottom.y);
+    vec3 seen = toLinear(textureLod(uSceneColor, bent, 0.0).rgb);
+
+    vec2 net = (bottom.xz + bottom.y * vec2(0.55, 0.4)) * 0.26 + slope * 0.035;
+    float first = textureLod(uRipples, net + time * vec2(0.016, -0.011), 0.0).b;
+    float second = textureLod(uRipples, net.yx * 0.77 + time * vec2(-0.013, 0.009), 0.0).b;
+    float caustics = (first * 0.55 + second * 0.25 + first * second) * saturate(depth * 4.0) * saturate(1.5 - range * 0.03);
+
+    vec3 tint = toLinear(vColor.rgb);
+    float sun = sunlight(vPosition, vec3(0.0, 1.0, 0.0));
+    float lampsOn = glow * nightGlow;
+    vec3 light = skyFill + lightColor * (0.45 + 0.4 * sun) + lampsOn * vec3(0.35, 0.6, 0.6);
+    seen = mix(seen, sqrt(seen) * vec3(0.9, 1.5, 1.35), lampsOn * saturate(depth * 3.0));
+    seen *= 1.0 + caustics * (0.3 + 0.75 * max(lightColor.g * sun * 1.4, lampsOn));
+
+    // Red is lost first, then the bottom fades into the water's own colour, which turns bluer with depth.
+    float travelled = min(mix(depth, distance(bottom, vPosition), 0.45), 40.0);
+    vec3 hue = tint / max(max(tint.r, tint.g), max(tint.b, 0.01));
+    seen *= exp2((hue - 1.0) * (0.5 + travelled * 1.7));
+    vec3 body = tint * mix(vec3(1.0), vec3(0.25, 0.46, 0.78), saturate(travelled * 0.16)) * light;
+    vec3 color = mix(body * (0.9 + 0.2 * swell.a), seen, exp2(-travelled * clarity));
+
+    vec3 mirrored = reflect(view, normal);
+    mirrored.y = abs(mirrored.y);
+    float grazing = 1.0 - saturate(abs(dot(view, normal)));
+    float fresnel = grazing * grazing * grazing * grazing * grazing;
+    color = mix(color, skyColor(mirrored), 0.02 + 0.5 * fresnel);
+
+    float aim = saturate(dot(mirrored, toLight));
+    float glint = saturate((aim - 0.994) * 400.0) * 2.2 + 0.35 * aim / (40.0 - 39.0 * aim);
+    // Crests sparkle whichever way the sun stands.
+    float sparkle = saturate((swell.b * chop.b - 0.62) * 5.0) * 0.9;
+    color += (lightColor * sun + lampsOn * 0.25) * (glint + sparkle);
+
+    float reach = foamDepth * (0.5 + chop.a + 0.25 * sin(time * 1.3 + swell.a * 6.0));
+    float foam = saturate((reach - shallows) / foamDepth * 3.0) * 0.7 + saturate(1.0 - shallows / foamDepth * 0.22) * 0.14;
+    color = mix(color, light * vec3(0.9, 1.0, 1.0), foam);
+
+    fragment = vec4(toScreen(withHaze(color, view, range)), 1.0);
+}
+#endif

@@ -1,0 +1,134 @@
+using SDL;
+using Silk.NET.OpenGL;
+using static SDL.SDL3;
+
+namespace Tarnwick.Desktop;
+
+/// <summary>The native window and its OpenGL 3.3 context.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    public const int MinimumWidth = 640;
+    public const int MinimumHeight = 360;
+
+    private readonly SDL_Window* window;
+    private readonly SDL_GLContextState* context;
+    private readonly SDL_Cursor* hand;
+    private RenderTarget? target;
+
+    /// <exception cref="StartupException">There is no display, or no OpenGL 3.3 on it.</exception>
+    public GameWindow((int Width, int Height)? size, bool hidden = false)
+    {
+        OpenDisplay();
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
+
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL
+            | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+        var (width, height) = size ?? SizeForDisplay();
+        window = SDL_CreateWindow("Tarnwick", width, height, flags);
+        context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null)
+        {
+            Dispose();
+            throw new StartupException("Tarnwick needs a graphics driver with OpenGL 3.3, and found none.");
+        }
+
+        SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
+        SDL_StartTextInput(window);
+        SDL_GL_SetSwapInterval(1);
+        hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
+        Gl = GL.GetApi(GetProcAddress);
+    }
+
+    public GL Gl { get; }
+
+    public (int Width, int Height) PixelSize
+    {
+        get
+        {
+            int width,
+                height;
+            SDL_GetWindowSizeInPixels(window, &width, &height);
+            return (Math.Max(width, 1), Math.Max(height, 1));
+        }
+    }
+
+    public RenderTarget Target
+    {
+        get
+        {
+            var (width, height) = PixelSize;
+            if (target == null || (target.Width, target.Height) != (width, height))
+                target = RenderTarget.Window(Gl, width, height);
+            return target;
+        }
+    }
+
+    /// <summary>Pixels to one unit of the window's own coordinates, in which the pointer is reported.</summary>
+    public float PixelDensity => SDL_GetWindowPixelDensity(window);
+
+    public bool IsMinimised => Has(SDL_WindowFlags.SDL_WINDOW_MINIMIZED);
+
+    public bool IsCursorLocked
+    {
+        get => SDL_GetWindowRelativeMouseMode(window);
+        set
+        {
+            if (value != IsCursorLocked)
+                SDL_SetWindowRelativeMouseMode(window, value);
+        }
+    }
+
+    public static nint GetProcAddress(string name) => SDL_GL_GetProcAddress(name);
+
+    public void ShowHand(bool show)
+    {
+        var cursor = show ? hand : SDL_GetDefaultCursor();
+        if (cursor != SDL_GetCursor())
+            SDL_SetCursor(cursor);
+    }
+
+    public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));
+
+    public void Present() => SDL_GL_SwapWindow(window);
+
+    public void Dispose()
+    {
+        if (context != null)
+            SDL_GL_DestroyContext(context);
+        if (window != null)
+            SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(window) & flag) != 0;
+
+    /// <summary>1280 by 720 at the desktop's scale, or as much of that as fits.</summary>
+    private static (int Width, int Height) SizeForDisplay()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1f, SDL_GetDisplayContentScale(display));
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = MathF.Min(scale, MathF.Min(room.w / 1280f, room.h / 720f));
+        return ((int)(1280 * scale), (int)(720 * scale));
+    }
+
+    private static void OpenDisplay()
+    {
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        // A finger must not arrive a second time as a mouse.
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
+        SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL may fall back on a driver that shows nothing.
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("Tarnwick needs a display to open its window on, and found none.");
+    }
+}

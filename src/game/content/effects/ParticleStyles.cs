@@ -1,0 +1,72 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The park's particle effects.</summary>
+public static class ParticleStyles
+{
+    /// <summary>Drops thrown up by a landing. Goes with <see cref="SplashRings"/>.</summary>
+    public static ParticleStyle Splash { get; } =
+        new()
+        {
+            Shape = ParticleShape.Drop,
+            Color = Palette.Water.Lighter(0.85f),
+            Burst = 90,
+            Lifetime = 1f,
+            Size = 0.13f,
+            Growth = 0.5f,
+            Radius = 0.35f,
+            UpwardSpeed = 5f,
+            OutwardSpeed = 1.7f,
+            Gravity = 9.8f,
+        };
+
+    public static ParticleStyle SplashRings { get; } =
+        new()
+        {
+            Shape = ParticleShape.Ripple,
+            Color = Color.White.WithAlpha(0.7f),
+            Burst = 3,
+            Lifetime = 1.5f,
+            Size = 0.7f,
+            Growth = 4f,
+        };
+
+    /// <summary>Rings that keep spreading round someone in the water.</summary>
+    public static ParticleStyle Ripples { get; } =
+        SplashRings with
+        {
+            Color = Color.White.WithAlpha(0.45f),
+            Burst = 0,
+            Rate = 1.5f,
+            Growth = 2.5f,
+        };
+
+    public static ParticleStyle Dust { get; } =
+        new()
+        {
+            Shape = ParticleShape.Puff,
+            Color = Palette.Paving.Darker(0.12f).WithAlpha(0.7f),
+            Burst = 14,
+            Lifetime = 0.9f,
+            Size = 0.22f,
+            Growth = 2.2f,
+            Radius = 0.3f,
+            UpwardSpeed = 0.6f,
+            OutwardSpeed = 0.6f,
+            Gravity = 0.4f,
+        };
+
+    /// <summary>Suds from a mop.</summary>
+    public static ParticleStyle Bubbles { get; } =
+        new()
+        {
+            Shape = ParticleShape.Bubble,
+            Color = Palette.Sky.Lighter(0.7f),
+            Burst = 16,
+            Lifetime = 1.3f,
+            Size = 0.1f,
+            Growth = 1.4f,
+            Radius = 0.35f,
+            UpwardSpeed = 0.55f,
+            OutwardSpeed = 0.2f,
+        };
+}
