@@ -15,7 +15,11 @@ public sealed class Image : Widget
         get;
         set => SetLook(ref field, value);
     } = Color.White;
-    public FillMode FillMode { get; init; }
+    public FillMode FillMode
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     /// <summary>Rounds the bar.</summary>
     public float Radius { get; init; }

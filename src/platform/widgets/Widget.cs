@@ -22,6 +22,8 @@ public partial class Widget : IMortal
                 return;
             field = value;
             Parent?.InvalidateLayout();
+            if (value)
+                OnRevealed();
         }
     } = true;
 
@@ -36,7 +38,11 @@ public partial class Widget : IMortal
     } = 1;
 
     /// <summary>Cuts children off at the widget's edge, for the eye and for the pointer.</summary>
-    public bool Clips { get; init; }
+    public bool Clips
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     internal virtual UiSystem? Ui => Parent?.Ui;
 
@@ -70,6 +76,9 @@ public partial class Widget : IMortal
     /// <summary>The nearest of this widget and its parents that is of a type.</summary>
     public T? FindAbove<T>()
         where T : Widget => this as T ?? Parent?.FindAbove<T>();
+
+    /// <summary>The widget was hidden and has been made visible.</summary>
+    protected virtual void OnRevealed() { }
 
     /// <summary>Stores a value that changes how the widget is painted; answers whether it changed.</summary>
     protected bool SetLook<T>(ref T stored, T value)

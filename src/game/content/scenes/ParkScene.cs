@@ -11,6 +11,7 @@ public static class ParkScene
         ParkManagers.Build(scene);
 
         // Interface.
+        HudScreen.Build(scene, options);
 
         // Player.
         PlayerRig.Build(scene);

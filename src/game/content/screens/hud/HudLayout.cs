@@ -1,0 +1,95 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>
+/// The regions of the park's screen. Each stacks what is added to it, and no two meet at any window size as long as
+/// their content keeps to <see cref="SideWidth"/> and <see cref="MiddleWidth"/>.
+/// </summary>
+public sealed class HudLayout
+{
+    public const float SideWidth = 280;
+    public const float MiddleWidth = 640;
+
+    /// <summary>The height of the status bars along the top. A panel that leaves them in view starts below it.</summary>
+    public const float TopBand = 80;
+
+    /// <summary>The height that a full-screen panel leaves free at the bottom right, for the Return control.</summary>
+    public const float BottomBand = 68;
+
+    private const float Gap = 8;
+
+    public HudLayout(SceneObject owner, bool isTouch)
+    {
+        (Owner, IsTouch) = (owner, isTouch);
+        StatusLeft = Region(UiLayer.Hud, Anchor.TopLeft, Layout.Row(Gap));
+        StatusRight = Region(UiLayer.Hud, Anchor.TopRight, Layout.Row(Gap));
+        Left = Region(UiLayer.Hud, Anchor.TopLeft, Layout.Column(Gap), TopBand).Wide(SideWidth);
+        Right = Region(UiLayer.Hud, Anchor.TopRight, Layout.Column(Gap, Align.End), TopBand);
+        Notices = Region(UiLayer.Toasts, Anchor.Top, Layout.Column(Gap, Align.Center), TopBand)
+            .Wide(MiddleWidth)
+            .Untouchable();
+        Bottom = Region(UiLayer.Hud, Anchor.Bottom, Layout.Column(Gap, Align.Center)).Wide(MiddleWidth);
+        Shortcuts = isTouch
+            ? Right.Add(Kit.Row(Gap))
+            : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Column(6, Align.Start));
+    }
+
+    /// <summary>The always-active object that carries the interface's components.</summary>
+    public SceneObject Owner { get; }
+    public bool IsTouch { get; }
+
+    /// <summary>A row in the top left corner: the clock, the visitors.</summary>
+    public Widget StatusLeft { get; }
+
+    /// <summary>A row in the top right corner: level and money.</summary>
+    public Widget StatusRight { get; }
+
+    /// <summary>A column under the clock: the mission, the box in view.</summary>
+    public Widget Left { get; }
+
+    /// <summary>A column under the money: the delivery countdown.</summary>
+    public Widget Right { get; }
+
+    /// <summary>A column at the top middle, in front of panels: alarms and toasts. It takes no clicks.</summary>
+    public Widget Notices { get; }
+
+    /// <summary>A column at the bottom middle: the start of a new day.</summary>
+    public Widget Bottom { get; }
+
+    private Widget Shortcuts { get; }
+
+    /// <summary>Adds a rule's component to the interface's object.</summary>
+    public T Add<T>(T component)
+        where T : Component => Owner.Add(component);
+
+    /// <summary>Adds a standing button such as the computer's: a key prompt, or an icon to touch. The key clicks it.</summary>
+    public Button AddShortcut(string text, Sprite icon, Key key)
+    {
+        var button = IsTouch ? Kit.IconButton(text, icon, 60, Palette.White) : KeyPrompt(text, icon, key);
+        button.Hotkeys = [key];
+        button.Feedback = Kit.PlayClick;
+        return Shortcuts.Add(button);
+    }
+
+    /// <summary>A key cap and what it does.</summary>
+    public static Button KeyPrompt(string text, Sprite icon, Key key) =>
+        new()
+        {
+            Color = Theme.NavyGlass,
+            Radius = 13,
+            Padding = new Insets(6, 6, 12, 6),
+            MinWidth = 136,
+            Layout = Layout.Row(9),
+            Children =
+            {
+                Kit.KeyCap(key),
+                Kit.Bold(text, 17, Palette.White).OneLine().Growing(),
+                Kit.Icon(icon, 19, Palette.Sky),
+            },
+        };
+
+    /// <summary>A container at an anchor, set in from the window's edges.</summary>
+    public static Widget Region(UiLayer layer, Anchor anchor, Layout layout, float fromEdge = Theme.Margin) =>
+        layer.Add(
+            new Widget { Layout = layout }.At(anchor, (1 - 2 * anchor.X) * Theme.Margin, (1 - 2 * anchor.Y) * fromEdge)
+        );
+}

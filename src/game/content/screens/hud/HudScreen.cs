@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>Builds the park's whole interface around its <see cref="UIManager"/>.</summary>
+public static class HudScreen
+{
+    private static readonly Sprite HoldRing = new(24, 24, DrawHoldRing);
+
+    public static void Build(SceneObject scene, LaunchOptions options)
+    {
+        var hud = new HudLayout(scene.AddChild("Interface"), GameConfig.Instance.ControlMode == ControlMode.Mobile);
+
+        hud.Add(
+            new UIManager
+            {
+                IsMobileControl = hud.IsTouch,
+                Crosshair = UiLayer.Hud.Add(Crosshair()),
+                HoldProgressImage = UiLayer.Hud.Add(
+                    Kit.Icon(HoldRing, 64, Palette.Sun).With(ring => ring.FillMode = FillMode.Radial)
+                ),
+                DeliveryTimerPanel = hud.Right.Add(DeliveryTimer(out var deliveryText)),
+                DeliveryTimerText = deliveryText,
+                ActionUIs = ActionControls.Build(hud),
+                InteractButton = TouchControls.InteractButton(),
+                TouchPads = TouchControls.BuildPads(hud),
+                Message = NoticeScreens.Toast(hud),
+                InteractMessage = NoticeScreens.FocusPrompt(hud),
+                ChatBubbleTemplate = NoticeScreens.ChatBubble,
+            }
+        );
+
+        if (options.Debug)
+            NoticeScreens.Console(hud);
+    }
+
+    private static Widget Crosshair() =>
+        new Panel
+        {
+            Size = new Vector2(9),
+            Radius = Panel.Round,
+            BorderWidth = 1.5f,
+            BorderColor = Palette.Navy.WithAlpha(0.7f),
+        }.Untouchable();
+
+    private static Widget DeliveryTimer(out Label text) =>
+        Kit.NavyBar(Kit.Icon(Icons.Truck, 30, Palette.Sun), text = Kit.Bold("", 16, Palette.White).Wide(112).OneLine())
+            .Untouchable();
+
+    private static void DrawHoldRing(SKCanvas canvas)
+    {
+        using var paint = new SKPaint
+        {
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = 4,
+            Color = Color.Black.WithAlpha(0.45f),
+        };
+        canvas.DrawCircle(12, 12, 9.5f, paint);
+        (paint.Color, paint.StrokeWidth) = (SKColors.White, 2.8f);
+        canvas.DrawCircle(12, 12, 9.5f, paint);
+    }
+}

@@ -1,0 +1,61 @@
+using SkiaSharp;
+
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The small things that tell the player something: toasts, the focus prompt, speech and the log.</summary>
+public static class NoticeScreens
+{
+    private static readonly Sprite BubbleTail = new(20, 12, DrawTail);
+
+    public static Template<ChatBubble> ChatBubble => new("Chat bubble", BuildChatBubble);
+
+    public static Message Toast(HudLayout hud)
+    {
+        var text = Kit.Bold("", 21, Color.White).Centered();
+        var view = hud.Notices.Add(Kit.NavyPanel(text).Padded(24, 12).With(panel => panel.Shadow = 12).Hidden());
+        return hud.Add(new Message { View = view, MessageText = text });
+    }
+
+    public static InteractMessage FocusPrompt(HudLayout hud)
+    {
+        var text = Kit.Bold("", 18, Palette.White);
+        var view = Kit.NavyBar(Kit.Icon(hud.IsTouch ? Icons.Hand : Icons.Mouse, 24, Palette.Sun), text);
+        UiLayer.Hud.Add(view.At(Anchor.Center, 0, 84).Untouchable().Hidden());
+        return hud.Add(new InteractMessage { View = view, MessageText = text });
+    }
+
+    public static void Console(HudLayout hud)
+    {
+        var text = Kit.Text("", 12, Color.White).With(label => label.VerticalAlign = Align.End);
+        var panel = Kit.NavyPanel(text.Growing())
+            .Sized(HudLayout.MiddleWidth, 180)
+            .With(p => (p.Alpha, p.Clips) = (0.8f, true));
+        UiLayer.Console.Add(panel.At(Anchor.Bottom, 0, -Theme.Margin).Untouchable());
+        hud.Add(new DebugConsole { LogText = text });
+    }
+
+    private static SceneObject BuildChatBubble()
+    {
+        var text = Kit.Bold("", 17).Centered();
+        var tail = new Image
+        {
+            Sprite = BubbleTail,
+            Size = BubbleTail.Size,
+            Color = Palette.White,
+        };
+        var view = Kit.Card(text, tail.FloatingAt(Anchor.Bottom, 0, 11))
+            .Padded(16, 10)
+            .At(Anchor.TopLeft)
+            .Untouchable();
+        (view.MaxWidth, view.Radius, view.Shadow) = (280, Theme.PanelRadius, 8);
+        UiLayer.Bubbles.Add(view.Hidden());
+        return new SceneObject("Chat bubble").With(new ChatBubble { View = view, ChatText = text });
+    }
+
+    private static void DrawTail(SKCanvas canvas)
+    {
+        using var path = SKPath.ParseSvgPathData("M0 0H20L11.5 10.5Q10 12 8.5 10.5Z");
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.DrawPath(path, paint);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>Words that follow a speaker across the screen for a few seconds, and go when the speaker does.</summary>
+public sealed class ChatBubble : Component
+{
+    private const float ShowTime = 5f;
+    private const float HeightAboveSpeaker = 2f;
+
+    private Transform? speaker;
+    private float timer;
+
+    /// <summary>Anchored at the top left of the screen.</summary>
+    public required Widget View { get; init; }
+    public required Label ChatText { get; init; }
+
+    public void Show(string chat, Transform speaker)
+    {
+        ChatText.Text = chat;
+        this.speaker = speaker;
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (speaker is null)
+            return;
+        timer += Time.Delta;
+        if (timer >= ShowTime || !speaker.IsAlive)
+        {
+            Owner.Destroy();
+            return;
+        }
+
+        var point = App.Camera.ToScreen(speaker.Position + Vector3.UnitY * HeightAboveSpeaker);
+        View.Visible = point is not null;
+        if (point is { } tip)
+            StandOn(tip / App.Ui.PixelsPerUnit);
+    }
+
+    protected override void OnDestroy() => View.Destroy();
+
+    private void StandOn(Vector2 tip)
+    {
+        App.Ui.UpdateLayout();
+        View.Position = tip - View.ActualSize * new Vector2(0.5f, 1f);
+    }
+}

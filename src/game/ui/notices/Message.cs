@@ -1,0 +1,37 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>The toast line: short coloured texts, shown one at a time in the order they came.</summary>
+public sealed class Message : Component
+{
+    private const float FadeSeconds = 0.25f;
+
+    private readonly Queue<(string Text, Color Color, float Time)> messageQueue = new();
+
+    /// <summary>Visible exactly while toasts are being shown.</summary>
+    public required Widget View { get; init; }
+    public required Label MessageText { get; init; }
+
+    /// <summary>The texts waiting their turn, oldest first.</summary>
+    public IEnumerable<string> Waiting => messageQueue.Select(entry => entry.Text);
+
+    /// <summary>Queues a toast, white unless given a colour, to stay for <paramref name="time"/> between its fades.</summary>
+    public void Log(string message, Color? color = null, float time = 1f)
+    {
+        messageQueue.Enqueue((message, color ?? Color.White, time));
+        if (!View.Visible)
+            StartRoutine(ProcessQueue());
+    }
+
+    private IEnumerator<Wait> ProcessQueue()
+    {
+        (View.Visible, View.Alpha) = (true, 0f);
+        while (messageQueue.TryDequeue(out var entry))
+        {
+            (MessageText.Text, MessageText.Color) = (entry.Text, entry.Color);
+            yield return Wait.For(View.FadeTo(1f, FadeSeconds));
+            yield return Wait.Seconds(entry.Time);
+            yield return Wait.For(View.FadeTo(0f, FadeSeconds));
+        }
+        View.Visible = false;
+    }
+}
