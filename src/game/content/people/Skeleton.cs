@@ -21,7 +21,7 @@ public static class Skeleton
 
     public const float HipHeight = 0.8f;
     public const float AnkleHeight = 0.09f;
-    public const float LegSpacing = 0.095f;
+    public const float LegSpacing = 0.1f;
 
     private const int FirstLimb = 8;
     private const int JointsPerSide = 6;
@@ -60,7 +60,7 @@ public static class Skeleton
 
     private static RigJoint[] Limbs(string name, int side, Physique physique) =>
         [
-            new($"{name} shoulder", Chest, new(side * (0.18f * physique.Breadth + 0.02f), 0.275f, 0)),
+            new($"{name} shoulder", Chest, new(side * (0.18f * physique.Breadth + 0.018f), 0.255f, 0)),
             new($"{name} elbow", Shoulder(side), new(0, -0.25f, 0)),
             new($"{name} wrist", Elbow(side), new(0, -0.23f, 0)),
             new($"{name} thigh", Hips, new(side * LegSpacing, -0.04f, 0)),

@@ -33,8 +33,8 @@ public sealed class StaffFigure
             () => new StaffFigure(new SceneObject("Sitter"), person).Animator.Owner,
             size: 256,
             yaw: 194,
-            pitch: 3,
-            Bounds.Between(new(-0.3f, 1.12f, -0.1f), new(0.3f, 1.83f, 0.1f))
+            pitch: 2,
+            Bounds.Between(new(-0.3f, 1.12f, -0.1f), new(0.3f, 1.86f, 0.1f))
         );
 
     private static HandGoal HandGoal(int side) => new(Skeleton.Arm(side), elbowToward: new(side, -0.6f, -0.5f));

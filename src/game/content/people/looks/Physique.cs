@@ -4,5 +4,5 @@ namespace Quelbrook.Tarnwick.Content;
 public readonly record struct Physique(float Height, float Breadth, float Waist)
 {
     /// <summary>Limbs thicken with the trunk, but by less.</summary>
-    public float Limbs => 0.35f + 0.5f * Breadth + 0.15f * Waist;
+    public float Limbs => 0.5f + 0.5f * Breadth + 0.15f * Waist;
 }

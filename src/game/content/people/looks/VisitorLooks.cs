@@ -30,11 +30,7 @@ public static class VisitorLooks
         new(
             new(new(0.89f, 0.88f, 0.95f), Fair, Ginger, HairStyle.Bunches, Features.Lashes | Features.Freckles),
             new(TopStyle.Tee, Leaf, BottomStyle.Shorts, Denim, White) { Shoes = Sun },
-            Swimsuit(White, Violet) with
-            {
-                IsStriped = true,
-                BottomColor = Violet,
-            }
+            new(TopStyle.Tee, White, BottomStyle.Shorts, Violet, Violet) { IsStriped = true }
         ),
         new(
             new(new(1.05f, 1.18f, 1.04f), Bronze, Raven, HairStyle.Crop, Features.Beard),

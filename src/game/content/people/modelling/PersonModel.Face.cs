@@ -9,8 +9,8 @@ internal sealed partial class PersonModel
     private const float EyeRise = -3;
     private const float MouthRise = -27;
 
-    private static readonly Vector3 HeadCenter = new(0, 1.525f, 0.01f);
-    private static readonly Vector3 HeadRadii = new(0.205f, 0.205f, 0.195f);
+    private static readonly Vector3 HeadCenter = new(0, 1.52f, 0.012f);
+    private static readonly Vector3 HeadRadii = new(0.228f, 0.218f, 0.21f);
     private static readonly Vector3 FacingOut = new(90, 0, 0);
     private static readonly Color Ink = Color.Hex("#241A22");
     private static readonly Color Lips = Color.Hex("#7A2430");
@@ -19,13 +19,15 @@ internal sealed partial class PersonModel
     {
         b.Bind(Head).Paint(look.Skin).Sphere(default, 1, 16);
         using (OnHead(0, -13))
-            b.Paint(Color.Lerp(look.Skin, Tones.Coral, 0.16f)).Ellipsoid(default, new(0.125f, 0.105f, 0.14f), 8);
+            b.Paint(Color.Lerp(look.Skin, Tones.Coral, 0.16f))
+                .Dome(new(0, 0, -0.02f), new(0.125f, 0.15f, 0.105f), 8, FacingOut);
         foreach (var _ in b.MirrorX())
         {
-            using (OnHead(88, -10))
-                b.Paint(look.Skin).Ellipsoid(default, new(0.13f, 0.2f, 0.16f), 6);
-            using (OnHead(39, -19, 0.985f))
-                b.Paint(Color.Lerp(look.Skin, Tones.Coral, 0.3f)).Dome(default, new(0.14f, 0.025f, 0.1f), 8, FacingOut);
+            if (look.HairStyle != HairStyle.Bob)
+                using (OnHead(88, -10))
+                    b.Paint(look.Skin).Ellipsoid(default, new(0.13f, 0.2f, 0.16f), 6);
+            using (OnHead(39, -20, 0.995f))
+                b.Paint(Color.Lerp(look.Skin, Tones.Coral, 0.22f)).Disc(default, 0.115f, 8, FacingOut);
             using (OnHead(EyeYaw + 1, 14))
                 b.Paint(Color.Lerp(look.Hair, Ink, 0.25f))
                     .Ellipsoid(default, new(0.15f, 0.04f, 0.035f), 6, new(0, 0, -8));
@@ -38,8 +40,8 @@ internal sealed partial class PersonModel
     private void AddEye()
     {
         using var _ = OnHead(EyeYaw, EyeRise, 0.98f);
-        b.Bind(OpenEyes).Paint(Tones.White).Dome(default, new(0.15f, 0.04f, 0.175f), 10, FacingOut);
-        b.Paint(Ink).Dome(new(-0.018f, 0, 0.024f), new(0.102f, 0.035f, 0.13f), 10, FacingOut);
+        b.Bind(OpenEyes).Paint(Tones.White).Dome(default, new(0.145f, 0.04f, 0.17f), 10, FacingOut);
+        b.Paint(Ink).Dome(new(-0.018f, 0, 0.024f), new(0.11f, 0.035f, 0.14f), 10, FacingOut);
         b.Paint(Tones.White).Disc(new(0.012f, 0.05f, 0.06f), 0.032f, 6, FacingOut);
         if (look.Features.HasFlag(Features.Lashes))
             b.Paint(Ink).Torus(new(0.005f, 0.01f, 0.012f), 0.16f, 0.024f, 4, 3, FacingOut, 125, 90);
@@ -48,7 +50,7 @@ internal sealed partial class PersonModel
 
     private void AddMouth()
     {
-        using var _ = OnHead(0, MouthRise, look.Features.HasFlag(Features.Beard) ? 1.075f : 0.995f);
+        using var _ = OnHead(0, MouthRise, 0.995f);
         b.Bind(Smile).Paint(Lips).Torus(new(0, 0.2f, 0), 0.26f, 0.028f, 6, 3, FacingOut, 104, -52);
         b.Bind(OpenMouth).Dome(new(0, -0.06f, -0.015f), new(0.16f, 0.04f, 0.15f), 8, FacingOut);
         b.Paint(Tones.Pink).Disc(new(0, -0.12f, 0.025f), 0.06f, 6, FacingOut);
@@ -59,7 +61,7 @@ internal sealed partial class PersonModel
         var features = look.Features;
         b.Bind(Head);
         if (features.HasFlag(Features.Beard))
-            Shell(look.Hair, 1.075f, -90, -27, tilt: -4, arc: 200, startYaw: -100);
+            Shell(look.Hair, 1.08f, -50, -4, tilt: -35, arc: 176, startYaw: -88);
         foreach (var _ in b.MirrorX())
         {
             if ((features & (Features.Moustache | Features.Beard)) != 0)
@@ -94,12 +96,13 @@ internal sealed partial class PersonModel
     private MeshBuilder.Scope OnHead(float yaw, float rise, float radius = 1) =>
         b.At(Vector3.Transform(new Vector3(0, 0, radius), Rotation.Euler(-rise, yaw, 0)), yaw, -rise);
 
-    /// <summary>A layer over the head between two latitudes, with its edges turned in. It tilts back from the brow.</summary>
+    /// <summary>A layer over the head between two latitudes, with its edges turned in. It tilts back from the brow.
+    /// The pen keeps its colour.</summary>
     private void Shell(Color color, float radius, float from, float to, float tilt, float arc = 360, float startYaw = 0)
     {
         var outside = Contour.Arc(default, radius, from, to, (int)MathF.Ceiling((to - from) / 24));
+        b.Paint(color);
         using (b.At(default, pitch: -tilt))
-            b.Paint(color)
-                .Lathe(default, [outside[0] * 0.85f, .. outside, outside[^1] * 0.85f], (int)(arc / 25), arc, startYaw);
+            b.Lathe(default, [outside[0] * 0.85f, .. outside, outside[^1] * 0.85f], (int)(arc / 25), arc, startYaw);
     }
 }

@@ -57,7 +57,8 @@ internal sealed partial class PersonModel
     private void AddSideburns()
     {
         foreach (int side in Skeleton.Sides)
-            Lock(side * 74, 4, new(0.13f, 0.34f, 0.1f));
+            using (OnHead(side * 75, 6, 0.98f))
+                b.Dome(default, new(0.15f, 0.1f, 0.36f), 6, FacingOut);
     }
 
     private void AddFringe()
@@ -68,21 +69,18 @@ internal sealed partial class PersonModel
         Lock(42, 30, new(0.46f, 0.23f, 0.19f), roll: -42);
     }
 
-    private void AddBob() =>
+    private void AddBob()
+    {
         b.Lathe(
             default,
-            [
-                new(0.5f, -0.74f),
-                new(1.02f, -0.8f),
-                new(1.18f, -0.55f),
-                new(1.17f, 0),
-                new(1.02f, 0.45f),
-                new(0.7f, 0.8f),
-            ],
-            10,
-            236,
-            62
+            [new(0.4f, -0.7f), new(1, -0.76f), new(1.16f, -0.5f), new(1.15f, 0), new(0.96f, 0.46f)],
+            8,
+            210,
+            75
         );
+        foreach (int side in Skeleton.Sides)
+            b.Ellipsoid(new(side * 0.93f, -0.14f, 0.24f), new(0.24f, 0.64f, 0.32f), 8);
+    }
 
     private void AddCurls()
     {
@@ -94,12 +92,12 @@ internal sealed partial class PersonModel
             (128, -8),
             (162, -18),
             (150, 26),
-            (90, 64),
+            (90, 66),
         ];
         foreach (int side in Skeleton.Sides)
         foreach (var (yaw, rise) in curls)
-            using (OnHead(side * yaw, rise, 0.93f))
-                b.Sphere(default, 0.44f, 7);
+            using (OnHead(side * yaw, rise, 0.86f))
+                b.Dome(default, new(0.48f, 0.5f, 0.48f), 8, FacingOut);
     }
 
     private void AddTail(float yaw, float rise, float length)

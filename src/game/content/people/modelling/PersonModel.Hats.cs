@@ -13,8 +13,8 @@ internal sealed partial class PersonModel
                 AddPeak(outfit.Trim);
                 break;
             case HatStyle.Visor:
-                Shell(outfit.HatColor, 1.19f, 12, 25, HatTilt);
-                AddPeak(outfit.HatColor);
+                Shell(outfit.HatColor, 1.22f, 12, 30, HatTilt);
+                AddPeak(outfit.TopColor);
                 break;
             case HatStyle.SunHat:
                 AddBrimmedHat(brim: 1.7f, droop: 0.14f);
@@ -35,8 +35,8 @@ internal sealed partial class PersonModel
 
     private void AddPeak(Color color)
     {
-        using (OnHead(0, 28, 1.12f))
-            b.Paint(color).Ellipsoid(default, new(0.76f, 0.06f, 0.66f), 10, new(28, 0, 0));
+        using (OnHead(0, 27, 1.14f))
+            b.Paint(color).Ellipsoid(default, new(0.76f, 0.06f, 0.66f), 10, new(35, 0, 0));
     }
 
     private void AddBrimmedHat(float brim, float droop)

@@ -21,9 +21,8 @@ internal sealed partial class PersonModel
         if (outfit.Top is TopStyle.Tee or TopStyle.Polo)
         {
             b.Paint(look.Skin).Capsule(shoulder - Up(0.1f), elbow, 0.056f * girth, 0.052f * girth);
-            b.Paint(outfit.TopColor).Dome(shoulder, new(0.07f * girth), 8);
-            b.Cone(shoulder - Up(0.12f), shoulder, 0.07f * girth, 0.07f * girth, 8);
-            Cuff(shoulder - Up(0.14f), 0.072f * girth, 0.022f);
+            Sleeve(outfit.TopColor, shoulder, 0.12f, 0.068f * girth);
+            Cuff(shoulder - Up(0.14f), 0.07f * girth, 0.022f);
         }
         else
         {
@@ -32,13 +31,13 @@ internal sealed partial class PersonModel
         }
 
         b.Bind(Wrist(side)).Paint(look.Skin);
-        b.Ellipsoid(wrist - Up(0.052f), new(0.04f, 0.07f, 0.055f), 8);
+        b.Ellipsoid(wrist - Up(0.052f), new(0.046f, 0.076f, 0.062f), 8);
         b.Capsule(
             wrist + new Vector3(-0.008f, -0.03f, 0.03f),
-            wrist + new Vector3(-0.018f, -0.062f, 0.07f),
+            wrist + new Vector3(-0.02f, -0.066f, 0.072f),
+            0.025f,
             0.021f,
-            0.018f,
-            5
+            4
         );
     }
 
@@ -54,14 +53,13 @@ internal sealed partial class PersonModel
         {
             var hem = hip - Up(0.22f);
             b.Paint(look.Skin).Capsule(hem + Up(0.04f), knee, 0.074f * girth, kneeRadius);
-            b.Paint(outfit.BottomColor).Dome(hip, new(0.096f * girth), 8);
-            b.Cone(hem, hip, 0.092f * girth, 0.096f * girth, 8);
-            Cuff(hem - Up(0.022f), 0.094f * girth, 0.024f);
+            Sleeve(outfit.BottomColor, hip, 0.22f, 0.088f * girth);
+            Cuff(hem - Up(0.022f), 0.09f * girth, 0.024f);
         }
         else
         {
             b.Paint(isCovered ? outfit.BottomColor : look.Skin);
-            b.Capsule(hip - Up(isCovered ? 0 : 0.02f), knee, (isCovered ? 0.094f : 0.084f) * girth, kneeRadius);
+            b.Capsule(hip - Up(isCovered ? 0 : 0.02f), knee, (isCovered ? 0.087f : 0.08f) * girth, kneeRadius);
         }
 
         b.Bind(Knee(side)).Paint(isCovered ? outfit.BottomColor : look.Skin);
@@ -75,17 +73,21 @@ internal sealed partial class PersonModel
     {
         if (outfit.Shoes is not { } shoes)
         {
-            b.Paint(look.Skin).RoundedBox(new(x, 0.038f, 0.045f), new(0.108f, 0.076f, 0.21f), 0.038f);
+            b.Paint(look.Skin).Ellipsoid(new(x, 0.042f, 0.05f), new(0.07f, 0.046f, 0.13f), 10);
             return;
         }
-        b.Paint(shoes).Dome(new(x, 0.03f, 0.045f), new(0.07f, 0.09f, 0.13f), 12);
+        b.Paint(shoes).Dome(new(x, 0.03f, 0.045f), new(0.082f, 0.105f, 0.14f), 12);
         using (b.At(new(x, 0, 0.045f)))
-        using (b.Stretch(new(0.074f, 1, 0.135f)))
-            b.Paint(Tones.White).Cylinder(default, Up(0.03f), 1, 12);
+        using (b.Stretch(new(0.083f, 1, 0.142f)))
+            b.Paint(Tones.White).Lathe(default, [default, new(1, 0), new(0.99f, 0.031f)], 12);
     }
 
     private void Cuff(Vector3 bottom, float radius, float height) =>
-        b.Paint(outfit.Trim).Cylinder(bottom, bottom + Up(height), radius, 8);
+        b.Paint(outfit.Trim).Lathe(bottom, [default, new(radius, 0), new(radius - 0.002f, height)], 8);
+
+    /// <summary>A short sleeve or trouser leg, rounded over the joint that it hangs from.</summary>
+    private void Sleeve(Color color, Vector3 joint, float length, float radius) =>
+        b.Paint(color).Lathe(joint, [new(radius, -length), .. Contour.Arc(default, radius, 0, 90, 3)], 8);
 
     private Vector3 Rest(int joint) => rig.RestPosition(joint);
 

@@ -7,7 +7,7 @@ internal sealed partial class PersonModel
 {
     private const int TrunkSides = 16;
     private const float Facet = 360f / TrunkSides;
-    private const float TrunkDepth = 0.76f;
+    private const float TrunkDepth = 0.82f;
     private const float Crotch = 0.69f;
     private const float Belt = 0.89f;
     private const float Armpit = 1.19f;
@@ -20,10 +20,9 @@ internal sealed partial class PersonModel
         (0.13f, 0.715f, 0),
         (0.186f, 0.79f, 0.2f),
         (0.188f, Belt, 0.8f),
-        (0.184f, 1f, 1),
-        (0.186f, 1.1f, 0.55f),
+        (0.186f, 1.03f, 1),
         (0.184f, Armpit, 0.1f),
-        (0.155f, 1.265f, 0),
+        (0.168f, 1.262f, 0),
         (0.07f, Collar, 0),
     ];
 
@@ -31,9 +30,9 @@ internal sealed partial class PersonModel
 
     private void AddTrunk()
     {
-        b.Bind(Chest).Paint(look.Skin).Capsule(new(0, 1.29f, 0), new(0, 1.37f, 0), 0.062f);
+        b.Bind(Chest).Paint(look.Skin).Lathe(default, [new(0.078f, 1.28f), new(0.066f, 1.38f)], 8);
         using var _ = b.Stretch(new(1, 1, TrunkDepth));
-        b.Bind(Hips, Chest, place => Timing.Rise(place.Y, 0.84f, 1.1f));
+        b.Bind(Hips, Chest, ChestShare);
         Band(Crotch, Belt, outfit.BottomColor);
         AddTop();
         if (outfit.Bottom == BottomStyle.Skirt)
@@ -56,6 +55,10 @@ internal sealed partial class PersonModel
                 Band(Belt, 1.06f, look.Skin);
                 Band(1.06f, Armpit, outfit.TopColor, lift: 0.004f);
                 AddStraps();
+                break;
+            case TopStyle.Vest when outfit.Bottom == BottomStyle.Shorts:
+                AddShirtBody();
+                Band(Armpit, Collar, outfit.TopColor);
                 break;
             case TopStyle.Vest:
                 AddShirtBody();
@@ -88,7 +91,7 @@ internal sealed partial class PersonModel
             b.Paint(outfit.Trim);
             using var _ = b.At(new(side * 0.1f * look.Physique.Breadth, Armpit - 0.005f, 0));
             using var __ = b.Stretch(new(1.7f, 0.72f, look.Physique.Breadth));
-            b.Torus(default, 0.157f, 0.012f, 6, 4, new(0, 0, 90), 180, 0);
+            b.Torus(default, 0.165f, 0.012f, 6, 4, new(0, 0, 90), 180, 0);
         }
     }
 
@@ -105,13 +108,26 @@ internal sealed partial class PersonModel
     private void AddSkirt()
     {
         float waist = Radius(0.93f) + 0.006f;
-        float hip = Radius(0.8f) + 0.03f;
-        float hem = hip + 0.085f;
-        b.Paint(outfit.BottomColor)
-            .Lathe(default, [new(hem - 0.01f, 0.58f), new(hip, 0.8f), new(waist, 0.93f)], TrunkSides);
-        b.Paint(outfit.Trim).Lathe(default, [new(0, 0.7f), new(hem, 0.545f), new(hem - 0.01f, 0.58f)], TrunkSides);
+        float hip = Radius(0.8f) + 0.04f;
+        float hem = hip + 0.08f;
         Band(0.92f, 0.955f, outfit.Trim, lift: 0.01f);
+        foreach (int side in b.MirrorX())
+        {
+            // Each half swings with its thigh, except at the seams, which must stay together.
+            b.Bind(
+                Hips,
+                Thigh(side),
+                place => 0.7f * Timing.Rise(place.Y, 0.85f, 0.6f) * Timing.Rise(MathF.Abs(place.X), 0, 0.08f)
+            );
+            b.Paint(outfit.BottomColor)
+                .Lathe(default, [new(hem - 0.01f, 0.61f), new(hip, 0.8f), new(waist, 0.93f)], TrunkSides / 2, 180);
+            b.Paint(outfit.Trim)
+                .Lathe(default, [new(0, 0.75f), new(hem, 0.575f), new(hem - 0.01f, 0.61f)], TrunkSides / 2, 180);
+        }
+        b.Bind(Hips, Chest, ChestShare);
     }
+
+    private static float ChestShare(Vector3 place) => Timing.Rise(place.Y, 0.84f, 1.1f);
 
     private void AddApron(Color color)
     {
@@ -119,8 +135,7 @@ internal sealed partial class PersonModel
         Slice(0.98f, Armpit, color, -2, 4, lift: 0.008f);
         Slice(0.83f, 0.91f, outfit.Trim, -1, 2, lift: 0.02f);
         Slice(0.95f, 0.98f, color, 3, 10, lift: 0.008f);
-        Slice(Armpit, 1.3f, color, -2, 1, lift: 0.006f);
-        Slice(Armpit, 1.3f, color, 1, 1, lift: 0.006f);
+        Slice(Armpit, 1.3f, color, -2, 4, lift: 0.006f);
     }
 
     private void Band(float from, float to, Color color, float lift = 0) => Slice(from, to, color, 0, TrunkSides, lift);

@@ -29,16 +29,16 @@ internal static class CleaningClips
     {
         pose.Body(new(0.002f * twist, -0.05f, -0.04f + 0.035f * push), 8, 14 + 0.4f * twist);
         pose.Turn(Chest, 12 + 3 * push, 12 + twist);
-        pose.Turn(Head, 6, -22 - 0.5f * twist);
+        pose.Turn(Head, -4, -22 - 0.5f * twist);
         pose.Face();
         pose.PlantFoot(1, new(0.15f, 0, -0.12f), splay: 25);
         pose.PlantFoot(-1, new(-0.14f, 0, 0.12f), splay: 5);
 
-        var shaft = Vector3.Normalize(new Vector3(0.22f, 1.06f, 0.2f + 0.09f * push) - toolHead);
+        var shaft = Vector3.Normalize(new Vector3(0.27f, 1f, 0.24f + 0.08f * push) - toolHead);
         var ahead = Vector3.Cross(Vector3.UnitX, shaft);
         pose.Move(Tool, toolHead - pose.Rig[Tool].Offset);
         pose.Orient(Tool, Rotation.Look(ahead, shaft));
-        Grasp(pose, 1, toolHead + shaft * 1.17f);
+        Grasp(pose, 1, toolHead + shaft * 1.13f);
         Grasp(pose, -1, toolHead + shaft * 0.93f);
     }
 

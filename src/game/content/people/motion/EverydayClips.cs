@@ -6,7 +6,7 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>Standing, walking, shopping and paying.</summary>
 internal static class EverydayClips
 {
-    private const float Stride = 1.12f;
+    private const float Stride = 1.08f;
 
     /// <summary>The share of a cycle that each foot spends on the ground.</summary>
     private const float Stance = 0.55f;
@@ -24,7 +24,7 @@ internal static class EverydayClips
         float breath = Sin(2 * phase);
         float sway = Sin(phase);
         float glance = Swell(phase, 0.15f, 0.22f, 0.33f, 0.4f) - Swell(phase, 0.62f, 0.69f, 0.76f, 0.84f);
-        pose.Body(new(0.018f * sway, -0.008f, 0), roll: 1.5f * sway);
+        pose.Body(new(0.016f * sway, -0.003f, 0), roll: 1.2f * sway);
         pose.Turn(Chest, -1.2f * breath, 5 * glance, -2.5f * sway);
         pose.Turn(Head, breath, 20 * glance, 2 * sway);
         pose.Face(eyesShut: phase % 0.5f is > 0.15f and < 0.17f);
@@ -36,7 +36,7 @@ internal static class EverydayClips
     {
         float swing = Cos(phase);
         float bob = Cos(2 * phase - 0.08f);
-        pose.Body(new(0.014f * Sin(phase), -0.03f - 0.02f * bob, 0), 2, -6 * swing, 2 * Sin(phase));
+        pose.Body(new(0.014f * Sin(phase), -0.022f - 0.019f * bob, 0), 2, -6 * swing, 2 * Sin(phase));
         pose.Turn(Chest, 2 + bob, 12 * swing, -3 * Sin(phase));
         pose.Turn(Head, -3 - bob, -5 * swing, Sin(phase));
         pose.Face();
@@ -44,14 +44,14 @@ internal static class EverydayClips
         {
             float step = Alternate(phase, side);
             Step(pose, side, step);
-            pose.SwingArm(side, -4 - 26 * Cos(step), 3, 28 - 14 * Cos(step - 0.08f));
+            pose.SwingArm(side, -7 - 26 * Cos(step), 3, 24 - 12 * Cos(step - 0.08f));
         }
     }
 
     /// <summary>On the ground a foot goes back exactly as fast as the body goes on.</summary>
     private static void Step(Pose pose, int side, float phase)
     {
-        const float Landing = 0.29f;
+        const float Landing = 0.26f;
         float swing = MathF.Max(0, (phase - Stance) / (1 - Stance));
         float z = Landing - Stride * phase + Stride * Rise(swing, 0, 1);
         float lift = 0.065f * float.SinPi(swing);
@@ -62,12 +62,12 @@ internal static class EverydayClips
     private static void PosePay(Pose pose, float phase)
     {
         float offer = Sin(phase);
-        pose.Body(new(0, -0.012f, 0.02f), 3, -6);
+        pose.Body(new(0, -0.005f, 0.03f), 3, -6);
         pose.Turn(Chest, 6 + offer, -14);
         pose.Turn(Head, -8, 19, 4 + 2 * offer);
         pose.Face(eyesShut: phase is > 0.8f and < 0.85f);
         pose.SwingArm(-1, 2, 4, 24);
-        pose.PlaceHand(1, new(0.2f, 1.24f + 0.008f * offer, 0.55f));
+        pose.PlaceHand(1, new(0.2f, 1.27f + 0.008f * offer, 0.58f));
         pose.Orient(Wrist(1), Rotation.Euler(-90, 0, 0));
         pose.Stand();
     }

@@ -28,7 +28,7 @@ internal static class Posing
     /// <summary>Swings an arm forward and outward from hanging clear of the body, and bends the elbow.</summary>
     public static void SwingArm(this Pose pose, int side, float forward, float outward, float elbow)
     {
-        float clearance = 6 + 200 * MathF.Max(0, pose.Rig[Shoulder(1)].Offset.X - 0.185f);
+        float clearance = 8 + 110 * MathF.Max(0, pose.Rig[Shoulder(1)].Offset.X - 0.185f);
         pose.Turn(Shoulder(side), -forward, 0, side * (outward + clearance));
         pose.Turn(Elbow(side), -elbow);
     }

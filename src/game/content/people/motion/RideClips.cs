@@ -75,6 +75,8 @@ internal static class RideClips
                 16 + 22 * tuck
             );
             pose.PlantFoot(side, new(side * 0.115f, 0.42f * tuck, 0.25f * tuck), 38 * spring + 25 * tuck, splay: 8);
+            if (tuck > 0)
+                pose.MoveHand(side, pose.PointOf(Knee(side), new(side * 0.1f, -0.06f, 0.03f)), tuck);
         }
     }
 
@@ -87,7 +89,7 @@ internal static class RideClips
         pose.Turn(Head, 14, 9 * Sin(phase));
         pose.Face(eyesShut: true);
         foreach (int side in Sides)
-            pose.Reach(Arm(side), pose.PointOf(Head, new(side * 0.15f, 0.14f, -0.13f)), new(side, 0.45f, -0.3f));
+            pose.Reach(Arm(side), pose.PointOf(Head, new(side * 0.17f, 0.11f, -0.13f)), new(side, 0.45f, -0.3f));
         pose.PlantFoot(-1, new(-0.11f, Seat, 0.44f));
         pose.SwingLeg(1, 28, 2, 3, toe: 18 + 10 * Sin(6 * phase));
     }

@@ -38,7 +38,7 @@ internal static class WaterClips
 
     private static void PoseTread(Pose pose, float phase)
     {
-        pose.Body(AtDepth(0.24f + 0.018f * Sin(2 * phase)), -10, 4 * Sin(phase));
+        pose.Body(AtDepth(0.26f + 0.018f * Sin(2 * phase)), -10, 4 * Sin(phase));
         pose.Turn(Chest, 10);
         pose.Turn(Head, -3, -9 * Sin(phase), 2 * Cos(phase));
         pose.Face();
@@ -47,7 +47,7 @@ internal static class WaterClips
             float scull = Sin(phase);
             pose.PlaceHand(side, new(side * (0.46f + 0.1f * scull), Surface + 0.01f, 0.2f - 0.12f * scull));
             float pedal = Alternate(phase, side);
-            pose.SwingLeg(side, 66 + 10 * Sin(pedal), 9, 32 + 16 * Sin(pedal - 0.1f), toe: 30);
+            pose.SwingLeg(side, 80 + 8 * Sin(pedal), 10, 24 + 14 * Sin(pedal - 0.1f), toe: 30);
         }
     }
 
