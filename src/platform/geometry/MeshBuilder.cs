@@ -22,6 +22,9 @@ public sealed partial class MeshBuilder
 
     public int TriangleCount => indices.Count / 3;
 
+    /// <summary>What takes a point from the current scope into the finished mesh.</summary>
+    public Matrix4x4 Placement => pen.Placement;
+
     public Mesh Build() => new([.. vertices], [.. indices]);
 
     /// <summary>Colours the shapes that follow. <paramref name="glow"/> is how much they shine at night.</summary>

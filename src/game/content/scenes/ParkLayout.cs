@@ -27,7 +27,7 @@ public static class ParkLayout
 
     // Arrivals.
     public static readonly Spot PlayerStart = OnGround(0, -9);
-    public static readonly Spot[] VisitorSpawns = [OnGround(-16.5f, -2.2f, East), OnGround(16.5f, -2.2f, West)];
+    public static readonly Spot[] VisitorSpawns = [OnGround(-16.6f, -1.5f, East), OnGround(16.6f, -1.5f, West)];
     public static readonly Spot FirstVisitorSpawn = OnGround(-5, -2.5f, East);
     public static readonly Spot Delivery = new(new(-9.5f, 2.5f, 4));
 
@@ -73,8 +73,9 @@ public static class ParkLayout
     public static readonly Spot RoofTitle = new(new(0, 5.05f, 0.1f));
 
     /// <summary>Where each lane's cars set off, inside the tunnels at the ends of the street.</summary>
-    public static readonly Spot[] Lanes = [OnGround(-74, -15.6f, East), OnGround(74, -12, West)];
-    public const float LaneLength = 148;
+    public static readonly Spot[] Lanes = [new(new(-68, RoadLevel, -15.7f), East), new(new(68, RoadLevel, -11.9f), West)];
+    public const float LaneLength = 136;
+    public const float RoadLevel = -0.12f;
 
     // Cameras.
     public static readonly Spot RoofCamera = new(new(0, 4.4f, -9.5f), Pitch: 8);

@@ -6,6 +6,7 @@ public static class ParkScene
     public static void Build(SceneObject scene, LaunchOptions options)
     {
         // Grounds and buildings.
+        ParkScenery.Build(scene);
 
         // Managers.
         ParkManagers.Build(scene);

@@ -1,0 +1,71 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The park's ground and buildings, and the town and the bay around them.</summary>
+internal static class ParkScenery
+{
+    private const float BarrierThickness = 2;
+    private const float GroundThickness = 4;
+
+    private static readonly SceneryPiece[] Pieces =
+    [
+        SceneryPiece.Model("Ticket hall", 1, TicketHall.Model),
+        SceneryPiece.Model("Forecourt", 2, Forecourt.Model),
+        SceneryPiece.Model("Starting ground", 3, StartingGround.Model),
+        SceneryPiece.Model("Street", 4, Street.Model),
+        SceneryPiece.Model("Houses", 5, Street.FarSide, castsShadow: false),
+        SceneryPiece.Model("West gardens", 6, site => Street.Neighbours(site, -1)),
+        SceneryPiece.Model("East gardens", 7, site => Street.Neighbours(site, 1)),
+        SceneryPiece.Model("Beach", 8, Seafront.Beach),
+        SceneryPiece.Model("Offshore", 9, Seafront.Offshore, castsShadow: false),
+        SceneryPiece.Model("Hills", 10, Coast.Model, castsShadow: false),
+    ];
+
+    /// <summary>The park to play in, with no expansion bought yet.</summary>
+    public static void Build(SceneObject scene)
+    {
+        var scenery = scene.AddChild("Scenery");
+        foreach (var piece in Pieces)
+            piece.Build(scenery);
+        AddSea(scenery);
+        AddFloorAndBarriers(scenery);
+        Doors.AddEntrance(scenery);
+        foreach (var area in BuyableArea.All)
+            area.Build(scene);
+    }
+
+    /// <summary>The finished park, only to be looked at.</summary>
+    public static void Show(SceneObject scene)
+    {
+        var scenery = scene.AddChild("Scenery");
+        foreach (var piece in Pieces.Concat(BuyableArea.All.Select(area => area.Bought)))
+            piece.Show(scenery);
+        AddSea(scenery);
+        Doors.AddEntrance(scenery);
+    }
+
+    private static void AddSea(SceneObject scenery) =>
+        scenery.Add(new MeshRenderer(Coast.Sea, new Material { Surface = Surface.Sea }) { CastsShadow = false });
+
+    private static void AddFloorAndBarriers(SceneObject scenery)
+    {
+        var reach = ParkLayout.Lot with { South = ParkLayout.Pavement.South };
+        var outer = reach.Grown(BarrierThickness);
+        scenery.AddChild("Walkable ground", reach.Center).Add(new NavigationGround { Size = reach.Size });
+        AddBox("Ground", outer, -GroundThickness, 0).Layer = Layers.Ground;
+        AddBox("Ceiling", outer, Site.BarrierHeight, Site.BarrierHeight + BarrierThickness);
+        Plot[] sides =
+        [
+            outer with { East = reach.West },
+            outer with { West = reach.East },
+            outer with { South = reach.North },
+            outer with { North = reach.South + Forecourt.RopeInset },
+        ];
+        foreach (var side in sides)
+            AddBox("Barrier", side, -GroundThickness, Site.BarrierHeight);
+
+        SceneObject AddBox(string name, Plot plot, float bottom, float top) =>
+            scenery
+                .AddChild(name, plot.Center with { Y = (bottom + top) / 2 })
+                .With(new BoxCollider { Size = new(plot.Size.X, top - bottom, plot.Size.Y) });
+    }
+}

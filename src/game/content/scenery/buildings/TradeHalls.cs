@@ -1,0 +1,72 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The shop hall and the warehouse. Both are left empty for the player to furnish.</summary>
+internal static class TradeHalls
+{
+    public const float SideDoorWidth = 1.4f;
+    public const float SideDoorHeight = 2.4f;
+    private const float SideDoorMiddle = 7.85f;
+    private const float Height = 4;
+
+    private static readonly Plot WarehouseWalls = ParkLayout.Warehouse.Grown(-Masonry.Thickness / 2);
+
+    public static Vector3 SideDoorHinge => new(WarehouseWalls.West + SideDoorMiddle - SideDoorWidth / 2, 0, ParkLayout.Warehouse.North);
+
+    public static void Shop(Site site)
+    {
+        var walls = ParkLayout.ShopHall.Grown(-Masonry.Thickness / 2);
+        var corners = walls.Corners;
+        var paint = (Paints.Cream, Palette.Sun, Paints.Teal);
+        site.Wall(corners[0], corners[1], Height, paint, Opening.Window(2.9f, 3), Opening.Window(7.8f, 3));
+        site.Wall(corners[1], corners[2], Height, paint, Opening.Porthole(2.2f), Opening.Porthole(5));
+        site.Wall(corners[3], corners[2], Height, paint, Opening.Doorway(3.4f, 4.4f, 2.9f, 0.9f), Opening.Window(8.4f, 2.6f));
+        site.Wall(corners[0], corners[3], Height, paint, Opening.Window(2.8f, 3), Opening.Doorway(8.2f, 4.4f, 2.9f, 0.9f));
+        site.GlassRoof(walls, Height, Paints.Teal, Palette.White);
+        Corners(site, walls);
+        site.Inlay(GroundCover.Tiles, Palette.White, ParkLayout.ShopHall.Corners);
+        site.Inlay(GroundCover.Tiles, Paints.Aqua, new Plot(16, 9, 27, 11).Corners, layer: 2);
+
+        using (site.At(ParkLayout.ShopHall.West, walls.South + 8.2f, yaw: 90))
+            ShopFront(site);
+        using (site.At(walls.West + 3.4f, ParkLayout.ShopHall.North, yaw: 180))
+            ShopFront(site);
+        using (site.At(walls.East - 0.18f, ParkLayout.ShopCounter.Position.Z, yaw: 90))
+            site.Board("PAY HERE", new(0, 2.7f, 0), new(2.8f, 0.7f), Palette.Coral);
+        using (site.Mesh.At(new(walls.West + 0.1f, Height + 0.2f, walls.North - 0.1f), roll: 8, scale: 1.5f))
+            Stalls.IceCreamCone(site.Mesh);
+    }
+
+    public static void Warehouse(Site site)
+    {
+        var (b, walls) = (site.Mesh, WarehouseWalls);
+        var corners = walls.Corners;
+        var paint = (Color.Hex("#DCEBF2"), Palette.DeepWater, Palette.Sun);
+        site.Wall(corners[0], corners[1], Height, paint, Opening.Window(2.9f, 3), Opening.Window(7.8f, 3));
+        site.Wall(corners[0], corners[3], Height, paint);
+        site.Wall(corners[3], corners[2], Height, paint, Opening.Window(3, 3), Opening.Doorway(SideDoorMiddle, SideDoorWidth, SideDoorHeight));
+        site.Wall(corners[1], corners[2], Height, paint, Opening.Doorway(3.8f, 4.4f, 3.1f), Opening.Window(9, 3));
+        site.GlassRoof(walls, Height, Palette.DeepWater, Palette.Sun);
+        Corners(site, walls);
+        site.Inlay(GroundCover.Grit, Paints.Concrete.Lighter(0.4f), ParkLayout.Warehouse.Corners);
+        foreach (var z in (ReadOnlySpan<float>)[3.4f, 6.4f])
+            site.Inlay(GroundCover.Grit, Palette.Sun, new Plot(-25, z, -13.2f, z + 0.12f).Corners, layer: 2);
+
+        using var _ = site.At(ParkLayout.Warehouse.East, walls.South + 3.8f, yaw: -90);
+        b.Paint(Paints.Stone).Cylinder(new(-2.3f, 3.4f, -0.2f), new(2.3f, 3.4f, -0.2f), 0.24f, 10, 0.04f);
+        for (var slat = 0; slat < 3; slat++)
+            b.Paint(Paints.Concrete).Box(new(0, 3.1f - 0.13f * slat, -0.1f), new(4.4f, 0.12f, 0.05f));
+        site.Board("WAREHOUSE", new(0, 4.55f, -0.2f), new(4.2f, 0.8f), Palette.DeepWater);
+    }
+
+    private static void ShopFront(Site site)
+    {
+        site.Awning(new(0, 3.65f, -0.02f), 5.2f, 1.3f, Paints.Teal);
+        site.Board("Snack Shop", new(0, 4.65f, -0.2f), new(4, 0.9f), Palette.Coral);
+    }
+
+    private static void Corners(Site site, Plot walls)
+    {
+        foreach (var corner in walls.Corners)
+            site.Mesh.Paint(Palette.White).Box(new(corner.X, Height / 2 - 0.1f, corner.Y), new(0.5f, Height, 0.5f), 0.05f);
+    }
+}

@@ -1,0 +1,47 @@
+using static Quelbrook.Tarnwick.Content.Wasteland.Side;
+
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>An expansion's ground in both its states. The key is its name in the catalogue.</summary>
+internal sealed record BuyableArea(string Key, Plot Plot, SceneryPiece ForSale, SceneryPiece Bought)
+{
+    private const string WarehouseKey = "warehouse";
+
+    public static readonly BuyableArea[] All =
+    [
+        Model("food-court", "Food Court", ParkLayout.FoodCourt, ExpansionGrounds.FoodCourt, Spot.OnGround(13.8f, 14, 90), West),
+        Model(WarehouseKey, "Warehouse", ParkLayout.WarehouseYard, ExpansionGrounds.WarehouseYard, Spot.OnGround(-13.8f, 14, -90), East),
+        Model("sun-terrace", "Sun Terrace", ParkLayout.SunTerrace, ExpansionGrounds.SunTerrace, Spot.OnGround(-7.5f, 28.8f), South),
+        Model("slide-hill", "Slide Hill", ParkLayout.SlideHill, ExpansionGrounds.SlideHill, Spot.OnGround(-15.2f, 30.2f, -45), South, East),
+        Model("lagoon", "Lagoon", ParkLayout.Lagoon, ExpansionGrounds.Lagoon, Spot.OnGround(15.2f, 30.2f, 45), South, West),
+    ];
+
+    /// <summary>Buying the area switches the root's two children over.</summary>
+    public void Build(SceneObject scene)
+    {
+        var root = scene.AddChild(Key);
+        ForSale.Build(root);
+        var bought = Bought.Build(root);
+        bought.Active = false;
+        if (Key == WarehouseKey)
+            Doors.AddWarehouseDoor(bought);
+    }
+
+    private static BuyableArea Model(
+        string key,
+        string name,
+        Plot plot,
+        Action<Site> bought,
+        Spot sign,
+        params Wasteland.Side[] fenced
+    )
+    {
+        var seed = (uint)key.Sum(letter => letter);
+        return new(
+            key,
+            plot,
+            SceneryPiece.Model("For sale", seed, site => Wasteland.Model(site, name, plot, sign, fenced)),
+            SceneryPiece.Model("Bought", seed, bought)
+        );
+    }
+}

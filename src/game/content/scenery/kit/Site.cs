@@ -1,0 +1,76 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>A piece of scenery being built. Glass, obstacles and lamps all follow the placement of its mesh.</summary>
+internal sealed class Site(uint seed)
+{
+    /// <summary>High enough that nothing thrown gets over.</summary>
+    public const float BarrierHeight = 14;
+
+    // Ground lies a hair below zero, so that what is painted on it stays under litter and the guide line.
+    private const float GroundLevel = -0.012f;
+    private const float InlayStep = 0.006f;
+
+    public static readonly Color GlassTint = Color.Hex("#C4F1FF38");
+
+    private readonly Dictionary<Material, MeshBuilder> grounds = [];
+    private readonly MeshBuilder glass = new MeshBuilder().Paint(GlassTint).TwoSided();
+    private readonly List<Bounds> obstacles = [];
+    private readonly List<(Vector3, float)> lamps = [];
+
+    public MeshBuilder Mesh { get; } = new();
+    public Dice Dice { get; } = new(seed);
+
+    /// <summary>For what is too far away or too small for its shadow to be missed.</summary>
+    public bool CastsShadow { get; init; } = true;
+
+    public void Lay(Material cover, Color color, Plot plot, float level = GroundLevel) =>
+        Ground(cover).Paint(color).Floor(plot.Center with { Y = level }, plot.Size);
+
+    /// <summary>A pattern in the ground, which pools cut through like the rest. Higher layers lie on top.</summary>
+    public void Inlay(Material cover, Color color, Vector2[] outline, int layer = 1) =>
+        Ground(cover).Paint(color).Slab(outline, GroundLevel + layer * InlayStep, GroundLevel + layer * InlayStep);
+
+    public void Glaze(params Vector3[] corners) => glass.Face([.. corners.Select(Placed)]);
+
+    public void Obstruct(Vector3 corner, Vector3 oppositeCorner) =>
+        obstacles.Add(
+            Bounds
+                .Between(Vector3.Min(corner, oppositeCorner), Vector3.Max(corner, oppositeCorner))
+                .Transformed(Mesh.Placement)
+        );
+
+    /// <summary>An obstacle that stands on the origin of the current placement.</summary>
+    public void Obstruct(float width, float height, float depth) =>
+        Obstruct(new(-width / 2, 0, -depth / 2), new(width / 2, height, depth / 2));
+
+    public void Bar(Plot plot) => Obstruct(new(plot.West, -2, plot.South), new(plot.East, BarrierHeight, plot.North));
+
+    public void Light(Vector3 position, float range) => lamps.Add((Placed(position), range));
+
+    public MeshBuilder.Scope At(float x, float z, float yaw = 0, float scale = 1) =>
+        Mesh.At(new(x, 0, z), yaw, scale: scale);
+
+    /// <summary>Lays the X axis along a line on the ground.</summary>
+    public MeshBuilder.Scope Along(Vector2 from, Vector2 to, out float length)
+    {
+        length = Vector2.Distance(from, to);
+        return At(from.X, from.Y, -float.RadiansToDegrees(float.Atan2(to.Y - from.Y, to.X - from.X)));
+    }
+
+    public SceneryPiece Finish(string name) =>
+        new(
+            name,
+            [
+                (Mesh.Build(), Material.Matte, CastsShadow),
+                (glass.Build(), Material.Glass, false),
+                .. grounds.Select(ground => (ground.Value.Build(), ground.Key, false)),
+            ],
+            [.. obstacles],
+            [.. lamps]
+        );
+
+    private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Mesh.Placement);
+
+    private MeshBuilder Ground(Material cover) =>
+        grounds.TryGetValue(cover, out var ground) ? ground : grounds[cover] = new MeshBuilder();
+}
