@@ -4,7 +4,13 @@ namespace Tarnwick.Platform;
 public sealed partial class MeshBuilder
 {
     /// <summary>A cut-out: an (x, y) outline of any shape, given a depth along Z about its centre.</summary>
-    public MeshBuilder Extrude(Vector3 center, Vector2[] outline, float depth, Vector3 turn = default, Vector2[]? hole = null)
+    public MeshBuilder Extrude(
+        Vector3 center,
+        Vector2[] outline,
+        float depth,
+        Vector3 turn = default,
+        Vector2[]? hole = null
+    )
     {
         using (At(center, turn))
             AddSolid(hole is null ? [outline] : [outline, hole], -depth / 2, depth / 2, hasBack: true);

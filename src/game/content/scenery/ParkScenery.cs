@@ -55,10 +55,22 @@ internal static class ParkScenery
         AddBox("Ceiling", outer, Site.BarrierHeight, Site.BarrierHeight + BarrierThickness);
         Plot[] sides =
         [
-            outer with { East = reach.West },
-            outer with { West = reach.East },
-            outer with { South = reach.North },
-            outer with { North = reach.South + Forecourt.RopeInset },
+            outer with
+            {
+                East = reach.West,
+            },
+            outer with
+            {
+                West = reach.East,
+            },
+            outer with
+            {
+                South = reach.North,
+            },
+            outer with
+            {
+                North = reach.South + Forecourt.RopeInset,
+            },
         ];
         foreach (var side in sides)
             AddBox("Barrier", side, -GroundThickness, Site.BarrierHeight);

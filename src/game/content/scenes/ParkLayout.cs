@@ -73,7 +73,11 @@ public static class ParkLayout
     public static readonly Spot RoofTitle = new(new(0, 5.05f, 0.1f));
 
     /// <summary>Where each lane's cars set off, inside the tunnels at the ends of the street.</summary>
-    public static readonly Spot[] Lanes = [new(new(-68, RoadLevel, -15.7f), East), new(new(68, RoadLevel, -11.9f), West)];
+    public static readonly Spot[] Lanes =
+    [
+        new(new(-68, RoadLevel, -15.7f), East),
+        new(new(68, RoadLevel, -11.9f), West),
+    ];
     public const float LaneLength = 136;
     public const float RoadLevel = -0.12f;
 

@@ -25,7 +25,13 @@ internal static class Doors
         left.PairDoor = right;
         var inside = ParkLayout.TicketHall.South + Masonry.Thickness;
         Hang(parent.AddChild("Left entrance door", new(-EntranceSize.X, 0, inside)), left, LeftLeaf, EntranceSize, 1);
-        Hang(parent.AddChild("Right entrance door", new(EntranceSize.X, 0, inside)), right, RightLeaf, EntranceSize, -1);
+        Hang(
+            parent.AddChild("Right entrance door", new(EntranceSize.X, 0, inside)),
+            right,
+            RightLeaf,
+            EntranceSize,
+            -1
+        );
     }
 
     public static void AddWarehouseDoor(SceneObject parent) =>
@@ -44,7 +50,9 @@ internal static class Doors
             new BoxCollider { Size = new(size, 2 * Thickness), Center = new(way * size.X / 2, size.Y / 2, 0) },
             door
         );
-        hinge.AddChild("Pane", new(way * size.X / 2, 0, 0)).Add(new MeshRenderer(Pane, Material.Glass) { CastsShadow = false });
+        hinge
+            .AddChild("Pane", new(way * size.X / 2, 0, 0))
+            .Add(new MeshRenderer(Pane, Material.Glass) { CastsShadow = false });
     }
 
     private static Mesh Leaf(Vector2 size, int way, Color color)
@@ -57,7 +65,8 @@ internal static class Doors
         var frame = new Plot(-size.X / 2 + 0.01f, 0.01f, size.X / 2 - 0.008f, size.Y);
         b.Paint(color).Extrude(default, frame.Corners, Thickness, hole: Light(0));
         b.Paint(Palette.White).Extrude(default, Light(0.05f), Thickness + 0.03f, hole: Light(-0.01f));
-        b.Paint(color.Lighter(0.35f)).Extrude(new(0, 0.1f, 0), TicketHall.Waves(size.X - 0.2f, 0.5f, 3), Thickness + 0.02f);
+        b.Paint(color.Lighter(0.35f))
+            .Extrude(new(0, 0.1f, 0), TicketHall.Waves(size.X - 0.2f, 0.5f, 3), Thickness + 0.02f);
         var x = size.X / 2 - 0.11f;
         foreach (var side in b.Paint(Palette.Sun).MirrorZ())
             b.Tube(new(new(x, 0.9f, 0), new(x, 0.96f, 0.1f), new(x, 1.34f, 0.1f), new(x, 1.4f, 0)), 0.022f, 6, 10);

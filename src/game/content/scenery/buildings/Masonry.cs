@@ -46,7 +46,12 @@ internal static class Masonry
         {
             b.Paint(paint.Trim).Extrude(default, window.Edge(TrimWidth), Thickness + 0.1f, hole: window.Edge(-0.03f));
             var (left, right) = (window.Left, window.Right);
-            site.Glaze(new(left, window.Sill, 0), new(left, window.Top, 0), new(right, window.Top, 0), new(right, window.Sill, 0));
+            site.Glaze(
+                new(left, window.Sill, 0),
+                new(left, window.Top, 0),
+                new(right, window.Top, 0),
+                new(right, window.Sill, 0)
+            );
         }
 
         void Pier(float left, float right)

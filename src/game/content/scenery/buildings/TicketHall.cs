@@ -88,7 +88,12 @@ internal static class TicketHall
         var b = site.Mesh;
         site.Lay(GroundCover.Tiles, Palette.White, ParkLayout.TicketHall);
         site.Inlay(GroundCover.Tiles, Paints.Aqua, new Plot(-1.5f, 0, 1.5f, 8).Corners);
-        site.Inlay(GroundCover.Tiles, Palette.Sun, [.. Contour.Star(12, 1.2f, 0.8f).Select(p => p + new Vector2(0, 4))], 2);
+        site.Inlay(
+            GroundCover.Tiles,
+            Palette.Sun,
+            [.. Contour.Star(12, 1.2f, 0.8f).Select(p => p + new Vector2(0, 4))],
+            2
+        );
 
         using (site.At(5.68f, ParkLayout.TicketCounter.Position.Z + 0.5f, yaw: 90))
         {
@@ -97,7 +102,12 @@ internal static class TicketHall
             for (var i = 0; i < 5; i++)
             for (var layer = 0; layer <= (i * 2 + 1) % 3; layer++)
                 b.Paint(Paints.Festive(i + layer))
-                    .RoundedBox(new(-1.15f + 0.57f * i, 1.64f + 0.12f * layer, -0.14f), new(0.42f, 0.12f, 0.24f), 0.05f, 1);
+                    .RoundedBox(
+                        new(-1.15f + 0.57f * i, 1.64f + 0.12f * layer, -0.14f),
+                        new(0.42f, 0.12f, 0.24f),
+                        0.05f,
+                        1
+                    );
         }
 
         using (site.At(-5.68f, 5.2f, yaw: -90))

@@ -10,7 +10,8 @@ internal static class TradeHalls
 
     private static readonly Plot WarehouseWalls = ParkLayout.Warehouse.Grown(-Masonry.Thickness / 2);
 
-    public static Vector3 SideDoorHinge => new(WarehouseWalls.West + SideDoorMiddle - SideDoorWidth / 2, 0, ParkLayout.Warehouse.North);
+    public static Vector3 SideDoorHinge =>
+        new(WarehouseWalls.West + SideDoorMiddle - SideDoorWidth / 2, 0, ParkLayout.Warehouse.North);
 
     public static void Shop(Site site)
     {
@@ -19,8 +20,22 @@ internal static class TradeHalls
         var paint = (Paints.Cream, Palette.Sun, Paints.Teal);
         site.Wall(corners[0], corners[1], Height, paint, Opening.Window(2.9f, 3), Opening.Window(7.8f, 3));
         site.Wall(corners[1], corners[2], Height, paint, Opening.Porthole(2.2f), Opening.Porthole(5));
-        site.Wall(corners[3], corners[2], Height, paint, Opening.Doorway(3.4f, 4.4f, 2.9f, 0.9f), Opening.Window(8.4f, 2.6f));
-        site.Wall(corners[0], corners[3], Height, paint, Opening.Window(2.8f, 3), Opening.Doorway(8.2f, 4.4f, 2.9f, 0.9f));
+        site.Wall(
+            corners[3],
+            corners[2],
+            Height,
+            paint,
+            Opening.Doorway(3.4f, 4.4f, 2.9f, 0.9f),
+            Opening.Window(8.4f, 2.6f)
+        );
+        site.Wall(
+            corners[0],
+            corners[3],
+            Height,
+            paint,
+            Opening.Window(2.8f, 3),
+            Opening.Doorway(8.2f, 4.4f, 2.9f, 0.9f)
+        );
         site.GlassRoof(walls, Height, Paints.Teal, Palette.White);
         Corners(site, walls);
         site.Inlay(GroundCover.Tiles, Palette.White, ParkLayout.ShopHall.Corners);
@@ -43,7 +58,14 @@ internal static class TradeHalls
         var paint = (Color.Hex("#DCEBF2"), Palette.DeepWater, Palette.Sun);
         site.Wall(corners[0], corners[1], Height, paint, Opening.Window(2.9f, 3), Opening.Window(7.8f, 3));
         site.Wall(corners[0], corners[3], Height, paint);
-        site.Wall(corners[3], corners[2], Height, paint, Opening.Window(3, 3), Opening.Doorway(SideDoorMiddle, SideDoorWidth, SideDoorHeight));
+        site.Wall(
+            corners[3],
+            corners[2],
+            Height,
+            paint,
+            Opening.Window(3, 3),
+            Opening.Doorway(SideDoorMiddle, SideDoorWidth, SideDoorHeight)
+        );
         site.Wall(corners[1], corners[2], Height, paint, Opening.Doorway(3.8f, 4.4f, 3.1f), Opening.Window(9, 3));
         site.GlassRoof(walls, Height, Palette.DeepWater, Palette.Sun);
         Corners(site, walls);
@@ -67,6 +89,7 @@ internal static class TradeHalls
     private static void Corners(Site site, Plot walls)
     {
         foreach (var corner in walls.Corners)
-            site.Mesh.Paint(Palette.White).Box(new(corner.X, Height / 2 - 0.1f, corner.Y), new(0.5f, Height, 0.5f), 0.05f);
+            site.Mesh.Paint(Palette.White)
+                .Box(new(corner.X, Height / 2 - 0.1f, corner.Y), new(0.5f, Height, 0.5f), 0.05f);
     }
 }

@@ -9,11 +9,48 @@ internal sealed record BuyableArea(string Key, Plot Plot, SceneryPiece ForSale, 
 
     public static readonly BuyableArea[] All =
     [
-        Model("food-court", "Food Court", ParkLayout.FoodCourt, ExpansionGrounds.FoodCourt, Spot.OnGround(13.8f, 14, 90), West),
-        Model(WarehouseKey, "Warehouse", ParkLayout.WarehouseYard, ExpansionGrounds.WarehouseYard, Spot.OnGround(-13.8f, 14, -90), East),
-        Model("sun-terrace", "Sun Terrace", ParkLayout.SunTerrace, ExpansionGrounds.SunTerrace, Spot.OnGround(-7.5f, 28.8f), South),
-        Model("slide-hill", "Slide Hill", ParkLayout.SlideHill, ExpansionGrounds.SlideHill, Spot.OnGround(-15.2f, 30.2f, -45), South, East),
-        Model("lagoon", "Lagoon", ParkLayout.Lagoon, ExpansionGrounds.Lagoon, Spot.OnGround(15.2f, 30.2f, 45), South, West),
+        Model(
+            "food-court",
+            "Food Court",
+            ParkLayout.FoodCourt,
+            ExpansionGrounds.FoodCourt,
+            Spot.OnGround(13.8f, 14, 90),
+            West
+        ),
+        Model(
+            WarehouseKey,
+            "Warehouse",
+            ParkLayout.WarehouseYard,
+            ExpansionGrounds.WarehouseYard,
+            Spot.OnGround(-13.8f, 14, -90),
+            East
+        ),
+        Model(
+            "sun-terrace",
+            "Sun Terrace",
+            ParkLayout.SunTerrace,
+            ExpansionGrounds.SunTerrace,
+            Spot.OnGround(-7.5f, 28.8f),
+            South
+        ),
+        Model(
+            "slide-hill",
+            "Slide Hill",
+            ParkLayout.SlideHill,
+            ExpansionGrounds.SlideHill,
+            Spot.OnGround(-15.2f, 30.2f, -45),
+            South,
+            East
+        ),
+        Model(
+            "lagoon",
+            "Lagoon",
+            ParkLayout.Lagoon,
+            ExpansionGrounds.Lagoon,
+            Spot.OnGround(15.2f, 30.2f, 45),
+            South,
+            West
+        ),
     ];
 
     /// <summary>Buying the area switches the root's two children over.</summary>

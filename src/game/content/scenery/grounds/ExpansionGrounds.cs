@@ -35,7 +35,11 @@ internal static class ExpansionGrounds
     public static void SunTerrace(Site site)
     {
         site.Lay(GroundCover.Planks, Paints.Timber.Lighter(0.35f), ParkLayout.SunTerrace);
-        site.Inlay(GroundCover.Planks, Palette.Sun.Lighter(0.35f), [.. Contour.Star(16, 4.6f, 3.2f).Select(p => p + new Vector2(0, 37))]);
+        site.Inlay(
+            GroundCover.Planks,
+            Palette.Sun.Lighter(0.35f),
+            [.. Contour.Star(16, 4.6f, 3.2f).Select(p => p + new Vector2(0, 37))]
+        );
         foreach (var side in site.Mesh.MirrorX())
         {
             site.LampPost(12.8f, 45.6f);
@@ -89,6 +93,11 @@ internal static class ExpansionGrounds
     private static void Medallion(Site site, Vector2 center, float radius, Color disc, Color star)
     {
         site.Inlay(GroundCover.Tiles, disc, Contour.Circle(radius, 32, center));
-        site.Inlay(GroundCover.Tiles, star, [.. Contour.Star(8, radius * 0.9f, radius * 0.5f).Select(p => p + center)], layer: 2);
+        site.Inlay(
+            GroundCover.Tiles,
+            star,
+            [.. Contour.Star(8, radius * 0.9f, radius * 0.5f).Select(p => p + center)],
+            layer: 2
+        );
     }
 }

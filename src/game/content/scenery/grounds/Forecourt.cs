@@ -20,7 +20,10 @@ internal static class Forecourt
             site.LampPost(12, -5.5f);
             site.LampPost(23, -5.5f);
             site.Bunting(new(6.6f, 4.9f, -0.3f), new(12, StreetFurniture.LampHeight - 0.2f, -5.5f));
-            site.Bunting(new(12, StreetFurniture.LampHeight - 0.2f, -5.5f), new(23, StreetFurniture.LampHeight - 0.2f, -5.5f));
+            site.Bunting(
+                new(12, StreetFurniture.LampHeight - 0.2f, -5.5f),
+                new(23, StreetFurniture.LampHeight - 0.2f, -5.5f)
+            );
             site.FlowerBed(8.4f, -1.2f, new(2.2f, 1.8f));
             site.Palm(8.4f, -1.2f, 6.2f);
             site.Fern(8.4f, -1.2f, y: 0.35f);
@@ -45,6 +48,10 @@ internal static class Forecourt
             .Select(i => new Vector2(0.22f * float.SinPi(4f * i / Steps), -length * i / Steps))
             .ToArray();
         var across = new Vector2(halfWidth, 0);
-        return [.. middle.Select(point => point - across), .. Enumerable.Reverse(middle).Select(point => point + across)];
+        return
+        [
+            .. middle.Select(point => point - across),
+            .. Enumerable.Reverse(middle).Select(point => point + across),
+        ];
     }
 }

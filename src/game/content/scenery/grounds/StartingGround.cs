@@ -14,9 +14,18 @@ internal static class StartingGround
         site.Lay(GroundCover.Slabs, Palette.Paving, ParkLayout.BinYard);
         site.Lay(GroundCover.Slabs, Paints.Concrete, ParkLayout.DropYard);
         site.Inlay(GroundCover.Tiles, Palette.White, Contour.Arc(new(0, grass.South), 3.25f, 0, 180, 16));
-        site.Inlay(GroundCover.Tiles, Paints.Aqua, [new(3, lawn.South), .. Contour.Arc(new(0, grass.South), 3, 0, 180, 16), new(-3, lawn.South)], layer: 2);
+        site.Inlay(
+            GroundCover.Tiles,
+            Paints.Aqua,
+            [new(3, lawn.South), .. Contour.Arc(new(0, grass.South), 3, 0, 180, 16), new(-3, lawn.South)],
+            layer: 2
+        );
         foreach (var x in (ReadOnlySpan<float>)[lawn.West, lawn.East - 1])
-            site.Inlay(GroundCover.Slabs, Palette.Paving, (grass with { West = x, East = x + 1, North = grass.North - 1 }).Corners);
+            site.Inlay(
+                GroundCover.Slabs,
+                Palette.Paving,
+                (grass with { West = x, East = x + 1, North = grass.North - 1 }).Corners
+            );
         site.Inlay(GroundCover.Slabs, Palette.Paving, (grass with { South = grass.North - 1 }).Corners);
 
         const float Edge = 12.8f;
@@ -41,7 +50,12 @@ internal static class StartingGround
         var (b, drop) = (site.Mesh, ParkLayout.Delivery.Position);
         var middle = new Vector2(drop.X, drop.Z);
         site.Inlay(GroundCover.Grit, Palette.Sun, Contour.RoundedRectangle(new(4.2f), 0.7f, center: middle));
-        site.Inlay(GroundCover.Grit, Paints.Concrete, Contour.RoundedRectangle(new(3.8f), 0.5f, center: middle), layer: 2);
+        site.Inlay(
+            GroundCover.Grit,
+            Paints.Concrete,
+            Contour.RoundedRectangle(new(3.8f), 0.5f, center: middle),
+            layer: 2
+        );
 
         // The chute that orders fall out of, on a jib that keeps the ground under it clear.
         using var _ = site.At(drop.X, drop.Z);
@@ -50,7 +64,8 @@ internal static class StartingGround
         b.Beam(new(0, 4.85f, Mast), new(0, 4.85f, 0.3f), 0.28f, 0.28f, 0.05f);
         b.Beam(new(0, 3.5f, Mast), new(0, 4.8f, Mast + 1.5f), 0.16f, 0.16f);
         b.Paint(Palette.DeepWater).TwoSided();
-        b.Lathe(default, [new(0.95f, 3), new(0.8f, 3.3f), new(0.8f, 4.1f), new(0.2f, 4.6f), new(0, 4.8f)], 12).TwoSided(false);
+        b.Lathe(default, [new(0.95f, 3), new(0.8f, 3.3f), new(0.8f, 4.1f), new(0.2f, 4.6f), new(0, 4.8f)], 12)
+            .TwoSided(false);
         b.Paint(Palette.Sun, glow: 0.8f).Torus(new(0, 3, 0), 0.95f, 0.07f, 12, 5);
         site.Obstruct(new(-0.17f, 0, Mast - 0.17f), new(0.17f, 5, Mast + 0.17f));
         site.Light(new(0, 2.9f, 0), 7);

@@ -6,7 +6,13 @@ internal static class Wasteland
     private const float FenceInset = 0.25f;
 
     /// <summary>In the order of a plot's corners.</summary>
-    public enum Side { South, East, North, West }
+    public enum Side
+    {
+        South,
+        East,
+        North,
+        West,
+    }
 
     /// <summary>Areas are bought in order, so only the sides that face an earlier one need a fence.</summary>
     public static void Model(Site site, string name, Plot plot, Spot sign, params Side[] fencedSides)
@@ -25,7 +31,10 @@ internal static class Wasteland
             site.Tuft(dice.Within(plot.Grown(-0.5f)));
         for (var i = 0; i < area / 60; i++)
         {
-            var (patch, petals) = (dice.Within(plot.Grown(-1.4f)), dice.Pick(Palette.White, Palette.Coral, Paints.Lilac));
+            var (patch, petals) = (
+                dice.Within(plot.Grown(-1.4f)),
+                dice.Pick(Palette.White, Palette.Coral, Paints.Lilac)
+            );
             for (var flower = 0; flower < 5; flower++)
                 site.Flower(patch + dice.Within(new(-0.8f, -0.8f, 0.8f, 0.8f)), petals);
             var bush = dice.Within(inner);

@@ -28,7 +28,11 @@ internal static class Fences
         var posts = Posts(length, 2).ToArray();
         foreach (var x in posts)
             b.Paint(Paints.Timber.Darker(0.12f))
-                .Box(new(x, 0.52f, 0), new(0.15f, 1.15f, 0.15f), turn: new(dice.Between(-3, 3), 0, dice.Between(-3, 3)));
+                .Box(
+                    new(x, 0.52f, 0),
+                    new(0.15f, 1.15f, 0.15f),
+                    turn: new(dice.Between(-3, 3), 0, dice.Between(-3, 3))
+                );
         foreach (var (left, right) in posts.Zip(posts[1..]))
         foreach (var y in (ReadOnlySpan<float>)[0.42f, 0.85f])
             b.Paint(Paints.Timber.Lighter(dice.Between(0, 0.25f)))

@@ -81,11 +81,16 @@ internal static class Stalls
     {
         var b = site.Mesh;
         using var _ = site.At(x, z);
-        foreach (var (at, yaw) in (ReadOnlySpan<(Vector3, float)>)[(new(0, 0.45f, -0.5f), 4), (new(0, 0.45f, 0.55f), -7), (new(0, 1.35f, 0), 18)])
+        foreach (
+            var (at, yaw) in (ReadOnlySpan<(Vector3, float)>)
+                [(new(0, 0.45f, -0.5f), 4), (new(0, 0.45f, 0.55f), -7), (new(0, 1.35f, 0), 18)]
+        )
             using (b.At(at, yaw))
             {
                 b.Paint(Paints.Timber).Box(default, new(0.84f));
-                b.Paint(Paints.Bark).Box(new(0, 0.39f, 0), new(0.9f, 0.12f, 0.9f)).Box(new(0, -0.39f, 0), new(0.9f, 0.12f, 0.9f));
+                b.Paint(Paints.Bark)
+                    .Box(new(0, 0.39f, 0), new(0.9f, 0.12f, 0.9f))
+                    .Box(new(0, -0.39f, 0), new(0.9f, 0.12f, 0.9f));
                 foreach (var side in b.Around(4))
                     b.Beam(new(-0.36f, -0.36f, 0.42f), new(0.36f, 0.36f, 0.42f), 0.05f, 0.12f);
             }

@@ -46,7 +46,12 @@ internal static class StreetFurniture
         b.Paint(Palette.White).Cylinder(new(0, -0.5f, 0), new(0, 2.95f, 0), 0.03f, 5).TwoSided();
         foreach (var i in b.Around(Panels))
             b.Paint(i % 2 == 0 ? color : Palette.White)
-                .Lathe(default, [new(1.4f, 2.12f), new(1.4f, 2.28f), new(0.8f, 2.64f), new(0, 2.85f)], 1, 360f / Panels);
+                .Lathe(
+                    default,
+                    [new(1.4f, 2.12f), new(1.4f, 2.28f), new(0.8f, 2.64f), new(0, 2.85f)],
+                    1,
+                    360f / Panels
+                );
     }
 
     public static void CafeTable(this Site site, float x, float z, Color color)
@@ -101,7 +106,10 @@ internal static class StreetFurniture
     {
         using var _ = site.At(x, z);
         site.Mesh.Paint(Paints.Terracotta);
-        site.Mesh.Lathe(default, [new(0.2f, 0), new(0.29f, 0.45f), new(0.33f, 0.45f), new(0.33f, 0.55f), new(0, 0.52f)]);
+        site.Mesh.Lathe(
+            default,
+            [new(0.2f, 0), new(0.29f, 0.45f), new(0.33f, 0.45f), new(0.33f, 0.55f), new(0, 0.52f)]
+        );
         site.Fern(0, 0, 0.85f, y: 0.5f);
         site.Obstruct(0.6f, 1, 0.6f);
     }
@@ -124,9 +132,11 @@ internal static class StreetFurniture
         var b = site.Mesh;
         using var _ = b.At(center);
         var radius = size.Y * 0.35f;
-        b.Paint(Palette.White).Extrude(default, Contour.RoundedRectangle(size + new Vector2(0.1f), radius + 0.05f), 0.06f);
+        b.Paint(Palette.White)
+            .Extrude(default, Contour.RoundedRectangle(size + new Vector2(0.1f), radius + 0.05f), 0.06f);
         b.Paint(color, glow: 0.3f).Extrude(new(0, 0, -0.02f), Contour.RoundedRectangle(size, radius), 0.06f);
-        b.Paint(Palette.White, glow: 0.9f).Text(text, new(0, 0, -0.06f), size.Y * 0.48f, maxWidth: size.X - size.Y * 0.5f);
+        b.Paint(Palette.White, glow: 0.9f)
+            .Text(text, new(0, 0, -0.06f), size.Y * 0.48f, maxWidth: size.X - size.Y * 0.5f);
     }
 
     /// <summary>A striped, scalloped canopy that slopes out from a wall at the origin.</summary>

@@ -17,7 +17,8 @@ internal static class Coast
     public static float HeightAt(float x, float z)
     {
         var outside = float.Hypot(float.Max(0, float.Abs(x) - Town.East), float.Max(0, Town.South - z));
-        var rolling = 1 + 0.3f * float.Sin(x * 0.045f + 1) * float.Cos(z * 0.05f) + 0.14f * float.Sin(x * 0.11f + z * 0.09f);
+        var rolling =
+            1 + 0.3f * float.Sin(x * 0.045f + 1) * float.Cos(z * 0.05f) + 0.14f * float.Sin(x * 0.11f + z * 0.09f);
         var hills = 30 * Smooth(outside / 85) * rolling;
         var inland = Inland(x, z);
         return hills * Smooth((inland - 6) / 50) + SeaLevel * float.Clamp((12 - inland) / 12, 0, 5);
@@ -47,7 +48,8 @@ internal static class Coast
             else if (i % 3 == 0)
                 b.Paint(Paints.Leaf.Darker(0.2f)).Lathe(default, [new(0.8f, -1), new(1.5f, 2), new(0, 8)], 5);
             else
-                b.Paint(Color.Lerp(Paints.Leaf, Paints.YoungLeaf, dice.Between(0, 0.6f))).Sphere(new(0, 1.6f, 0), 2.8f, 6);
+                b.Paint(Color.Lerp(Paints.Leaf, Paints.YoungLeaf, dice.Between(0, 0.6f)))
+                    .Sphere(new(0, 1.6f, 0), 2.8f, 6);
         }
     }
 
@@ -59,17 +61,25 @@ internal static class Coast
     private static void Facet(Site site, Vector3 first, Vector3 second, Vector3 third)
     {
         var middle = (first + second + third) / 3;
-        var grass = Color.Lerp(Palette.Lawn, Paints.Meadow, Maths.Clamp01(middle.Y / 40 + site.Dice.Between(-0.1f, 0.3f)));
-        site.Mesh.Paint(middle.Z > Town.North && Inland(middle.X, middle.Z) < 16 ? Paints.Sand : grass).Face(first, second, third);
+        var grass = Color.Lerp(
+            Palette.Lawn,
+            Paints.Meadow,
+            Maths.Clamp01(middle.Y / 40 + site.Dice.Between(-0.1f, 0.3f))
+        );
+        site.Mesh.Paint(middle.Z > Town.North && Inland(middle.X, middle.Z) < 16 ? Paints.Sand : grass)
+            .Face(first, second, third);
     }
 
     private static void Cottage(MeshBuilder b)
     {
-        b.Paint(Paints.Cream).Extrude(default, [new(-2.5f, -3), new(-2.5f, 3), new(0, 4.6f), new(2.5f, 3), new(2.5f, -3)], 6);
+        b.Paint(Paints.Cream)
+            .Extrude(default, [new(-2.5f, -3), new(-2.5f, 3), new(0, 4.6f), new(2.5f, 3), new(2.5f, -3)], 6);
         foreach (var side in b.MirrorX())
         {
             b.Paint(Paints.Terracotta).Beam(new(0, 4.8f, 0), new(3, 2.85f, 0), 6.8f, 0.3f);
-            b.Paint(Palette.Sun, glow: 1).Box(new(1.1f, 1.9f, 0), new(0.9f, 1, 6.1f)).Box(new(0, 1.9f, 1.4f * side), new(5.1f, 1, 0.9f));
+            b.Paint(Palette.Sun, glow: 1)
+                .Box(new(1.1f, 1.9f, 0), new(0.9f, 1, 6.1f))
+                .Box(new(0, 1.9f, 1.4f * side), new(5.1f, 1, 0.9f));
         }
     }
 

@@ -50,8 +50,10 @@ internal static class Houses
         var (b, half, rise) = (site.Mesh, size.X / 2, size.X * 0.33f);
         b.Paint(gable).Extrude(default, [new(-half, 0), new(0, rise), new(half, 0)], size.Y);
         b.Box(new(half * 0.45f, rise * 0.9f, 1), new(0.7f, 1.6f, 0.7f));
-        b.Paint(Palette.White).Cylinder(new(0, rise * 0.4f, -size.Y / 2 - 0.05f), new(0, rise * 0.4f, size.Y / 2 + 0.05f), 0.45f, 8);
-        b.Paint(Paints.Window).Cylinder(new(0, rise * 0.4f, -size.Y / 2 - 0.08f), new(0, rise * 0.4f, size.Y / 2 + 0.08f), 0.32f, 8);
+        b.Paint(Palette.White)
+            .Cylinder(new(0, rise * 0.4f, -size.Y / 2 - 0.05f), new(0, rise * 0.4f, size.Y / 2 + 0.05f), 0.45f, 8);
+        b.Paint(Paints.Window)
+            .Cylinder(new(0, rise * 0.4f, -size.Y / 2 - 0.08f), new(0, rise * 0.4f, size.Y / 2 + 0.08f), 0.32f, 8);
         b.Paint(site.Dice.Pick(Paints.Terracotta, Paints.Terracotta.Darker(0.12f), Color.Hex("#5F86B0")));
         foreach (var side in b.MirrorX())
             b.Beam(new(-0.06f, rise + 0.14f, 0), new(half + 0.3f, -0.1f, 0), size.Y + 0.7f, 0.22f);
@@ -81,8 +83,10 @@ internal static class Houses
         var b = site.Mesh;
         var isLit = site.Dice.Below(5) < 3;
         b.Paint(Palette.White).Box(center, new(size + new Vector2(0.2f), 0.14f));
-        b.Panel(center - Vector3.UnitZ * 0.11f, size with { X = 0.06f }).Panel(center - Vector3.UnitZ * 0.11f, size with { Y = 0.06f });
+        b.Panel(center - Vector3.UnitZ * 0.11f, size with { X = 0.06f })
+            .Panel(center - Vector3.UnitZ * 0.11f, size with { Y = 0.06f });
         // Drawn blinds by day are the lit windows of the night.
-        b.Paint(isLit ? Color.Hex("#FFD98A") : Paints.Window, isLit ? 1 : 0).Panel(center - Vector3.UnitZ * 0.09f, size);
+        b.Paint(isLit ? Color.Hex("#FFD98A") : Paints.Window, isLit ? 1 : 0)
+            .Panel(center - Vector3.UnitZ * 0.09f, size);
     }
 }

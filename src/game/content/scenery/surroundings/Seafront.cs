@@ -9,7 +9,15 @@ internal static class Seafront
     public static void Beach(Site site)
     {
         var (lot, dice) = (ParkLayout.Lot, site.Dice);
-        site.Lay(GroundCover.Planks, Paints.Timber.Lighter(0.3f), lot with { South = lot.North, North = Coast.Town.North });
+        site.Lay(
+            GroundCover.Planks,
+            Paints.Timber.Lighter(0.3f),
+            lot with
+            {
+                South = lot.North,
+                North = Coast.Town.North,
+            }
+        );
         site.Railing(new(lot.West, lot.North + 0.2f), new(lot.East, lot.North + 0.2f), 0.2f, 1);
         foreach (var x in (ReadOnlySpan<float>)[-26, -21, -13, -10, 11, 14, 24, 27, -40, 44])
             site.Palm(x, dice.Between(47.2f, 48.4f), dice.Between(5, 8));
@@ -33,11 +41,19 @@ internal static class Seafront
         Pier(site);
         using (b.At(new(-42, Coast.SeaLevel, 125)))
             Lighthouse(site);
-        foreach (var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)[(-14, 84, 20), (6, 118, -25), (-52, 92, 170), (62, 135, 10), (-8, 170, 190)])
+        foreach (
+            var (x, z, yaw) in (ReadOnlySpan<(float, float, float)>)
+                [(-14, 84, 20), (6, 118, -25), (-52, 92, 170), (62, 135, 10), (-8, 170, 190)]
+        )
             using (b.At(new(x, Coast.SeaLevel, z), yaw, roll: 3))
                 Yacht(b, Paints.Festive(site.Dice.Below(5)));
-        foreach (var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-120, 290, 60), (-70, 310, 38), (120, 300, 48)])
-            b.Flat().Paint(Palette.Lawn.Darker(0.1f)).Dome(new(x, -3, z), new(size, size * 0.36f, size * 0.6f), 12).Flat(false);
+        foreach (
+            var (x, z, size) in (ReadOnlySpan<(float, float, float)>)[(-120, 290, 60), (-70, 310, 38), (120, 300, 48)]
+        )
+            b.Flat()
+                .Paint(Palette.Lawn.Darker(0.1f))
+                .Dome(new(x, -3, z), new(size, size * 0.36f, size * 0.6f), 12)
+                .Flat(false);
         Balloon(b, new(-24, 34, 105), Palette.Coral, Palette.Sun);
         Balloon(b, new(85, 52, 110), Palette.Water, Palette.White);
     }
@@ -58,16 +74,20 @@ internal static class Seafront
 
         var hub = new Vector3(0, WheelRadius + 3.6f, 0);
         foreach (var side in b.MirrorZ())
-            b.Beam(new(-6, 0.8f, 2.5f), hub + Vector3.UnitZ, 0.5f, 0.5f).Beam(new(6, 0.8f, 2.5f), hub + Vector3.UnitZ, 0.5f, 0.5f);
+            b.Beam(new(-6, 0.8f, 2.5f), hub + Vector3.UnitZ, 0.5f, 0.5f)
+                .Beam(new(6, 0.8f, 2.5f), hub + Vector3.UnitZ, 0.5f, 0.5f);
         b.Paint(Palette.Sun, glow: 1).Cylinder(hub - Vector3.UnitZ * 1.4f, hub + Vector3.UnitZ * 1.4f, 1.2f);
         b.Paint(Palette.Coral, glow: 1).Torus(hub, WheelRadius, 0.24f, 24, 4, new(90, 0, 0));
         b.Paint(Palette.Water, glow: 1).Torus(hub, WheelRadius * 0.6f, 0.16f, 24, 4, new(90, 0, 0));
         foreach (var (i, point) in Contour.Circle(WheelRadius, Gondolas).Index())
         {
             var rim = hub + new Vector3(point, 0);
-            b.Paint(Palette.White, glow: 0.7f).Beam(hub, rim, 0.18f, 0.18f).Cone(rim - Vector3.UnitY * 0.7f, rim, 1.1f, sides: 6);
+            b.Paint(Palette.White, glow: 0.7f)
+                .Beam(hub, rim, 0.18f, 0.18f)
+                .Cone(rim - Vector3.UnitY * 0.7f, rim, 1.1f, sides: 6);
             b.Beam(rim, rim - Vector3.UnitY * 1.5f, 0.15f, 0.15f);
-            b.Paint(Paints.Festive(i), glow: 0.7f).Cone(rim - Vector3.UnitY * 2.3f, rim - Vector3.UnitY * 1.3f, 0.7f, 1.05f, 6);
+            b.Paint(Paints.Festive(i), glow: 0.7f)
+                .Cone(rim - Vector3.UnitY * 2.3f, rim - Vector3.UnitY * 1.3f, 0.7f, 1.05f, 6);
         }
     }
 
@@ -87,7 +107,8 @@ internal static class Seafront
 
     private static void Yacht(MeshBuilder b, Color jib)
     {
-        b.Paint(Palette.White).Extrude(default, [new(-2.4f, -0.3f), new(-2.8f, 0.8f), new(3.4f, 0.9f), new(2.2f, -0.3f)], 1.6f);
+        b.Paint(Palette.White)
+            .Extrude(default, [new(-2.4f, -0.3f), new(-2.8f, 0.8f), new(3.4f, 0.9f), new(2.2f, -0.3f)], 1.6f);
         b.Extrude(default, [new(-2.6f, 1.4f), new(0.2f, 7.5f), new(0.2f, 1.4f)], 0.06f);
         b.Paint(jib).Extrude(default, [new(0.5f, 1.3f), new(0.5f, 6.6f), new(3.2f, 1.3f)], 0.06f);
         b.Paint(Paints.Bark).Box(new(0.35f, 4.2f, 0), new(0.16f, 7, 0.16f));

@@ -41,7 +41,8 @@ internal static class Street
         }
     }
 
-    public static void FarSide(Site site) => site.Terrace(new(Town.East - 1, FarPavement.South), new(Town.West + 1, FarPavement.South), 3);
+    public static void FarSide(Site site) =>
+        site.Terrace(new(Town.East - 1, FarPavement.South), new(Town.West + 1, FarPavement.South), 3);
 
     /// <summary>The neighbours on one side of the park: -1 for the west, 1 for the east.</summary>
     public static void Neighbours(Site site, int side)
@@ -61,7 +62,8 @@ internal static class Street
     {
         var b = site.Mesh;
         using var _ = site.At(Town.East - 0.5f, Middle, yaw: 90);
-        Vector2[] Arch(float radius) => [new(radius, -0.2f), .. Contour.Arc(new(0, 1.4f), radius, 0, 180, 10), new(-radius, -0.2f)];
+        Vector2[] Arch(float radius) =>
+            [new(radius, -0.2f), .. Contour.Arc(new(0, 1.4f), radius, 0, 180, 10), new(-radius, -0.2f)];
         b.Paint(Paints.Stone).Extrude(new(0, 0, 7), [new(-15, -1), new(-7, 6.6f), new(7, 6.6f), new(15, -1)], 14);
         b.Paint(Palette.Lawn).Ellipsoid(new(0, 3, 10), new(15, 7, 10), 12);
         b.Paint(Paints.Cream).Extrude(default, Arch(4.6f), 0.4f).Box(new(0, 6.6f, 0), new(14.6f, 0.5f, 0.8f), 0.1f);

@@ -1,0 +1,50 @@
+using Quelbrook.Tarnwick.Content;
+
+namespace Tarnwick.Playtesting;
+
+/// <summary>The park and its surroundings, new and fully bought, by day and by night.</summary>
+public sealed class Scenery : Tour
+{
+    private const float Eye = 1.7f;
+
+    private static readonly (string Name, Spot From)[] NewPark =
+    [
+        ("front", new(ParkLayout.PlayerStart.Position with { Y = Eye })),
+        ("street", new(new(3, Eye, -7), Yaw: -115)),
+        ("pavement", new(new(-3, Eye, -7), Yaw: 70)),
+        ("hall", new(new(-1, Eye, 1.2f), Yaw: 25)),
+        ("hall-doors", new(new(3, Eye, 6.5f), Yaw: -125)),
+        ("lawn", new(new(0, Eye, 9))),
+        ("lawn-east", new(new(2, Eye, 15), Yaw: 75)),
+        ("drop-yard", new(new(1, Eye, 19), Yaw: -160)),
+        ("overhead", ParkLayout.BuildingCamera),
+    ];
+
+    private static readonly (string Name, Spot From)[] WholePark =
+    [
+        ("food-court", new(new(11, Eye, 22), Yaw: 135)),
+        ("shop", new(new(17, Eye, 3), Yaw: 40)),
+        ("warehouse", new(new(-8, Eye, 15), Yaw: -120)),
+        ("sun-terrace", new(new(-4, Eye, 33), Yaw: 15)),
+        ("slide-hill", new(new(-14, Eye, 33), Yaw: -55)),
+        ("lagoon", new(new(15, Eye, 33), Yaw: 45)),
+        ("overhead-bought", ParkLayout.BuildingCamera),
+    ];
+
+    public override void Play(PlaytestOptions options)
+    {
+        foreach (var (hour, light) in new[] { (9, "day"), (22, "night") })
+        foreach (var (expansions, views) in new[] { (0, NewPark), (5, WholePark) })
+        {
+            using var game = Playtest.OpenPark(options, park => park.WithExpansions(expansions));
+            game.Clock.SetTime(hour, 0);
+            var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
+            foreach (var (name, from) in views)
+            {
+                (camera.Transform.Position, camera.Transform.Rotation) = (from.Position, from.Facing);
+                game.Step(2);
+                game.Shot($"{name}-{light}");
+            }
+        }
+    }
+}
