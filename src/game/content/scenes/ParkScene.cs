@@ -18,6 +18,7 @@ public static class ParkScene
         PlayerRig.Build(scene);
 
         // Fixtures.
+        RingHolders.Build(scene);
 
         // Onboarding.
     }

@@ -1,7 +1,7 @@
 namespace Quelbrook.Tarnwick;
 
 /// <summary>
-/// The picking up, holding and throwing that product boxes, furniture boxes and life rings share. Each adds one to
+/// The picking up, holding and throwing that product boxes, furniture boxes and life rings share. Each has one on
 /// its own object, beside its body and collider, and keeps its meshes on child objects.
 /// </summary>
 public sealed class Carryable : Component
@@ -12,7 +12,14 @@ public sealed class Carryable : Component
     private const float ThrowForce = 3.5f;
     private const float SoftestImpact = 2;
 
-    //~ private static readonly ActionType[] CarriedActions = [ActionType.Throw, ActionType.Open, ActionType.Close, ActionType.Place, ActionType.Take];
+    private static readonly ActionType[] CarriedActions =
+    [
+        ActionType.Throw,
+        ActionType.Open,
+        ActionType.Close,
+        ActionType.Place,
+        ActionType.Take,
+    ];
 
     private Routine? disablePhysicsRoutine;
     private double windowEndsAt;
@@ -55,7 +62,7 @@ public sealed class Carryable : Component
         disablePhysicsRoutine?.Stop();
         disablePhysicsRoutine = StartRoutine(DisablePhysicsSoon());
         SetLayerOfChildren(Layers.HeldObject);
-        //~ UIManager.Instance.ToggleActionUI(ActionType.Throw, true, onThrow);
+        UIManager.Instance.ToggleActionUI(ActionType.Throw, true, onThrow);
 
         Tween.KillAll(Transform);
         Owner.SetParent(player.HoldPoint.Owner);
@@ -64,7 +71,7 @@ public sealed class Carryable : Component
 
         AudioManager.Instance.PlaySFX(AudioID.Pick);
         player.StateManager.PushState(CarryState);
-        //~ UIManager.Instance.InteractMessage.Hide();
+        UIManager.Instance.InteractMessage.Hide();
     }
 
     public void Throw()
@@ -92,7 +99,8 @@ public sealed class Carryable : Component
         Tween.KillAll(Transform);
         Owner.SetParent(null);
         SetLayerOfChildren(Layers.Default);
-        //~ foreach (var action in CarriedActions) UIManager.Instance.ToggleActionUI(action, false, null);
+        foreach (var action in CarriedActions)
+            UIManager.Instance.ToggleActionUI(action, false, null);
         player.StateManager.PopState(CarryState);
     }
 

@@ -19,10 +19,10 @@ public sealed class BuildingManager : Singleton<BuildingManager>
         pendingOnClose = onClose;
         BuildingCamera.Active = true;
         Player.ClearFocus();
-        //~ UIManager.Instance.SaveUIState();
-        //~ UIManager.Instance.ClearUIActions();
-        //~ UIManager.Instance.ToggleActionUI(ActionType.Return, true, ExitBuildingMode);
-        //~ UIManager.Instance.InteractMessage.Hide();
+        UIManager.Instance.SaveUIState();
+        UIManager.Instance.ClearUIActions();
+        UIManager.Instance.ToggleActionUI(ActionType.Return, true, ExitBuildingMode);
+        UIManager.Instance.InteractMessage.Hide();
         Player.StateManager.PushState(PlayerState.Building);
         AudioManager.Instance.PlaySFX(AudioID.Click);
     }
@@ -30,8 +30,8 @@ public sealed class BuildingManager : Singleton<BuildingManager>
     private void ExitBuildingMode()
     {
         BuildingCamera.Active = false;
-        //~ UIManager.Instance.ToggleActionUI(ActionType.Return, false, null);
-        //~ UIManager.Instance.RestoreUIState();
+        UIManager.Instance.ToggleActionUI(ActionType.Return, false, null);
+        UIManager.Instance.RestoreUIState();
         Player.StateManager.PopState(PlayerState.Building);
         var onClose = pendingOnClose;
         pendingOnClose = null;

@@ -7,7 +7,7 @@ public sealed class InteractionBlocker : Component, IInteractable
 
     public void OnFocused()
     {
-        //~ UIManager.Instance.ToggleInteractButton(false);
+        UIManager.Instance.ToggleInteractButton(false);
     }
 
     public void OnDefocused() { }

@@ -35,7 +35,7 @@ public sealed partial class PlayerController
         if (isFocusStale)
             ClearFocus();
         isFocusStale = false;
-        Focus(LookedAt<IInteractable>(LayerMask.Of(Layers.Interactable)));
+        Focus(LookedAt<IInteractable>(GameConfig.Instance.InteractableLayer));
 
         if (LastInteractable is { NeedsHold: true })
             CountHold();
@@ -48,7 +48,7 @@ public sealed partial class PlayerController
         if (target == LastInteractable)
             return;
         LastInteractable?.OnDefocused();
-        //~ UIManager.Instance.ToggleInteractButton(target is not null);
+        UIManager.Instance.ToggleInteractButton(target is not null);
         LastInteractable = target;
         target?.OnFocused();
         ResetHold();
@@ -57,7 +57,7 @@ public sealed partial class PlayerController
     private void CountHold()
     {
         interactHoldDuration = IsInteractHeld ? interactHoldDuration + Time.Delta : 0;
-        //~ UIManager.Instance.UpdateHoldProgress(interactHoldDuration / InteractHoldThreshold);
+        UIManager.Instance.UpdateHoldProgress(interactHoldDuration / InteractHoldThreshold);
         if (interactHoldDuration < InteractHoldThreshold)
             return;
         InteractWithCurrent();
@@ -67,7 +67,7 @@ public sealed partial class PlayerController
     private void ResetHold()
     {
         interactHoldDuration = 0;
-        //~ UIManager.Instance.UpdateHoldProgress(0);
+        UIManager.Instance.UpdateHoldProgress(0);
     }
 
     private void InteractWithCurrent() => App.Ads.ShowInterstitial(_ => Use(LastInteractable));
@@ -81,6 +81,6 @@ public sealed partial class PlayerController
             ClearFocus();
         LastInteractable = target;
         target.Interact(this);
-        //~ UIManager.Instance.ToggleInteractButton(false);
+        UIManager.Instance.ToggleInteractButton(false);
     }
 }

@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>The first-person player, who walks, looks, wades, carries and uses what is in the middle of the view.</summary>
 public sealed partial class PlayerController : Singleton<PlayerController>
 {
-    private bool isMobileControl = false;
+    private bool isMobileControl;
 
     public PlayerStateManager StateManager { get; } = new();
 
@@ -19,8 +19,7 @@ public sealed partial class PlayerController : Singleton<PlayerController>
     public Vector3 GetFrontPosition()
     {
         var distance = float.Lerp(1.5f, 3, Maths.InverseLerp(LookXLimit, 0, Pitch));
-        var point = Transform.PointToWorld(new Vector3(0, 0, distance));
-        return new Vector3(MathF.Floor(point.X * 10) / 10, 0, MathF.Floor(point.Z * 10) / 10);
+        return Transform.PointToWorld(new Vector3(0, 0, distance)).Flatten().FloorToTenth();
     }
 
     public void SetFOVSmooth(float targetFOV, float duration = 0.5f)
@@ -40,7 +39,7 @@ public sealed partial class PlayerController : Singleton<PlayerController>
 
     protected override void OnStart()
     {
-        //~ isMobileControl = GameConfig.Instance.ControlMode == ControlMode.Mobile;
+        isMobileControl = GameConfig.Instance.ControlMode == ControlMode.Mobile;
     }
 
     protected override void OnFrame()
@@ -80,8 +79,6 @@ public sealed partial class PlayerController : Singleton<PlayerController>
 
     partial void DetectRack();
 
-    partial void DetectToolHolder();
-
     partial void DetectCheckoutItem();
 
     /// <summary>The <typeparamref name="T"/> within reach in the middle of the view.</summary>
@@ -90,11 +87,14 @@ public sealed partial class PlayerController : Singleton<PlayerController>
 
     private void ApplyState(PlayerState state)
     {
-        //~ UIManager.Instance.ToggleCrosshair(StateManager.IsOnFoot);
-        //~ UIManager.Instance.ToggleTabletButton(state == PlayerState.Free);
+        UIManager.Instance.ToggleCrosshair(StateManager.IsOnFoot);
+        UIManager.Instance.ToggleTabletButton(state == PlayerState.Free);
         ResetHold();
 
         // Looking afresh brings back the prompt and the button of whatever is still in view.
-        isFocusStale |= state == PlayerState.Free;
+        if (state != PlayerState.Free)
+            return;
+        isFocusStale = true;
+        lastToolHolder = null;
     }
 }
