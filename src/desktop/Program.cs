@@ -1,3 +1,5 @@
+using Quelbrook.Tarnwick;
+
 namespace Tarnwick.Desktop;
 
 internal static class Program
@@ -12,7 +14,7 @@ internal static class Program
             host.Run();
             return 0;
         }
-        catch (StartupException problem)
+        catch (Exception problem) when (problem is StartupException or ContentException)
         {
             Console.Error.WriteLine(problem.Message);
             return 1;

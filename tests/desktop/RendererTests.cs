@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace Tarnwick.Desktop.Tests;
+
+/// <summary>Each test runs on the paths for a graphics card and on those for a software renderer.</summary>
+public class RendererTests
+{
+    private static readonly Material Ground = new() { Surface = Surface.Ground };
+
+    [DisplayFact]
+    public void A_pool_is_seen_through_the_ground_and_tinted_by_its_water() =>
+        InBothQualities(studio =>
+        {
+            studio.Put(default, new MeshRenderer(Floor(Color.Green, 40), Ground) { IsStatic = true });
+            studio.Put(new(0, -1, 0), new MeshRenderer(Floor(Color.Red, 8)));
+            AssertMostly(Color.Green, studio.ColorAt(0, 0));
+
+            var cut = studio.Put(default, new GroundCut { Size = new(8, 4), CornerRadius = 2 });
+            AssertMostly(Color.Red, studio.ColorAt(3, 0));
+            AssertMostly(Color.Green, studio.ColorAt(3.7f, 1.7f));
+
+            studio.Put(new(0, -0.1f, 0), new MeshRenderer(Floor(new(0, 0.5f, 1), 8), Material.Water));
+            var water = studio.ColorAt(0, 0);
+            Assert.True(water.Blue > 100 && water.Red > 40, $"The bottom shows through the water: {water}");
+
+            cut.Active = false;
+            AssertMostly(Color.Green, studio.ColorAt(0, 0));
+        });
+
+    [DisplayFact]
+    public void Scenery_and_its_shadow_go_when_it_is_switched_off() =>
+        InBothQualities(studio =>
+        {
+            studio.Put(default, new MeshRenderer(Floor(Color.White, 40), Ground));
+            var sunlit = studio.ColorAt(0, 2.5f);
+            var roof = studio.Put(new(0, 2, 0), new MeshRenderer(Floor(Color.Red, 3)) { IsStatic = true });
+            AssertMostly(Color.Red, studio.ColorAt(0, 0));
+            Assert.True(studio.ColorAt(0, 2.5f).Red < sunlit.Red - 40, "The roof casts a shadow.");
+
+            roof.Active = false;
+            Assert.Equal(sunlit, studio.ColorAt(0, 2.5f));
+        });
+
+    [DisplayFact]
+    public void Copies_of_a_mesh_and_merged_scenery_take_no_more_draw_calls_than_one() =>
+        InBothQualities(studio =>
+        {
+            var tin = Floor(Color.Red, 1);
+            void PutMore(int count)
+            {
+                for (var i = 0; i < count; i++)
+                {
+                    studio.Put(new(i * 0.01f, 0, -2), new MeshRenderer(tin), new Text3D { Text = $"${i}", Size = 1 });
+                    studio.Put(new(2 + i * 0.01f, 0, 2), new MeshRenderer(Floor(Color.Green, 1)) { IsStatic = true });
+                }
+                studio.Photographer.Draw();
+            }
+
+            PutMore(1);
+            var forOne = studio.Photographer.DrawCalls;
+            PutMore(300);
+
+            Assert.Equal(forOne, studio.Photographer.DrawCalls);
+            AssertMostly(Color.Red, studio.ColorAt(3.2f, -1.7f));
+            AssertMostly(Color.Green, studio.ColorAt(5, 2));
+        });
+
+    [DisplayFact]
+    public void Held_objects_and_outlines_show_through_walls_and_the_interface_covers_all() =>
+        InBothQualities(studio =>
+        {
+            App.Graphics.HeldLayers = LayerMask.Of(7);
+            studio.Put(new(0, 1, 0), new MeshRenderer(Floor(Color.Green, 40)));
+            studio.Put(default, new MeshRenderer(Floor(Color.Red, 2))).Layer = 7;
+            studio.Put(new(4, 0, 0), new MeshRenderer(Floor(Color.White, 2)), new Outline { Color = Color.Red });
+            AssertMostly(Color.Red, studio.ColorAt(0, 0));
+            AssertMostly(Color.Green, studio.ColorAt(4, 0));
+            Assert.Contains([5.0f, 5.02f, 5.04f], x => studio.ColorAt(x, 0).Red > 170);
+
+            App.Ui.Top.Children.Add(
+                new Panel
+                {
+                    Anchor = Anchor.TopLeft,
+                    Size = new(1280, 400),
+                    Color = new(0, 0, 1),
+                }
+            );
+            Assert.Equal(SKColors.Blue, studio.ColorAt(0, 0));
+            Assert.Equal(SKColors.Blue, studio.ColorAt(0, 4));
+            AssertMostly(Color.Green, studio.ColorAt(0, -4));
+        });
+
+    [DisplayFact]
+    public void At_night_the_ground_stays_readable_and_a_lamp_lights_what_is_near() =>
+        InBothQualities(studio =>
+        {
+            studio.Put(default, new MeshRenderer(Floor(Color.White, 40), Ground));
+            App.Graphics.Atmosphere.SunRotation = Rotation.Euler(-60, -90, 0);
+            var dark = studio.ColorAt(-6, 2);
+            Assert.InRange(dark.Red, 50, 130);
+
+            studio.Put(new(6, 3, 2), new Lamp());
+            Assert.True(studio.ColorAt(6, 3).Red > dark.Red + 70);
+            Assert.Equal(dark, studio.ColorAt(-6, 2));
+        });
+
+    private static void InBothQualities(Action<Studio> test)
+    {
+        using var display = new VirtualDisplay();
+        display.Adopt();
+        foreach (var fullQuality in new[] { true, false })
+        {
+            using var studio = new Studio(fullQuality);
+            test(studio);
+        }
+    }
+
+    private static Mesh Floor(Color color, float side) =>
+        new MeshBuilder().Paint(color).Floor(default, new(side)).Build();
+
+    private static void AssertMostly(Color expected, SKColor seen) =>
+        Assert.True(
+            Vector3.Distance(
+                new(expected.R, expected.G, expected.B),
+                new Vector3(seen.Red, seen.Green, seen.Blue) / 255f
+            ) < 0.45f,
+            $"Expected about {expected.ToHex()} but saw {seen}."
+        );
+}

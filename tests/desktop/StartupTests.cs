@@ -1,0 +1,54 @@
+namespace Tarnwick.Desktop.Tests;
+
+public class StartupTests
+{
+    [Theory]
+    [InlineData("--fly")]
+    [InlineData("--slot 4")]
+    [InlineData("--size 1280")]
+    [InlineData("--size 10x10")]
+    [InlineData("--seed lucky")]
+    public void A_bad_option_prints_the_usage_and_fails(string options)
+    {
+        using var program = new RunningProgram(null, options);
+
+        var (code, output, errors) = program.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains("Usage:", output);
+        Assert.DoesNotContain("Exception", errors);
+    }
+
+    [Theory]
+    [InlineData("--help", "--data-dir")]
+    [InlineData("--version", "1.")]
+    public void Questions_are_answered_without_a_display(string options, string answer)
+    {
+        using var program = new RunningProgram(null, options);
+
+        var (code, output, _) = program.WaitForExit();
+
+        Assert.Equal(0, code);
+        Assert.Contains(answer, output);
+    }
+
+    [Fact]
+    public void Without_a_display_it_says_so_in_one_sentence() => AssertRefuses(null, "display");
+
+    [DisplayFact]
+    public void Without_OpenGL_it_says_so_in_one_sentence()
+    {
+        using var display = new VirtualDisplay("-extension GLX");
+        AssertRefuses(display, "OpenGL 3.3");
+    }
+
+    private static void AssertRefuses(VirtualDisplay? display, string reason)
+    {
+        using var program = new RunningProgram(display, "");
+
+        var (code, _, errors) = program.WaitForExit();
+
+        Assert.Equal(1, code);
+        Assert.Contains(reason, Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}

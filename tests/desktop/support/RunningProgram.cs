@@ -1,0 +1,64 @@
+using System.Diagnostics;
+
+namespace Tarnwick.Desktop.Tests;
+
+/// <summary>The real program in a process of its own, with a temporary data folder.</summary>
+public sealed class RunningProgram : IDisposable
+{
+    /// <summary>Only there to end a test that would hang.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    private readonly Process process;
+    private readonly Task<string> output;
+    private readonly Task<string> errors;
+
+    /// <param name="records">Whether there is an audio device; it writes to <see cref="Recording"/>.</param>
+    public RunningProgram(VirtualDisplay? display, string options, bool records = false)
+    {
+        var program = typeof(Photographer).Assembly.Location;
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{Folder}\" {options}")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display?.Name,
+                ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
+                ["SDL_AUDIO_DRIVER"] = records ? "disk" : "none",
+                ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
+            },
+        };
+        process = Process.Start(start)!;
+        output = process.StandardOutput.ReadToEndAsync();
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string Folder { get; } = Directory.CreateTempSubdirectory("tarnwick-").FullName;
+    public string Recording => Path.Combine(Folder, "sound.raw");
+
+    public void WaitUntil(Func<bool> condition, string what)
+    {
+        for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
+        {
+            if (process.HasExited)
+                Assert.Fail($"The program ended before {what}: {errors.Result}");
+            Assert.True(watch.Elapsed < Patience, $"Waited in vain until {what}.");
+        }
+    }
+
+    public void Terminate() => Signals.Send(process, Signals.Terminate);
+
+    public (int Code, string Output, string Errors) WaitForExit()
+    {
+        Assert.True(process.WaitForExit(Patience), "The program did not end.");
+        return (process.ExitCode, output.Result, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        Directory.Delete(Folder, recursive: true);
+    }
+}
