@@ -26,4 +26,21 @@ public sealed class ScriptedPlayerTests
         Assert.Throws<PlaytestFailure>(() => game.Player.Click("Row 2"));
         Assert.Equal([27, 2], clicked);
     }
+
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(false, 144)]
+    public void It_walks_in_through_the_doors_and_round_the_unexpected_to_fetch_a_ring(bool touch, int fps)
+    {
+        using var game = Playtest.OpenPark(touch: touch, fps: fps);
+        App.Scenes.Root.AddChild("Crate", new(0, 0.5f, -5)).Add(new BoxCollider());
+        var ring = App.Scenes.FindAll<LifeRing>().MaxBy(ring => ring.Transform.Position.Z)!;
+
+        game.Player.Use(ring);
+        Assert.True(ring.IsHoldingByPlayer);
+        game.Player.WalkTo(0, 15).Act(ActionType.Throw);
+
+        Assert.Equal(PlayerState.Free, game.Player.State);
+        Assert.InRange(Vector3.Distance(game.Player.Position, new(0, 0, 15)), 0, 0.2f);
+    }
 }

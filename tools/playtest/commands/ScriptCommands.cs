@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Tarnwick.Desktop;
 
 namespace Tarnwick.Playtesting;
 
@@ -68,8 +69,16 @@ internal static class ScriptCommands
             Fps = line.GetValue(Fps),
             ShotFolder = shotFolder,
         };
-        var failures = scripts.Count(script => !Passes(script, options));
-        return failures == 0 ? 0 : 1;
+        try
+        {
+            var failures = scripts.Count(script => !Passes(script, options));
+            return failures == 0 ? 0 : 1;
+        }
+        catch (StartupException fault)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
     }
 
     private static bool Passes(Script script, PlaytestOptions options)

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Quelbrook.Tarnwick.Content;
+using Tarnwick.Desktop;
 
 namespace Tarnwick.Playtesting;
 
@@ -10,6 +11,7 @@ namespace Tarnwick.Playtesting;
 public sealed partial class Playtest : IDisposable
 {
     private Application application;
+    private Photographer? photographer;
     private bool hasFailed;
 
     private Playtest(PlaytestOptions options)
@@ -114,10 +116,15 @@ public sealed partial class Playtest : IDisposable
     }
 
     /// <summary>Saves a picture of the window, if pictures were asked for.</summary>
-    public void Shot(string name) { }
+    public void Shot(string name)
+    {
+        if (Options.ShotFolder is { } folder)
+            (photographer ??= new Photographer()).Save(Path.Combine(folder, name + ".png"));
+    }
 
     public void Dispose()
     {
+        photographer?.Dispose();
         application.Dispose();
         Directory.Delete(Folder, recursive: true);
         // A second failure from here would hide the first.

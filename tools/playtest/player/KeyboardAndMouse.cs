@@ -2,6 +2,21 @@ namespace Tarnwick.Playtesting;
 
 internal sealed class KeyboardAndMouse(Playtest game) : IControls
 {
+    public void Walk(Vector2 direction)
+    {
+        SetKey(Key.W, direction.Y > 0);
+        SetKey(Key.S, direction.Y < 0);
+        SetKey(Key.D, direction.X > 0);
+        SetKey(Key.A, direction.X < 0);
+    }
+
+    public void Turn(Vector2 degrees) =>
+        App.Input.Post(
+            InputEvent.MouseMotion(degrees / (PlayerController.Instance.LookSpeed * InputSystem.MouseAxisPerPixel))
+        );
+
+    public void SetInteract(bool isDown) => App.Input.Post(isDown ? InputEvent.MouseDown() : InputEvent.MouseUp());
+
     public void PointerDown(Vector2 screenPoint)
     {
         PointerMove(screenPoint);
@@ -17,5 +32,11 @@ internal sealed class KeyboardAndMouse(Playtest game) : IControls
         PointerMove(list.ScreenCenter);
         App.Input.Post(InputEvent.Wheel(-MathF.Sign(pixels)));
         game.Step();
+    }
+
+    private static void SetKey(Key key, bool isDown)
+    {
+        if (App.Input.IsHeld(key) != isDown)
+            App.Input.Post(isDown ? InputEvent.KeyDown(key) : InputEvent.KeyUp(key));
     }
 }

@@ -17,8 +17,8 @@ public sealed partial class ScriptedPlayer
     /// <summary>Clicks a widget, scrolling it into view. While the mouse steers the view, presses its hotkey.</summary>
     public ScriptedPlayer Click(Widget widget) => Click(() => widget, $"the {widget.GetType().Name} {widget.Name}");
 
-    public ScriptedPlayer ClickAt(Vector2 screenPoint) =>
-        Stroke(() => controls.PointerDown(screenPoint), () => controls.PointerUp(screenPoint));
+    public ScriptedPlayer ClickAt(Vector2 screenPoint, float seconds = 0) =>
+        Stroke(() => controls.PointerDown(screenPoint), () => controls.PointerUp(screenPoint), seconds);
 
     /// <summary>Clicks where a point of the world shows on the screen, once the camera has come to rest.</summary>
     public ScriptedPlayer Tap(Vector3 point)

@@ -1,0 +1,78 @@
+namespace Tarnwick.Playtesting;
+
+// Looking at things and using them.
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>The view follows a turn, and a use passes the interaction gate, within this many frames.</summary>
+    private const int SettlingFrames = 2;
+
+    public PlayerState State => Body.StateManager.CurrentState;
+
+    public Vector3 Position => Body.Transform.Position;
+
+    private static PlayerController Body => PlayerController.Instance;
+
+    /// <summary>Turns to look at a point, as far as the neck allows.</summary>
+    public ScriptedPlayer AimAt(Vector3 point)
+    {
+        UntilOnFoot();
+        controls.Turn(TurnTowards(point - Body.Camera.Transform.Position));
+        game.Step(SettlingFrames);
+        return this;
+    }
+
+    /// <summary>Looks at a part of a thing that is in reach, or else at its middle.</summary>
+    public ScriptedPlayer AimAt(Component thing)
+    {
+        var collider = ColliderOf(thing);
+        return AimAt(Standpoints.AimPoint(Body.Camera.Transform.Position, collider) ?? collider.Bounds.Center);
+    }
+
+    /// <summary>Uses what is in focus, holding the button for as long as that thing needs.</summary>
+    public ScriptedPlayer Interact()
+    {
+        game.Until(() => State == PlayerState.Free && Body.LastInteractable is not null, Patience, "a thing in focus");
+        return HoldInteract(
+            Body.LastInteractable!.NeedsHold ? PlayerController.InteractHoldThreshold + game.FrameSeconds : 0
+        );
+    }
+
+    public ScriptedPlayer HoldInteract(float seconds)
+    {
+        Stroke(() => controls.SetInteract(true), () => controls.SetInteract(false), seconds);
+        game.Step(SettlingFrames);
+        return this;
+    }
+
+    /// <summary>Walks up to a thing and uses it.</summary>
+    public ScriptedPlayer Use(Component thing)
+    {
+        WalkTo(thing);
+        if (State != PlayerState.Free || Body.LastInteractable is not Component { } focus || focus.Owner != thing.Owner)
+            throw game.Failure($"Cannot use {thing}: the player is {State} and has {Body.LastInteractable} in focus.");
+        return Interact();
+    }
+
+    public bool IsOffered(ActionType action) => UIManager.Instance.GetActionUI(action).View.IsShown;
+
+    /// <summary>Takes a context action once it is offered, by its key or its button, held for a while if asked.</summary>
+    public ScriptedPlayer Act(ActionType action, float seconds = 0)
+    {
+        var view = UIManager.Instance.GetActionUI(action).View;
+        Reach(() => view, $"the action {action}");
+        return view.Hotkeys is [var key, ..] ? Press(key, seconds) : ClickAt(view.ScreenCenter, seconds);
+    }
+
+    /// <summary>The degrees to the right and down from the present view to a direction.</summary>
+    private static Vector2 TurnTowards(Vector3 direction) =>
+        new(
+            Rotation.Difference(Rotation.YawOf(Body.Transform.Forward), Rotation.YawOf(direction)),
+            Standpoints.PitchOf(direction) - Body.Pitch
+        );
+
+    private void UntilOnFoot()
+    {
+        if (!game.RunUntil(() => Body.StateManager.IsOnFoot && !App.Camera.IsBlending, Patience))
+            throw game.Failure($"The player cannot move while {State}.");
+    }
+}

@@ -1,0 +1,121 @@
+namespace Tarnwick.Playtesting;
+
+// Getting about by the navigation mesh.
+public sealed partial class ScriptedPlayer
+{
+    /// <summary>For a sharper turn, in degrees, it stops first.</summary>
+    private const float SharpestTurnOnTheMove = 8;
+
+    /// <summary>Seconds without getting nearer to the next corner, after which something is in the way.</summary>
+    private const float BlockedAfter = 0.4f;
+
+    private const int MostDetours = 12;
+    private const int MostApproaches = 8;
+
+    /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
+    public ScriptedPlayer WalkTo(Vector3 point)
+    {
+        UntilOnFoot();
+        List<Vector3> path = [];
+        for (var detours = 0; detours <= MostDetours; detours++)
+        {
+            if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+                throw game.Failure($"There is no way from {Position} to {point}.");
+            var hasArrived = path.TrueForAll(WalkStraightTo);
+            controls.Walk(Vector2.Zero);
+            game.Step();
+            if (hasArrived)
+                return this;
+            if (ClosedDoorAhead() is { } door && State == PlayerState.Free)
+                Open(door);
+            else
+                Sidestep(detours);
+        }
+        var blockers = string.Join(", ", CollidersAhead().Where(collider => !collider.IsTrigger));
+        throw game.Failure($"The player is stuck at {Position} on the way to {point}, by: {blockers}.");
+    }
+
+    public ScriptedPlayer WalkTo(float x, float z) => WalkTo(new Vector3(x, 0, z));
+
+    /// <summary>Walks to a dry spot from which a thing is in reach, and looks at it.</summary>
+    public ScriptedPlayer WalkTo(Component thing)
+    {
+        // It may roll or walk off meanwhile.
+        for (var approach = 0; approach < MostApproaches; approach++)
+        {
+            var collider = ColliderOf(thing);
+            if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point)
+                return AimAt(point);
+            WalkTo(Standpoints.Beside(collider) ?? throw game.Failure($"There is nowhere to reach {thing} from."));
+        }
+        throw game.Failure($"The player cannot get {thing} into reach.");
+    }
+
+    /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
+    public ScriptedPlayer Carry(Component piece, Vector3 to)
+    {
+        const float catchingUpSeconds = 1;
+        game.Run(catchingUpSeconds);
+        var distance = OnGround(piece.Transform.Position - Position).Length();
+        WalkTo(Standpoints.Around(to, distance) ?? throw game.Failure($"There is nowhere to face {to} from."));
+        AimAt(to);
+        game.Run(catchingUpSeconds);
+        return this;
+    }
+
+    private static Vector3 OnGround(Vector3 vector) => vector with { Y = 0 };
+
+    /// <summary>Answers false when something that the mesh does not know of is in the way.</summary>
+    private bool WalkStraightTo(Vector3 corner)
+    {
+        var stride = Body.MovingSpeed * game.FrameSeconds;
+        var (nearest, nearestAt) = (float.MaxValue, Time.RealNow);
+        while (OnGround(corner - Position) is var way && way.Length() > stride * 0.6f + 0.01f)
+        {
+            if (!Body.StateManager.IsOnFoot)
+            {
+                controls.Walk(Vector2.Zero);
+                throw game.Failure($"The walk was cut short at {Position}: the player is {State}.");
+            }
+            if (way.Length() < nearest - stride / 4)
+                (nearest, nearestAt) = (way.Length(), Time.RealNow);
+            else if (Time.RealNow > nearestAt + BlockedAfter)
+                return false;
+
+            var turn = TurnTowards(way);
+            controls.Turn(turn);
+            controls.Walk(MathF.Abs(turn.X) < SharpestTurnOnTheMove ? Vector2.UnitY : Vector2.Zero);
+            game.Step();
+        }
+        return true;
+    }
+
+    private Collider[] CollidersAhead() =>
+        App.Physics.OverlapBox(
+            Body.Transform.PointToWorld(new Vector3(0, 1, 0.4f)),
+            new Vector3(0.4f, 0.9f, 0.4f),
+            Body.Transform.Rotation,
+            ~LayerMask.Of(Layers.Player)
+        );
+
+    private Door? ClosedDoorAhead() =>
+        CollidersAhead().Select(collider => collider.Find<Door>()).FirstOrDefault(door => door is { IsOpen: false });
+
+    private void Open(Door door)
+    {
+        AimAt(door);
+        // A visitor may have pushed it meanwhile.
+        if (Body.LastInteractable is Door { IsOpen: false })
+            Interact();
+        game.Until(() => door.IsOpen, Patience, $"{door} to open");
+    }
+
+    /// <summary>Backs off to the left and right in turn, further each time.</summary>
+    private void Sidestep(int attempt)
+    {
+        const float secondsPerAttempt = 0.05f;
+        var side = attempt % 2 == 0 ? 1 : -1;
+        Stroke(() => controls.Walk(-Vector2.UnitY), () => controls.Walk(Vector2.Zero), secondsPerAttempt);
+        Stroke(() => controls.Walk(new(side, 0)), () => controls.Walk(Vector2.Zero), secondsPerAttempt * (attempt + 2));
+    }
+}

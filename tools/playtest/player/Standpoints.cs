@@ -1,0 +1,96 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>Works out where the player can stand and look to get at something.</summary>
+internal static class Standpoints
+{
+    private const int Directions = 24;
+
+    /// <summary>Short of the player's reach, so that a step's inexactness does not matter.</summary>
+    private const float ComfortableReach = PlayerController.InteractDistance - 0.8f;
+
+    private static readonly float[] GapsByPreference = [1.3f, 2f, 0.7f];
+
+    /// <summary>Places to try in a collider, as shares of its half extents, from the middle outwards.</summary>
+    private static readonly Vector3[] Samples =
+    [
+        .. Enumerable
+            .Range(0, 27)
+            .Select(i => (new Vector3(i % 3, i / 3 % 3, i / 9) - Vector3.One) * 0.85f)
+            .OrderBy(sample => sample.LengthSquared()),
+    ];
+
+    private static PlayerController Body => PlayerController.Instance;
+
+    public static float PitchOf(Vector3 direction) => -float.RadiansToDegrees(MathF.Asin(direction.Normalized().Y));
+
+    /// <summary>A point of the collider that a look from here would land on.</summary>
+    public static Vector3? AimPoint(Vector3 eye, Collider target)
+    {
+        var shape = target.Shape;
+        foreach (var sample in Samples)
+        {
+            var point = shape.Center + Vector3.Transform(sample * shape.HalfExtents, shape.Rotation);
+            if (IsInSight(new Ray(eye, (point - eye).Normalized()), target))
+                return point;
+        }
+        return null;
+    }
+
+    /// <summary>The handiest spot from which the collider is in reach.</summary>
+    public static Vector3? Beside(Collider target)
+    {
+        var bounds = target.Bounds;
+        var eyeOffset = Body.Camera.Transform.LocalPosition;
+        return GapsByPreference
+            .Select(gap =>
+                Handiest(
+                    Ring(bounds.Center, bounds.Extents + new Vector3(gap))
+                        .Select(spot => App.Navigation.NearestPoint(spot))
+                        .OfType<Vector3>()
+                        .Where(spot => AimPoint(spot + eyeOffset, target) is not null)
+                )
+            )
+            .FirstOrDefault(spot => spot is not null);
+    }
+
+    /// <summary>The handiest spot at just this distance from a point.</summary>
+    public static Vector3? Around(Vector3 point, float distance) =>
+        Handiest(
+            Ring(point, new Vector3(distance)).Where(spot => App.Navigation.NearestPoint(spot, 0.01f) is not null)
+        );
+
+    private static IEnumerable<Vector3> Ring(Vector3 center, Vector3 radii) =>
+        Enumerable
+            .Range(0, Directions)
+            .Select(i => Vector3.Transform(Vector3.UnitZ, Rotation.Yaw(360f * i / Directions)))
+            .Select(direction => (center + direction * radii) with { Y = 0 });
+
+    /// <summary>Dry spots first, then by the length of the walk.</summary>
+    private static Vector3? Handiest(IEnumerable<Vector3> spots) =>
+        spots
+            .Select(spot => (Spot: spot, Walk: WalkLength(spot)))
+            .Where(choice => choice.Walk is not null)
+            .OrderBy(choice => App.Navigation.AreaAt(choice.Spot) == NavigationArea.Water)
+            .ThenBy(choice => choice.Walk)
+            .Select(choice => (Vector3?)choice.Spot)
+            .FirstOrDefault();
+
+    private static float? WalkLength(Vector3 to)
+    {
+        List<Vector3> path = [];
+        return App.Navigation.FindPath(Body.Transform.Position, to, path) == PathStatus.Complete
+            ? path.Zip(path.Skip(1), Vector3.Distance).Sum()
+            : null;
+    }
+
+    private static bool IsInSight(Ray look, Collider target) =>
+        MathF.Abs(PitchOf(look.Direction)) < Body.LookXLimit
+        && App.Physics.Raycast(look, ComfortableReach, LayerMask.Of(target.Owner.Layer), out var hit)
+        && hit.Collider == target
+        && !IsBehindWall(look, hit);
+
+    /// <summary>The game's rays pass through walls, but a person would not think to try.</summary>
+    private static bool IsBehindWall(Ray look, RaycastHit target) =>
+        App.Physics.Raycast(look, target.Distance - 0.5f, LayerMask.Of(Layers.Default), out var wall)
+        && !wall.Collider.IsTrigger;
+}
