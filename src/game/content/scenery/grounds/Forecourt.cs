@@ -15,6 +15,7 @@ internal static class Forecourt
         foreach (var side in b.MirrorX())
         {
             site.Railing(new(6.9f, 0), new(pavement.East, 0), 0.7f, 1.7f);
+            site.Bar(new(ParkLayout.TicketHall.East, -0.2f, pavement.East, 0.2f));
             site.RopeBollards(new(2.2f, pavement.South + RopeInset), new(pavement.East, pavement.South + RopeInset));
             site.RopeBollards(new(pavement.East, pavement.South + RopeInset), new(pavement.East, -0.4f));
             site.LampPost(12, -5.5f);
