@@ -28,6 +28,9 @@ public sealed record GameConfig
     public int MaxCleanables { get; init; } = 10;
     public ControlMode ControlMode { get; init; }
 
+    /// <summary>The web page that a good rating opens; empty for none.</summary>
+    public string StorePageUrl { get; init; } = "";
+
     public LayerMask InteractableLayer => LayerMask.Of(Layers.Interactable);
     public LayerMask CheckoutItemLayer => LayerMask.Of(Layers.CheckoutItem);
     public LayerMask PaymentLayer => LayerMask.Of(Layers.Payment);

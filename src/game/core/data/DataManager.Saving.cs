@@ -24,7 +24,7 @@ public sealed partial class DataManager
         CollectSceneState();
         if (!mustKeepFile && SaveSystem.SaveData(Data, SaveSlot.FileName(SaveSlot.Current)))
             return true;
-        //~ UIManager.Instance.Message.Log("The game could not be saved!", Color.Red);
+        UIManager.Instance.Message.Log("The game could not be saved!", Color.Red);
         return false;
     }
 

@@ -35,7 +35,7 @@ public sealed partial class DataManager : Singleton<DataManager>
     {
         if (PlayerMoney >= price)
             return true;
-        //~ UIManager.Instance.Message.Log("You don't have enough money!", Color.Red);
+        UIManager.Instance.Message.Log("You don't have enough money!", Color.Red);
         return false;
     }
 
@@ -62,7 +62,7 @@ public sealed partial class DataManager : Singleton<DataManager>
             Data.CurrentExperience -= CalculateExperienceForNextLevel();
             Data.CurrentLevel++;
             OnLevelUp?.Invoke(Data.CurrentLevel);
-            //~ UIManager.Instance.Message.Log("Level Up!", Color.Yellow);
+            UIManager.Instance.Message.Log("Level Up!", Color.Yellow);
             AudioManager.Instance.PlaySFX(AudioID.LevelUp);
         }
         OnExperienceGain?.Invoke(new ExperienceData(Data.CurrentExperience, CalculateExperienceForNextLevel()));

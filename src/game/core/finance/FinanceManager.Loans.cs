@@ -12,7 +12,7 @@ public sealed partial class FinanceManager
     {
         if (IsActive(template))
         {
-            //~ UIManager.Instance.Message.Log("This loan is already active", Color.Red);
+            UIManager.Instance.Message.Log("This loan is already active", Color.Red);
             return;
         }
         App.Ads.ShowRewardedVideo(wasWatched =>

@@ -43,7 +43,7 @@ public sealed class MissionManager : Singleton<MissionManager>
 
         App.Analytics.Send($"mission_claimed_{claimed.MissionId}");
         DataManager.Instance.PlayerMoney += claimed.Reward;
-        //~ UIManager.Instance.Message.Log("Reward Collected!");
+        UIManager.Instance.Message.Log("Reward Collected!");
         AudioManager.Instance.PlaySFX(AudioID.Kaching);
 
         var next = missions.Values.FirstOrDefault(mission => mission.MissionId > claimed.MissionId);

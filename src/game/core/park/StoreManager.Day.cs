@@ -134,7 +134,7 @@ public sealed partial class StoreManager
         AudioManager.Instance.StopBGMQueue(true);
         OnDayEnded?.Invoke(Data.TotalDays);
         yield return Wait.For(WaitForPlayerToGoOn());
-        //~ UIManager.Instance.SummaryScreen.Show(Data.CurrentSummary, StartNewDay);
+        UIManager.Instance.SummaryScreen.Show(Data.CurrentSummary, StartNewDay);
     }
 
     private IEnumerator<Wait> OfferFirstDay()
@@ -146,8 +146,8 @@ public sealed partial class StoreManager
     private static IEnumerator<Wait> WaitForPlayerToGoOn()
     {
         bool hasChosen = false;
-        //~ UIManager.Instance.SkipDialog.Show(() => hasChosen = true);
+        UIManager.Instance.SkipDialog.Show(() => hasChosen = true);
         yield return Wait.Until(() => hasChosen);
-        //~ UIManager.Instance.SkipDialog.Hide();
+        UIManager.Instance.SkipDialog.Hide();
     }
 }

@@ -71,7 +71,7 @@ public sealed partial class StoreManager
         var racks = DataManager.Instance.EnsureWarehouseFurnitureUnlocked();
         if (racks.Count == 0)
             return;
-        //~ UIManager.Instance.Message.Log("Storage racks unlocked!");
+        UIManager.Instance.Message.Log("Storage racks unlocked!");
         OnFurnitureUnlocked?.Invoke(racks);
     }
 }

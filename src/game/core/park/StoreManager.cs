@@ -32,8 +32,8 @@ public sealed partial class StoreManager : Singleton<StoreManager>
         totalTicketsSold++;
         if (totalTicketsSold == 1)
             OnFirstCheckout?.Invoke();
-        //~ if (totalTicketsSold == TicketsBeforeRatingPrompt && !UIManager.Instance.RateUsManager.HasRatedOrDismissed())
-        //~     UIManager.Instance.RateUsManager.Show();
+        if (totalTicketsSold == TicketsBeforeRatingPrompt && !UIManager.Instance.RateUsManager.HasRatedOrDismissed())
+            UIManager.Instance.RateUsManager.Show();
     }
 
     protected override void OnStart() => StartRoutine(StartUp());

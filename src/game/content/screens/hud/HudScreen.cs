@@ -27,6 +27,10 @@ public static class HudScreen
                 Message = NoticeScreens.Toast(hud),
                 InteractMessage = NoticeScreens.FocusPrompt(hud),
                 ChatBubbleTemplate = NoticeScreens.ChatBubble,
+                SkipDialog = DayEndScreens.SkipDialog(hud),
+                SummaryScreen = DayEndScreens.Summary(hud),
+                RateUsManager = RatingScreen.Build(hud),
+                PauseMenu = MenuScreens.Pause(hud),
             }
         );
 
