@@ -21,7 +21,7 @@ public sealed partial class MeshBuilder
     {
         using (At(center, turn))
         using (Stretch(radii))
-            return Revolve(default, Profile.Arc(default, 1, -90, 90, int.Max(2, (sides + 1) / 2)), sides);
+            return Revolve(default, Profile.Arc(default, 1, -90, 90, int.Max(2, (Coarsened(sides) + 1) / 2)), sides);
     }
 
     /// <summary>The upper half of an ellipsoid, open below.</summary>
@@ -29,7 +29,7 @@ public sealed partial class MeshBuilder
     {
         using (At(center, turn))
         using (Stretch(radii))
-            return Revolve(default, Profile.Arc(default, 1, 0, 90, int.Max(2, sides / 4)), sides);
+            return Revolve(default, Profile.Arc(default, 1, 0, 90, int.Max(2, Coarsened(sides) / 4)), sides);
     }
 
     public MeshBuilder Cylinder(Vector3 from, Vector3 to, float radius, int sides = 10, float bevel = 0)
@@ -63,7 +63,7 @@ public sealed partial class MeshBuilder
     /// <summary>A rod whose round ends are centred on the two points; with an end radius it tapers, like a limb.</summary>
     public MeshBuilder Capsule(Vector3 from, Vector3 to, float radius, float? endRadius = null, int sides = 8)
     {
-        var steps = int.Max(2, sides / 4);
+        var steps = IsCoarse ? 1 : int.Max(2, sides / 4);
         var end = new Vector2(0, Vector3.Distance(from, to));
         using (Between(from, to))
             return Revolve(
@@ -99,6 +99,8 @@ public sealed partial class MeshBuilder
             return Lathe(default, [new(radius, 0), default], sides);
     }
 
+    private int Coarsened(int sides) => IsCoarse && sides > 4 ? (sides * 5 + 4) / 8 : sides;
+
     private MeshBuilder Revolve(
         Vector3 origin,
         List<Profile.Point> profile,
@@ -107,6 +109,7 @@ public sealed partial class MeshBuilder
         float startYaw = 0
     )
     {
+        sides = Coarsened(sides);
         for (var side = 0; side <= sides; side++)
         {
             var around = (float)side / sides;

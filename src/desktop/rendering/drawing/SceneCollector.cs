@@ -6,6 +6,9 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
     /// <summary>A skinned mesh's bounds are those of its rest pose; limbs reach this much further.</summary>
     private const float PoseReach = 2f;
 
+    /// <summary>Below this size over distance, a distant mesh stands in: a person at about 11 m.</summary>
+    private const float SmallestDetailed = 0.18f;
+
     private readonly Dictionary<(Vector2, float), Mesh> cutShapes = [];
     private readonly FlatCollector flat = new(gpu);
     private View view;
@@ -71,11 +74,12 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         if (skin != null)
             bounds = bounds with { Size = bounds.Size + new Vector3(PoseReach) };
 
-        var mesh = gpu.Meshes[renderer.Mesh];
+        var plainMesh = gpu.Meshes[renderer.DistantMesh ?? renderer.Mesh];
+        var mesh = apparentSize < SmallestDetailed ? plainMesh : gpu.Meshes[renderer.Mesh];
         var instance = Instance.At(matrix, renderer.Material.Tint);
         var stage = StageOf(renderer.Material, mesh, isHeld);
         if (stage == Stage.Solid && renderer.CastsShadow && apparentSize >= gpu.Quality.SmallestShadowed)
-            shadows.AddCaster(mesh, bounds, instance, skin, view);
+            shadows.AddCaster(plainMesh, bounds, instance, skin, view);
         if (!view.Sees(bounds))
             return;
 

@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Content;
 
-/// <summary>Gives an object the body of a member of staff, 1.75 m tall and facing +Z.</summary>
+/// <summary>Gives an object the body of a member of staff, 1.76 m tall and facing +Z.</summary>
 public sealed class StaffFigure
 {
     /// <summary>How far ahead of the figure a broom or mop meets the ground.</summary>
@@ -11,7 +11,7 @@ public sealed class StaffFigure
         Animator = root.Add(
             new Animator(person.Rig, FigureControllers.Staff) { LeftHand = HandGoal(-1), RightHand = HandGoal(1) }
         );
-        root.Add(new SkinnedMeshRenderer(person.Dressed, Animator));
+        root.Add(person.Dressed(Animator));
         Hips = Animator.AddMount("Hips", Skeleton.Hips, new(0, 0.05f, 0.02f));
         ToolMount = Animator.AddMount("Tool", Skeleton.Tool);
         Animator.LeftHand!.Target = AddHandTarget(-1);

@@ -5,9 +5,10 @@ public sealed class VisitorFigure
 {
     public VisitorFigure(SceneObject root, Person person)
     {
-        Animator = root.Add(new Animator(person.Rig, FigureControllers.Visitor) { Size = person.Look.Physique.Height });
-        StreetClothes = root.Add(new SkinnedMeshRenderer(person.Dressed, Animator));
-        Swimwear = root.Add(new SkinnedMeshRenderer(person.InSwimwear, Animator) { Enabled = false });
+        Animator = root.Add(new Animator(person.Rig, FigureControllers.Visitor) { Size = person.Height });
+        StreetClothes = root.Add(person.Dressed(Animator));
+        Swimwear = root.Add(person.InSwimwear(Animator));
+        Swimwear.Enabled = false;
         Hips = Animator.AddMount("Hips", Skeleton.Hips, new(0, 0.24f, 0));
         Grip = Animator.AddMount("Grip", Skeleton.Wrist(1), new(0, -0.08f, 0.02f), Rotation.Euler(90, 0, 0));
     }

@@ -9,7 +9,7 @@ public static class StaffLooks
         InUniform(
             new(TopStyle.Polo, Coral, BottomStyle.Trousers, Navy, White) { Hat = HatStyle.Visor, HatColor = Navy },
             new(new(1, 0.93f, 0.88f), Tan, Chestnut, HairStyle.Ponytail, Features.Lashes | Features.Earrings),
-            new(new(1, 1, 0.97f), Fair, Ginger, HairStyle.Quiff, Features.Freckles)
+            new(new(1, 1, 0.97f), Fair, Ginger, HairStyle.Crop, Features.Freckles)
         );
 
     public static IReadOnlyList<Person> Janitors { get; } =

@@ -18,6 +18,14 @@ internal sealed partial class PersonModel
     private void AddFace()
     {
         b.Bind(Head).Paint(look.Skin).Sphere(default, 1, 16);
+        if (look.Features.HasFlag(Features.Beard))
+            Shell(look.Hair, 1.08f, -50, -4, tilt: -35, arc: 176, startYaw: -88);
+        if (b.IsCoarse)
+        {
+            AddDistantEyes();
+            return;
+        }
+
         using (OnHead(0, -13))
             b.Paint(Color.Lerp(look.Skin, Tones.Coral, 0.16f))
                 .Dome(new(0, 0, -0.02f), new(0.125f, 0.15f, 0.105f), 8, FacingOut);
@@ -35,6 +43,13 @@ internal sealed partial class PersonModel
         }
         AddMouth();
         AddFeatures();
+    }
+
+    private void AddDistantEyes()
+    {
+        foreach (var _ in b.MirrorX())
+            using (OnHead(EyeYaw, EyeRise))
+                b.Paint(Ink).Disc(default, 0.13f, 8, FacingOut);
     }
 
     private void AddEye()
@@ -60,8 +75,6 @@ internal sealed partial class PersonModel
     {
         var features = look.Features;
         b.Bind(Head);
-        if (features.HasFlag(Features.Beard))
-            Shell(look.Hair, 1.08f, -50, -4, tilt: -35, arc: 176, startYaw: -88);
         foreach (var _ in b.MirrorX())
         {
             if ((features & (Features.Moustache | Features.Beard)) != 0)

@@ -32,6 +32,8 @@ internal sealed partial class PersonModel
 
         b.Bind(Wrist(side)).Paint(look.Skin);
         b.Ellipsoid(wrist - Up(0.052f), new(0.046f, 0.076f, 0.062f), 8);
+        if (b.IsCoarse)
+            return;
         b.Capsule(
             wrist + new Vector3(-0.008f, -0.03f, 0.03f),
             wrist + new Vector3(-0.02f, -0.066f, 0.072f),

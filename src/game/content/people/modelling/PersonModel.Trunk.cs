@@ -17,8 +17,8 @@ internal sealed partial class PersonModel
     private static readonly (float Radius, float Y, float Waist)[] TrunkShape =
     [
         (0, Crotch, 0),
-        (0.13f, 0.715f, 0),
-        (0.186f, 0.79f, 0.2f),
+        (0.115f, 0.715f, 0),
+        (0.178f, 0.79f, 0),
         (0.188f, Belt, 0.8f),
         (0.186f, 1.03f, 1),
         (0.184f, Armpit, 0.1f),
@@ -107,27 +107,27 @@ internal sealed partial class PersonModel
 
     private void AddSkirt()
     {
-        float waist = Radius(0.93f) + 0.006f;
+        float waist = Radius(Belt) + 0.008f;
         float hip = Radius(0.8f) + 0.04f;
         float hem = hip + 0.08f;
-        Band(0.92f, 0.955f, outfit.Trim, lift: 0.01f);
+        Band(Belt - 0.012f, Belt + 0.025f, outfit.Trim, lift: 0.015f);
         foreach (int side in b.MirrorX())
         {
             // Each half swings with its thigh, except at the seams, which must stay together.
             b.Bind(
                 Hips,
                 Thigh(side),
-                place => 0.7f * Timing.Rise(place.Y, 0.85f, 0.6f) * Timing.Rise(MathF.Abs(place.X), 0, 0.08f)
+                place => 0.62f * Timing.Rise(place.Y, 0.85f, 0.6f) * Timing.Rise(MathF.Abs(place.X), 0, 0.12f)
             );
             b.Paint(outfit.BottomColor)
-                .Lathe(default, [new(hem - 0.01f, 0.61f), new(hip, 0.8f), new(waist, 0.93f)], TrunkSides / 2, 180);
+                .Lathe(default, [new(hem - 0.01f, 0.61f), new(hip, 0.8f), new(waist, Belt)], TrunkSides / 2, 180);
             b.Paint(outfit.Trim)
                 .Lathe(default, [new(0, 0.75f), new(hem, 0.575f), new(hem - 0.01f, 0.61f)], TrunkSides / 2, 180);
         }
         b.Bind(Hips, Chest, ChestShare);
     }
 
-    private static float ChestShare(Vector3 place) => Timing.Rise(place.Y, 0.84f, 1.1f);
+    private static float ChestShare(Vector3 place) => Timing.Rise(place.Y, Belt, 1.12f);
 
     private void AddApron(Color color)
     {

@@ -1,14 +1,12 @@
 namespace Quelbrook.Tarnwick.Content;
 
 /// <summary>Models one person in one outfit as a single skinned mesh, standing as the rig rests.</summary>
-internal sealed partial class PersonModel(Rig rig, Look look, Outfit outfit)
+internal sealed partial class PersonModel(Rig rig, Look look, Outfit outfit, bool isDistant)
 {
     private readonly Look look = look;
-    private readonly MeshBuilder b = new();
+    private readonly MeshBuilder b = new() { IsCoarse = isDistant };
 
-    public static Mesh Build(Rig rig, Look look, Outfit outfit) => new PersonModel(rig, look, outfit).Build();
-
-    private Mesh Build()
+    public Mesh Build()
     {
         AddTrunk();
         foreach (int side in b.MirrorX())

@@ -36,7 +36,7 @@ internal static class EverydayClips
     {
         float swing = Cos(phase);
         float bob = Cos(2 * phase - 0.08f);
-        pose.Body(new(0.014f * Sin(phase), -0.022f - 0.019f * bob, 0), 2, -6 * swing, 2 * Sin(phase));
+        pose.Body(new(0.014f * Sin(phase), -0.028f - 0.016f * bob, 0), 2, -6 * swing, 2 * Sin(phase));
         pose.Turn(Chest, 2 + bob, 12 * swing, -3 * Sin(phase));
         pose.Turn(Head, -3 - bob, -5 * swing, Sin(phase));
         pose.Face();

@@ -47,7 +47,7 @@ internal static class WaterClips
             float scull = Sin(phase);
             pose.PlaceHand(side, new(side * (0.46f + 0.1f * scull), Surface + 0.01f, 0.2f - 0.12f * scull));
             float pedal = Alternate(phase, side);
-            pose.SwingLeg(side, 80 + 8 * Sin(pedal), 10, 24 + 14 * Sin(pedal - 0.1f), toe: 30);
+            pose.SwingLeg(side, 94 + 12 * Sin(pedal), 10, 60 + 18 * Sin(pedal - 0.05f), toe: 10);
         }
     }
 

@@ -1,0 +1,117 @@
+using Quelbrook.Tarnwick.Content;
+using Tarnwick.Platform.Tests;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public sealed class FigureTests : IDisposable
+{
+    private const float Frame = 1 / 60f;
+    private const float WaterLevel = -0.15f;
+
+    private static readonly Person Shortest = VisitorLooks.All.MinBy(person => person.Height)!;
+    private static readonly Person Tallest = VisitorLooks.All.MaxBy(person => person.Height)!;
+
+    private readonly TestApp app = new();
+
+    public void Dispose() => app.Dispose();
+
+    [Theory]
+    [InlineData(0.8f)]
+    [InlineData(1.5f)]
+    public void AFootOnTheGroundStaysWhereItWasPut(float speed)
+    {
+        var animator = Spawn(Shortest).Animator;
+        animator.SetBool("IsMoving", true);
+        Travel(animator, speed, seconds: 1);
+
+        int plantedFrames = 0;
+        for (int frame = 0; frame < 120; frame++)
+        {
+            var before = Joint(animator, Shortest, Skeleton.Ankle(1));
+            Travel(animator, speed, Frame);
+            var after = Joint(animator, Shortest, Skeleton.Ankle(1));
+            if (MathF.Max(before.Y, after.Y) > Skeleton.AnkleHeight * Shortest.Height + 0.0005f)
+                continue;
+            plantedFrames++;
+            Assert.InRange(after.Z - before.Z, -0.003f, 0.003f);
+        }
+        Assert.InRange(plantedFrames, 15, 70);
+    }
+
+    [Fact]
+    public void EvenTheShortestVisitorHoldsThePaymentOverTheCounter()
+    {
+        var figure = Spawn(Shortest);
+        var note = figure.Grip.AddChild("Note").Transform;
+
+        figure.Animator.SetBool("IsPaying", true);
+        app.Run(1);
+
+        Assert.True(note.Position is { Y: > 1.08f, Z: > 0.5f }, $"The note is at {note.Position}.");
+        Assert.True(note.Up.Y > 0.99f);
+    }
+
+    [Theory]
+    [InlineData("Tread", 0, 0, 0)]
+    [InlineData("Swim", 1, 0, 0)]
+    [InlineData("Drown", 0, -0.3f, -90)]
+    [InlineData("Float", 0, -1, 0)]
+    public void InTheWaterTheHipsAreUnderAndTheFaceIsOut(string state, float speed, float height, float pitch)
+    {
+        var animator = Spawn(Tallest).Animator;
+        animator.Transform.Position = new(0, height, 0);
+        animator.Transform.Rotation = Rotation.Euler(pitch, 30, 0);
+        animator.SetBool("IsSwimming", true);
+        animator.SetBool("IsDrowning", state is "Drown" or "Float");
+        if (state == "Float")
+            animator.SetTrigger("IsDead");
+        Travel(animator, speed, seconds: 2);
+
+        for (int sample = 0; sample < 30; sample++)
+        {
+            Travel(animator, speed, seconds: 0.2f);
+            Assert.Equal(state, animator.State);
+            Assert.InRange(Joint(animator, Tallest, Skeleton.Hips).Y, -0.7f, WaterLevel);
+            Assert.InRange(Joint(animator, Tallest, Skeleton.Head, new(0, 0.13f, 0.2f)).Y, WaterLevel, 0.4f);
+        }
+    }
+
+    [Theory]
+    [InlineData("PickLow", 0.2f, 0.6f)]
+    [InlineData("PickMedium", 0.9f, 1.3f)]
+    [InlineData("PickHigh", 1.5f, 1.9f)]
+    public void APickReportsWhenTheHandIsAtTheShelfAndEndsIdle(string trigger, float lowest, float highest)
+    {
+        var figure = Spawn(Tallest);
+        List<(string Name, Vector3 Hand)> events = [];
+        figure.Animator.OnEvent += (name, _) => events.Add((name, figure.Grip.Transform.Position));
+
+        figure.Animator.SetTrigger(trigger);
+        app.Run(2);
+
+        var (name, hand) = Assert.Single(events);
+        Assert.Equal(FigureEvents.Pick, name);
+        Assert.InRange(hand.Y, lowest, highest);
+        Assert.True(hand.Z > 0.35f);
+        Assert.Equal("Idle", figure.Animator.State);
+    }
+
+    private VisitorFigure Spawn(Person person) => new(app.Spawn("Visitor", default), person);
+
+    private void Travel(Animator animator, float speed, float seconds)
+    {
+        for (int frame = 0; frame < MathF.Round(seconds / Frame); frame++)
+        {
+            animator.Transform.Position += Vector3.UnitZ * speed * Frame;
+            app.Step();
+        }
+    }
+
+    /// <summary>Where a point of the body is drawn.</summary>
+    private static Vector3 Joint(Animator animator, Person person, int joint, Vector3 offset = default)
+    {
+        var bones = new Matrix4x4[animator.BoneCount];
+        animator.GetBoneMatrices(bones);
+        return Vector3.Transform(person.Rig.RestPosition(joint) + offset, bones[joint]);
+    }
+}
