@@ -1,0 +1,32 @@
+using System.Text.Json.Nodes;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public class CatalogueTests
+{
+    [Theory]
+    [InlineData("products.json", 1, "id", "1")]
+    [InlineData("products.json", 0, "category", "\"Toys\"")]
+    [InlineData("products.json", 0, "boxQuantity", """{ "x": 3, "y": 0, "z": 2 }""")]
+    [InlineData("furniture.json", 2, "capasity", "4")]
+    [InlineData("licenses.json", 4, "products", "[1, 2, 3, 4, 5, 999]")]
+    [InlineData("licenses.json", 0, "requiredLicense", "2")]
+    [InlineData("loans.json", 1, "totalPayments", "0")]
+    [InlineData("missions.json", 1, "targetId", "999")]
+    [InlineData("staff.json", 0, "name", "null")]
+    public void A_mistake_is_reported_with_its_file_and_field(string file, int index, string field, string value)
+    {
+        var folder = Directory.CreateTempSubdirectory("tarnwick-");
+        foreach (string shipped in Directory.GetFiles(Catalogue.ShippedFolder, "*.json"))
+            File.Copy(shipped, Path.Combine(folder.FullName, Path.GetFileName(shipped)));
+        string path = Path.Combine(folder.FullName, file);
+        var entries = JsonNode.Parse(File.ReadAllText(path))!;
+        entries[index]![field] = JsonNode.Parse(value);
+        File.WriteAllText(path, entries.ToJsonString());
+
+        var mistake = Record.Exception(() => new Catalogue(folder.FullName));
+        folder.Delete(recursive: true);
+
+        Assert.Contains($"{file}: [{index}].{field}", Assert.IsType<ContentException>(mistake).Message);
+    }
+}
