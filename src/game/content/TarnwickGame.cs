@@ -9,6 +9,7 @@ public static class TarnwickGame
         App.Graphics.HeldLayers = LayerMask.Of(Layers.HeldObject);
 
         App.Scenes.Root.AddChild(SoundSetup.Build());
+        App.Scenes.Root.AddChild(VideoScreen.Build());
 
         App.Scenes.Register(TitleScene.Build);
         App.Scenes.Register(scene => ParkScene.Build(scene, options));
@@ -16,6 +17,6 @@ public static class TarnwickGame
         if (options.Slot is { } slot)
             SaveSlot.Current = slot;
         bool skipsTitle = options.Slot is not null && !SaveSlot.Read(SaveSlot.Current).IsDamaged;
-        App.Scenes.Load(skipsTitle ? SceneIndex.Park : SceneIndex.Title);
+        App.Scenes.Root.AddChild(BootScreen.Build(App.Scenes.Load(skipsTitle ? SceneIndex.Park : SceneIndex.Title)));
     }
 }

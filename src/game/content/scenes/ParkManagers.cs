@@ -25,7 +25,8 @@ internal static class ParkManagers
                 Expansions = [.. Catalogue.Instance.Expansions.Select(entry => Area(scene, entry))],
             },
             new FinanceManager { RecurringBills = Catalogue.Instance.Bills },
-            new MissionManager()
+            new MissionManager(),
+            new Orvalle.TutorialRecord()
         );
 
         Transform Marker(string name, Spot spot) => managers.AddChild(name, spot.Position, spot.Yaw).Transform;

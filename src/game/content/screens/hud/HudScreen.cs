@@ -11,6 +11,8 @@ public static class HudScreen
     {
         var hud = new HudLayout(scene.AddChild("Interface"), GameConfig.Instance.ControlMode == ControlMode.Mobile);
 
+        StatusBars.Build(hud);
+        MissionPanel.Build(hud);
         hud.Add(
             new UIManager
             {
@@ -53,15 +55,7 @@ public static class HudScreen
 
     private static void DrawHoldRing(SKCanvas canvas)
     {
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            IsStroke = true,
-            StrokeWidth = 4,
-            Color = Color.Black.WithAlpha(0.45f),
-        };
-        canvas.DrawCircle(12, 12, 9.5f, paint);
-        (paint.Color, paint.StrokeWidth) = (SKColors.White, 2.8f);
-        canvas.DrawCircle(12, 12, 9.5f, paint);
+        PathArt.Stroke(canvas, PathArt.Disc(12, 12, 9.5f), Color.Black.WithAlpha(0.45f), 4);
+        PathArt.Stroke(canvas, PathArt.Disc(12, 12, 9.5f), Color.White, 2.8f);
     }
 }

@@ -1,11 +1,9 @@
-using SkiaSharp;
-
 namespace Quelbrook.Tarnwick.Content;
 
 /// <summary>The small things that tell the player something: toasts, the focus prompt, speech and the log.</summary>
 public static class NoticeScreens
 {
-    private static readonly Sprite BubbleTail = new(20, 12, DrawTail);
+    private static readonly Sprite BubbleTail = new(20, 12, canvas => PathArt.Fill(canvas, "M0 0H20L11.5 10.5Q10 12 8.5 10.5Z", Color.White));
 
     public static Template<ChatBubble> ChatBubble => new("Chat bubble", BuildChatBubble);
 
@@ -50,12 +48,5 @@ public static class NoticeScreens
         (view.MaxWidth, view.Radius, view.Shadow) = (280, Theme.PanelRadius, 8);
         UiLayer.Bubbles.Add(view.Hidden());
         return new SceneObject("Chat bubble").With(new ChatBubble { View = view, ChatText = text });
-    }
-
-    private static void DrawTail(SKCanvas canvas)
-    {
-        using var path = SKPath.ParseSvgPathData("M0 0H20L11.5 10.5Q10 12 8.5 10.5Z");
-        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
-        canvas.DrawPath(path, paint);
     }
 }

@@ -1,4 +1,5 @@
 using SkiaSharp;
+using static Quelbrook.Tarnwick.Content.PathArt;
 
 namespace Quelbrook.Tarnwick.Content;
 
@@ -152,11 +153,6 @@ public static class Icons
     public static readonly Sprite Pencil = Solid("M4 20L5 15.3 16.5 3.8 20.2 7.5 8.7 19Z", cut: "M13 5L19 11");
     public static readonly Sprite Rotate = Lines("M19.5 14A7.8 7.8 0 1 1 19 8.3M19.8 3.5V8.8H14.5", 2.8f);
 
-    private static string Disc(float x, float y, float radius) =>
-        FormattableString.Invariant(
-            $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z"
-        );
-
     private static Sprite Lines(string lines, float width = 2.3f) => Solid("", lines, width: width);
 
     /// <summary>Filled shapes with rounded corners, then lines, then lines cut out of both.</summary>
@@ -167,35 +163,11 @@ public static class Icons
             canvas =>
             {
                 canvas.SaveLayer();
-                Trace(canvas, shapes, SKPaintStyle.Fill, 0);
-                Trace(canvas, shapes, SKPaintStyle.Stroke, 2);
-                Trace(canvas, lines, SKPaintStyle.Stroke, width);
-                Trace(canvas, cut, SKPaintStyle.Stroke, 1.9f, SKBlendMode.DstOut);
+                Fill(canvas, shapes, Color.White);
+                Stroke(canvas, shapes, Color.White, 2);
+                Stroke(canvas, lines, Color.White, width);
+                Stroke(canvas, cut, Color.White, 1.9f, SKBlendMode.DstOut);
                 canvas.Restore();
             }
         );
-
-    private static void Trace(
-        SKCanvas canvas,
-        string data,
-        SKPaintStyle style,
-        float width,
-        SKBlendMode blend = SKBlendMode.SrcOver
-    )
-    {
-        if (data.Length == 0)
-            return;
-        using var path = SKPath.ParseSvgPathData(data);
-        using var paint = new SKPaint
-        {
-            IsAntialias = true,
-            Color = SKColors.White,
-            Style = style,
-            StrokeWidth = width,
-            StrokeCap = SKStrokeCap.Round,
-            StrokeJoin = SKStrokeJoin.Round,
-            BlendMode = blend,
-        };
-        canvas.DrawPath(path, paint);
-    }
 }
