@@ -30,6 +30,10 @@ public sealed class BillNotification : Component
         if (!View.Visible)
             return;
         WarningImage.Color = isAnyInGrace ? Color.Red : Color.Yellow;
-        new Sequence(WarningImage).Pause(Delay).Then(WarningImage.PunchRotation(PunchDegrees, Duration)).Pause(Delay).Looped();
+        new Sequence(WarningImage)
+            .Pause(Delay)
+            .Then(WarningImage.PunchRotation(PunchDegrees, Duration))
+            .Pause(Delay)
+            .Looped();
     }
 }

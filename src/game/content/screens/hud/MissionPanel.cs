@@ -8,11 +8,14 @@ public static class MissionPanel
     public static void Build(HudLayout hud)
     {
         var text = Kit.Bold("", 17, Color.White).Centered().With(label => label.LineHeight = 1.4f);
-        var reward = Kit.PrimaryButton("", Icons.Gift, hud.IsTouch ? Key.None : MissionTracker.RewardKey).Named("Claim reward");
+        var reward = Kit.PrimaryButton("", Icons.Gift, hud.IsTouch ? Key.None : MissionTracker.RewardKey)
+            .Named("Claim reward");
         var progress = Kit.ProgressBar(out var fill, Palette.Lawn);
         var flag = Kit.Icon(Icons.Flag, 20, Palette.Sun).FloatingAt(Anchor.TopLeft, 15, 13);
         var slide = Kit.IconButton("Show or hide mission", Icons.ChevronLeft, 44, Palette.White);
-        var panel = Kit.NavyPanel(text, progress, reward, flag, slide.FloatingAt(Anchor.TopRight, 52, 0)).Wide(Width).At(Anchor.TopLeft);
+        var panel = Kit.NavyPanel(text, progress, reward, flag, slide.FloatingAt(Anchor.TopRight, 52, 0))
+            .Wide(Width)
+            .At(Anchor.TopLeft);
         (panel.BlocksPointer, panel.Padding) = (false, new Insets(16, 11, 16, 15));
 
         hud.Add(

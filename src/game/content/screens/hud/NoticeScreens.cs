@@ -3,7 +3,11 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The small things that tell the player something: toasts, the focus prompt, speech and the log.</summary>
 public static class NoticeScreens
 {
-    private static readonly Sprite BubbleTail = new(20, 12, canvas => PathArt.Fill(canvas, "M0 0H20L11.5 10.5Q10 12 8.5 10.5Z", Color.White));
+    private static readonly Sprite BubbleTail = new(
+        20,
+        12,
+        canvas => PathArt.Fill(canvas, "M0 0H20L11.5 10.5Q10 12 8.5 10.5Z", Color.White)
+    );
 
     public static Template<ChatBubble> ChatBubble => new("Chat bubble", BuildChatBubble);
 

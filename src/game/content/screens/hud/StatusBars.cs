@@ -18,7 +18,14 @@ public static class StatusBars
     private static Panel Tile(Color color, out Label text)
     {
         text = Kit.Title("", 17).Centered().OneLine().At(Anchor.Fill).With(label => label.LineHeight = 1);
-        return new Panel { Color = color, Radius = 11, Size = new Vector2(46, 42), Padding = 3, Children = { text } };
+        return new Panel
+        {
+            Color = color,
+            Radius = 11,
+            Size = new Vector2(46, 42),
+            Padding = 3,
+            Children = { text },
+        };
     }
 
     private static Panel Clock(HudLayout hud)
@@ -38,13 +45,19 @@ public static class StatusBars
 
     private static Panel Dirtiness(HudLayout hud)
     {
-        var meter = Kit.Column(3, Kit.Bold("Litter", 14, Theme.MutedOnNavy), Kit.ProgressBar(out var fill, Palette.Lawn));
+        var meter = Kit.Column(
+            3,
+            Kit.Bold("Litter", 14, Theme.MutedOnNavy),
+            Kit.ProgressBar(out var fill, Palette.Lawn)
+        );
         hud.Add(new DirtinessUI { DirtinessFill = fill, DirtinessGradient = DirtColor });
         return Bar(Kit.Badge(Icons.Broom, Palette.Paving, 38, Palette.Navy), meter.Wide(80));
     }
 
     private static Color DirtColor(float amount) =>
-        amount < 0.5f ? Color.Lerp(Palette.Lawn, Palette.Sun, amount * 2) : Color.Lerp(Palette.Sun, Palette.Coral, amount * 2 - 1);
+        amount < 0.5f
+            ? Color.Lerp(Palette.Lawn, Palette.Sun, amount * 2)
+            : Color.Lerp(Palette.Sun, Palette.Coral, amount * 2 - 1);
 
     private static Panel BillWarning(HudLayout hud)
     {
@@ -60,10 +73,21 @@ public static class StatusBars
         var money = Kit.Title("", 26, Color.White).RightAligned().With(label => label.MinWidth = 104);
         Widget[] bars =
         [
-            Bar(Tile(Palette.Sky, out var level), Kit.Column(3, experience, Kit.ProgressBar(out var fill, Palette.Sky)).Wide(104)),
+            Bar(
+                Tile(Palette.Sky, out var level),
+                Kit.Column(3, experience, Kit.ProgressBar(out var fill, Palette.Sky)).Wide(104)
+            ),
             Bar(Kit.Badge(Icons.Dollar, Palette.Sun, 38, Palette.Navy), money),
         ];
-        hud.Add(new StatsDisplay { MoneyDisplay = money, LevelDisplay = level, LevelXpDisplay = experience, LevelFill = fill });
+        hud.Add(
+            new StatsDisplay
+            {
+                MoneyDisplay = money,
+                LevelDisplay = level,
+                LevelXpDisplay = experience,
+                LevelFill = fill,
+            }
+        );
         return bars;
     }
 }

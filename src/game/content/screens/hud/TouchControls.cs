@@ -30,7 +30,14 @@ public static class TouchControls
 
     private static FloatingJoystick Joystick()
     {
-        var thumb = new Panel { Size = new Vector2(76), Radius = Panel.Round, Color = Palette.White, Lip = 5, Shadow = 8 };
+        var thumb = new Panel
+        {
+            Size = new Vector2(76),
+            Radius = Panel.Round,
+            Color = Palette.White,
+            Lip = 5,
+            Shadow = 8,
+        };
         var ring = new Panel
         {
             Size = new Vector2(RingSize),
@@ -41,8 +48,18 @@ public static class TouchControls
             IgnoresPointer = true,
             Children = { Enumerable.Range(0, 4).Select(Arrow), thumb, Hint().As(out var hint) },
         };
-        var view = new Widget { Padding = StickSlop, Children = { ring } }.At(Anchor.BottomLeft, Theme.Margin, -Theme.Margin);
-        return new FloatingJoystick { View = view, Thumb = thumb, Hint = hint, MovementAreaRadius = StickTravel };
+        var view = new Widget { Padding = StickSlop, Children = { ring } }.At(
+            Anchor.BottomLeft,
+            Theme.Margin,
+            -Theme.Margin
+        );
+        return new FloatingJoystick
+        {
+            View = view,
+            Thumb = thumb,
+            Hint = hint,
+            MovementAreaRadius = StickTravel,
+        };
     }
 
     private static Widget Arrow(int quarterTurns)
@@ -58,7 +75,11 @@ public static class TouchControls
         var hand = new Widget
         {
             Position = new Vector2(6, 28),
-            Children = { Kit.Icon(Icons.Hand, 66, Palette.Navy.WithAlpha(0.45f)).At(Anchor.Center, 2, 4), Kit.Icon(Icons.Hand, 66, Palette.Sun) },
+            Children =
+            {
+                Kit.Icon(Icons.Hand, 66, Palette.Navy.WithAlpha(0.45f)).At(Anchor.Center, 2, 4),
+                Kit.Icon(Icons.Hand, 66, Palette.Sun),
+            },
         };
         hand.MoveTo(hand.Position - Vector2.UnitY * StickTravel, 0.8f).Eased(Ease.InOutSine).Looped(yoyo: true);
         return hand;

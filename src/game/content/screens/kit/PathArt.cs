@@ -8,10 +8,29 @@ public static class PathArt
     public static string Disc(float x, float y, float radius) =>
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z";
 
-    public static void Fill(SKCanvas canvas, string data, Color color) => Draw(canvas, data, new SKPaint { Color = color });
+    public static void Fill(SKCanvas canvas, string data, Color color) =>
+        Draw(canvas, data, new SKPaint { Color = color });
 
-    public static void Stroke(SKCanvas canvas, string data, Color color, float width, SKBlendMode blend = SKBlendMode.SrcOver) =>
-        Draw(canvas, data, new SKPaint { Color = color, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round, BlendMode = blend });
+    public static void Stroke(
+        SKCanvas canvas,
+        string data,
+        Color color,
+        float width,
+        SKBlendMode blend = SKBlendMode.SrcOver
+    ) =>
+        Draw(
+            canvas,
+            data,
+            new SKPaint
+            {
+                Color = color,
+                IsStroke = true,
+                StrokeWidth = width,
+                StrokeCap = SKStrokeCap.Round,
+                StrokeJoin = SKStrokeJoin.Round,
+                BlendMode = blend,
+            }
+        );
 
     private static void Draw(SKCanvas canvas, string data, SKPaint paint)
     {

@@ -16,7 +16,20 @@ public static class BootScreen
                 Kit.Bold("Filling the pools…", 20, Palette.White).Centered(),
             },
         };
-        var view = new Panel { Anchor = Anchor.Fill, Color = Palette.Water, BottomColor = Palette.DeepWater, Children = { middle } };
-        return new SceneObject("Loading screen").With(new LoadingScreen { Load = load, View = App.Ui.Top.Add(view), Progress = progress });
+        var view = new Panel
+        {
+            Anchor = Anchor.Fill,
+            Color = Palette.Water,
+            BottomColor = Palette.DeepWater,
+            Children = { middle },
+        };
+        return new SceneObject("Loading screen").With(
+            new LoadingScreen
+            {
+                Load = load,
+                View = App.Ui.Top.Add(view),
+                Progress = progress,
+            }
+        );
     }
 }

@@ -34,7 +34,11 @@ public static class SnackArt
     {
         Inked(canvas, "M45 66H55V87A5 5 0 0 1 45 87Z", Color.Hex("#E9BE83"));
         Inked(canvas, "M30 28A20 20 0 0 1 70 28V64Q70 70 64 70H36Q30 70 30 64Z", Color.Hex("#FF8FA6"));
-        Inked(canvas, "M30 28A20 20 0 0 1 70 28V32Q66 37 62 31 58 27 55 33 51 41 47 32 44 26 40 31 35 37 30 31Z", Palette.White);
+        Inked(
+            canvas,
+            "M30 28A20 20 0 0 1 70 28V32Q66 37 62 31 58 27 55 33 51 41 47 32 44 26 40 31 35 37 30 31Z",
+            Palette.White
+        );
         Fill(canvas, "M50 52Q55 52 57.5 59 58 64 50 62.5 42 64 42.5 59 45 52 50 52Z", Palette.White);
         foreach (var (x, y) in new[] { (39.5f, 52f), (46, 46), (54, 46), (60.5f, 52) })
             Fill(canvas, Disc(x, y, 3), Palette.White);
@@ -47,16 +51,42 @@ public static class SnackArt
         Inked(canvas, "M30 62Q38 62 42 50 47 38 58 43 51 46 53 53 56 62 70 58V82H30Z", Palette.White);
         Inked(canvas, "M30 72Q40 66 50 72T70 70V82H30Z", Palette.Water);
         Fill(canvas, "M34 26H37.5V50H34Z", Color.White.WithAlpha(0.45f));
-        foreach (var (x, y, size) in new[] { (62f, 31f, 2.6f), (55, 8, 3.2f), (76, 14, 4), (82, 27, 2.6f), (21, 36, 3.4f), (18, 50, 2.2f) })
+        foreach (
+            var (x, y, size) in new[]
+            {
+                (62f, 31f, 2.6f),
+                (55, 8, 3.2f),
+                (76, 14, 4),
+                (82, 27, 2.6f),
+                (21, 36, 3.4f),
+                (18, 50, 2.2f),
+            }
+        )
             Inked(canvas, Disc(x, y, size), Palette.White);
     }
 
     private static void DrawPopcorn(SKCanvas canvas)
     {
-        (float X, float Y)[] kernels = [(50, 19), (40, 24), (60, 24), (32, 32), (68, 32), (50, 29), (42, 36), (58, 36), (80, 17), (21, 20)];
+        (float X, float Y)[] kernels =
+        [
+            (50, 19),
+            (40, 24),
+            (60, 24),
+            (32, 32),
+            (68, 32),
+            (50, 29),
+            (42, 36),
+            (58, 36),
+            (80, 17),
+            (21, 20),
+        ];
         foreach (var (x, y) in kernels)
         {
-            Inked(canvas, $"M{x - 3} {y - 3}a3.6 3.6 0 1 1 6 0a3.6 3.6 0 1 1 0 6a3.6 3.6 0 1 1 -6 0a3.6 3.6 0 1 1 0 -6Z", Cream);
+            Inked(
+                canvas,
+                $"M{x - 3} {y - 3}a3.6 3.6 0 1 1 6 0a3.6 3.6 0 1 1 0 6a3.6 3.6 0 1 1 -6 0a3.6 3.6 0 1 1 0 -6Z",
+                Cream
+            );
             Fill(canvas, Disc(x, y, 1.7f), Palette.Sun);
         }
         Inked(canvas, "M26 40H74L67 89H33Z", Palette.White);

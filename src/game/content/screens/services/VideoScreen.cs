@@ -9,15 +9,31 @@ public static class VideoScreen
         [
             Poster(SnackArt.Lolly, "Polar Paws", "So cold, the bears want it back.", Palette.Water, Palette.DeepWater),
             Poster(SnackArt.Can, "Fizzy Wave", "Make a splash in your mouth.", Palette.Sun, Color.Hex("#F58A2E")),
-            Poster(SnackArt.Popcorn, "Pier Popcorn", "Nine out of ten gulls would steal it.", Color.Hex("#8F7BF0"), Color.Hex("#5546B8")),
+            Poster(
+                SnackArt.Popcorn,
+                "Pier Popcorn",
+                "Nine out of ten gulls would steal it.",
+                Color.Hex("#8F7BF0"),
+                Color.Hex("#5546B8")
+            ),
         ];
         var close = Kit.SecondaryButton("Close without reward", Icons.Close).Sized(0, 46);
-        var countdown = Kit.Column(6, Kit.Bold("Your reward is on its way…", 17), Kit.ProgressBar(out var progress, Palette.Coral, 12, Theme.Line));
+        var countdown = Kit.Column(
+            6,
+            Kit.Bold("Your reward is on its way…", 17),
+            Kit.ProgressBar(out var progress, Palette.Coral, 12, Theme.Line)
+        );
         var window = new Window(760, Window.MenuDim, [.. adverts, Kit.Row(24, countdown.Growing(), close)]);
         window.Main.Padding = 18;
 
         return new SceneObject("Rewarded video").With(
-            new RewardedVideoCard { View = App.Ui.Top.Add(window), Adverts = adverts, Progress = progress, CloseButton = close }
+            new RewardedVideoCard
+            {
+                View = App.Ui.Top.Add(window),
+                Adverts = adverts,
+                Progress = progress,
+                CloseButton = close,
+            }
         );
     }
 
@@ -25,8 +41,11 @@ public static class VideoScreen
     {
         var words = Kit.Column(
             8,
-            Kit.Title(name, 56, Palette.White).OneLine().With(label => (label.OutlineColor, label.OutlineWidth) = (Palette.Navy, 4)),
-            Kit.Bold(slogan, 24, Palette.White).With(label => (label.OutlineColor, label.OutlineWidth) = (Palette.Navy, 2.5f)),
+            Kit.Title(name, 56, Palette.White)
+                .OneLine()
+                .With(label => (label.OutlineColor, label.OutlineWidth) = (Palette.Navy, 4)),
+            Kit.Bold(slogan, 24, Palette.White)
+                .With(label => (label.OutlineColor, label.OutlineWidth) = (Palette.Navy, 2.5f)),
             Kit.Row(0, Kit.Chip(Palette.White, Kit.Bold("Sold in all good waterparks", 15))).Padded(0, 10)
         );
         return new Panel
