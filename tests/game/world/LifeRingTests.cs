@@ -1,0 +1,79 @@
+using Quelbrook.Tarnwick.Content;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public class LifeRingTests
+{
+    private static readonly Vector3 MidLawn = ParkLayout.Lawn.Center;
+
+    [Fact]
+    public void AMissLiesWithinReachAndGoesBackAfterTenSecondsUnlessPickedUp()
+    {
+        using var game = Playtest.OpenPark();
+        var holder = game.Find<ToolHolder>();
+        var ring = holder.CurrentRing!;
+        game.Player.Use(ring).WalkTo(0, 10).AimAt(MidLawn with { Y = 1.6f }).Act(ActionType.Throw);
+        game.Run(4);
+        Assert.InRange(ring.Transform.Position.Z - game.Player.Position.Z, 7, 13);
+
+        game.Player.Use(ring);
+        game.Run(11);
+        Assert.True(ring.IsHoldingByPlayer);
+        Assert.False(holder.HasAvailableRing);
+
+        game.Player.Act(ActionType.Throw);
+        game.Run(9.5f);
+        Assert.False(holder.HasAvailableRing);
+        game.Run(3);
+        Assert.Same(ring, holder.CurrentRing);
+        Assert.Equal(holder.LifeRingSpawnPoint.Position, ring.Transform.Position);
+    }
+
+    [Fact]
+    public void ARingHangsOnAnyEmptyHolderAndTakingTheStrayOneLeavesItThere()
+    {
+        using var game = Playtest.OpenPark();
+        var holders = App.Scenes.FindAll<ToolHolder>();
+        var (stray, second) = (holders[0].CurrentRing!, holders[1].CurrentRing!);
+        game.Player.Use(stray).WalkTo(holders[1]).Act(ActionType.Place);
+        Assert.True(stray.IsHoldingByPlayer);
+
+        game.Player.AimAt(MidLawn).Act(ActionType.Throw).Use(second).WalkTo(holders[0]).Act(ActionType.Place);
+        game.Run(11);
+        Assert.Equal(PlayerState.Free, game.Player.State);
+        Assert.True(Vector3.Distance(holders[0].LifeRingSpawnPoint.Position, second.Transform.Position) < 0.01f);
+
+        game.Player.Use(stray);
+        game.Until(() => stray.IsHoldingByPlayer);
+        Assert.Same(second, holders[0].CurrentRing);
+    }
+
+    [Fact]
+    public void ThrowingAtTheHolderTakesAwayPlaceAndPickingUpEndsTheWindow()
+    {
+        using var game = Playtest.OpenPark();
+        var holder = game.Find<ToolHolder>();
+        var ring = holder.CurrentRing!;
+        game.Player.Use(ring).AimAt(holder);
+        game.Until(() => game.Player.IsOffered(ActionType.Place));
+        game.Player.Act(ActionType.Throw);
+        Assert.False(game.Player.IsOffered(ActionType.Place));
+        Assert.True(ring.IsCheckingCollision);
+
+        PlayerController.Instance.SetInteractable(ring);
+        game.Step(2);
+        Assert.True(ring.IsHoldingByPlayer);
+        Assert.False(ring.IsCheckingCollision);
+    }
+
+    [Fact]
+    public void WhatIsThrownWithTheNoseToAWallStaysOnThisSideOfIt()
+    {
+        using var game = Playtest.OpenPark();
+        var ring = game.Find<LifeRing>();
+        App.Scenes.Root.AddChild("Wall", new(0, 2, 14)).Add(new BoxCollider { Size = new(8, 4, 0.1f) });
+        game.Player.Use(ring).WalkTo(0, 12).AimAt(new Vector3(0, 1.6f, 14)).Press(Key.W, 1).Act(ActionType.Throw);
+        game.Run(4);
+        Assert.InRange(ring.Transform.Position.Z, 10, 14);
+    }
+}

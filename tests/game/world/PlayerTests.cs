@@ -1,0 +1,160 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+public class PlayerTests
+{
+    private static PlayerController Player => PlayerController.Instance;
+    private static PlayerStateManager States => Player.StateManager;
+
+    [Fact]
+    public void TheGameStaysPausedUntilTheLastPanelClosesAndTheModeBeneathSurvives()
+    {
+        using var game = Playtest.OpenPark();
+        States.PopState();
+        States.PushState(PlayerState.Working);
+        States.PushState(PlayerState.Working);
+        States.PushState(PlayerState.Paused);
+        States.PushState(PlayerState.Paused);
+        States.PopState();
+        Assert.Equal((PlayerState.Paused, 0), (States.CurrentState, Time.Scale));
+
+        States.PopState();
+        Assert.Equal((PlayerState.Working, 1), (States.CurrentState, Time.Scale));
+        var before = game.Player.Position;
+        game.Player.Press(Key.W, seconds: 0.5f);
+        Assert.Equal(before.Z, game.Player.Position.Z);
+        Assert.False(App.Input.CursorLocked);
+
+        States.PushState(PlayerState.Paused);
+        States.PopState(PlayerState.Working);
+        Assert.Equal(0, Time.Scale);
+        States.PopState();
+        Assert.Equal(PlayerState.Free, States.CurrentState);
+        Assert.True(App.Input.CursorLocked);
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(144)]
+    public void TheEntranceStopsThePlayerUntilATapOpensBothLeaves(int fps)
+    {
+        using var game = Playtest.OpenPark(fps: fps);
+        var door = game.Find<EntranceDoor>();
+        game.Player.Press(Key.W, seconds: 3);
+        Assert.InRange(game.Player.Position.Z, -0.6f, 0);
+
+        game.Player.Use(door);
+        game.Until(() => door.IsOpen && door.PairDoor!.IsOpen, within: 1);
+        game.Player.WalkTo(0, 12).Use(door.PairDoor!);
+        game.Until(() => !door.IsOpen && !door.PairDoor!.IsOpen, within: 1);
+    }
+
+    [Theory]
+    [InlineData(0, 10)]
+    [InlineData(5, 60)]
+    public void BlunderingAboutNeverLeavesTheGroundsOrTheGround(int expansions, int fps)
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(expansions), fps: fps);
+        var random = new Random(fps);
+        game.Player.WalkTo(0, 15);
+        game.OnFrame += () =>
+            game.Check(game.Player.Position is { X: > -29 and < 29, Y: > -0.3f and < 0.6f, Z: > -12 and < 47 });
+        for (var leg = 0; leg < 100; leg++)
+        {
+            App.Input.Post(InputEvent.MouseMotion(new(random.Next(-1500, 1500), 0)));
+            game.Player.Press(Key.W, seconds: random.Next(1, 6));
+        }
+        game.Player.WalkTo(0, -5);
+    }
+
+    [Fact]
+    public void ALongPressCountsOnlyWhileItIsUnbroken()
+    {
+        using var game = Playtest.OpenPark();
+        var heavy = Thing.InView(needsHold: true);
+        game.Player.HoldInteract(0.8f).HoldInteract(0.8f);
+        Assert.Equal(0, heavy.Uses);
+        game.Player.HoldInteract(1.1f);
+        Assert.Equal(1, heavy.Uses);
+    }
+
+    [Fact]
+    public void ATapThatIsAnsweredAfterThePlayerGotBusyDoesNothing()
+    {
+        using var game = Playtest.OpenPark();
+        var thing = Thing.InView();
+        App.Input.Post(InputEvent.MouseDown());
+        game.Step();
+        States.PushState(PlayerState.Busy);
+        game.Step(5);
+        Assert.Equal(0, thing.Uses);
+    }
+
+    [Fact]
+    public void AThingHandedOverIsUsedWhateverIsInView()
+    {
+        using var game = Playtest.OpenPark();
+        var inView = Thing.InView();
+        var handed = App.Scenes.Root.AddChild("Handed").Add(new Thing());
+        Player.SetInteractable(handed);
+        game.Step(5);
+        Assert.Equal((0, 1), (inView.Uses, handed.Uses));
+    }
+
+    [Fact]
+    public void TheTouchButtonComesBackForWhatIsStillInViewAfterAMode()
+    {
+        using var game = Playtest.OpenPark(touch: true);
+        Thing.InView();
+        game.Player.Interact();
+        game.Step(2);
+        Assert.False(UIManager.Instance.IsInteractButtonVisible());
+
+        States.PushState(PlayerState.Working);
+        States.PopState();
+        game.Step();
+        Assert.True(UIManager.Instance.IsInteractButtonVisible());
+    }
+
+    [Fact]
+    public void TheBuildingViewOpensOnceNeverWithFullHandsAndLeavesNothingBehind()
+    {
+        using var game = Playtest.OpenPark();
+        var closings = 0;
+        States.PushState(PlayerState.Holding);
+        BuildingManager.Instance.EnterBuildingMode(() => closings += 10);
+        Assert.Equal(PlayerState.Holding, States.CurrentState);
+        States.PopState();
+
+        UIManager.Instance.ToggleActionUI(ActionType.Price, true, () => { });
+        BuildingManager.Instance.EnterBuildingMode(() => closings++);
+        BuildingManager.Instance.EnterBuildingMode(() => closings += 100);
+        game.Run(1);
+        Assert.True(App.Camera.Position.Y > 20);
+        Assert.False(game.Player.IsOffered(ActionType.Price));
+
+        game.Player.Act(ActionType.Return);
+        Assert.Equal((PlayerState.Free, 1), (States.CurrentState, closings));
+        Assert.Same(Player.Camera, App.Camera.Current);
+        Assert.True(game.Player.IsOffered(ActionType.Price));
+        Assert.False(game.Player.IsOffered(ActionType.Return));
+    }
+
+    private sealed class Thing : Component, IInteractable
+    {
+        public bool NeedsHold { get; init; }
+        public int Uses { get; private set; }
+
+        public static Thing InView(bool needsHold = false)
+        {
+            var thing = App.Scenes.Root.AddChild("Thing", App.Camera.CenterRay.At(2)).With(new BoxCollider());
+            thing.Layer = Layers.Interactable;
+            return thing.Add(new Thing { NeedsHold = needsHold });
+        }
+
+        public void Interact(PlayerController player) => Uses++;
+
+        public void OnFocused() { }
+
+        public void OnDefocused() { }
+    }
+}
