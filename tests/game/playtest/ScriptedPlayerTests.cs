@@ -30,6 +30,8 @@ public sealed class ScriptedPlayerTests
     [Theory]
     [InlineData(false, 20)]
     [InlineData(false, 144)]
+    [InlineData(true, 20)]
+    [InlineData(true, 144)]
     public void It_walks_in_through_the_doors_and_round_the_unexpected_to_fetch_a_ring(bool touch, int fps)
     {
         using var game = Playtest.OpenPark(touch: touch, fps: fps);

@@ -5,6 +5,7 @@ public sealed partial class Playtest
 {
     public StoreManager Store => StoreManager.Instance;
     public TimeManager Clock => TimeManager.Instance;
+    public UIManager Ui => UIManager.Instance;
     public GameData Data => DataManager.Instance.Data;
 
     /// <summary>Starts in a <see cref="PreparedPark"/>, loaded and faded in, with the player on the pavement.</summary>
@@ -36,6 +37,10 @@ public sealed partial class Playtest
                 park.Write();
             }
         );
+
+    /// <summary>Starts at the title with empty slots, as a player who has done the tutorial before.</summary>
+    public static Playtest OpenTitle(PlaytestOptions? options = null) =>
+        Launch(options, prepare: () => new PreparedPark().WriteSmallFiles());
 
     /// <summary>The first component of a type in the scene, which must have one.</summary>
     public T Find<T>()

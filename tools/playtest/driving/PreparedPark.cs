@@ -94,6 +94,11 @@ public sealed class PreparedPark
     internal void Write()
     {
         SaveSystem.SaveData(Save, SaveSlot.FileName(Slot));
+        WriteSmallFiles();
+    }
+
+    internal void WriteSmallFiles()
+    {
         SaveSystem.SaveData(Tutorial, TutorialSave.FileName);
         SaveSystem.SaveData(DrowningTutorial, DrowningTutorialSave.FileName);
         SaveSystem.SaveData(RateUs, RateUsSave.FileName);

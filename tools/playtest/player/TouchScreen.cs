@@ -67,7 +67,10 @@ internal sealed class TouchScreen(Playtest game) : IControls
 
     private Vector2 TouchStick()
     {
-        stickRadius = 0;
-        throw game.Failure("The screen has no joystick.");
+        var stick = game.Find<FloatingJoystick>();
+        stickRadius = stick.MovementAreaRadius * App.Ui.PixelsPerUnit;
+        var center = stick.View.ScreenCenter;
+        App.Input.Post(InputEvent.TouchDown(WalkingFinger, center));
+        return center;
     }
 }
