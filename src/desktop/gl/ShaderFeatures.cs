@@ -20,4 +20,6 @@ internal enum ShaderFeatures
     Smoothed = 1 << 9,
     Glossy = 1 << 10,
     Spread = 1 << 11,
+    Brightest = 1 << 12,
+    Bloom = 1 << 13,
 }

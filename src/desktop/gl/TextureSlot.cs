@@ -11,5 +11,6 @@ internal enum TextureSlot
     Clouds,
     SceneColor,
     SceneDepth,
+    Bloom,
     Interface,
 }

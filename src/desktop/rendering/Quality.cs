@@ -33,7 +33,7 @@ internal sealed record Quality(
         "basic render",
     ];
 
-    public static Quality Software { get; } = new(true, 1, 2048, 34f, 0.4f, 1280 * 800, 1, 0.012f, 0.07f);
+    public static Quality Software { get; } = new(true, 1, 2048, 30f, 0.4f, 1280 * 800, 1, 0.012f, 0.07f);
 
     public static Quality Full(GL gl) =>
         new(

@@ -10,6 +10,7 @@ internal sealed class Renderer : IDisposable
     private readonly Gpu gpu;
     private readonly WorldRenderer world;
     private readonly InterfaceLayer overlay;
+    private readonly Bloom bloom;
     private RenderTarget? scene;
     private RenderTarget? spare;
 
@@ -19,6 +20,7 @@ internal sealed class Renderer : IDisposable
         this.quality = quality;
         gpu = new Gpu(gl, quality);
         world = new WorldRenderer(gpu);
+        bloom = new Bloom(gpu);
         overlay = new InterfaceLayer(gpu);
     }
 
@@ -29,7 +31,8 @@ internal sealed class Renderer : IDisposable
     {
         gpu.BeginFrame();
         var (target, copy) = TargetsFor(output);
-        world.Draw(target, copy);
+        var lighting = new Lighting(App.Graphics.Atmosphere);
+        world.Draw(target, copy, lighting);
         if (target.Color == null)
             target.CopyTo(copy, ClearBufferMask.ColorBufferBit);
 
@@ -37,11 +40,18 @@ internal sealed class Renderer : IDisposable
         gl.Flush();
         overlay.Paint(output.Width, output.Height).Bind(TextureSlot.Interface);
 
-        output.Bind();
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
-        (target.Color ?? copy.Color!).Bind();
-        gpu.Use("present", quality.Samples > 1 ? ShaderFeatures.None : ShaderFeatures.Smoothed);
+        var picture = target.Color ?? copy.Color!;
+        var features = quality.Samples > 1 ? ShaderFeatures.None : ShaderFeatures.Smoothed;
+        if (lighting.Darkness > 0f)
+        {
+            bloom.Of(picture, lighting.Darkness).Bind(TextureSlot.Bloom);
+            features |= ShaderFeatures.Bloom;
+        }
+        output.Bind();
+        picture.Bind();
+        gpu.Use("present", features);
         gpu.CoverView();
     }
 

@@ -5,7 +5,7 @@ namespace Tarnwick.Desktop;
 /// <summary>Draws the running scene as the camera sees it.</summary>
 internal sealed class WorldRenderer
 {
-    private const float HazeDensity = 1f / 330f;
+    private const float HazeDensity = 1f / 300f;
 
     private readonly Gpu gpu;
     private readonly GL gl;
@@ -40,11 +40,10 @@ internal sealed class WorldRenderer
     private DrawList Visible => collector.Visible;
 
     /// <param name="spare">A plain target of the same size, for the copy of the scene that water is drawn from.</param>
-    public void Draw(RenderTarget target, RenderTarget spare)
+    public void Draw(RenderTarget target, RenderTarget spare, in Lighting lighting)
     {
         var world = App.Graphics;
         var view = new View(App.Camera, (float)target.Width / target.Height);
-        var lighting = new Lighting(world.Atmosphere);
         shadows.Aim(view, lighting.ToLight, scenery.Refresh(world));
         collector.Collect(world, view, lighting);
         if (lighting.HasLamps)
@@ -63,7 +62,7 @@ internal sealed class WorldRenderer
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         clouds.Bind(TextureSlot.Clouds);
-        gpu.Use("sky", lighting.Night > 0f ? ShaderFeatures.Stars : ShaderFeatures.None);
+        gpu.Use("sky", lighting.Darkness > 0f ? ShaderFeatures.Stars : ShaderFeatures.None);
         gpu.CoverView();
         DrawWater(target, spare);
 
@@ -161,8 +160,8 @@ internal sealed class WorldRenderer
             ShadowBias = shadows.TexelSize * 1.5f,
             ToLight = lighting.ToLight,
             ToSun = lighting.ToSun,
-            Night = lighting.Night,
-            Stars = lighting.Night * lighting.Night,
+            Night = lighting.Darkness,
+            Stars = lighting.Darkness * lighting.Darkness,
             Glow = App.Graphics.Atmosphere.IsGlowOn ? 1f : 0f,
             LightColor = colors.Direct,
             SunHalo = colors.SunHalo,

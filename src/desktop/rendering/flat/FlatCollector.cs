@@ -53,19 +53,19 @@ internal sealed class FlatCollector(Gpu gpu)
     {
         if (!sheets.TryGetValue(text.Font, out var sheet))
             sheets[text.Font] = sheet = new GlyphSheet(text.Font);
-        var content = text.Text.AsSpan();
         var widest = 0f;
-        foreach (var line in content.EnumerateLines())
+        foreach (var line in text.Lines)
             widest = MathF.Max(widest, sheet.WidthOf(line));
         var size = MathF.Min(text.Size, text.MaxWidth / widest);
         var (right, up) = Axes(text.Transform);
         (right, up) = (right * size, up * size);
 
-        var middle = text.Transform.Position + up * content.Count('\n') / 2f;
-        foreach (var line in content.EnumerateLines())
+        var middle = text.Transform.Position + up * (text.Lines.Length - 1) / 2f;
+        foreach (var line in text.Lines)
         {
             var pen = -sheet.WidthOf(line) / 2f;
-            foreach (var letter in line)
+            foreach (var (stretch, color) in line)
+            foreach (var letter in stretch)
             {
                 var (advance, window) = sheet[letter];
                 var centre = middle + right * (pen + advance / 2f);
@@ -73,7 +73,7 @@ internal sealed class FlatCollector(Gpu gpu)
                     centre,
                     right * GlyphSheet.CellSize,
                     up * GlyphSheet.CellSize,
-                    text.Color
+                    color ?? text.Color
                 );
                 AddSquare(text, Stage.Lettering, sheet.Look, instance with { UvWindow = window });
                 pen += advance;

@@ -37,10 +37,11 @@ internal sealed class GlyphSheet
     public Glyph this[char letter] => glyphs.TryGetValue(letter, out var glyph) ? glyph : glyphs['?'];
 
     /// <summary>In line heights.</summary>
-    public float WidthOf(ReadOnlySpan<char> line)
+    public float WidthOf((string Text, Color? Color)[] line)
     {
         var width = 0f;
-        foreach (var letter in line)
+        foreach (var (stretch, _) in line)
+        foreach (var letter in stretch)
             width += this[letter].Advance;
         return width;
     }

@@ -17,10 +17,10 @@ internal readonly record struct Daylight(
 
     private static readonly Daylight Night = new(
         Direct: new(0.085f, 0.125f, 0.21f),
-        SkyFill: new(0.085f, 0.135f, 0.29f),
-        GroundFill: new(0.07f, 0.09f, 0.18f),
-        Zenith: new(0.005f, 0.014f, 0.07f),
-        Horizon: new(0.04f, 0.085f, 0.23f),
+        SkyFill: new(0.085f, 0.15f, 0.36f),
+        GroundFill: new(0.08f, 0.11f, 0.25f),
+        Zenith: new(0.004f, 0.016f, 0.10f),
+        Horizon: new(0.035f, 0.10f, 0.30f),
         SunHalo: Vector3.Zero,
         CloudLight: new(0.075f, 0.115f, 0.25f),
         CloudShade: new(0.03f, 0.055f, 0.16f)
@@ -38,8 +38,8 @@ internal readonly record struct Daylight(
     );
 
     private static readonly Daylight Sunset = new(
-        Direct: new(0.85f, 0.38f, 0.12f),
-        SkyFill: new(0.42f, 0.38f, 0.54f),
+        Direct: new(1.05f, 0.52f, 0.14f),
+        SkyFill: new(0.40f, 0.40f, 0.58f),
         GroundFill: new(0.52f, 0.37f, 0.37f),
         Zenith: new(0.10f, 0.20f, 0.55f),
         Horizon: new(0.85f, 0.48f, 0.38f),
@@ -49,9 +49,9 @@ internal readonly record struct Daylight(
     );
 
     private static readonly Daylight Golden = new(
-        Direct: new(0.80f, 0.58f, 0.28f),
-        SkyFill: new(0.45f, 0.52f, 0.68f),
-        GroundFill: new(0.64f, 0.57f, 0.52f),
+        Direct: new(0.84f, 0.63f, 0.26f),
+        SkyFill: new(0.48f, 0.53f, 0.74f),
+        GroundFill: new(0.64f, 0.58f, 0.60f),
         Zenith: new(0.11f, 0.35f, 0.85f),
         Horizon: new(0.72f, 0.76f, 0.80f),
         SunHalo: new(0.38f, 0.2f, 0f),
@@ -60,9 +60,9 @@ internal readonly record struct Daylight(
     );
 
     private static readonly Daylight Noon = new(
-        Direct: new(0.62f, 0.50f, 0.30f),
-        SkyFill: new(0.46f, 0.56f, 0.74f),
-        GroundFill: new(0.70f, 0.68f, 0.62f),
+        Direct: new(0.64f, 0.53f, 0.28f),
+        SkyFill: new(0.47f, 0.56f, 0.80f),
+        GroundFill: new(0.70f, 0.68f, 0.70f),
         Zenith: new(0.07f, 0.40f, 0.98f),
         Horizon: new(0.55f, 0.80f, 1.02f),
         SunHalo: new(0.16f, 0.13f, 0.04f),

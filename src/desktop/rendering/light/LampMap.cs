@@ -73,7 +73,7 @@ internal sealed class LampMap(Gpu gpu)
             var far = toLamp.LengthSquared() / (lamp.Range * lamp.Range);
             if (far >= 1f)
                 continue;
-            var strength = 0.8f * (1f - far) * (1f - far) / (1f + 5f * far);
+            var strength = 0.95f * (1f - far) * (1f - far) / (1f + 6f * far);
             light[z * Size + x] += color * strength;
             weightedPlaces[z * Size + x] += new Vector4(toLamp.X, position.Y, toLamp.Y, 1f) * strength * lamp.Intensity;
         }

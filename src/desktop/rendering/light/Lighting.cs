@@ -19,7 +19,7 @@ internal readonly struct Lighting
             height < Daylight.MoonTakesOver
                 ? ToMoon
                 : Vector3.Normalize(ToSun with { Y = MathF.Max(ToSun.Y, LowestLight) });
-        Night = Maths.Clamp01((Daylight.MoonTakesOver - height) / 6f);
+        Darkness = Maths.Clamp01((Daylight.MoonTakesOver - height) / 6f);
         HasLamps = atmosphere.IsGlowOn || height < 0f;
 
         var colors = Daylight.At(height);
@@ -36,7 +36,7 @@ internal readonly struct Lighting
     public Vector3 ToLight { get; }
 
     /// <summary>From 0 at dusk to 1 in full darkness.</summary>
-    public float Night { get; }
+    public float Darkness { get; }
 
     public bool HasLamps { get; }
     public Daylight Colors { get; }

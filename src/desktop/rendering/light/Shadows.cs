@@ -9,6 +9,10 @@ namespace Tarnwick.Desktop;
 internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
 {
     private const float HalfDepth = 90f;
+    private const float HighView = 6f;
+
+    /// <summary>The height of the roofs and treetops that should fit in at the far edge of the map.</summary>
+    private const float Headroom = 6f;
 
     private readonly RenderTarget sceneryMap = RenderTarget.ShadowMap(gpu.Gl, gpu.Quality.ShadowSize);
     private readonly RenderTarget map = RenderTarget.ShadowMap(gpu.Gl, gpu.Quality.ShadowSize);
@@ -17,31 +21,36 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     private Frustum frustum;
     private Vector3 centre;
     private Vector3 toLight;
+    private float reach;
     private bool isSceneryStale;
 
     public Matrix4x4 Projection { get; private set; }
 
-    /// <summary>The side of a texel, in metres.</summary>
-    public float TexelSize => 2f * gpu.Quality.ShadowReach / map.Width;
+    /// <summary>The longer side of a texel, in metres.</summary>
+    public float TexelSize => 2f * reach / map.Width;
 
     public void Aim(in View view, Vector3 light, bool sceneryChanged)
     {
         casters.Clear();
-        var reach = gpu.Quality.ShadowReach;
-        var wanted = (view.Eye + view.Forward * (reach * 0.5f + view.Eye.Y)) with { Y = 0f };
-        var hasLeft = Vector3.Distance(wanted, centre) > reach * 0.25f;
+        // From up high more of the ground is in view, and less of its detail.
+        var wantedReach = gpu.Quality.ShadowReach * (view.Eye.Y > HighView ? 1.6f : 1f);
+        var wanted = (view.Eye + view.Forward * wantedReach * 0.6f) with { Y = 0f };
+        var hasLeft = wantedReach != reach || Vector3.Distance(wanted, centre) > reach * 0.25f;
         var hasTurned = Vector3.Distance(light, toLight) > float.DegreesToRadians(gpu.Quality.SunStep);
         isSceneryStale = sceneryChanged || hasLeft || hasTurned;
         if (hasLeft)
-            centre = wanted;
+            (centre, reach) = (wanted, wantedReach);
         if (hasTurned)
             toLight = light;
 
+        // A low sun sees the ground foreshortened, so the map can be that much finer along its rays.
+        var halfSize = new Vector3(reach, MathF.Min(reach, reach * toLight.Y + Headroom), HalfDepth);
+        var texel = 2f * halfSize / map.Width;
+
         // Moving by whole texels keeps the edges of shadows still.
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toLight, Vector3.UnitY);
-        var middle = Vector3.Round(Vector3.Transform(centre, turn) / TexelSize) * TexelSize;
-        Projection =
-            turn * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(1f / reach, 1f / reach, 1f / HalfDepth);
+        var middle = Vector3.Round(Vector3.Transform(centre, turn) / texel) * texel;
+        Projection = turn * Matrix4x4.CreateTranslation(-middle) * Matrix4x4.CreateScale(Vector3.One / halfSize);
         frustum = new Frustum(Projection);
     }
 

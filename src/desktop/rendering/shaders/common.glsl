@@ -49,7 +49,7 @@ vec3 skyColor(vec3 direction) {
 // Far things fade into the colour of the sky just behind them, so the world has no edge.
 vec3 withHaze(vec3 color, vec3 direction, float range) {
     float depth = range * hazeDensity;
-    depth *= depth * 0.7 + 0.3;
+    depth *= depth * 0.9 + 0.06;
     float amount = max(depth / (1.0 + depth), saturate(range / farPlane * 4.0 - 3.0));
     return mix(color, skyColor(vec3(direction.x, 0.0, direction.z)), amount);
 }
@@ -77,7 +77,7 @@ vec3 lamplight(vec3 position, vec3 normal) {
     vec3 color = toLinear(texture(uLampColor, place).rgb) * 4.0;
     vec3 toLamp = texture(uLampPlace, place).xyz * 16.0 - vec3(8.0, position.y, 8.0);
     float facing = dot(normal, toLamp) * inversesqrt(dot(toLamp, toLamp) + 0.3);
-    return color * saturate(0.5 + 0.6 * facing) * saturate(1.5 + toLamp.y * 0.5);
+    return color * saturate(0.5 + 0.6 * facing) * saturate(1.3 + toLamp.y * 0.3);
 #else
     return vec3(0.0);
 #endif

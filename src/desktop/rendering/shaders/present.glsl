@@ -7,6 +7,7 @@ void main() {
     gl_Position = vec4(screenCorner(), 0.0, 1.0);
 }
 #else
+uniform sampler2D uBloom;
 uniform sampler2D uInterface;
 
 vec4 at(vec2 place) { return textureLod(uPicture, place, 0.0); }
@@ -31,6 +32,10 @@ vec3 world() { return at(vUv).rgb; }
 
 void main() {
     vec4 over = texelFetch(uInterface, ivec2(gl_FragCoord.x, float(textureSize(uInterface, 0).y) - gl_FragCoord.y), 0);
-    fragment = vec4(world() * (1.0 - over.a) + over.rgb, 1.0);
+    vec3 color = world();
+#ifdef BLOOM
+    color += (1.0 - color) * textureLod(uBloom, vUv, 0.0).rgb * 1.1;
+#endif
+    fragment = vec4(color * (1.0 - over.a) + over.rgb, 1.0);
 }
 #endif

@@ -55,12 +55,15 @@ void main() {
     vec3 view = (vPosition - eye) / range;
 
     float facing = dot(normal, toLight);
-    vec3 sun = lightColor * (sunlight(vPosition, normal) * saturate(facing * 5.0));
+    float lit = sunlight(vPosition, normal) * saturate(facing * 5.0);
+    vec3 sun = lightColor * lit;
+    // Light reaches the shade by bouncing, which deepens colours there. Without this, shadows look grey.
+    albedo *= mix(albedo / max(max(albedo.r, albedo.g), max(albedo.b, 0.01)), vec3(1.0), 0.6 + 0.4 * lit);
     // Walls darken towards their foot, where the ground hides part of the sky. Sides differ a little, to keep
     // corners readable in the shade.
     float open = 1.0 - 0.26 * saturate(1.0 - abs(vPosition.y) * 1.6) * (1.0 - abs(normal.y));
     vec3 fill = mix(groundFill, skyFill, normal.y * 0.5 + 0.5) * (open + 0.07 * normal.x - 0.05 * normal.z);
-    vec3 light = fill + sun * (0.38 + 0.62 * facing) + lamplight(vPosition, normal);
+    vec3 light = fill + sun * (0.3 + 0.7 * facing) + lamplight(vPosition, normal);
     // Moonlight drains colour, lamplight does not.
     float drained = night * 0.45 * saturate(1.0 - light.r * 3.0);
     vec3 color = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), drained) * light;
@@ -72,7 +75,7 @@ void main() {
     grazing *= grazing;
     color += uGloss * (sun * (shine * shine * 0.9) + horizon * (grazing * grazing * 0.3));
 #endif
-    color = mix(color, albedo * 1.25, vNormalAndGlow.w * glow);
+    color = mix(color, toLinear(paint.rgb) * 1.35, vNormalAndGlow.w * glow);
 
     fragment = vec4(toScreen(withHaze(color, view, range)) * paint.a, paint.a);
 #endif

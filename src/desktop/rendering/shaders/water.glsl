@@ -14,9 +14,9 @@ uniform sampler2D uSceneColor;
 uniform sampler2D uSceneDepth;
 
 #ifdef SEA
-const float waveScale = 0.035, clarity = 0.55, foamDepth = 0.22, nightGlow = 0.0;
+const float waveScale = 0.05, clarity = 0.55, foamDepth = 0.22, sheen = 0.3, nightGlow = 0.0;
 #else
-const float waveScale = 0.17, clarity = 0.42, foamDepth = 0.07, nightGlow = 1.0;
+const float waveScale = 0.17, clarity = 0.4, foamDepth = 0.04, sheen = 0.45, nightGlow = 1.0;
 #endif
 
 float depthBehind(vec2 pixel) {
@@ -59,29 +59,30 @@ void main() {
     float lampsOn = glow * nightGlow;
     vec3 light = skyFill + lightColor * (0.45 + 0.4 * sun) + lampsOn * vec3(0.35, 0.6, 0.6);
     seen = mix(seen, sqrt(seen) * vec3(0.9, 1.5, 1.35), lampsOn * saturate(depth * 3.0));
-    seen *= 1.0 + caustics * (0.3 + 0.75 * max(lightColor.g * sun * 1.4, lampsOn));
+    caustics *= 0.3 + 0.7 * max(lightColor.g * sun * 1.8, lampsOn);
 
     // Red is lost first, then the bottom fades into the water's own colour, which turns bluer with depth.
     float travelled = min(mix(depth, distance(bottom, vPosition), 0.45), 40.0);
     vec3 hue = tint / max(max(tint.r, tint.g), max(tint.b, 0.01));
-    seen *= exp2((hue - 1.0) * (0.5 + travelled * 1.7));
-    vec3 body = tint * mix(vec3(1.0), vec3(0.25, 0.46, 0.78), saturate(travelled * 0.16)) * light;
+    seen *= exp2((hue - 1.0) * (0.8 + travelled * 1.5) - vec3(0.0, 0.0, 0.12)) * (1.0 + 0.4 * caustics) + 0.3 * caustics;
+    vec3 body = tint * mix(vec3(1.0), vec3(0.3, 0.55, 0.8), saturate(travelled * 0.14 - 0.1)) * light;
     vec3 color = mix(body * (0.9 + 0.2 * swell.a), seen, exp2(-travelled * clarity));
 
     vec3 mirrored = reflect(view, normal);
     mirrored.y = abs(mirrored.y);
     float grazing = 1.0 - saturate(abs(dot(view, normal)));
     float fresnel = grazing * grazing * grazing * grazing * grazing;
-    color = mix(color, skyColor(mirrored), 0.02 + 0.5 * fresnel);
+    color = mix(color, skyColor(mirrored), 0.02 + sheen * fresnel);
 
-    float aim = saturate(dot(mirrored, toLight));
-    float glint = saturate((aim - 0.994) * 400.0) * 2.2 + 0.35 * aim / (40.0 - 39.0 * aim);
-    // Crests sparkle whichever way the sun stands.
-    float sparkle = saturate((swell.b * chop.b - 0.62) * 5.0) * 0.9;
+    // Small wavelets break the sun's reflection up into glints, and their crests sparkle wherever it stands.
+    vec4 wavelets = texture(uRipples, ground * 6.1 + slope * 0.05 - time * vec2(0.05, -0.04));
+    float aim = saturate(dot(normalize(mirrored + vec3(wavelets.r - 0.5, 0.0, wavelets.g - 0.5) * 0.9), toLight));
+    float glint = saturate((aim - 0.9985) * 900.0) * 2.5 + 0.4 * aim / (50.0 - 49.0 * aim);
+    float sparkle = saturate((wavelets.b * chop.b - 0.55) * 5.0) * 1.5;
     color += (lightColor * sun + lampsOn * 0.25) * (glint + sparkle);
 
     float reach = foamDepth * (0.5 + chop.a + 0.25 * sin(time * 1.3 + swell.a * 6.0));
-    float foam = saturate((reach - shallows) / foamDepth * 3.0) * 0.7 + saturate(1.0 - shallows / foamDepth * 0.22) * 0.14;
+    float foam = saturate((reach - shallows) / foamDepth * 3.0) * 0.7 + saturate(1.0 - shallows / foamDepth * 0.14) * 0.16;
     color = mix(color, light * vec3(0.9, 1.0, 1.0), foam);
 
     fragment = vec4(toScreen(withHaze(color, view, range)), 1.0);
