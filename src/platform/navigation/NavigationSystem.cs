@@ -14,10 +14,13 @@ public sealed class NavigationSystem
     /// Makes the mesh anew, at once, from every <see cref="NavigationGround"/>, <see cref="NavigationVolume"/> and
     /// solid collider. Objects with a body, an agent or a <see cref="NavigationExclusion"/> are left out.
     /// </summary>
-    public void Rebuild()
+    /// <param name="alsoAround">Colliders to keep clear of all the same, where they are now.</param>
+    public void Rebuild(params IEnumerable<Collider> alsoAround)
     {
         var builder = new NavigationMeshBuilder();
         SceneSurvey.Gather(App.Scenes.Root, builder);
+        foreach (var collider in alsoAround)
+            SceneSurvey.AddIfInTheWay(collider, builder);
         finder = new PathFinder(builder.Build(AgentRadius));
     }
 

@@ -23,8 +23,8 @@ internal static class SceneSurvey
                 case NavigationVolume { Enabled: true } volume:
                     builder.AddArea(Rectangle(thing.Transform, volume.Size), volume.Area);
                     break;
-                case Collider { Enabled: true } collider when IsInTheWay(collider):
-                    builder.AddObstacle(Footprint(collider.Shape));
+                case Collider { Enabled: true } collider:
+                    AddIfInTheWay(collider, builder);
                     break;
             }
         }
@@ -32,13 +32,16 @@ internal static class SceneSurvey
             Gather(child, builder);
     }
 
+    public static void AddIfInTheWay(Collider collider, NavigationMeshBuilder builder)
+    {
+        var isSolid = !collider.IsTrigger || collider.Find<NavigationObstacle>() is not null;
+        if (isSolid && collider.Bounds is { Max.Y: > StepHeight, Min.Y: < BodyHeight })
+            builder.AddObstacle(Footprint(collider.Shape));
+    }
+
     /// <summary>Whatever moves would leave a hole behind.</summary>
     private static bool KeepsOut(Component component) =>
         component is NavigationExclusion or NavigationAgent or RigidBody or CharacterController;
-
-    private static bool IsInTheWay(Collider collider) =>
-        (!collider.IsTrigger || collider.Find<NavigationObstacle>() is not null)
-        && collider.Bounds is { Max.Y: > StepHeight, Min.Y: < BodyHeight };
 
     private static Vector2[] Rectangle(Transform place, Vector2 size)
     {

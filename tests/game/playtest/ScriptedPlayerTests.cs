@@ -32,10 +32,11 @@ public sealed class ScriptedPlayerTests
     [InlineData(false, 144)]
     [InlineData(true, 20)]
     [InlineData(true, 144)]
-    public void It_walks_in_through_the_doors_and_round_the_unexpected_to_fetch_a_ring(bool touch, int fps)
+    public void It_walks_in_through_the_doors_and_round_clutter_to_fetch_a_ring(bool touch, int fps)
     {
         using var game = Playtest.OpenPark(touch: touch, fps: fps);
-        App.Scenes.Root.AddChild("Crate", new(0, 0.5f, -5)).Add(new BoxCollider());
+        var crate = new BoxCollider { Size = new(5, 1, 1) };
+        App.Scenes.Root.AddChild("Crate", new(0, 0.5f, -5)).With(crate, new RigidBody { IsKinematic = true });
         var ring = App.Scenes.FindAll<LifeRing>().MaxBy(ring => ring.Transform.Position.Z)!;
 
         game.Player.Use(ring);

@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
+    /// <summary>The player's own mesh: loose boxes and open doors stop him, though visitors pass through them.</summary>
+    private readonly NavigationSystem ways = new();
+
     /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
     public ScriptedPlayer WalkTo(Vector3 point)
     {
@@ -19,7 +22,12 @@ public sealed partial class ScriptedPlayer
         List<Vector3> path = [];
         for (var detours = 0; detours <= MostDetours; detours++)
         {
-            if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+            LookAround();
+            // Hemmed in by boxes, he takes the visitors' way and tries to squeeze through.
+            if (
+                ways.FindPath(Position, point, path) != PathStatus.Complete
+                && App.Navigation.FindPath(Position, point, path) != PathStatus.Complete
+            )
                 throw game.Failure($"There is no way from {Position} to {point}.");
             var hasArrived = path.TrueForAll(WalkStraightTo);
             controls.Walk(Vector2.Zero);
@@ -46,7 +54,7 @@ public sealed partial class ScriptedPlayer
             var collider = ColliderOf(thing);
             if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point)
                 return AimAt(point);
-            WalkTo(Standpoints.Beside(collider) ?? throw game.Failure($"There is nowhere to reach {thing} from."));
+            WalkTo(LookAround().Beside(collider) ?? throw game.Failure($"There is nowhere to reach {thing} from."));
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
@@ -57,13 +65,23 @@ public sealed partial class ScriptedPlayer
         const float catchingUpSeconds = 1;
         game.Run(catchingUpSeconds);
         var distance = OnGround(piece.Transform.Position - Position).Length();
-        WalkTo(Standpoints.Around(to, distance) ?? throw game.Failure($"There is nowhere to face {to} from."));
+        WalkTo(LookAround().Around(to, distance) ?? throw game.Failure($"There is nowhere to face {to} from."));
         AimAt(to);
         game.Run(catchingUpSeconds);
         return this;
     }
 
     private static Vector3 OnGround(Vector3 vector) => vector with { Y = 0 };
+
+    private static bool IsClutter(Collider collider) =>
+        collider is { IsTrigger: false, Owner.Layer: not (Layers.Player or Layers.HeldObject) }
+        && (collider.Body is not null || collider.Find<Door>() is { IsOpen: true });
+
+    private Standpoints LookAround()
+    {
+        ways.Rebuild(App.Physics.Colliders.Where(IsClutter));
+        return new Standpoints(ways);
+    }
 
     /// <summary>Answers false when something that the mesh does not know of is in the way.</summary>
     private bool WalkStraightTo(Vector3 corner)

@@ -1,7 +1,7 @@
 namespace Tarnwick.Playtesting;
 
 /// <summary>Works out where the player can stand and look to get at something.</summary>
-internal static class Standpoints
+internal sealed class Standpoints(NavigationSystem ways)
 {
     private const int Directions = 24;
 
@@ -37,7 +37,7 @@ internal static class Standpoints
     }
 
     /// <summary>The handiest spot from which the collider is in reach.</summary>
-    public static Vector3? Beside(Collider target)
+    public Vector3? Beside(Collider target)
     {
         var bounds = target.Bounds;
         var eyeOffset = Body.Camera.Transform.LocalPosition;
@@ -45,7 +45,7 @@ internal static class Standpoints
             .Select(gap =>
                 Handiest(
                     Ring(bounds.Center, bounds.Extents + new Vector3(gap))
-                        .Select(spot => App.Navigation.NearestPoint(spot))
+                        .Select(spot => ways.NearestPoint(spot))
                         .OfType<Vector3>()
                         .Where(spot => AimPoint(spot + eyeOffset, target) is not null)
                 )
@@ -54,10 +54,8 @@ internal static class Standpoints
     }
 
     /// <summary>The handiest spot at just this distance from a point.</summary>
-    public static Vector3? Around(Vector3 point, float distance) =>
-        Handiest(
-            Ring(point, new Vector3(distance)).Where(spot => App.Navigation.NearestPoint(spot, 0.01f) is not null)
-        );
+    public Vector3? Around(Vector3 point, float distance) =>
+        Handiest(Ring(point, new Vector3(distance)).Where(spot => ways.NearestPoint(spot, 0.01f) is not null));
 
     private static IEnumerable<Vector3> Ring(Vector3 center, Vector3 radii) =>
         Enumerable
@@ -66,19 +64,19 @@ internal static class Standpoints
             .Select(direction => (center + direction * radii) with { Y = 0 });
 
     /// <summary>Dry spots first, then by the length of the walk.</summary>
-    private static Vector3? Handiest(IEnumerable<Vector3> spots) =>
+    private Vector3? Handiest(IEnumerable<Vector3> spots) =>
         spots
             .Select(spot => (Spot: spot, Walk: WalkLength(spot)))
             .Where(choice => choice.Walk is not null)
-            .OrderBy(choice => App.Navigation.AreaAt(choice.Spot) == NavigationArea.Water)
+            .OrderBy(choice => ways.AreaAt(choice.Spot) == NavigationArea.Water)
             .ThenBy(choice => choice.Walk)
             .Select(choice => (Vector3?)choice.Spot)
             .FirstOrDefault();
 
-    private static float? WalkLength(Vector3 to)
+    private float? WalkLength(Vector3 to)
     {
         List<Vector3> path = [];
-        return App.Navigation.FindPath(Body.Transform.Position, to, path) == PathStatus.Complete
+        return ways.FindPath(Body.Transform.Position, to, path) == PathStatus.Complete
             ? path.Zip(path.Skip(1), Vector3.Distance).Sum()
             : null;
     }
