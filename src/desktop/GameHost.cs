@@ -26,6 +26,7 @@ internal sealed class GameHost : IDisposable
         this.launch = launch;
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
         window = new GameWindow(launch.Size);
+        window.SetIcon(TitleArt.WindowIcon);
         renderer = new Renderer(window.Gl, Quality.Detect(window.Gl));
         application = new Application(
             new ApplicationOptions

@@ -1,5 +1,6 @@
 using SDL;
 using Silk.NET.OpenGL;
+using SkiaSharp;
 using static SDL.SDL3;
 
 namespace Tarnwick.Desktop;
@@ -91,6 +92,25 @@ internal sealed unsafe class GameWindow : IDisposable
         var cursor = show ? hand : SDL_GetDefaultCursor();
         if (cursor != SDL_GetCursor())
             SDL_SetCursor(cursor);
+    }
+
+    public void SetIcon(Sprite icon)
+    {
+        const int Side = 256;
+        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        icon.Draw(canvas, SKRect.Create(Side, Side));
+
+        var surface = SDL_CreateSurfaceFrom(
+            Side,
+            Side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        SDL_SetWindowIcon(window, surface);
+        SDL_DestroySurface(surface);
     }
 
     public void ToggleFullScreen() => SDL_SetWindowFullscreen(window, !Has(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN));

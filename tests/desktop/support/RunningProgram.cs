@@ -25,6 +25,8 @@ public sealed class RunningProgram : IDisposable
                 ["DISPLAY"] = display?.Name,
                 ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
                 ["SDL_AUDIO_DRIVER"] = records ? "disk" : "none",
+                ["SDL_AUDIO_FORMAT"] = "F32",
+                ["SDL_AUDIO_FREQUENCY"] = "48000",
                 ["SDL_AUDIO_DISK_OUTPUT_FILE"] = Recording,
             },
         };

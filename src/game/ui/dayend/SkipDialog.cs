@@ -12,7 +12,7 @@ public sealed class SkipDialog : Component
     public required Widget KeyIcon { get; init; }
 
     /// <summary>Slides the dialog out of the way of the thumbs, and back.</summary>
-    public required Widget PanelToggle { get; init; }
+    public required PanelToggle PanelToggle { get; init; }
 
     public bool IsOpen => View.Visible;
 
@@ -20,6 +20,7 @@ public sealed class SkipDialog : Component
     {
         this.onSkip = onSkip;
         View.Visible = true;
+        PanelToggle.SetPanelVisible(true);
     }
 
     public void Hide()
@@ -32,7 +33,7 @@ public sealed class SkipDialog : Component
     {
         var isMobileControl = GameConfig.Instance.ControlMode == ControlMode.Mobile;
         KeyIcon.Visible = !isMobileControl;
-        PanelToggle.Visible = isMobileControl;
+        PanelToggle.View.Visible = isMobileControl;
         // As a hotkey it is shut out by the backdrop of whatever has paused the game.
         SkipButton.Hotkeys = isMobileControl ? [] : [SkipKey];
         SkipButton.OnClick += Skip;

@@ -15,7 +15,7 @@ public sealed class RateUsManager : PausingWindow
 
     /// <summary>From one star up; those that are on are drawn filled.</summary>
     public required IReadOnlyList<Toggle> Stars { get; init; }
-    public required string StorePageURL { get; init; }
+    public required string StorePageURL { get; set; }
 
     public bool HasRatedOrDismissed() => rateUsSave.HasRatedOrDismissed;
 

@@ -3,6 +3,7 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The offer of a new day, and the summary of the old one.</summary>
 public static class DayEndScreens
 {
+    private const float DialogHeight = 76;
     private const float LineSize = 21;
     private const float LineSpacing = 42;
 
@@ -14,7 +15,10 @@ public static class DayEndScreens
             Kit.Title("The park is closed", 20, Palette.White).OneLine(),
             Kit.Text("Open up when you are ready.", 15, Theme.MutedOnNavy).OneLine()
         );
-        var view = Kit.NavyBar(Kit.Icon(Icons.Sun, 36, Palette.Sun), words.Padded(4, 0), start).Padded(16, 12).Hidden();
+        var view = Kit.NavyBar(Kit.Icon(Icons.Sun, 36, Palette.Sun), words.Padded(4, 0), start)
+            .Padded(16, 0)
+            .Sized(0, DialogHeight)
+            .Hidden();
         var toggle = view.Add(Kit.IconButton("Fold away", Icons.ChevronDown, 44).FloatingAt(Anchor.Top, 0, -48));
         return hud.Add(
             new SkipDialog
@@ -22,7 +26,17 @@ public static class DayEndScreens
                 View = hud.Bottom.Add(view),
                 SkipButton = start,
                 KeyIcon = start.KeyCap,
-                PanelToggle = toggle,
+                PanelToggle = hud.Add(
+                    new PanelToggle
+                    {
+                        View = toggle,
+                        Panel = view,
+                        SlideOffset = new Vector2(0, -DialogHeight - Theme.Margin),
+                        ToggleImage = (Image)toggle.Children[0],
+                        VisibleIcon = Icons.ChevronDown,
+                        HiddenIcon = Icons.Sun,
+                    }
+                ),
             }
         );
     }

@@ -9,6 +9,7 @@ public static class TitleScreen
     public static void Build(SceneObject scene)
     {
         var owner = scene.AddChild("Interface");
+        AddVeil();
         AddSurf();
 
         var play = Kit.PrimaryButton("Play", Icons.Play).Sized(ButtonWidth, 76);
@@ -55,6 +56,21 @@ public static class TitleScreen
         return logo;
     }
 
+    /// <summary>Calms the park behind the menu. A panel shades from top to bottom, so this one lies on its side.</summary>
+    private static void AddVeil()
+    {
+        const float Reach = 720;
+        const float Length = 2400;
+        var veil = new Panel
+        {
+            Size = new Vector2(Length, Reach),
+            Rotation = -90,
+            Color = Palette.DeepWater.WithAlpha(0.85f),
+            BottomColor = Palette.Water.WithAlpha(0),
+        };
+        UiLayer.Hud.Add(veil.FloatingAt(Anchor.Left, (Reach - Length) / 2).Untouchable());
+    }
+
     private static void AddSurf()
     {
         var far = AddWaves(TitleArt.FarSurf);
@@ -68,7 +84,7 @@ public static class TitleScreen
             turn =>
             {
                 var (rise, tilt) = MathF.SinCos(turn * MathF.Tau);
-                (ring.Position, ring.Rotation) = (new Vector2(-170, -20 + 7 * rise), 10 * tilt);
+                (ring.Position, ring.Rotation) = (new Vector2(-170, -30 + 7 * rise), 10 * tilt);
             }
         );
     }
