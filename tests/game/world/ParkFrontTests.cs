@@ -47,10 +47,10 @@ public class ParkFrontTests
         var sign = game.Find<StoreSign>().Transform;
         Assert.Equal(-1, sign.Forward.Z, 0.01f);
 
-        game.Store.SetStoreOpenState(false);
+        game.Store.EndDay();
         game.Run(0.2f);
         Assert.True(sign.Forward.Z > -0.9f);
-        game.Store.SetStoreOpenState(true);
+        game.Store.StartNewDay();
         game.Run(0.6f);
         Assert.Equal(-1, sign.Forward.Z, 0.01f);
     }

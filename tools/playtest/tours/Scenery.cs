@@ -6,12 +6,13 @@ namespace Tarnwick.Playtesting;
 public sealed class Scenery : Tour
 {
     private const float Eye = 1.7f;
+private const float SecondsForTraffic = 12;
 
     private static readonly (string Name, Spot From)[] NewPark =
     [
         ("front", new(ParkLayout.PlayerStart.Position with { Y = Eye })),
-        ("street", new(new(3, Eye, -7), Yaw: -115)),
-        ("pavement", new(new(-3, Eye, -7), Yaw: 70)),
+        ("street", new(new(3, Eye, -10), Yaw: -115)),
+        ("pavement", new(new(-3, Eye, -10), Yaw: 70)),
         ("hall", new(new(-1, Eye, 1.2f), Yaw: 25)),
         ("hall-doors", new(new(3, Eye, 6.5f), Yaw: -125)),
         ("lawn", new(new(0, Eye, 9))),
@@ -37,7 +38,8 @@ public sealed class Scenery : Tour
         foreach (var (expansions, views) in new[] { (0, NewPark), (5, WholePark) })
         {
             using var game = Playtest.OpenPark(options, park => park.WithExpansions(expansions));
-            game.Clock.SetTime(hour, 0);
+            game.Run(SecondsForTraffic);
+game.Clock.SetTime(hour, 0);
             var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
             foreach (var (name, from) in views)
             {

@@ -5,6 +5,9 @@ internal static class ParkScenery
 {
     private const float BarrierThickness = 2;
     private const float GroundThickness = 4;
+private const float KeepClearHeight = 0.1f;
+
+private static readonly Plot Doorway = new(-1.5f, 0, 1.5f, 1.8f);
 
     private static readonly SceneryPiece[] Pieces =
     [
@@ -26,9 +29,9 @@ internal static class ParkScenery
         var scenery = scene.AddChild("Scenery");
         foreach (var piece in Pieces)
             piece.Build(scenery);
-        AddSea(scenery);
+        AddFixtures(scenery);
         AddFloorAndBarriers(scenery);
-        Doors.AddEntrance(scenery);
+        
         foreach (var area in BuyableArea.All)
             area.Build(scene);
     }
@@ -39,12 +42,18 @@ internal static class ParkScenery
         var scenery = scene.AddChild("Scenery");
         foreach (var piece in Pieces.Concat(BuyableArea.All.Select(area => area.Bought)))
             piece.Show(scenery);
-        AddSea(scenery);
-        Doors.AddEntrance(scenery);
+        AddFixtures(scenery);
+
+ParkFront.AddLetters(scenery).Text = GameConfig.Instance.DefaultStoreName;
     }
 
-    private static void AddSea(SceneObject scenery) =>
+    /// <summary>The parts that move, and so cannot be merged with the rest.</summary>
+    private static void AddFixtures(SceneObject scenery)
+    {
         scenery.Add(new MeshRenderer(Coast.Sea, new Material { Surface = Surface.Sea }) { CastsShadow = false });
+        BigWheel.Build(scenery);
+        Doors.AddEntrance(scenery);
+    }
 
     private static void AddFloorAndBarriers(SceneObject scenery)
     {
@@ -74,6 +83,10 @@ internal static class ParkScenery
         ];
         foreach (var side in sides)
             AddBox("Barrier", side, -GroundThickness, Site.BarrierHeight);
+
+        // Any trigger refuses furniture: none goes on the public pavement, nor where it would bar the doors.
+        foreach (var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway])
+            AddBox("Keep clear", plot, 0, KeepClearHeight).Get<BoxCollider>().IsTrigger = true;
 
         SceneObject AddBox(string name, Plot plot, float bottom, float top) =>
             scenery

@@ -10,7 +10,7 @@ public static class ParkLayout
 
     // The ground.
     public static readonly Plot Lot = new(-28, 0, 28, 46);
-    public static readonly Plot Pavement = new(-28, -10, 28, 0);
+    public static readonly Plot Pavement = new(-28, -12.5f, 28, 0);
     public static readonly Plot TicketHall = new(-6, 0, 6, 8);
     public static readonly Plot DropYard = new(-13, 0, -6, 8);
     public static readonly Plot BinYard = new(6, 0, 13, 8);
@@ -26,7 +26,7 @@ public static class ParkLayout
     public static readonly Plot Warehouse = new(-27, 1, -16, 13);
 
     // Arrivals.
-    public static readonly Spot PlayerStart = OnGround(0, -9);
+    public static readonly Spot PlayerStart = OnGround(0, -11.3f);
     public static readonly Spot[] VisitorSpawns = [OnGround(-16.6f, -1.5f, East), OnGround(16.6f, -1.5f, West)];
     public static readonly Spot FirstVisitorSpawn = OnGround(-5, -2.5f, East);
     public static readonly Spot Delivery = new(new(-9.5f, 2.5f, 4));
@@ -42,8 +42,8 @@ public static class ParkLayout
 
     public static readonly Spot[] RingHolders =
     [
-        OnGround(-4.4f, 8.8f),
-        OnGround(4.4f, 8.8f),
+        OnGround(-5.7f, 8.7f),
+        OnGround(5.7f, 8.7f),
         OnGround(-12.2f, 27.2f, East),
         OnGround(12.2f, 27.2f, West),
     ];
@@ -69,20 +69,20 @@ public static class ParkLayout
     public static readonly Plot[] IndoorLitterAreas = [new(-4.5f, 1.5f, 1.5f, 6.5f)];
 
     // The front. The sign and the title are read from the street.
-    public static readonly Spot Sign = new(new(2.75f, 1.75f, -0.75f));
-    public static readonly Spot RoofTitle = new(new(0, 5.05f, 0.1f));
+    public static readonly Spot Sign = new(new(2.05f, 1.5f, -0.7f));
+    public static readonly Spot RoofTitle = new(new(0, 5.2f, 0.1f));
 
     /// <summary>Where each lane's cars set off, inside the tunnels at the ends of the street.</summary>
     public static readonly Spot[] Lanes =
     [
-        new(new(-68, RoadLevel, -15.7f), East),
-        new(new(68, RoadLevel, -11.9f), West),
+        new(new(-68, RoadLevel, -18.2f), East),
+        new(new(68, RoadLevel, -14.4f), West),
     ];
     public const float LaneLength = 136;
     public const float RoadLevel = -0.12f;
 
     // Cameras.
-    public static readonly Spot RoofCamera = new(new(0, 4.4f, -9.5f), Pitch: 8);
+    public static readonly Spot RoofCamera = new(new(0, 4.6f, -8.5f), Pitch: 7);
     public static readonly Spot BuildingCamera = new(new(0, 43, 1), Pitch: 66);
     public static readonly Spot TitleCamera = new(new(-13, 7.5f, -15), Yaw: 22, Pitch: 11);
 }

@@ -18,6 +18,7 @@ public static class ParkScene
         PlayerRig.Build(scene);
 
         // Fixtures.
+        ParkFront.Build(scene);
         RingHolders.Build(scene);
 
         // Onboarding.

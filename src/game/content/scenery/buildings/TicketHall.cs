@@ -38,15 +38,22 @@ internal static class TicketHall
         Front(site);
         Crest(site.Mesh);
         Interior(site);
-        using (site.At(0, ParkLayout.TicketHall.North, yaw: 180))
-            site.Board("Tickets & exit", new(0, 3.45f, -0.05f), new(2.6f, 0.4f), Paints.Teal);
+        Back(site);
+    }
+
+    private static void Back(Site site)
+    {
+        using var _ = site.At(0, ParkLayout.TicketHall.North, yaw: 180);
+        site.Awning(new(0, 3.68f, -0.02f), 6.4f, 1, Palette.Sun);
+        site.Mesh.Paint(Palette.Water, glow: 0.5f).Extrude(new(0, Height + 0.25f, -0.1f), Waves(11.6f, 0.55f, 12), 0.1f);
+        site.Board("Tickets & exit", new(0, Height + 0.75f, -0.25f), new(3.8f, 0.8f), Palette.Coral);
     }
 
     private static void Front(Site site)
     {
         var b = site.Mesh;
         site.Awning(new(0, 3.45f, -0.02f), 4.2f, 1.3f, Palette.Coral);
-        site.Light(new(0, 2.7f, -1.6f), 8);
+        site.Light(new(0, 3.4f, -1.6f), 9);
         foreach (var side in b.MirrorX())
         {
             using (site.At(5.9f, 0.1f))
@@ -62,6 +69,8 @@ internal static class TicketHall
                 site.Obstruct(1.6f, 5, 1.6f);
             }
             site.FlowerBed(3.9f, -0.45f, new(2, 0.8f));
+            b.Paint(Paints.Teal).Cone(new(2.1f, 2.25f, 0), new(2.1f, 2.5f, -0.18f), 0.04f, 0.12f, 8);
+            b.Paint(Paints.Bulb, glow: 1).Sphere(new(2.1f, 2.6f, -0.2f), 0.16f, 8);
         }
         site.Flagpole(new(-5.9f, 6.4f, 0.1f), 1.5f, Palette.Sun);
         site.Flagpole(new(5.9f, 6.4f, 0.1f), 1.5f, Palette.Water);
@@ -73,14 +82,15 @@ internal static class TicketHall
         using var _ = b.At(ParkLayout.RoofTitle.Position + Vector3.UnitZ * 0.1f);
         b.Paint(Palette.Navy).Extrude(default, Contour.RoundedRectangle(new(8.2f, 1.4f), 0.6f, 5), 0.2f);
         b.Paint(Palette.White).Extrude(new(0, 0, 0.08f), Contour.RoundedRectangle(new(8.6f, 1.8f), 0.8f, 5), 0.24f);
-        b.Paint(Palette.Sun, glow: 1);
+        b.Paint(Palette.White).Box(new(0, -0.95f, 0.08f), new(6, 0.3f, 0.2f));
+b.Paint(Palette.Sun, glow: 1);
         for (var x = -3.6f; x < 3.7f; x += 0.4f)
             b.Sphere(new(x, 0.8f, -0.05f), 0.05f, 5).Sphere(new(x, -0.8f, -0.05f), 0.05f, 5);
 
         b.Paint(Palette.Sun, glow: 0.7f).Cylinder(new(0, 1.15f, 0.26f), new(0, 1.15f, 0.42f), 0.85f, 20);
         b.Paint(Color.Lerp(Palette.Sun, Palette.Coral, 0.45f), glow: 0.7f);
         b.Extrude(new(0, 1.15f, 0.34f), Contour.Star(14, 1.35f, 0.9f), 0.08f);
-        b.Paint(Palette.Water, glow: 0.5f).Extrude(new(0, 0.8f, 0.14f), Waves(7.2f, 0.42f, 8), 0.1f);
+        b.Paint(Palette.Water, glow: 0.5f).Extrude(new(0, 0.8f, 0.14f), Waves(7.2f, 0.55f, 8), 0.1f);
     }
 
     private static void Interior(Site site)

@@ -27,7 +27,7 @@ internal static class Wasteland
 
         var area = plot.Size.X * plot.Size.Y;
         var inner = plot.Grown(-2.6f);
-        for (var i = 0; i < area / 5; i++)
+        for (var i = 0; i < area / 6; i++)
             site.Tuft(dice.Within(plot.Grown(-0.5f)));
         for (var i = 0; i < area / 60; i++)
         {
@@ -40,7 +40,7 @@ internal static class Wasteland
             var bush = dice.Within(inner);
             site.Bush(bush.X, bush.Z, dice.Between(0.7f, 1.4f), i % 2 == 0 ? Paints.Pink : null);
         }
-        for (var i = 0; i < area / 150; i++)
+        for (var i = 0; i < area / 240; i++)
         {
             var palm = dice.Within(inner);
             site.Palm(palm.X, palm.Z, dice.Between(4, 6.5f));

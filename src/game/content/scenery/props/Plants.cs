@@ -3,6 +3,13 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>Everything that grows, and the rocks it grows among.</summary>
 internal static class Plants
 {
+    /// <summary>A fan round its first point: five blunt petals with a notch between each pair.</summary>
+    private static readonly Vector3[] Petals =
+    [
+        default,
+        .. Contour.Arc(default, 1, 0, -360, 15).Select((way, i) => new Vector3(way.X, 0.1f, way.Y) * (i % 3 == 0 ? 0.05f : 0.11f)),
+    ];
+
     public static void Palm(this Site site, float x, float z, float height = 5.5f)
     {
         const int Rings = 7;
@@ -71,10 +78,17 @@ internal static class Plants
     public static void Flower(this Site site, Vector3 foot, Color petals)
     {
         var (b, dice) = (site.Mesh, site.Dice);
-        using var _ = b.At(foot, dice.Between(0, 360), dice.Between(5, 25), scale: dice.Between(0.8f, 1.25f));
-        b.Paint(Paints.Leaf).Lathe(default, [new(0.025f, 0), new(0, 0.3f)], 3);
-        b.TwoSided().Paint(petals).Lathe(default, [new(0.11f, 0.33f), new(0, 0.28f)], 5);
-        b.TwoSided(false).Paint(Palette.Sun).Lathe(default, [new(0.045f, 0.3f), new(0, 0.35f)], 4);
+        var height = dice.Between(0.3f, 0.5f);
+        b.Paint(Paints.Leaf).Lathe(foot, [new(0.03f, 0), new(0, height)], 3);
+        site.Blossom(foot with { Y = height - 0.05f }, petals);
+    }
+
+    public static void Blossom(this Site site, Vector3 center, Color petals)
+    {
+        var (b, dice) = (site.Mesh, site.Dice);
+        using var _ = b.At(center, dice.Between(0, 360), dice.Between(5, 30), scale: dice.Between(0.8f, 1.2f));
+        b.Paint(petals).Face(Petals);
+        b.Paint(Palette.Sun).Lathe(default, [new(0.035f, 0), new(0, 0.035f)], 5);
     }
 
     public static void Tuft(this Site site, Vector3 foot)

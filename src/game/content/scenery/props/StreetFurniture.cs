@@ -96,9 +96,15 @@ internal static class StreetFurniture
         var soil = Contour.RoundedRectangle(size - new Vector2(0.24f), radius - 0.12f);
         b.Paint(Palette.White).Slab(Contour.RoundedRectangle(size, radius), -0.02f, 0.42f, soil);
         b.Paint(Paints.Leaf).Slab(soil, 0.37f, 0.37f);
-        var bed = new Plot(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2).Grown(-0.25f);
-        for (var i = 0; i < size.X * size.Y * 4; i++)
-            site.Flower(dice.Within(bed) with { Y = 0.3f }, dice.Pick(Palette.Coral, Paints.Pink, Palette.White));
+        var bed = new Plot(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2).Grown(-0.22f);
+        b.Shade(point => Color.Lerp(Paints.Leaf, Paints.YoungLeaf, (point.Y - 0.37f) * 3));
+        b.Dome(new(0, 0.37f, 0), new(size.X / 2 - 0.1f, 0.3f, size.Y / 2 - 0.1f), 12);
+        for (var i = 0; i < size.X * size.Y * 8; i++)
+        {
+            var spot = dice.Within(bed);
+            var mound = 0.26f * (1 - (new Vector2(spot.X, spot.Z) / size * 2).LengthSquared());
+            site.Blossom(spot with { Y = 0.45f + mound }, dice.Pick(Palette.Coral, Paints.Pink, Palette.White));
+        }
         site.Obstruct(size.X, 1, size.Y);
     }
 

@@ -3,9 +3,6 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>What there is to see from the lawn: the beach, the pier with its wheel, boats, islands and balloons.</summary>
 internal static class Seafront
 {
-    private const float WheelRadius = 11;
-    private const int Gondolas = 12;
-
     public static void Beach(Site site)
     {
         var (lot, dice) = (ParkLayout.Lot, site.Dice);
@@ -19,7 +16,7 @@ internal static class Seafront
             }
         );
         site.Railing(new(lot.West, lot.North + 0.2f), new(lot.East, lot.North + 0.2f), 0.2f, 1);
-        foreach (var x in (ReadOnlySpan<float>)[-26, -21, -13, -10, 11, 14, 24, 27, -40, 44])
+        foreach (var x in (ReadOnlySpan<float>)[-24, -13, -10, 11, 24, -40, 44])
             site.Palm(x, dice.Between(47.2f, 48.4f), dice.Between(5, 8));
         for (var i = 0; i < 6; i++)
         {
@@ -61,7 +58,7 @@ internal static class Seafront
     private static void Pier(Site site)
     {
         var b = site.Mesh;
-        using var _ = site.At(34, 100);
+        using var _ = site.At(BigWheel.Hub.X, BigWheel.Hub.Z);
         b.Paint(Paints.Timber).Block(new(-2, 0.4f, -52), new(2, 0.8f, 0)).Block(new(-14, 0.4f, -5), new(14, 0.82f, 5));
         foreach (var side in b.Paint(Palette.White).MirrorX())
         {
@@ -72,23 +69,10 @@ internal static class Seafront
                 b.Box(new(x, -0.8f, -4.8f), new(0.4f, 2.6f, 0.4f));
         }
 
-        var hub = new Vector3(0, WheelRadius + 3.6f, 0);
+        var hub = Vector3.UnitY * BigWheel.Hub.Y;
         foreach (var side in b.MirrorZ())
             b.Beam(new(-6, 0.8f, 2.5f), hub + Vector3.UnitZ, 0.5f, 0.5f)
                 .Beam(new(6, 0.8f, 2.5f), hub + Vector3.UnitZ, 0.5f, 0.5f);
-        b.Paint(Palette.Sun, glow: 1).Cylinder(hub - Vector3.UnitZ * 1.4f, hub + Vector3.UnitZ * 1.4f, 1.2f);
-        b.Paint(Palette.Coral, glow: 1).Torus(hub, WheelRadius, 0.24f, 24, 4, new(90, 0, 0));
-        b.Paint(Palette.Water, glow: 1).Torus(hub, WheelRadius * 0.6f, 0.16f, 24, 4, new(90, 0, 0));
-        foreach (var (i, point) in Contour.Circle(WheelRadius, Gondolas).Index())
-        {
-            var rim = hub + new Vector3(point, 0);
-            b.Paint(Palette.White, glow: 0.7f)
-                .Beam(hub, rim, 0.18f, 0.18f)
-                .Cone(rim - Vector3.UnitY * 0.7f, rim, 1.1f, sides: 6);
-            b.Beam(rim, rim - Vector3.UnitY * 1.5f, 0.15f, 0.15f);
-            b.Paint(Paints.Festive(i), glow: 0.7f)
-                .Cone(rim - Vector3.UnitY * 2.3f, rim - Vector3.UnitY * 1.3f, 0.7f, 1.05f, 6);
-        }
     }
 
     private static void Lighthouse(Site site)

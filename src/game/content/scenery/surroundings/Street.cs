@@ -3,11 +3,11 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The road between its two tunnels, its pavements and the town's gardens.</summary>
 internal static class Street
 {
-    private const float Middle = -13.8f;
+    private const float Middle = -16.3f;
 
     private static readonly Plot Town = Coast.Town;
-    private static readonly Plot Road = new(Town.West, -17.6f, Town.East, ParkLayout.Pavement.South);
-    private static readonly Plot FarPavement = Road with { South = -20.6f, North = Road.South };
+    private static readonly Plot Road = new(Town.West, -20.1f, Town.East, ParkLayout.Pavement.South);
+    private static readonly Plot FarPavement = Road with { South = -23.1f, North = Road.South };
 
     public static void Model(Site site)
     {
@@ -54,7 +54,7 @@ internal static class Street
         for (var i = 0; i < 12; i++)
             site.Tree(dice.Within(gardens.Grown(-5) with { South = 13, North = 36 }), dice.Between(0.9f, 1.5f));
         site.Hedge(new(side * (lot.East + 0.55f), 0), new(side * (lot.East + 0.55f), lot.North));
-        for (var z = 4f; z < lot.North; z += 8)
+        for (var z = 6f; z < lot.North; z += 9)
             site.Palm(side * (lot.East + 1.7f), z + dice.Between(-1, 1), dice.Between(5, 7.5f));
     }
 
