@@ -6,7 +6,7 @@ namespace Tarnwick.Playtesting;
 public sealed class Scenery : Tour
 {
     private const float Eye = 1.7f;
-private const float SecondsForTraffic = 12;
+    private const float SecondsForTraffic = 12;
 
     private static readonly (string Name, Spot From)[] NewPark =
     [
@@ -39,7 +39,7 @@ private const float SecondsForTraffic = 12;
         {
             using var game = Playtest.OpenPark(options, park => park.WithExpansions(expansions));
             game.Run(SecondsForTraffic);
-game.Clock.SetTime(hour, 0);
+            game.Clock.SetTime(hour, 0);
             var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
             foreach (var (name, from) in views)
             {

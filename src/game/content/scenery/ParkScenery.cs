@@ -5,9 +5,9 @@ internal static class ParkScenery
 {
     private const float BarrierThickness = 2;
     private const float GroundThickness = 4;
-private const float KeepClearHeight = 0.1f;
+    private const float KeepClearHeight = 0.1f;
 
-private static readonly Plot Doorway = new(-1.5f, 0, 1.5f, 1.8f);
+    private static readonly Plot Doorway = new(-1.5f, 0, 1.5f, 1.8f);
 
     private static readonly SceneryPiece[] Pieces =
     [
@@ -31,7 +31,7 @@ private static readonly Plot Doorway = new(-1.5f, 0, 1.5f, 1.8f);
             piece.Build(scenery);
         AddFixtures(scenery);
         AddFloorAndBarriers(scenery);
-        
+
         foreach (var area in BuyableArea.All)
             area.Build(scene);
     }
@@ -44,7 +44,7 @@ private static readonly Plot Doorway = new(-1.5f, 0, 1.5f, 1.8f);
             piece.Show(scenery);
         AddFixtures(scenery);
 
-ParkFront.AddLetters(scenery).Text = GameConfig.Instance.DefaultStoreName;
+        ParkFront.AddLetters(scenery).Text = GameConfig.Instance.DefaultStoreName;
     }
 
     /// <summary>The parts that move, and so cannot be merged with the rest.</summary>

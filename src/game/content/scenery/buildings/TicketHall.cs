@@ -45,7 +45,8 @@ internal static class TicketHall
     {
         using var _ = site.At(0, ParkLayout.TicketHall.North, yaw: 180);
         site.Awning(new(0, 3.68f, -0.02f), 6.4f, 1, Palette.Sun);
-        site.Mesh.Paint(Palette.Water, glow: 0.5f).Extrude(new(0, Height + 0.25f, -0.1f), Waves(11.6f, 0.55f, 12), 0.1f);
+        site.Mesh.Paint(Palette.Water, glow: 0.5f)
+            .Extrude(new(0, Height + 0.25f, -0.1f), Waves(11.6f, 0.55f, 12), 0.1f);
         site.Board("Tickets & exit", new(0, Height + 0.75f, -0.25f), new(3.8f, 0.8f), Palette.Coral);
     }
 
@@ -83,7 +84,7 @@ internal static class TicketHall
         b.Paint(Palette.Navy).Extrude(default, Contour.RoundedRectangle(new(8.2f, 1.4f), 0.6f, 5), 0.2f);
         b.Paint(Palette.White).Extrude(new(0, 0, 0.08f), Contour.RoundedRectangle(new(8.6f, 1.8f), 0.8f, 5), 0.24f);
         b.Paint(Palette.White).Box(new(0, -0.95f, 0.08f), new(6, 0.3f, 0.2f));
-b.Paint(Palette.Sun, glow: 1);
+        b.Paint(Palette.Sun, glow: 1);
         for (var x = -3.6f; x < 3.7f; x += 0.4f)
             b.Sphere(new(x, 0.8f, -0.05f), 0.05f, 5).Sphere(new(x, -0.8f, -0.05f), 0.05f, 5);
 

@@ -35,8 +35,9 @@ internal static class Cars
 
     private static SceneObject Assemble(SceneObject car)
     {
-        var wheels = new Plot(-HalfTrack, -HalfWheelbase, HalfTrack, HalfWheelbase)
-            .Corners.Select(hub => car.AddChild("Wheel", new(hub.X, WheelRadius, hub.Y)).Add(new MeshRenderer(Wheel)));
+        var wheels = new Plot(-HalfTrack, -HalfWheelbase, HalfTrack, HalfWheelbase).Corners.Select(hub =>
+            car.AddChild("Wheel", new(hub.X, WheelRadius, hub.Y)).Add(new MeshRenderer(Wheel))
+        );
         var beams = car.AddChild("Headlights").With(new MeshRenderer(Beams, Material.Unlit) { CastsShadow = false });
         beams.Active = false;
         return car.With(
@@ -71,7 +72,13 @@ internal static class Cars
     {
         Chassis(b, Palette.Lawn);
         Cabin(b, -0.35f, 1, 1.8f, Palette.Lawn);
-        b.Paint(Paints.Timber).Slab(new Plot(-0.8f, -1.85f, 0.8f, -0.4f).Corners, 1, 1.35f, new Plot(-0.72f, -1.77f, 0.72f, -0.48f).Corners);
+        b.Paint(Paints.Timber)
+            .Slab(
+                new Plot(-0.8f, -1.85f, 0.8f, -0.4f).Corners,
+                1,
+                1.35f,
+                new Plot(-0.72f, -1.77f, 0.72f, -0.48f).Corners
+            );
         b.Paint(Palette.Coral).Sphere(new(0.3f, 1.4f, -0.9f), 0.36f, 8);
         b.Paint(Palette.Sun).Sphere(new(-0.3f, 1.38f, -1.35f), 0.33f, 8);
     }
@@ -124,10 +131,13 @@ internal static class Cars
         const float HalfWidth = 0.72f;
         Vector2[] side = [new(back, Waist), new(back + 0.25f, top), new(front - 0.35f, top), new(front, Waist)];
         b.Paint(Glass).Extrude(default, side, 2 * HalfWidth, new(0, -90, 0));
-        b.Paint(roof).RoundedBox(new(0, top, (back + front - 0.1f) / 2), new(1.58f, 0.16f, front - back - 0.42f), 0.08f, 1);
+        b.Paint(roof)
+            .RoundedBox(new(0, top, (back + front - 0.1f) / 2), new(1.58f, 0.16f, front - back - 0.42f), 0.08f, 1);
         var middle = (back + front) / 2;
         foreach (var _ in b.MirrorX())
-        foreach (var (foot, head) in (ReadOnlySpan<(float, float)>)[(back, side[1].X), (middle, middle), (front, side[2].X)])
+        foreach (
+            var (foot, head) in (ReadOnlySpan<(float, float)>)[(back, side[1].X), (middle, middle), (front, side[2].X)]
+        )
             b.Beam(new(HalfWidth, Waist - 0.05f, foot), new(HalfWidth, top, head), 0.1f, 0.1f);
     }
 
@@ -146,7 +156,12 @@ internal static class Cars
         const float Height = 0.03f;
         var b = new MeshBuilder().Shade(point => Paints.Bulb.WithAlpha(0.4f * (1 - (point.Z - Nose) / Reach)));
         foreach (var side in b.MirrorX())
-            b.Face(new(0.3f, Height, Nose), new(-0.5f, Height, Nose + Reach), new(1.7f, Height, Nose + Reach), new(0.85f, Height, Nose));
+            b.Face(
+                new(0.3f, Height, Nose),
+                new(-0.5f, Height, Nose + Reach),
+                new(1.7f, Height, Nose + Reach),
+                new(0.85f, Height, Nose)
+            );
         return b.Build();
     }
 }

@@ -19,12 +19,18 @@ internal static class ParkFront
         // The letters are higher than the player reaches, so what is aimed at hangs out over the pavement.
         var letters = AddLetters(front);
         letters.Owner.With(
-            new BoxCollider { Size = new(8, 2.8f, 3), Center = new(0, -0.6f, -1.6f), IsTrigger = true },
+            new BoxCollider
+            {
+                Size = new(8, 2.8f, 3),
+                Center = new(0, -0.6f, -1.6f),
+                IsTrigger = true,
+            },
             new StoreTitle { TitleText = letters, RoofCamera = camera }
         );
 
         foreach (var lane in ParkLayout.Lanes)
-            front.AddChild("Lane", lane.Position, lane.Yaw)
+            front
+                .AddChild("Lane", lane.Position, lane.Yaw)
                 .Add(new CarSpawner { CarTemplates = Cars.All, TravelDistance = ParkLayout.LaneLength });
     }
 
@@ -36,7 +42,12 @@ internal static class ParkFront
     {
         var sign = ParkLayout.Sign.Position;
         using var _ = site.At(sign.X, sign.Z);
-        site.Mesh.Paint(Palette.Navy).Lathe(default, [new(0.26f, -0.02f), new(0.2f, 0.08f), new(0.04f, 0.16f), new(0.04f, sign.Y - SignRadius)], 10);
+        site.Mesh.Paint(Palette.Navy)
+            .Lathe(
+                default,
+                [new(0.26f, -0.02f), new(0.2f, 0.08f), new(0.04f, 0.16f), new(0.04f, sign.Y - SignRadius)],
+                10
+            );
         site.Obstruct(0.3f, sign.Y + SignRadius, 0.3f);
     }
 

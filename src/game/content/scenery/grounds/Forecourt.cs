@@ -19,7 +19,7 @@ internal static class Forecourt
             site.RopeBollards(new(2.2f, pavement.South + RopeInset), new(pavement.East, pavement.South + RopeInset));
             site.RopeBollards(new(pavement.East, pavement.South + RopeInset), new(pavement.East, -0.4f));
             site.LampPost(12, -5.5f);
-site.Light(new(4, 3.5f, -4), 10);
+            site.Light(new(4, 3.5f, -4), 10);
             site.LampPost(23, -5.5f);
             site.Bunting(new(6.6f, 4.9f, -0.3f), new(12, StreetFurniture.LampHeight - 0.2f, -5.5f));
             site.Bunting(
@@ -33,12 +33,12 @@ site.Light(new(4, 3.5f, -4), 10);
             site.Palm(18, -9.6f);
             site.Bench(11.6f, -0.65f);
             site.Bench(22, -0.65f);
-site.FlowerBed(3.6f, -7.4f, new(2, 1.3f));
+            site.FlowerBed(3.6f, -7.4f, new(2, 1.3f));
         }
         foreach (var spawn in ParkLayout.VisitorSpawns)
             site.BusShelter(spawn.Position.X, spawn.Position.Z + 0.1f);
         site.IceCreamCart(-6.4f, -4.6f, -30);
-ParkFront.SignPost(site);
+        ParkFront.SignPost(site);
         site.CafeTable(6.9f, -4.6f, Palette.Sun);
     }
 

@@ -42,7 +42,7 @@ internal static class StartingGround
         }
         site.Bunting(new(-4.3f, Hook, 27.8f), new(4.3f, Hook, 27.8f));
         site.Light(new(0, 3.6f, 10), 12);
-site.Light(lawn.Center with { Y = 6 }, 15);
+        site.Light(lawn.Center with { Y = 6 }, 15);
         DropYard(site);
     }
 

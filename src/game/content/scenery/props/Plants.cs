@@ -7,7 +7,9 @@ internal static class Plants
     private static readonly Vector3[] Petals =
     [
         default,
-        .. Contour.Arc(default, 1, 0, -360, 15).Select((way, i) => new Vector3(way.X, 0.1f, way.Y) * (i % 3 == 0 ? 0.05f : 0.11f)),
+        .. Contour
+            .Arc(default, 1, 0, -360, 15)
+            .Select((way, i) => new Vector3(way.X, 0.1f, way.Y) * (i % 3 == 0 ? 0.05f : 0.11f)),
     ];
 
     public static void Palm(this Site site, float x, float z, float height = 5.5f)

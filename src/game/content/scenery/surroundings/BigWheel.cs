@@ -15,9 +15,13 @@ internal sealed class BigWheel : Component
 
     public static void Build(SceneObject parent)
     {
-        var wheel = parent.AddChild("Big wheel", Hub).With(new MeshRenderer(Frame) { CastsShadow = false }, new BigWheel());
+        var wheel = parent
+            .AddChild("Big wheel", Hub)
+            .With(new MeshRenderer(Frame) { CastsShadow = false }, new BigWheel());
         foreach (var (i, hanger) in Hangers.Index())
-            wheel.AddChild("Gondola", new(hanger, 0)).Add(new MeshRenderer(Gondolas[i % Colors]) { CastsShadow = false });
+            wheel
+                .AddChild("Gondola", new(hanger, 0))
+                .Add(new MeshRenderer(Gondolas[i % Colors]) { CastsShadow = false });
     }
 
     protected override void OnStart()

@@ -17,7 +17,7 @@ public static class HudScreen
             new UIManager
             {
                 IsMobileControl = hud.IsTouch,
-VirtualKeyboard = NameKeyboardScreen.Build(hud),
+                VirtualKeyboard = NameKeyboardScreen.Build(hud),
                 Crosshair = UiLayer.Hud.Add(Crosshair()),
                 HoldProgressImage = UiLayer.Hud.Add(
                     Kit.Icon(HoldRing, 64, Palette.Sun).With(ring => ring.FillMode = FillMode.Radial)

@@ -56,7 +56,8 @@ internal static class NameKeyboardScreen
 
     private static Widget KeyRows(List<Button> keys)
     {
-        var rows = Rows.Select(row => Kit.Row(KeyGap, [.. row.Select(letter => Typing($"{letter}").Wide(KeyWidth))])).ToArray();
+        var rows = Rows.Select(row => Kit.Row(KeyGap, [.. row.Select(letter => Typing($"{letter}").Wide(KeyWidth))]))
+            .ToArray();
         var back = Kit.IconButton(VirtualKeyboard.Back, Icons.Backspace, Theme.ControlHeight, Palette.Sun);
         keys.Add(rows[^1].Add(back.Wide(KeyWidth)));
         return Kit.Column(KeyGap, [.. rows, Typing(VirtualKeyboard.Space)]);
