@@ -66,6 +66,10 @@ public class DayCycleTests
 
     private static void GoOnToTheNextDay(Playtest game)
     {
-        Park.StartNewDay();
+        bool hasSummary = Data.TotalDays > 0;
+        game.Player.Press(Key.Z);
+        if (hasSummary)
+            game.Player.Click("Continue");
+        game.Until(() => Park.IsOpen);
     }
 }

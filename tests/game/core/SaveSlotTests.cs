@@ -33,7 +33,7 @@ public class SaveSlotTests
         Assert.False(DataManager.Instance.SaveGameData());
 
         Assert.Equal(before, App.Files.Read(SlotFile));
-        //~ game.Until(() => App.Ui.ShowsText("could not be saved"));
+        game.Until(() => App.Ui.ShowsText("could not be saved"));
     }
 
     [Fact]

@@ -120,7 +120,7 @@ public sealed partial class StoreManager
     {
         isTodayEnded = true;
         lastTotalDays = Data.TotalDays;
-        //~ UIManager.Instance.PCMonitor.Close();
+        UIManager.Instance.PCMonitor.Close();
         SetStoreOpenState(false);
         Clock.AllowTimeUpdate = false;
         OnDayEndedRoutineStart?.Invoke();

@@ -10,11 +10,11 @@ public sealed class BuildingManager : Singleton<BuildingManager>
     /// <summary>Inactive except while the view is open.</summary>
     public required SceneObject BuildingCamera { get; init; }
 
-    /// <summary>Opens the view, unless the player is doing anything but walking freely or using the computer.</summary>
+    /// <summary>Opens the view, unless the player is doing anything but walking freely.</summary>
     /// <param name="onClose">Runs once, when the player comes back.</param>
     public void EnterBuildingMode(Action? onClose)
     {
-        if (Player.StateManager.CurrentState is not (PlayerState.Free or PlayerState.Busy))
+        if (Player.StateManager.CurrentState != PlayerState.Free)
             return;
         pendingOnClose = onClose;
         BuildingCamera.Active = true;

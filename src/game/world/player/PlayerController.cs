@@ -88,7 +88,7 @@ public sealed partial class PlayerController : Singleton<PlayerController>
     private void ApplyState(PlayerState state)
     {
         UIManager.Instance.ToggleCrosshair(StateManager.IsOnFoot);
-        //~ UIManager.Instance.ToggleTabletButton(state == PlayerState.Free);
+        UIManager.Instance.ToggleTabletButton(state == PlayerState.Free);
         ResetHold();
 
         // Looking afresh brings back the prompt and the button of whatever is still in view.

@@ -30,7 +30,7 @@ public sealed class HudLayout
         Bottom = Region(UiLayer.Hud, Anchor.Bottom, Layout.Column(Gap, Align.Center)).Wide(MiddleWidth);
         Shortcuts = isTouch
             ? Right.Add(Kit.Row(Gap))
-            : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Column(6, Align.Start));
+            : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Grid(2, 6)).Wide(SideWidth + Theme.Margin);
     }
 
     /// <summary>The always-active object that carries the interface's components.</summary>

@@ -30,6 +30,10 @@ public static class HudScreen
                 Message = NoticeScreens.Toast(hud),
                 InteractMessage = NoticeScreens.FocusPrompt(hud),
                 ChatBubbleTemplate = NoticeScreens.ChatBubble,
+                TabletButton = hud.Add(new PCButton { Button = hud.AddShortcut("Computer", Icons.Tablet, Key.Tab) }),
+                BuildingModeButton = hud.AddShortcut("Overview", Icons.Map, Key.B)
+                    .With(button => button.OnClick += () => UIManager.Instance.OpenBuildingModeButton()),
+                PCMonitor = ComputerScreen.Build(hud),
                 SkipDialog = DayEndScreens.SkipDialog(hud),
                 SummaryScreen = DayEndScreens.Summary(hud),
                 RateUsManager = RatingScreen.Build(hud),

@@ -1,0 +1,99 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>The computer's cart, and the queue of paid orders that arrive one by one. The queue is not saved but refunded.</summary>
+public sealed class PC : Singleton<PC>
+{
+    private const float BootSeconds = 0.5f;
+
+    private readonly OrderedDictionary<IPurchasable, int> cart = [];
+    private readonly Queue<IPurchasable> purchaseOrders = new();
+    private Routine? delivery;
+
+    public event Action<IReadOnlyDictionary<IPurchasable, int>>? OnCartChanged;
+
+    /// <summary>The price of one unit of an order: a full box of a product, or one piece of furniture.</summary>
+    public static decimal UnitPrice(IPurchasable item) =>
+        item is Product product ? product.Price * product.GetBoxQuantity() : item.Price;
+
+    public static decimal TotalPrice(IReadOnlyDictionary<IPurchasable, int> cart) =>
+        cart.Sum(entry => UnitPrice(entry.Key) * entry.Value);
+
+    public void AddToCart(IPurchasable purchasable, int amount)
+    {
+        cart[purchasable] = cart.GetValueOrDefault(purchasable) + amount;
+        OnCartChanged?.Invoke(cart);
+    }
+
+    public void RemoveFromCart(IPurchasable purchasable)
+    {
+        cart.Remove(purchasable);
+        OnCartChanged?.Invoke(cart);
+    }
+
+    public void ClearCart()
+    {
+        cart.Clear();
+        OnCartChanged?.Invoke(cart);
+    }
+
+    public void Checkout()
+    {
+        if (cart.Count == 0)
+        {
+            UIManager.Instance.Message.Log("Cart is empty. Add products or furnitures first.", Color.Red);
+            return;
+        }
+        decimal price = TotalPrice(cart);
+        if (!DataManager.Instance.CheckFunds(price))
+            return;
+
+        foreach (var (item, amount) in cart)
+            for (int i = 0; i < amount; i++)
+                PlaceOrder(item);
+        ClearCart();
+        if (delivery is not { IsRunning: true })
+            delivery = StartRoutine(ProcessOrders());
+        DataManager.Instance.PlayerMoney -= price;
+        UIManager.Instance.Message.Log("Checkout successful!");
+        AudioManager.Instance.PlaySFX(AudioID.Kaching);
+    }
+
+    /// <summary>Gives the camera time to come back down first.</summary>
+    public void ReopenPCAfterBuildingMode() => Tween.After(this, BootSeconds, UIManager.Instance.OpenPCMonitor);
+
+    protected override void OnStart() =>
+        DataManager.Instance.OnSave += () =>
+            DataManager.Instance.Data.PendingOrdersValue += purchaseOrders.Sum(UnitPrice);
+
+    private void PlaceOrder(IPurchasable item)
+    {
+        purchaseOrders.Enqueue(item);
+        if (item is Product product)
+            MissionManager.Instance.UpdateMission(Mission.Goal.Restock, 1, product.ProductID);
+        else if (item is Furniture furniture)
+            MissionManager.Instance.UpdateMission(Mission.Goal.Furnish, 1, furniture.FurnitureID);
+    }
+
+    private IEnumerator<Wait> ProcessOrders()
+    {
+        while (purchaseOrders.TryPeek(out var order))
+        {
+            for (int left = order.OrderTime - 1; left >= 0; left--)
+            {
+                UIManager.Instance.UpdateDeliveryTimer(left);
+                yield return Wait.Seconds(1);
+            }
+            DeliverOrder(purchaseOrders.Dequeue());
+        }
+    }
+
+    private static void DeliverOrder(IPurchasable order)
+    {
+        var park = StoreManager.Instance;
+        var (position, rotation) = (park.DeliveryPoint.Position, park.DeliveryPoint.Rotation);
+        //~ if (order is Product product)
+        //~     product.Box.Instantiate(position, rotation).RestoreProducts(product, product.GetBoxQuantity());
+        //~ else if (order is Furniture furniture)
+        //~     park.NotifyFurnitureBoxDelivered(a new furniture box holding furniture.FurnitureID);
+    }
+}

@@ -1,0 +1,29 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>The tablet button: it opens the computer and keeps the player busy until that closes.</summary>
+public sealed class PCButton : Component
+{
+    public required Button Button { get; init; }
+
+    private static PlayerStateManager Player => PlayerController.Instance.StateManager;
+
+    public void OpenPCMonitor()
+    {
+        // The computer also opens by itself, a moment after the building view, when the player may have moved on.
+        if (Player.CurrentState != PlayerState.Free)
+            return;
+        var ui = UIManager.Instance;
+        ui.SaveUIState();
+        ui.ClearUIActions();
+        ui.PCMonitor.Display(OnMonitorClosed);
+        Player.PushState(PlayerState.Busy);
+    }
+
+    protected override void OnCreate() => Button.OnClick += OpenPCMonitor;
+
+    private static void OnMonitorClosed()
+    {
+        UIManager.Instance.RestoreUIState();
+        Player.PopState(PlayerState.Busy);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>The computer's screen: a home screen, and the apps that open from it.</summary>
+public sealed class PCMonitor : Component
+{
+    private Action? onClose;
+
+    /// <summary>An app: the button on the home screen, what it shows, and the button that leads back.</summary>
+    public sealed record Screen(Button OpenButton, Widget View, Button CloseButton);
+
+    public required Widget View { get; init; }
+    public required Widget Home { get; init; }
+    public required Screen Market { get; init; }
+    public required Screen Manage { get; init; }
+    public required Screen Bills { get; init; }
+    public required Screen Loans { get; init; }
+
+    public bool IsOpen => View.Visible;
+
+    private Screen[] Screens => [Market, Manage, Bills, Loans];
+
+    /// <summary>Shows the home screen, with the Return action to close it.</summary>
+    public void Display(Action onClose)
+    {
+        this.onClose = onClose;
+        View.Visible = true;
+        Show(Home);
+        UIManager.Instance.ToggleActionUI(ActionType.Return, true, Close);
+    }
+
+    /// <summary>Puts the computer away as Return does, if it is open.</summary>
+    public void Close()
+    {
+        if (!IsOpen)
+            return;
+        View.Visible = false;
+        UIManager.Instance.ToggleActionUI(ActionType.Return, false);
+        onClose?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        View.Visible = false;
+        foreach (var screen in Screens)
+        {
+            screen.OpenButton.OnClick += () => Show(screen.View);
+            screen.CloseButton.OnClick += () => Show(Home);
+        }
+    }
+
+    private void Show(Widget shown)
+    {
+        Home.Visible = Home == shown;
+        foreach (var screen in Screens)
+            screen.View.Visible = screen.View == shown;
+    }
+}
