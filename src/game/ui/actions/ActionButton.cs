@@ -29,7 +29,7 @@ public sealed class ActionButton : Component, IActionUI
         if (!AllowHold || !hold.Advance())
             return;
         isClicked = false;
-        OnClick?.Invoke();
+        hold.Perform(OnClick);
     }
 
     private void Press(PointerEvent pointer)

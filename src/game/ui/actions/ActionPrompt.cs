@@ -28,7 +28,7 @@ public sealed class ActionPrompt : Component, IActionUI
         if (!App.Input.IsHeld(Key))
             hold.End();
         else if (hold.Advance())
-            OnClick?.Invoke();
+            hold.Perform(OnClick);
     }
 
     private void Press()
@@ -38,6 +38,6 @@ public sealed class ActionPrompt : Component, IActionUI
         // Before the action, so that one which hides or rebinds this prompt also ends the hold.
         if (AllowHold)
             hold.Begin();
-        OnClick?.Invoke();
+        hold.Perform(OnClick);
     }
 }

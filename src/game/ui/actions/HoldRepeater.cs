@@ -16,6 +16,19 @@ public sealed class HoldRepeater
 
     public void End() => IsHolding = false;
 
+    /// <summary>
+    /// Runs the action, and ends the hold if it answered with a toast. A key held at a full shelf would otherwise
+    /// queue its refusal ten times a second, and keep every later message waiting.
+    /// </summary>
+    public void Perform(Action? action)
+    {
+        var toasts = UIManager.Instance.Message;
+        var loggedBefore = toasts.LoggedCount;
+        action?.Invoke();
+        if (toasts.LoggedCount != loggedBefore)
+            End();
+    }
+
     /// <summary>Counts this frame's game time; true when a repeat is due.</summary>
     public bool Advance()
     {

@@ -13,6 +13,9 @@ public sealed class ChatBubble : Component
     public required Widget View { get; init; }
     public required Label ChatText { get; init; }
 
+    /// <summary>A speaker close by would push the words out of the top of the screen.</summary>
+    public required float HighestTop { get; init; }
+
     public void Show(string chat, Transform speaker)
     {
         ChatText.Text = chat;
@@ -41,6 +44,7 @@ public sealed class ChatBubble : Component
     private void StandOn(Vector2 tip)
     {
         App.Ui.UpdateLayout();
-        View.Position = tip - View.ActualSize * new Vector2(0.5f, 1f);
+        var size = View.ActualSize;
+        View.Position = new Vector2(tip.X - size.X / 2f, Math.Max(tip.Y - size.Y, HighestTop));
     }
 }

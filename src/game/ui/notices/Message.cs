@@ -11,12 +11,16 @@ public sealed class Message : Component
     public required Widget View { get; init; }
     public required Label MessageText { get; init; }
 
+    /// <summary>How many toasts have been asked for so far.</summary>
+    public int LoggedCount { get; private set; }
+
     /// <summary>The texts waiting their turn, oldest first.</summary>
     public IEnumerable<string> Waiting => messageQueue.Select(entry => entry.Text);
 
     /// <summary>Queues a toast, white unless given a colour, to stay for <paramref name="time"/> between its fades.</summary>
     public void Log(string message, Color? color = null, float time = 1f)
     {
+        LoggedCount++;
         messageQueue.Enqueue((message, color ?? Color.White, time));
         if (!View.Visible)
             StartRoutine(ProcessQueue());

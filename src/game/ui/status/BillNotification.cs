@@ -9,6 +9,8 @@ public sealed class BillNotification : Component
 
     public required Widget View { get; init; }
     public required Image WarningImage { get; init; }
+    public required Color DueSoonColor { get; init; }
+    public required Color GracePeriodColor { get; init; }
 
     protected override void OnStart()
     {
@@ -29,7 +31,7 @@ public sealed class BillNotification : Component
         WarningImage.Rotation = 0f;
         if (!View.Visible)
             return;
-        WarningImage.Color = isAnyInGrace ? Color.Red : Color.Yellow;
+        WarningImage.Color = isAnyInGrace ? GracePeriodColor : DueSoonColor;
         new Sequence(WarningImage)
             .Pause(Delay)
             .Then(WarningImage.PunchRotation(PunchDegrees, Duration))

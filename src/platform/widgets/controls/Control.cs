@@ -34,8 +34,8 @@ public abstract class Control : Panel
             var color = RestingColor;
             if (!Interactable)
             {
-                float grey = 0.35f + (color.R + color.G + color.B) / 5;
-                return new Color(grey * 0.94f, grey, grey * 1.05f, color.A);
+                float grey = 0.42f + (color.R + color.G + color.B) / 6.5f;
+                return new Color(grey * 0.97f, grey, grey * 1.02f, color.A);
             }
             if (IsPressed)
                 return Color.Lerp(color, Painter.Shade with { A = color.A }, 0.14f);

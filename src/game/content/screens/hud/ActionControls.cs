@@ -51,5 +51,7 @@ public static class ActionControls
     }
 
     private static Button TouchButton(ActionType type, Sprite icon) =>
-        Kit.Button(type.ToString(), Palette.White, Palette.Navy, icon).Sized(148, type == ActionType.Return ? 50 : 60);
+        Kit.Button(type.ToString(), Palette.White, Palette.Navy, icon)
+            .Sized(148, type == ActionType.Return ? 50 : 60)
+            .With(button => button.Shadow = 8);
 }

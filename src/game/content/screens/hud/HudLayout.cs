@@ -65,6 +65,7 @@ public sealed class HudLayout
     public Button AddShortcut(string text, Sprite icon, Key key)
     {
         var button = IsTouch ? Kit.IconButton(text, icon, 60, Palette.White) : KeyPrompt(text, icon, key);
+        button.Shadow = IsTouch ? 8 : 0;
         button.Hotkeys = [key];
         button.Feedback = Kit.PlayClick;
         return Shortcuts.Add(button);

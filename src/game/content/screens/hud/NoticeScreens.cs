@@ -14,7 +14,8 @@ public static class NoticeScreens
     public static Message Toast(HudLayout hud)
     {
         var text = Kit.Bold("", 21, Color.White).Centered();
-        var view = hud.Notices.Add(Kit.NavyPanel(text).Padded(24, 12).With(panel => panel.Shadow = 12).Hidden());
+        var view = hud.Notices.Add(Kit.NavyPanel(text).Padded(24, 13).Hidden());
+        (view.Color, view.Shadow, view.BorderColor, view.BorderWidth) = (Palette.Navy, 12, Palette.White, 3);
         return hud.Add(new Message { View = view, MessageText = text });
     }
 
@@ -51,6 +52,13 @@ public static class NoticeScreens
             .Untouchable();
         (view.MaxWidth, view.Radius, view.Shadow) = (280, Theme.PanelRadius, 8);
         UiLayer.Bubbles.Add(view.Hidden());
-        return new SceneObject("Chat bubble").With(new ChatBubble { View = view, ChatText = text });
+        return new SceneObject("Chat bubble").With(
+            new ChatBubble
+            {
+                View = view,
+                ChatText = text,
+                HighestTop = HudLayout.TopBand,
+            }
+        );
     }
 }

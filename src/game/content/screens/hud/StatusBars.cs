@@ -63,7 +63,15 @@ public static class StatusBars
     {
         var icon = Kit.Icon(Icons.Warning, 34);
         var bar = Bar(icon, Kit.Bold("Bills due", 16, Color.White)).Padded(12, 0).Hidden();
-        hud.Add(new BillNotification { View = bar, WarningImage = icon });
+        hud.Add(
+            new BillNotification
+            {
+                View = bar,
+                WarningImage = icon,
+                DueSoonColor = Theme.Text.Ink(Color.Yellow),
+                GracePeriodColor = Theme.Text.Ink(Color.Red),
+            }
+        );
         return bar;
     }
 

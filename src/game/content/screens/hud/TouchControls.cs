@@ -42,7 +42,7 @@ public static class TouchControls
         {
             Size = new Vector2(RingSize),
             Radius = Panel.Round,
-            Color = Palette.Navy.WithAlpha(0.4f),
+            Color = Palette.DeepWater.WithAlpha(0.6f),
             BorderColor = Palette.White.WithAlpha(0.75f),
             BorderWidth = 3,
             IgnoresPointer = true,

@@ -10,8 +10,7 @@ public static class BootScreen
             Layout = Layout.Column(14),
             Children =
             {
-                Kit.Badge(Icons.Waves, Palette.White, 104, Palette.DeepWater),
-                Kit.Title("Tarnwick", 76, Palette.White).Centered(),
+                new Image { Sprite = Logo.Wordmark, Size = Logo.Wordmark.Size * 0.8f },
                 Kit.ProgressBar(out var progress, Palette.Sun, 14, Palette.Navy.WithAlpha(0.45f)).Wide(320),
                 Kit.Bold("Filling the pools…", 20, Palette.White).Centered(),
             },

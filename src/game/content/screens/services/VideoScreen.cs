@@ -7,12 +7,12 @@ public static class VideoScreen
     {
         Widget[] adverts =
         [
-            Poster(SnackArt.Lolly, "Polar Paws", "So cold, the bears want it back.", Palette.Water, Palette.DeepWater),
+            Poster(SnackArt.Lolly, "Polar Paws", "So cold, the bears\nwant it back.", Palette.Water, Palette.DeepWater),
             Poster(SnackArt.Can, "Fizzy Wave", "Make a splash in your mouth.", Palette.Sun, Color.Hex("#F58A2E")),
             Poster(
                 SnackArt.Popcorn,
                 "Pier Popcorn",
-                "Nine out of ten gulls would steal it.",
+                "Nine out of ten gulls\nwould steal it.",
                 Color.Hex("#8F7BF0"),
                 Color.Hex("#5546B8")
             ),

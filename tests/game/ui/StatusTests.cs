@@ -1,0 +1,82 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+public sealed class StatusTests
+{
+    [Theory]
+    [InlineData(2, BillStatus.Unpaid, "hidden")]
+    [InlineData(1, BillStatus.Unpaid, "due")]
+    [InlineData(0, BillStatus.Paid, "hidden")]
+    [InlineData(-2, BillStatus.Unpaid, "grace")]
+    [InlineData(-3, BillStatus.Unpaid, "hidden")]
+    public void TheBillWarningFollowsTheDueDay(int dueInDays, BillStatus status, string expected)
+    {
+        using var game = Playtest.OpenPark(park =>
+            park.Save.Bills.Add(
+                new Bill
+                {
+                    DueDay = park.Save.TotalDays + dueInDays,
+                    GracePeriodDays = 2,
+                    Status = status,
+                }
+            )
+        );
+        var warning = game.Find<BillNotification>();
+        var shown = warning.WarningImage.Color == warning.GracePeriodColor ? "grace" : "due";
+        Assert.Equal(expected, warning.View.Visible ? shown : "hidden");
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ARewardIsClaimedOnceAndOnlyWhenEarned(bool touch)
+    {
+        using var game = Playtest.OpenPark(park => park.WithMoney(-0.01m), touch: touch);
+        var money = game.Find<StatsDisplay>().MoneyDisplay;
+        var mission = MissionManager.Instance.GetCurrentMission()!;
+        game.Player.Press(Key.M);
+        Assert.Equal(("-0.01", Color.Red), (money.Text, money.Color));
+
+        MissionManager.Instance.UpdateMission(mission.GoalType, mission.GoalAmount);
+        if (touch)
+            game.Player.Click("Claim reward");
+        game.Player.Press(Key.M).Press(Key.M);
+
+        Assert.Equal(($"{mission.Reward - 0.01m:N2}", Color.White), (money.Text, money.Color));
+        Assert.True(App.Ui.ShowsText("Mission #002"));
+    }
+
+    [Fact]
+    public void EveryMissionFitsItsPanelAndTheTrackerGoesAfterTheLast()
+    {
+        using var game = Playtest.OpenPark();
+        var tracker = MissionTracker.Instance;
+        while (MissionManager.Instance.GetCurrentMission() is { } mission)
+        {
+            App.Ui.UpdateLayout();
+            Assert.False(tracker.MissionText.Overflows, tracker.MissionText.Text);
+            if (mission.GoalType == Mission.Goal.Revenue)
+                Assert.EndsWith($"$0.00 / ${mission.GoalAmount / 100:N0}.00", tracker.MissionText.PlainText);
+            game.Data.CurrentMission!.IsComplete = true;
+            MissionManager.Instance.AdvanceMission();
+        }
+        Assert.False(tracker.View.IsShown);
+    }
+
+    [Fact]
+    public void QuickClicksLeaveTheMissionPanelInOneOfItsTwoPlaces()
+    {
+        using var game = Playtest.OpenPark(touch: true);
+        var toggle = MissionTracker.Instance.PanelToggle;
+        foreach (var (clicks, place) in new[] { (4, Vector2.Zero), (3, -toggle.SlideOffset) })
+        {
+            for (var click = 0; click < clicks; click++)
+            {
+                toggle.View.OnClick!();
+                game.Run(0.2f);
+            }
+            game.Run(1);
+            Assert.Equal(place, toggle.Panel.Position);
+        }
+        Assert.True(toggle.View.IsReachable);
+    }
+}
