@@ -14,7 +14,7 @@ public class LifeRingTests
         var ring = holder.CurrentRing!;
         game.Player.Use(ring).WalkTo(0, 10).AimAt(MidLawn with { Y = 1.6f }).Act(ActionType.Throw);
         game.Run(4);
-        Assert.InRange(ring.Transform.Position.Z - game.Player.Position.Z, 7, 13);
+        Assert.InRange(ring.Transform.Position.Z - game.Player.Position.Z, 8, 15);
 
         game.Player.Use(ring);
         game.Run(11);
@@ -27,6 +27,40 @@ public class LifeRingTests
         game.Run(3);
         Assert.Same(ring, holder.CurrentRing);
         Assert.Equal(holder.LifeRingSpawnPoint.Position, ring.Transform.Position);
+    }
+
+    [Theory]
+    [InlineData(2, 0, 0.3f, 60)]
+    [InlineData(6, 0, 0, 20)]
+    [InlineData(6, -0.4f, 0.3f, 60)]
+    [InlineData(6, 0.4f, 0.7f, 144)]
+    [InlineData(8, 0, 0.5f, 60)]
+    public void ARoughAimReachesSomeoneLowInTheWaterOverThePoolsEdge(float range, float right, float up, int fps)
+    {
+        using var game = Playtest.OpenPark(fps: fps);
+        var ring = game.Find<LifeRing>();
+        var spot = new Vector3(0, 0, 12 + range);
+        var swimmer = App.Scenes.Root.AddChild("Swimmer", spot with { Y = -0.3f });
+        swimmer.Layer = Layers.People;
+        swimmer.Transform.Rotation = Rotation.Euler(-90, 180, 0);
+        swimmer.Add(
+            new CapsuleCollider
+            {
+                Radius = 0.25f,
+                Height = 1.7f,
+                Center = new(0, 0.85f, 0),
+                IsTrigger = true,
+            }
+        );
+        App.Scenes.Root.AddChild("Edge", new(0, 0, 11 + range)).Add(new BoxCollider { Size = new(8, 0.24f, 0.3f) });
+
+        game.Player.Use(ring).WalkTo(0, 12).AimAt(spot + new Vector3(right, up, 0)).Act(ActionType.Throw);
+
+        var zone = ring.CatchZone;
+        game.Until(
+            () => App.Physics.CheckSphere(zone.Shape.Center, zone.Shape.Radius, LayerMask.Of(Layers.People)),
+            within: 2
+        );
     }
 
     [Fact]

@@ -18,12 +18,13 @@ public static class LifeRingTemplate
         const float width = 2 * (Radius + TubeRadius);
         var ring = new SceneObject("Life ring");
         ring.AddChild("Model").Add(new MeshRenderer(Mesh, Material.Glossy));
+        var catchZone = ring.AddChild("Catch zone").With(new RingCatchZone());
         return ring.With(
             new LifeRing
             {
                 RingCollider = ring.Add(new BoxCollider { Size = new(width, 2 * TubeRadius, width) }),
-                CatchZone = ring.Add(new SphereCollider { Radius = CatchRadius, IsTrigger = true }),
-                // Light and gliding: it carries about ten metres, nearly along the line of sight.
+                CatchZone = catchZone.Add(new SphereCollider { Radius = CatchRadius, IsTrigger = true }),
+                // Light and gliding: it carries about twelve metres.
                 Body = ring.Add(
                     new RigidBody
                     {
@@ -33,7 +34,13 @@ public static class LifeRingTemplate
                     }
                 ),
                 Carry = ring.Add(
-                    new Carryable { HeldPosition = new(0.36f, 0.26f, 0), HeldRotation = Rotation.Euler(-22, 0, 8) }
+                    new Carryable
+                    {
+                        HeldPosition = new(0.42f, 0.24f, 0.22f),
+                        HeldRotation = Rotation.Euler(-22, 0, 8),
+                        // From the right hand up and across, to meet the line of sight some six metres out.
+                        ThrowDirection = new(-0.08f, 0.18f, 1),
+                    }
                 ),
                 OutlineHighlight = ring.Add(new Outline { Enabled = false }),
             }

@@ -54,7 +54,12 @@ public static class RingHolders
         b.Paint(Palette.Sun).Cylinder(new(0, pegHeight, BoardFace), new(0, pegHeight, 0.22f), 0.02f, sides: 8);
         b.Sphere(new(0, pegHeight + 0.01f, 0.23f), 0.036f, sides: 8);
 
-        b.Paint(Palette.White).Extrude(new(0, 2, -0.05f), [new(-0.48f, 0), new(0.48f, 0), new(0, 0.19f)], 0.14f);
+        b.Paint(Palette.White)
+            .Extrude(
+                new(0, 1.97f, -0.05f),
+                [new(-0.48f, 0), new(0.48f, 0), new(0.48f, 0.06f), new(0, 0.25f), new(-0.48f, 0.06f)],
+                0.17f
+            );
         foreach (var _ in b.MirrorX())
             b.Paint(Palette.Coral)
                 .Box(new(0.29f, 2.11f, 0), new(0.66f, 0.05f, 0.42f), bevel: 0.015f, turn: new(0, 0, -22));

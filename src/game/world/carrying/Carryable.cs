@@ -34,6 +34,9 @@ public sealed class Carryable : Component
 
     public Quaternion HeldRotation { get; init; } = Quaternion.Identity;
 
+    /// <summary>The way it leaves the hands, in the hold point's space.</summary>
+    public Vector3 ThrowDirection { get; init; } = Vector3.UnitZ;
+
     /// <summary>Who carries it now.</summary>
     public PlayerController? Player { get; private set; }
 
@@ -82,7 +85,7 @@ public sealed class Carryable : Component
         ComeBackThroughWalls(player.Camera.Transform.Position);
         SetActivePhysics(true);
         Body.Velocity = Vector3.Zero;
-        Body.AddImpulse(player.HoldPoint.Forward * ThrowForce);
+        Body.AddImpulse(player.HoldPoint.DirectionToWorld(ThrowDirection.Normalized()) * ThrowForce);
         windowEndsAt = Time.Now + CollisionCheckDuration;
         IsDisposable = true;
         AudioManager.Instance.PlaySFX(AudioID.Throw);

@@ -13,7 +13,7 @@ public sealed class LifeRing : Component, IInteractable
     public required RigidBody Body { get; init; }
     public required Collider RingCollider { get; init; }
 
-    /// <summary>A trigger round the ring, on only after a throw, that reaches down to a visitor low in the water.</summary>
+    /// <summary>The trigger of the <see cref="RingCatchZone"/>, on only after a throw.</summary>
     public required Collider CatchZone { get; init; }
 
     public required Outline OutlineHighlight { get; init; }
@@ -67,6 +67,12 @@ public sealed class LifeRing : Component, IInteractable
         AudioManager.Instance.PlaySFX(AudioID.Throw);
     }
 
+    /// <summary>Catches the visitor with this collider, if they are drowning and the ring was just thrown.</summary>
+    public void TryCatch(Collider other)
+    {
+        //~ if (IsCheckingCollision && other.Find<Customer>() is { IsCustomerDrowning: true } customer) AttachTo(customer);
+    }
+
     protected override void OnCreate()
     {
         Owner.Layer = Layers.Interactable;
@@ -74,11 +80,6 @@ public sealed class LifeRing : Component, IInteractable
     }
 
     protected override void OnStart() => StartRoutine(FallIfFree());
-
-    protected override void OnTriggerEnter(Collider other)
-    {
-        //~ if (IsCheckingCollision && other.Find<Customer>() is { IsCustomerDrowning: true } customer) AttachTo(customer);
-    }
 
     private IEnumerator<Wait> FallIfFree()
     {
