@@ -9,6 +9,8 @@ public sealed class Spline : Component
 
     public Vector3 PointAt(float distance) => Path.PointAt(distance);
 
+    public Vector3 WorldPointAt(float distance) => Transform.PointToWorld(PointAt(distance));
+
     public Vector3 TangentAt(float distance) => Path.TangentAt(distance);
 
     public float ParameterAt(float distance) => Path.ParameterAt(distance);

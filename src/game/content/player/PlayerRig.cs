@@ -33,6 +33,8 @@ public static class PlayerRig
             }
         );
 
+        body.Add(new GoodsHandling());
+
         var overhead = scene.AddChild("Building camera", ParkLayout.BuildingCamera.Position);
         overhead.Transform.LocalRotation = ParkLayout.BuildingCamera.Facing;
         overhead.Active = false;

@@ -22,8 +22,10 @@ internal static class ParkManagers
                 DeliveryPoint = Marker("Delivery point", ParkLayout.Delivery),
                 SpawnPoints = [.. ParkLayout.VisitorSpawns.Select(spot => Marker("Visitor spawn", spot))],
                 FirstCustomerSpawnPoint = Marker("First visitor spawn", ParkLayout.FirstVisitorSpawn),
+                CustomerTemplates = VisitorTemplates.All,
                 Expansions = [.. Catalogue.Instance.Expansions.Select(entry => Area(scene, entry))],
             },
+            new WarehouseManager { WarehouseBounds = ParkLayout.Warehouse.UpTo(ShopAreaHeight) },
             new FinanceManager { RecurringBills = Catalogue.Instance.Bills },
             new MissionManager(),
             new Orvalle.TutorialRecord()

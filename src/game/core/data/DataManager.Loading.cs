@@ -48,11 +48,5 @@ public sealed partial class DataManager
     }
 
     // Each kind of saved object is rebuilt in a file of its own.
-    partial void RestoreFurniture();
-
-    partial void RestoreBoxes();
-
-    partial void RestoreFurnitureBoxes();
-
     partial void RestoreCleanables();
 }

@@ -65,14 +65,13 @@ public sealed partial class StoreManager
     }
 
     /// <summary>A visitor's time to be rescued has run out. Only the first of a day is acted on.</summary>
-    public void OnCustomerDrowned()
+    public void OnCustomerDrowned(Customer customer)
     {
         if (currentDayCustomerDrowned)
             return;
         currentDayCustomerDrowned = true;
         Data.DayEndedDueToDrowning = true;
-        EndDay();
-        //~ UIManager.Instance.DrownedPopup.Open(); (in place of EndDay)
+        UIManager.Instance.DrownedPopup.Open();
     }
 
     protected override void OnFrame()

@@ -2,8 +2,8 @@ namespace Quelbrook.Tarnwick;
 
 public sealed partial class StoreManager
 {
-    private readonly List<Component> customers = [];
-    private readonly HashSet<Component> parkVisitors = [];
+    private readonly List<Customer> customers = [];
+    private readonly HashSet<Customer> parkVisitors = [];
     private Routine? spawnCustomerRoutine;
 
     /// <summary>The visitors who are past the ticket counter, and the park's capacity.</summary>
@@ -14,6 +14,11 @@ public sealed partial class StoreManager
     public required Transform FirstCustomerSpawnPoint { get; init; }
 
     public int CurrentParkVisitors => parkVisitors.Count;
+
+    public required IReadOnlyList<Template<Customer>> CustomerTemplates { get; init; }
+
+    /// <summary>Every visitor that has not yet set off home, in order of arrival.</summary>
+    public IReadOnlyList<Customer> GetAllCustomers() => customers;
 
     public Vector3 GetExitPoint() => Chance.Pick(SpawnPoints).Position;
 
@@ -29,11 +34,44 @@ public sealed partial class StoreManager
         }
     }
 
-    partial void SpawnCustomerAt(Transform spawnPoint);
+    public Customer SpawnCustomerAt(Transform spawnPoint)
+    {
+        var customer = Chance.Pick(CustomerTemplates).Instantiate(spawnPoint.Position, spawnPoint.Rotation);
+        customers.Add(customer);
+        customer.OnLeave += OnCustomerLeave;
+        customer.OnParkEntered += OnCustomerEnteredPark;
+        customer.OnCustomerDrowned += OnCustomerDrowned;
+        Data.CurrentSummary.TotalCustomers++;
+        return customer;
+    }
 
-    partial void AskCustomersToLeave();
+    private void OnCustomerEnteredPark(Customer customer)
+    {
+        if (parkVisitors.Add(customer))
+            NotifyVisitorCountChanged();
+    }
 
-    private bool HasLivingCustomers() => customers.Exists(static customer => customer.IsAlive);
+    private void OnCustomerLeave(Customer customer)
+    {
+        customers.Remove(customer);
+        if (parkVisitors.Remove(customer))
+            NotifyVisitorCountChanged();
+    }
+
+    /// <summary>Visitors are not saved, so what they carry unpaid is paid back at the next load.</summary>
+    private void SaveUnpaidProducts() =>
+        Data.UnpaidProductsValue += customers
+            .SelectMany(customer => customer.Inventory)
+            .Sum(DataManager.Instance.GetCustomProductPrice);
+
+    private void AskCustomersToLeave()
+    {
+        foreach (var customer in customers.ToArray())
+            customer.AskToLeave();
+    }
+
+    private bool HasLivingCustomers() =>
+        customers.Exists(static customer => customer.StateMachine.CurrentState is not DeadState);
 
     private void ClearParkVisitors()
     {

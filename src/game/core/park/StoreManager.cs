@@ -36,6 +36,8 @@ public sealed partial class StoreManager : Singleton<StoreManager>
             UIManager.Instance.RateUsManager.Show();
     }
 
+    protected override void OnCreate() => DataManager.Instance.OnSave += SaveUnpaidProducts;
+
     protected override void OnStart() => StartRoutine(StartUp());
 
     private IEnumerator<Wait> StartUp()

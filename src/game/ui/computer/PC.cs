@@ -91,9 +91,9 @@ public sealed class PC : Singleton<PC>
     {
         var park = StoreManager.Instance;
         var (position, rotation) = (park.DeliveryPoint.Position, park.DeliveryPoint.Rotation);
-        //~ if (order is Product product)
-        //~     product.Box.Instantiate(position, rotation).RestoreProducts(product, product.GetBoxQuantity());
-        //~ else if (order is Furniture furniture)
-        //~     park.NotifyFurnitureBoxDelivered(a new furniture box holding furniture.FurnitureID);
+        if (order is Product product)
+            product.Box.Instantiate(position, rotation).RestoreProducts(product, product.GetBoxQuantity());
+        else if (order is Furniture furniture)
+            park.NotifyFurnitureBoxDelivered(FurnitureBox.Create(furniture.FurnitureID, position, rotation));
     }
 }

@@ -13,7 +13,7 @@ public sealed partial class PlayerController
     private Vector3 movement;
     private float verticalSpeed;
 
-    //~ private Pool? currentPool;
+    private Pool? currentPool;
 
     /// <summary>Metres a second on land.</summary>
     public float MovingSpeed { get; init; } = 7.5f;
@@ -39,13 +39,13 @@ public sealed partial class PlayerController
 
     private Vector3 EyeTarget => cameraOriginalPosition - Vector3.UnitY * (IsInWater ? SwimmingDepth : 0);
 
-    public void SetInWater(Component pool)
+    public void SetInWater(Pool pool)
     {
         if (IsInWater)
             return;
         IsInWater = true;
-        //~ currentPool = pool;
-        //~ pool.DisableInteractibleLayer();
+        currentPool = pool;
+        pool.DisableInteractibleLayer();
         Dip();
     }
 
@@ -54,8 +54,8 @@ public sealed partial class PlayerController
         if (!IsInWater)
             return;
         IsInWater = false;
-        //~ currentPool?.RestoreInteractibleLayer();
-        //~ currentPool = null;
+        currentPool?.RestoreInteractibleLayer();
+        currentPool = null;
         Dip();
     }
 

@@ -15,13 +15,6 @@ public sealed partial class PlayerController : Singleton<PlayerController>
     /// <summary>Where carried objects sit. It is a child of the camera, and so aims and dips with the view.</summary>
     public required Transform HoldPoint { get; init; }
 
-    /// <summary>A point on the ground ahead, on the placement grid: nearer the further down the player looks.</summary>
-    public Vector3 GetFrontPosition()
-    {
-        var distance = float.Lerp(1.5f, 3, Maths.InverseLerp(LookXLimit, 0, Pitch));
-        return Transform.PointToWorld(new Vector3(0, 0, distance)).Flatten().FloorToTenth();
-    }
-
     public void SetFOVSmooth(float targetFOV, float duration = 0.5f)
     {
         Tween.KillAll(Camera);
@@ -59,30 +52,15 @@ public sealed partial class PlayerController : Singleton<PlayerController>
         {
             case PlayerState.Free:
                 DetectInteractable();
-                DetectShelfToCustomize();
-                DetectRack();
                 break;
             case PlayerState.Holding:
-                DetectShelfToRestock();
-                DetectRack();
                 DetectToolHolder();
-                break;
-            case PlayerState.Working:
-                DetectCheckoutItem();
                 break;
         }
     }
 
-    partial void DetectShelfToCustomize();
-
-    partial void DetectShelfToRestock();
-
-    partial void DetectRack();
-
-    partial void DetectCheckoutItem();
-
     /// <summary>The <typeparamref name="T"/> within reach in the middle of the view.</summary>
-    private T? LookedAt<T>(LayerMask layers)
+    internal static T? LookedAt<T>(LayerMask layers)
         where T : class => App.Physics.Raycast<T>(App.Camera.CenterRay, InteractDistance, layers);
 
     private void ApplyState(PlayerState state)

@@ -70,7 +70,8 @@ public sealed class LifeRing : Component, IInteractable
     /// <summary>Catches the visitor with this collider, if they are drowning and the ring was just thrown.</summary>
     public void TryCatch(Collider other)
     {
-        //~ if (IsCheckingCollision && other.Find<Customer>() is { IsCustomerDrowning: true } customer) AttachTo(customer);
+        if (IsCheckingCollision && other.Find<Customer>() is { IsCustomerDrowning: true } customer)
+            AttachTo(customer);
     }
 
     protected override void OnCreate()
@@ -104,24 +105,24 @@ public sealed class LifeRing : Component, IInteractable
         AudioManager.Instance.PlaySFX(AudioID.Pick);
     }
 
-    //~ private void AttachTo(Customer customer)
-    //~ {
-    //~     Log.Info($"Attaching to customer {customer.Owner.Name}");
-    //~     EndFlight();
-    //~     IsAttachedToCustomer = true;
-    //~     customer.IsImmuneFromDrowning = true;
-    //~
-    //~     RingCollider.IsTrigger = true;
-    //~     Owner.Layer = Layers.Default;
-    //~     Owner.SetParent(customer.HipTransform.Owner);
-    //~     Transform.MoveLocalTo(Vector3.Zero, SettleSeconds).Eased(Ease.OutQuint);
-    //~     Transform.RotateLocalTo(Quaternion.Identity, SettleSeconds).Eased(Ease.OutQuint);
-    //~
-    //~     ParentHolder?.SpawnNewRing();
-    //~     ParentHolder = null;
-    //~     DataManager.Instance.AddExperience(1);
-    //~     AudioManager.Instance.PlaySFX(AudioID.Pick);
-    //~ }
+    private void AttachTo(Customer customer)
+    {
+        Log.Info($"Attaching to customer {customer.Owner.Name}");
+        EndFlight();
+        IsAttachedToCustomer = true;
+        customer.IsImmuneFromDrowning = true;
+
+        RingCollider.IsTrigger = true;
+        Owner.Layer = Layers.Default;
+        Owner.SetParent(customer.HipTransform.Owner);
+        Transform.MoveLocalTo(Vector3.Zero, SettleSeconds).Eased(Ease.OutQuint);
+        Transform.RotateLocalTo(Quaternion.Identity, SettleSeconds).Eased(Ease.OutQuint);
+
+        ParentHolder?.SpawnNewRing();
+        ParentHolder = null;
+        DataManager.Instance.AddExperience(1);
+        AudioManager.Instance.PlaySFX(AudioID.Pick);
+    }
 
     /// <summary>Stops the ring where it is; it no longer catches anyone or goes back by itself.</summary>
     private void EndFlight()

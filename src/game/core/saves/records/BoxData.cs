@@ -2,9 +2,19 @@ namespace Quelbrook.Tarnwick;
 
 /// <summary>A product box that is not on a rack.</summary>
 [Serializable]
-public sealed partial class BoxData
+public sealed class BoxData
 {
     public BoxData() { }
+
+    public BoxData(Box box)
+    {
+        Name = box.Owner.Name;
+        Location = new Location(box.Transform.Position);
+        Orientation = new Orientation(box.Transform.Rotation);
+        ProductID = box.Product?.ProductID ?? 0;
+        Quantity = box.Quantity;
+        IsOpen = box.IsOpen;
+    }
 
     /// <summary>The name of the box's template.</summary>
     public string Name { get; set; } = "";

@@ -2,9 +2,16 @@ namespace Quelbrook.Tarnwick;
 
 /// <summary>A piece of furniture that is still packed.</summary>
 [Serializable]
-public sealed partial class FurnitureBoxData
+public sealed class FurnitureBoxData
 {
     public FurnitureBoxData() { }
+
+    public FurnitureBoxData(FurnitureBox box)
+    {
+        FurnitureID = box.FurnitureId;
+        Location = new Location(box.Transform.Position);
+        Orientation = new Orientation(box.Transform.Rotation);
+    }
 
     public int FurnitureID { get; set; }
     public Location Location { get; set; }

@@ -2,9 +2,20 @@ namespace Quelbrook.Tarnwick;
 
 /// <summary>One saved piece of furniture, with what its shelves or racks hold.</summary>
 [Serializable]
-public sealed partial class FurnitureData
+public sealed class FurnitureData
 {
     public FurnitureData() { }
+
+    public FurnitureData(Furniture piece, Vector3 moverPosition)
+    {
+        FurnitureID = piece.FurnitureID;
+        Name = piece.Name;
+        Location = new Location(piece.Transform.Position);
+        Orientation = new Orientation(piece.Transform.Rotation);
+        LastMoved = new Location(moverPosition);
+        SavedShelves = (piece as ShelvingUnit)?.Shelves.Select(shelf => new ShelfData(shelf)).ToList();
+        SavedRacks = (piece as StorageRack)?.Racks.Select(rack => new RackData(rack)).ToList();
+    }
 
     public int FurnitureID { get; set; }
     public string Name { get; set; } = "";

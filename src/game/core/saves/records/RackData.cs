@@ -2,9 +2,15 @@ namespace Quelbrook.Tarnwick;
 
 /// <summary>The boxes on one warehouse rack.</summary>
 [Serializable]
-public sealed partial class RackData
+public sealed class RackData
 {
     public RackData() { }
+
+    public RackData(Rack rack)
+    {
+        ProductID = rack.Product?.ProductID ?? 0;
+        Quantities = rack.GetProductQuantities();
+    }
 
     public int ProductID { get; set; }
 

@@ -1,0 +1,4 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>A note or coin laid on the counter. The amount is in cents.</summary>
+public readonly record struct ChangeMoney(int Amount, SceneObject Money);

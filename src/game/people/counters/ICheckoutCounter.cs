@@ -1,0 +1,7 @@
+namespace Quelbrook.Tarnwick;
+
+public interface ICheckoutCounter : IQueuePoint
+{
+    /// <summary>Sells one ticket. Stopping the routine calls the sale off.</summary>
+    IEnumerator<Wait> ProcessWaterparkTicket(Customer customer);
+}

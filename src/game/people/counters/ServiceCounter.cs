@@ -1,0 +1,149 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>What both counters share: a line, a monitor, a till, and either the player or a cashier behind it.</summary>
+public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
+{
+    public const float LinePollSeconds = 0.1f;
+
+    protected const string StandbyText = "\n\nStandby...";
+
+    private const float LineSpacing = 0.5f;
+    private const float CashChance = 0.6f;
+    private const float HandHeight = 1.2f;
+
+    private PlayerController? player;
+    private Cashier? cashier;
+    private bool isCashierFired;
+
+    /// <summary>Where the first in line stands, in the counter's space.</summary>
+    public required Vector3 CheckoutPoint { get; init; }
+
+    /// <summary>In world space. Its length scales the spacing.</summary>
+    public required Vector3 LiningDirection { get; init; }
+
+    public required SceneObject CashierPoint { get; init; }
+    public required SceneObject CashierCamera { get; init; }
+    public required Text3D MonitorText { get; init; }
+    public required Till Till { get; init; }
+
+    public List<Customer> LiningCustomers { get; } = [];
+    public Customer? CurrentCustomer { get; protected set; }
+    public bool HasCashier => cashier is not null;
+    public bool IsPlayerWorking => player is not null;
+
+    /// <summary>The cashier, not the player, sees the present sale through.</summary>
+    protected bool IsCashierServing { get; private set; }
+
+    protected abstract string FocusPrompt { get; }
+
+    public int GetQueueNumber(Customer customer) => LiningCustomers.IndexOf(customer);
+
+    public Vector3 GetQueuePosition(Customer customer, out Vector3 lookDirection)
+    {
+        var head = Transform.PointToWorld(CheckoutPoint);
+        var number = GetQueueNumber(customer);
+        lookDirection = number <= 0 ? (CashierPoint.Transform.Position - head).Normalized() : -LiningDirection;
+        return head + LiningDirection * number * LineSpacing;
+    }
+
+    public void OnFocused() => UIManager.Instance.InteractMessage.Display(FocusPrompt);
+
+    public void OnDefocused() => UIManager.Instance.InteractMessage.Hide();
+
+    public void Interact(PlayerController worker)
+    {
+        if (HasCashier)
+        {
+            UIManager.Instance.Message.Log("A cashier is already working here.");
+            return;
+        }
+        player = worker;
+        CashierCamera.Active = true;
+        AllowPlayerToLeave(true);
+        worker.StateManager.PushState(PlayerState.Working);
+        UIManager.Instance.InteractMessage.Hide();
+        OnPlayerArrived();
+    }
+
+    /// <summary>Seats a cashier, or with null sends the seated one away once its sale is over.</summary>
+    public void AssignCashier(Cashier? hired)
+    {
+        isCashierFired = hired is null && IsCashierServing;
+        if (isCashierFired)
+            return;
+        cashier?.Owner.Destroy();
+        cashier = hired;
+        if (hired is null)
+            return;
+        CashierPoint.AddChild(hired.Owner.At(Vector3.Zero));
+        if (CurrentCustomer is null)
+            ReleasePlayer();
+    }
+
+    protected override void OnCreate()
+    {
+        Owner.Layer = GameConfig.Instance.InteractableLayer.ToSingleLayer();
+        Till.OnChanged += RefreshMonitor;
+        RefreshMonitor();
+    }
+
+    protected virtual void OnPlayerArrived() { }
+
+    protected virtual void OnPlayerLeft() { }
+
+    protected abstract string DescribeSale();
+
+    protected void RefreshMonitor() => MonitorText.Text = DescribeSale();
+
+    protected void AllowPlayerToLeave(bool isAllowed)
+    {
+        if (IsPlayerWorking)
+            UIManager.Instance.ToggleActionUI(ActionType.Return, isAllowed, isAllowed ? ReleasePlayer : null);
+    }
+
+    protected void ReleasePlayer()
+    {
+        if (player is null)
+            return;
+        CashierCamera.Active = false;
+        AllowPlayerToLeave(false);
+        player.StateManager.PopState(PlayerState.Working);
+        player = null;
+        OnPlayerLeft();
+    }
+
+    protected void HandSaleToCashier()
+    {
+        IsCashierServing = true;
+        ReleasePlayer();
+    }
+
+    protected static bool DrawPaysCash() => Chance.Of(CashChance);
+
+    /// <summary>From the visitor holding out its money until <paramref name="book"/> has had the amount kept, once.</summary>
+    protected IEnumerator<Wait> TakePayment(Customer customer, bool isCash, Action<decimal> book)
+    {
+        yield return Wait.For(customer.HandsPayment(isCash, IsCashierServing ? cashier : null));
+        yield return Wait.For(
+            IsCashierServing ? Till.TakeExactAmount(book)
+            : isCash ? Till.TakeCash(book)
+            : Till.TakeCard(book)
+        );
+    }
+
+    protected IEnumerator<Wait> HandOverChange() =>
+        Till.SweepChange(Transform.PointToWorld(CheckoutPoint + Vector3.UnitY * HandHeight));
+
+    /// <summary>Makes the counter ready for the next visitor, however the sale ended.</summary>
+    protected virtual void EndSale()
+    {
+        CurrentCustomer = null;
+        IsCashierServing = false;
+        Till.Reset();
+        if (isCashierFired)
+            AssignCashier(null);
+        if (HasCashier)
+            ReleasePlayer();
+        AllowPlayerToLeave(true);
+    }
+}

@@ -1,0 +1,42 @@
+namespace Quelbrook.Tarnwick;
+
+// The hours that the visitor paid for.
+public sealed partial class Customer
+{
+    private const float SecondsToGatherThings = 2f;
+
+    private float parkEndMinutes;
+    private Routine? parkTimeWatcher;
+
+    public event Action? OnParkTimeExpired;
+
+    private float MinutesLeft => parkEndMinutes - TimeManager.Instance.TotalMinutes;
+
+    public void SetParkEntryTime() =>
+        parkEndMinutes = TimeManager.Instance.TotalMinutes + Requirements.DesiredDuration * 60;
+
+    public void StartParkTimerWatcher()
+    {
+        StopParkTimerWatcher();
+        parkTimeWatcher = StartRoutine(WatchParkTime());
+    }
+
+    public void StopParkTimerWatcher() => parkTimeWatcher?.Stop();
+
+    private IEnumerator<Wait> WatchParkTime()
+    {
+        yield return Wait.NextFrame;
+        while (MinutesLeft > 0f)
+            yield return Wait.Seconds(Math.Clamp(MinutesLeft * 0.25f, 0.25f, 2f));
+
+        if (IsCustomerDrowning)
+            yield return Wait.Until(() => !IsCustomerDrowning);
+        if (StateMachine.CurrentState is DeadState)
+            yield break;
+
+        IsInPark = false;
+        yield return Wait.Seconds(SecondsToGatherThings);
+        OnParkTimeExpired?.Invoke();
+        ChangeState(new LeavingState());
+    }
+}

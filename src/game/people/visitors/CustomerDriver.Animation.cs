@@ -1,0 +1,31 @@
+namespace Quelbrook.Tarnwick;
+
+public sealed partial class CustomerDriver
+{
+    public void SetMovingAnimation(bool isMoving) => Animator.SetBool("IsMoving", isMoving);
+
+    public void SetPayingAnimation(bool isPaying) => Animator.SetBool("IsPaying", isPaying);
+
+    public void SetSlidingAnimation(bool isSliding) => Animator.SetBool("IsSliding", isSliding);
+
+    public void SetSwimmingAnimation(bool isSwimming) => Animator.SetBool("IsSwimming", isSwimming);
+
+    public void SetDrowningAnimation(bool isDrowning) => Animator.SetBool("IsDrowning", isDrowning);
+
+    public void SetClimbingAnimation(bool isClimbing) => SetStandingPose("IsClimbing", isClimbing);
+
+    public void SetRestingAnimation(bool isResting) => SetStandingPose("IsResting", isResting);
+
+    public void TriggerDeadAnimation() => Animator.SetTrigger("IsDead");
+
+    public void TriggerJumpAnimation() => Animator.SetTrigger("Jump");
+
+    public void SetTriggerAnimation(string trigger) => Animator.SetTrigger(trigger);
+
+    private void SetStandingPose(string pose, bool isOn)
+    {
+        Animator.SetBool(pose, isOn);
+        if (isOn)
+            SetMovingAnimation(false);
+    }
+}

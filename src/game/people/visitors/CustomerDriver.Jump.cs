@@ -1,0 +1,61 @@
+namespace Quelbrook.Tarnwick;
+
+// A jump hands the body over to physics, and a few seconds later takes it back onto the navigation mesh.
+public sealed partial class CustomerDriver
+{
+    private const float JumpSeconds = 3f;
+    private const float LandingSampleRadius = 5f;
+
+    /// <summary>How much of its speed a body keeps on hitting the water.</summary>
+    private const float SpeedKeptInWater = 0.15f;
+
+    private Routine? restoreRoutine;
+
+    public bool CameFromJump { get; private set; }
+
+    /// <summary>Raised when it comes down in a pool.</summary>
+    public event Action? OnSplash;
+
+    private Collider Collider => field ??= Get<Collider>();
+
+    public void JumpWithImpulse(Vector3 impulse) => JumpWithVelocity(impulse / Body.Mass);
+
+    public void JumpWithVelocity(Vector3 velocity)
+    {
+        CameFromJump = true;
+        SetNavigationEnabled(false);
+        SetRotation(0f);
+        Collider.IsTrigger = false;
+        Body.IsKinematic = false;
+        Body.Velocity = velocity;
+        restoreRoutine = StartRoutine(RestoreJumpCollisionAndNavigation());
+    }
+
+    public void HitWater()
+    {
+        Body.Velocity *= SpeedKeptInWater;
+        OnSplash?.Invoke();
+    }
+
+    /// <summary>Ends a jump or a scripted move at once: it stands upright on the nearest walkable ground.</summary>
+    public void ReturnToGround()
+    {
+        restoreRoutine?.Stop();
+        CameFromJump = false;
+        Body.IsKinematic = true;
+        Collider.IsTrigger = true;
+        SetRotation(0f);
+
+        var landing = App.Navigation.NearestPoint(Transform.Position.Flatten(), LandingSampleRadius);
+        if (landing is null)
+            Log.Warning($"[CustomerDriver] No navigation mesh near {Owner.Name} after its jump");
+        Transform.Position = landing ?? App.Navigation.NearestPoint(Transform.Position) ?? Transform.Position;
+        SetNavigationEnabled(true);
+    }
+
+    private IEnumerator<Wait> RestoreJumpCollisionAndNavigation()
+    {
+        yield return Wait.Seconds(JumpSeconds);
+        ReturnToGround();
+    }
+}

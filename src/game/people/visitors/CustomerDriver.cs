@@ -1,0 +1,96 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>Moves a visitor's body where its states say, and keeps its animation in step.</summary>
+public sealed partial class CustomerDriver : Component
+{
+    private const float MoveSpeed = 1.5f;
+    private const float TurnSeconds = 0.5f;
+    private const float ArrivalTolerance = 0.8f;
+    private const int RoamingTries = 10;
+    private const float RoamingSampleRadius = 2f;
+
+    private ChatBubble? bubble;
+
+    public Animator Animator => field ??= Get<Animator>();
+    public NavigationAgent Agent => field ??= Get<NavigationAgent>();
+    private RigidBody Body => field ??= Get<RigidBody>();
+
+    public void SetNavigationEnabled(bool isEnabled)
+    {
+        if (isEnabled)
+            Body.IsKinematic = true;
+        Agent.Enabled = isEnabled;
+    }
+
+    /// <summary>Tilts the body forwards or back, keeping its heading.</summary>
+    public void SetRotation(float pitch) =>
+        Transform.Rotation = Rotation.Euler(pitch, Rotation.YawOf(Transform.Right) - 90f, 0f);
+
+    public void StopAllMovement()
+    {
+        Agent.ClearPath();
+        SetMovingAnimation(false);
+        Tween.KillAll(Transform);
+    }
+
+    /// <summary>A second line said while one shows is dropped.</summary>
+    public void ShowChatBubble(string message)
+    {
+        if (bubble is not { IsAlive: true })
+            bubble = UIManager.Instance.ShowChatBubble(message, Transform);
+    }
+
+    /// <summary>Whether a walk really got there, rather than ending at something in the way.</summary>
+    public bool IsAt(Vector3 point) => (point - Transform.Position).Flatten().Length() <= ArrivalTolerance;
+
+    /// <summary>Walks by the navigation mesh. Where the way is barred it gets as near as it can.</summary>
+    public IEnumerator<Wait> MoveTo(Vector3 position)
+    {
+        while (!Agent.IsOnMesh)
+            yield return Wait.NextFrame;
+        Agent.SetDestination(position);
+        SetMovingAnimation(true);
+        while (Agent.HasPath || !Agent.IsOnMesh)
+            yield return Wait.NextFrame;
+        SetMovingAnimation(false);
+        yield return Wait.EndOfFrame;
+    }
+
+    /// <summary>Roams round a point until stopped.</summary>
+    public IEnumerator<Wait> WanderRoutine(Vector3 center, float radius)
+    {
+        while (true)
+        {
+            yield return Wait.For(MoveTo(GetRandomPointOnNavigationMesh(center, radius)));
+            yield return Wait.Seconds(Chance.Between(0.1f, 0.5f));
+        }
+    }
+
+    public IEnumerator<Wait> LookAt(Transform target) => LookAt(target.Position - Transform.Position);
+
+    public IEnumerator<Wait> LookAt(Vector3 lookDirection) => TurnTo(Rotation.Look(lookDirection.Flatten()));
+
+    public IEnumerator<Wait> TurnTo(Quaternion rotation)
+    {
+        yield return Wait.For(Transform.RotateTo(rotation, TurnSeconds));
+    }
+
+    protected override void OnCreate()
+    {
+        Agent.Speed = MoveSpeed;
+        Agent.SetAreaCost(NavigationArea.Water, 1f);
+        Body.IsKinematic = true;
+    }
+
+    private Vector3 GetRandomPointOnNavigationMesh(Vector3 center, float radius)
+    {
+        for (var i = 0; i < RoamingTries; i++)
+        {
+            if (
+                App.Navigation.NearestPoint(center + Chance.InsideUnitBall() * radius, RoamingSampleRadius) is { } point
+            )
+                return point;
+        }
+        return Transform.Position;
+    }
+}

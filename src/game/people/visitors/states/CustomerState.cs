@@ -1,0 +1,52 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>A state that is one routine, which its exit stops.</summary>
+public abstract class CustomerState : ICustomerState
+{
+    private Routine? routine;
+
+    protected Customer Customer { get; private set; } = null!;
+    protected CustomerDriver Driver => Customer.Driver;
+    protected static StoreManager Park => StoreManager.Instance;
+
+    public void Enter(Customer customer)
+    {
+        Customer = customer;
+        routine = customer.StartRoutine(Run());
+        if (customer.StateMachine.CurrentState != this)
+            routine.Stop();
+    }
+
+    public virtual void Tick(Customer customer) { }
+
+    public void Exit(Customer customer)
+    {
+        routine?.Stop();
+        Driver.StopAllMovement();
+        LetGo();
+    }
+
+    protected abstract IEnumerator<Wait> Run();
+
+    /// <summary>Gives up whatever the state holds, at whichever step it was ended.</summary>
+    protected virtual void LetGo() { }
+
+    protected void Wander() => Customer.ChangeState(new WanderState());
+
+    /// <summary>Joins the back of a line and moves up until it stands at the head.</summary>
+    protected IEnumerator<Wait> QueueAt(IQueuePoint line, float pollSeconds)
+    {
+        line.LiningCustomers.Add(Customer);
+        for (var place = int.MaxValue; place > 0; )
+        {
+            if (line.GetQueueNumber(Customer) >= place)
+            {
+                yield return Wait.Seconds(pollSeconds);
+                continue;
+            }
+            place = line.GetQueueNumber(Customer);
+            yield return Wait.For(Driver.MoveTo(line.GetQueuePosition(Customer, out var lookDirection)));
+            yield return Wait.For(Driver.LookAt(lookDirection));
+        }
+    }
+}

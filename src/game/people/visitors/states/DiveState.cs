@@ -1,0 +1,43 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>Walks out along a diving board and jumps.</summary>
+public sealed class DiveState : CustomerState
+{
+    private DivingBoard? board;
+    private bool isOnBoard;
+
+    protected override IEnumerator<Wait> Run()
+    {
+        if (Park.GetAvailableDivingBoard() is { } free && free.TryReserve(Customer))
+        {
+            board = free;
+            yield return Wait.For(Driver.MoveTo(free.GetJumpOrigin()));
+            if (Driver.IsAt(free.GetJumpOrigin()))
+                yield return Wait.For(DiveFrom(free));
+        }
+        Wander();
+    }
+
+    protected override void LetGo()
+    {
+        if (isOnBoard)
+        {
+            Customer.Transform.Position = board!.GetJumpOrigin();
+            Driver.ReturnToGround();
+        }
+        board?.Release();
+    }
+
+    private IEnumerator<Wait> DiveFrom(DivingBoard from)
+    {
+        isOnBoard = true;
+        yield return Wait.For(Driver.WalkAlongSpline(from.DivingSpline));
+        yield return Wait.Seconds(1f);
+        Driver.TriggerJumpAnimation();
+        yield return Wait.Seconds(1f);
+
+        isOnBoard = false;
+        Driver.JumpWithImpulse(Customer.Transform.DirectionToWorld(from.JumpForce));
+        yield return Wait.Until(() => !Driver.CameFromJump);
+    }
+}

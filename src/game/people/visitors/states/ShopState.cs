@@ -1,0 +1,90 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>Takes up to three products from the shop's shelves.</summary>
+public sealed class ShopState : CustomerState
+{
+    private const float KeepShoppingChance = 0.4f;
+    private const int FullBasket = 3;
+    private const float LowShelf = 0.5f;
+    private const float HighShelf = 1.5f;
+    private const float GripSeconds = 0.25f;
+
+    private ShelvingUnit? currentShelvingUnit;
+    private SceneObject? modelInHand;
+    private bool isPicking;
+
+    public void OnPick() => isPicking = true;
+
+    protected override IEnumerator<Wait> Run()
+    {
+        while (Customer.IsInPark && Park.GetShelvingUnit() is { } unit)
+        {
+            yield return Wait.For(Browse(unit));
+            if (!Chance.Of(KeepShoppingChance) || Customer.Inventory.Count >= FullBasket)
+                break;
+        }
+        Customer.ChangeState(Customer.Inventory.Count == 0 ? new WanderState() : new GroceryQueueState());
+    }
+
+    protected override void LetGo()
+    {
+        modelInHand?.Destroy();
+        LeaveUnit();
+    }
+
+    private IEnumerator<Wait> Browse(ShelvingUnit unit)
+    {
+        if (unit != currentShelvingUnit)
+            LeaveUnit();
+        currentShelvingUnit = unit;
+        unit.SetAvailable(false);
+
+        var front = unit.Front;
+        yield return Wait.For(Driver.MoveTo(front));
+        if (unit.IsStanding)
+            yield return Wait.For(Driver.LookAt(unit.Transform));
+        if (unit.IsStanding && Driver.IsAt(unit.Front) && unit.GetShelf() is { Product: { } product } shelf)
+        {
+            if (Customer.IsWillingToBuy(product))
+                yield return Wait.For(Pick(product, shelf, unit));
+            else
+                Driver.ShowChatBubble(
+                    GameConfig.Instance.OverpricedDialogue.GetRandomLine().Replace("{product}", product.Name)
+                );
+        }
+        unit.SetAvailable(true);
+    }
+
+    private IEnumerator<Wait> Pick(Product product, Shelf shelf, ShelvingUnit unit)
+    {
+        Customer.Inventory.Add(product);
+        var model = modelInHand = shelf.TakeProductModel()!;
+        if (!unit.IsOpen)
+            unit.Open(forced: true, playSFX: false);
+
+        Driver.SetTriggerAnimation(
+            shelf.Transform.Position.Y switch
+            {
+                < LowShelf => "PickLow",
+                > HighShelf => "PickHigh",
+                _ => "PickMedium",
+            }
+        );
+        isPicking = false;
+        yield return Wait.Until(() => isPicking);
+
+        model.SetParent(Customer.HandAttachments.Grip);
+        model.Transform.SettleAt(Vector3.Zero, GripSeconds);
+        yield return Wait.Until(() => Driver.Animator.State == "Idle");
+        model.Destroy();
+        yield return Wait.Seconds(0.5f);
+    }
+
+    private void LeaveUnit()
+    {
+        if (currentShelvingUnit is not { IsAlive: true } unit)
+            return;
+        unit.SetAvailable(true);
+        unit.Close(forced: true, playSFX: false);
+    }
+}

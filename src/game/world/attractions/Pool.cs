@@ -1,0 +1,150 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>A pool. Whoever crosses the edge of its water zone starts or stops swimming.</summary>
+public sealed class Pool : Furniture, ICapacityProvider
+{
+    private const float SwimSpeed = 0.8f;
+    private const float WalkSpeed = 1.5f;
+    private const int WaypointTries = 10;
+
+    private readonly List<Customer> customersInPool = [];
+    private readonly List<Collider> connectedFloors = [];
+    private bool isPlayerInWater;
+
+    public required WaterTrigger WaterZone { get; init; }
+
+    public int CustomerCapacity => Entry.Capacity;
+    public bool HasDrowningRisk => Entry.HasDrowningRisk;
+    public float MinDrowningTime => 20f;
+    public float MaxDrowningTime => 30f;
+
+    /// <summary>The world height at which a drowning visitor is held.</summary>
+    public float DrowningDepth => -0.3f;
+
+    public IReadOnlyList<Customer> CustomersInPool => customersInPool;
+    public override bool IsOccupied => customersInPool.Count > 0;
+
+    public override string GetOccupancyMessage() => "Can't move pool - someone is swimming";
+
+    public Bounds GetPoolBounds() => WaterZone.GetBounds();
+
+    /// <summary>Keeps the player from picking up the pool it stands in.</summary>
+    public void DisableInteractibleLayer() => Owner.Layer = Layers.Default;
+
+    public void RestoreInteractibleLayer() => Owner.Layer = GameConfig.Instance.InteractableLayer.ToSingleLayer();
+
+    public Vector3 GetRandomPoolWaypoint()
+    {
+        var water = GetPoolBounds();
+        for (var attempt = 0; attempt < WaypointTries; attempt++)
+        {
+            var wish = new Vector3(
+                Chance.Between(water.Min.X, water.Max.X),
+                0f,
+                Chance.Between(water.Min.Z, water.Max.Z)
+            );
+            if (
+                App.Navigation.NearestPoint(wish, attempt < WaypointTries / 2 ? 1f : 2f) is { } point
+                && water.Contains(point)
+            )
+                return point;
+        }
+        if (App.Navigation.NearestPoint(water.Center, 10f) is { } nearest)
+        {
+            Log.Info("Using fallback pool center navmesh position");
+            return nearest;
+        }
+        Log.Warning("Failed to find valid pool waypoint, returning pool center");
+        return water.Center;
+    }
+
+    public void StartSwimming(Customer customer)
+    {
+        if (!customersInPool.Contains(customer))
+            customersInPool.Add(customer);
+        customer.Driver.Agent.Speed = SwimSpeed;
+        customer.Driver.SetSwimmingAnimation(true);
+    }
+
+    public void StopSwimming(Customer customer)
+    {
+        customersInPool.Remove(customer);
+        customer.Driver.Agent.Speed = WalkSpeed;
+        customer.Driver.SetSwimmingAnimation(false);
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        WaterZone.OnWaterEnter += OnWaterEnter;
+        WaterZone.OnWaterExit += OnWaterExit;
+    }
+
+    protected override void Register()
+    {
+        base.Register();
+        var water = GetPoolBounds();
+        connectedFloors.Clear();
+        connectedFloors.AddRange(
+            App.Physics.OverlapBox(
+                water.Center,
+                water.Extents + Vector3.One,
+                Quaternion.Identity,
+                GameConfig.Instance.GroundLayer
+            )
+        );
+        connectedFloors.RemoveAll(floor => floor.Owner.FindInParents<Pool>() is not null);
+        StoreManager.Instance.RegisterPool(this);
+    }
+
+    protected override void Unregister()
+    {
+        base.Unregister();
+        StoreManager.Instance.UnregisterPool(this);
+    }
+
+    protected override void OnPlaced() => StoreManager.Instance.NotifyPoolPlaced(this);
+
+    private void OnWaterEnter(Collider other)
+    {
+        if (IsMoving)
+            return;
+        other.Find<PoolPhysics>()?.DisableGroundCollision(connectedFloors);
+        if (other.Find<Customer>() is { } customer)
+        {
+            Admit(customer);
+        }
+        else if (other.Find<PlayerController>() is { } player)
+        {
+            isPlayerInWater = true;
+            player.SetInWater(this);
+        }
+    }
+
+    private void OnWaterExit(Collider other)
+    {
+        other.Find<PoolPhysics>()?.EnableGroundCollision(connectedFloors);
+        if (other.Find<Customer>() is { } customer && customer.Water == this)
+        {
+            customer.Water = null;
+            customer.OnCustomerDrowned -= StopSwimming;
+            StopSwimming(customer);
+        }
+        else if (isPlayerInWater && other.Find<PlayerController>() is { IsAlive: true } player)
+        {
+            isPlayerInWater = false;
+            player.SetOutOfWater();
+        }
+    }
+
+    private void Admit(Customer customer)
+    {
+        if (customer.Water is not null)
+            return;
+        customer.Water = this;
+        customer.OnCustomerDrowned += StopSwimming;
+        StartSwimming(customer);
+        if (customer.Driver.CameFromJump)
+            customer.Driver.HitWater();
+    }
+}

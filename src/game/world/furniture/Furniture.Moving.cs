@@ -1,0 +1,153 @@
+namespace Quelbrook.Tarnwick;
+
+// Move mode: the piece floats ahead of the player, green where it fits and red where it does not.
+public partial class Furniture
+{
+    private const float TurnSeconds = 0.5f;
+
+    /// <summary>Pieces may stand edge to edge.</summary>
+    private const float PlacementClearance = 0.01f;
+
+    private static readonly Material Fits = new() { Surface = Surface.Transparent, Tint = new Color(0f, 1f, 0f, 0.5f) };
+    private static readonly Material Blocked = Fits with { Tint = new Color(1f, 0f, 0f, 0.5f) };
+
+    private (MeshRenderer Renderer, Material Material)[] defaultMaterials = [];
+    private bool isTriggerWhenPlaced;
+    private Direction currentDirection;
+    private PlayerController? player;
+
+    public enum Direction
+    {
+        North,
+        East,
+        South,
+        West,
+    }
+
+    /// <summary>Parts that are there only while it stands, such as the hole under a pool.</summary>
+    public SceneObject? WhilePlaced { get; init; }
+
+    /// <summary>Parts that are there only while it is carried.</summary>
+    public SceneObject? WhileMoving { get; init; }
+
+    /// <summary>Whether nothing but the ground is in the way of where it is carried.</summary>
+    public bool CanBePlaced
+    {
+        get
+        {
+            var center = Transform.Position + Vector3.Transform(Collider.Center, Facing);
+            var halfExtents = Collider.Size / 2f - new Vector3(PlacementClearance);
+            foreach (var other in App.Physics.OverlapBox(center, halfExtents, Facing, ~GameConfig.Instance.GroundLayer))
+            {
+                if (!other.Owner.IsWithin(Owner) && !other.Owner.IsDoomed)
+                    return false;
+            }
+            return true;
+        }
+    }
+
+    private Quaternion Facing => Rotation.Yaw((int)currentDirection * 90f);
+
+    /// <summary>Further ahead the larger the piece, on a grid of tenths.</summary>
+    public Vector3 GetCarryPosition(Transform carrier)
+    {
+        var distance =
+            MovementDistanceMultiplier * MathF.Max(3f, MathF.Max(Collider.Size.X, Collider.Size.Z) * 0.75f + 2f);
+        return (carrier.Position + carrier.Forward * distance).FloorToTenth().Flatten();
+    }
+
+    protected virtual void SetMovingState(bool isMoving)
+    {
+        Collider.IsTrigger = isMoving || isTriggerWhenPlaced;
+        WhilePlaced?.Active = !isMoving;
+        WhileMoving?.Active = isMoving;
+        foreach (var (renderer, material) in defaultMaterials)
+            renderer.Material = material;
+    }
+
+    /// <summary>The player has put it down.</summary>
+    protected virtual void OnPlaced() { }
+
+    private void RememberPlacedLook()
+    {
+        isTriggerWhenPlaced = Collider.IsTrigger;
+        WhileMoving?.Active = false;
+        defaultMaterials = [.. Owner.FindAllInTree<MeshRenderer>().Select(renderer => (renderer, renderer.Material))];
+        currentDirection = (Direction)((int)MathF.Round(Rotation.YawOf(Transform.Forward) / 90f) & 3);
+    }
+
+    private void BeginMove(PlayerController mover)
+    {
+        player = mover;
+        mover.StateManager.PushState(PlayerState.Moving);
+        StartMoving?.Invoke();
+        Unregister();
+        SetMovingState(true);
+        ShowMoveActions(true);
+        UIManager.Instance.ToggleActionUI(ActionType.Open, false);
+        UIManager.Instance.ToggleActionUI(ActionType.Close, false);
+        Transform.RotateTo(Facing, TurnSeconds);
+        StartRoutine(Follow(mover));
+    }
+
+    private IEnumerator<Wait> Follow(PlayerController mover)
+    {
+        while (IsMoving)
+        {
+            Transform.Position = GetCarryPosition(mover.Transform);
+            var tint = CanBePlaced ? Fits : Blocked;
+            foreach (var (renderer, _) in defaultMaterials)
+                renderer.Material = tint;
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void Place()
+    {
+        if (!CanBePlaced)
+        {
+            UIManager.Instance.Message.Log("Can't place furnitures here!", Color.Red);
+            return;
+        }
+        EndMove();
+        Transform.Rotation = Facing;
+        SetMovingState(false);
+        Register();
+        if (!hasBeenPlaced)
+            DataManager.Instance.AddExperience(1);
+        hasBeenPlaced = true;
+        StoreManager.Instance.UpdateNavigationMesh();
+        OnPlaced();
+    }
+
+    private void Rotate()
+    {
+        currentDirection = (Direction)(((int)currentDirection + 1) & 3);
+        Tween.KillAll(Transform);
+        Transform.RotateTo(Facing, TurnSeconds);
+    }
+
+    private void Pack()
+    {
+        var mover = player!;
+        EndMove();
+        Owner.Destroy();
+        FurnitureBox.Create(FurnitureID, mover.HoldPoint.Position, mover.HoldPoint.Rotation).Interact(mover);
+        StoreManager.Instance.UpdateNavigationMesh();
+    }
+
+    private void EndMove()
+    {
+        Tween.KillAll(Transform);
+        ShowMoveActions(false);
+        player!.StateManager.PopState(PlayerState.Moving);
+        player = null;
+    }
+
+    private void ShowMoveActions(bool areShown)
+    {
+        UIManager.Instance.ToggleActionUI(ActionType.Place, areShown, Place);
+        UIManager.Instance.ToggleActionUI(ActionType.Rotate, areShown, Rotate);
+        UIManager.Instance.ToggleActionUI(ActionType.Pack, areShown, Pack);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>Swallows thrown boxes. Its object has a sphere trigger and rests at its parent's origin.</summary>
+public sealed class TrashCanLid : Component
+{
+    private const float SwallowSeconds = 0.5f;
+    private const float SwallowHeight = 0.8f;
+
+    public Furniture Furniture => field ??= Owner.FindInParents<Furniture>()!;
+
+    public void Open(bool playAudio)
+    {
+        Transform.JumpLocalTo(Vector3.Zero, 0.5f, SwallowSeconds);
+        if (playAudio)
+            AudioManager.Instance.PlaySFX(AudioID.TrashCan);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        var isBox = other.Find<Box>() is not null || other.Find<FurnitureBox>() is not null;
+        if (!isBox || !Furniture.IsStanding || other.Find<Carryable>() is not { IsDisposable: true } box)
+            return;
+        box.IsDisposable = false;
+        box.SetActivePhysics(false);
+        // Under the lid it no longer lies loose, so no member of staff goes after it.
+        box.Owner.SetParent(Owner.Parent);
+        box.Transform.MoveTo(Transform.Position + Vector3.UnitY * SwallowHeight, SwallowSeconds);
+        box.Transform.ScaleTo(Vector3.Zero, SwallowSeconds / 2f)
+            .Delayed(SwallowSeconds / 2f)
+            .OnComplete(box.Owner.Destroy);
+        Open(playAudio: true);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>A carton's four flaps, built shut. Front and back fold over the other two, so they open first and close last.</summary>
+public sealed class BoxLids : Component
+{
+    private const float OpenAngle = 250f;
+    private const float PairSeconds = 0.3f;
+
+    private Tween? turn;
+
+    /// <summary>0 is shut, 1 has the front and back open, 2 all four.</summary>
+    private float openness;
+
+    /// <summary>Hinged along X at the +Z edge.</summary>
+    public required Transform Front { get; init; }
+    public required Transform Back { get; init; }
+
+    /// <summary>Hinged along Z at the -X edge.</summary>
+    public required Transform Left { get; init; }
+    public required Transform Right { get; init; }
+
+    /// <summary>Shown only while it can be seen.</summary>
+    public SceneObject? Inside { get; init; }
+
+    public bool IsTurning => turn is { IsRunning: true };
+
+    public Tween Open(bool playSound) => TurnTo(2f, playSound);
+
+    public Tween Close(bool playSound) => TurnTo(0f, playSound);
+
+    public void SetOpen() => Show(2f);
+
+    protected override void OnCreate() => Show(openness);
+
+    private Tween TurnTo(float target, bool playSound)
+    {
+        turn?.Kill();
+        var sequence = new Sequence(this)
+            .Then(Tween.Value(this, openness, 1f, PairSeconds, Show))
+            .Then(Tween.Value(this, 1f, target, PairSeconds, Show));
+        if (playSound)
+            sequence.At(0f, PlayFlip).At(PairSeconds, PlayFlip);
+        return turn = sequence;
+    }
+
+    private void Show(float value)
+    {
+        openness = value;
+        var (outer, inner) = (Maths.Clamp01(value) * OpenAngle, Maths.Clamp01(value - 1f) * OpenAngle);
+        Front.LocalRotation = Rotation.About(Vector3.UnitX, outer);
+        Back.LocalRotation = Rotation.About(Vector3.UnitX, -outer);
+        Left.LocalRotation = Rotation.About(Vector3.UnitZ, inner);
+        Right.LocalRotation = Rotation.About(Vector3.UnitZ, -inner);
+        Inside?.Active = value > 0f;
+    }
+
+    private static void PlayFlip() => AudioManager.Instance.PlaySFX(AudioID.Flip);
+}
