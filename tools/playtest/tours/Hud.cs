@@ -3,7 +3,14 @@ namespace Tarnwick.Playtesting;
 /// <summary>The heads-up display at its busiest, in windows of several shapes, and the rewarded videos.</summary>
 public sealed class Hud : Tour
 {
-    private static readonly Vector2[] Windows = [new(1280, 720), new(1024, 576), new(1024, 768), new(2520, 1080)];
+    private static readonly Vector2[] Windows =
+    [
+        new(1280, 720),
+        new(1024, 576),
+        new(1024, 768),
+        new(2520, 1080),
+        new(3840, 2160),
+    ];
 
     public override void Play(PlaytestOptions options)
     {
