@@ -12,6 +12,7 @@ namespace Tarnwick.Desktop;
 /// <param name="Anisotropy">How many samples keep a texture sharp at a glancing angle.</param>
 /// <param name="SmallestDrawn">A loose object is left out when its size over its distance is less than this.</param>
 /// <param name="SmallestShadowed">The same for its shadow.</param>
+/// <param name="SmallestDetailed">Below this, its distant mesh stands in. A person 11 m away measures 0.18.</param>
 internal sealed record Quality(
     bool IsSoftware,
     int Samples,
@@ -21,7 +22,8 @@ internal sealed record Quality(
     int MaxPixels,
     int Anisotropy,
     float SmallestDrawn,
-    float SmallestShadowed
+    float SmallestShadowed,
+    float SmallestDetailed
 )
 {
     private static readonly string[] SoftwareRenderers =
@@ -33,7 +35,19 @@ internal sealed record Quality(
         "basic render",
     ];
 
-    public static Quality Software { get; } = new(true, 1, 2048, 30f, 0.4f, 1280 * 800, 1, 0.012f, 0.07f);
+    public static Quality Software { get; } =
+        new(
+            IsSoftware: true,
+            Samples: 1,
+            ShadowSize: 2048,
+            ShadowReach: 30f,
+            SunStep: 0.4f,
+            MaxPixels: 1280 * 800,
+            Anisotropy: 1,
+            SmallestDrawn: 0.012f,
+            SmallestShadowed: 0.06f,
+            SmallestDetailed: 0.18f
+        );
 
     public static Quality Full(GL gl) =>
         new(
@@ -45,7 +59,8 @@ internal sealed record Quality(
             MaxPixels: 3840 * 2160,
             Anisotropy: HasAnisotropy(gl) && !RunsInSoftware(gl) ? 8 : 1,
             SmallestDrawn: 0.004f,
-            SmallestShadowed: 0.025f
+            SmallestShadowed: 0.025f,
+            SmallestDetailed: 0.06f
         );
 
     public static Quality Detect(GL gl) => RunsInSoftware(gl) ? Software : Full(gl);

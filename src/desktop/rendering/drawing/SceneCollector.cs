@@ -6,16 +6,13 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
     /// <summary>A skinned mesh's bounds are those of its rest pose; limbs reach this much further.</summary>
     private const float PoseReach = 2f;
 
-    /// <summary>Below this size over distance, a distant mesh stands in: a person at about 11 m.</summary>
-    private const float SmallestDetailed = 0.18f;
-
     private readonly Dictionary<(Vector2, float), Mesh> cutShapes = [];
     private readonly FlatCollector flat = new(gpu);
     private View view;
 
     public DrawList Visible { get; } = new(gpu);
     public List<Outline> Outlines { get; } = [];
-    public List<Lamp> Lamps { get; } = [];
+    public List<LightSource> Lamps { get; } = [];
 
     public void Collect(RenderWorld world, in View from, in Lighting lighting)
     {
@@ -55,7 +52,7 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
                 Outlines.Add(outline);
                 break;
             case Lamp lamp:
-                Lamps.Add(lamp);
+                Lamps.Add(LightSource.Of(lamp));
                 break;
             default:
                 flat.Add(visual);
@@ -75,11 +72,13 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
             bounds = bounds with { Size = bounds.Size + new Vector3(PoseReach) };
 
         var plainMesh = gpu.Meshes[renderer.DistantMesh ?? renderer.Mesh];
-        var mesh = apparentSize < SmallestDetailed ? plainMesh : gpu.Meshes[renderer.Mesh];
+        var mesh = apparentSize < gpu.Quality.SmallestDetailed ? plainMesh : gpu.Meshes[renderer.Mesh];
         var instance = Instance.At(matrix, renderer.Material.Tint);
         var stage = StageOf(renderer.Material, mesh, isHeld);
         if (stage == Stage.Solid && renderer.CastsShadow && apparentSize >= gpu.Quality.SmallestShadowed)
             shadows.AddCaster(plainMesh, bounds, instance, skin, view);
+        if (stage == Stage.Water)
+            Lamps.Add(LightSource.OfPool(bounds));
         if (!view.Sees(bounds))
             return;
 

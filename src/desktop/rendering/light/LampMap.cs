@@ -26,12 +26,12 @@ internal sealed class LampMap(Gpu gpu)
     /// <summary>The X and Z of the maps' first texel.</summary>
     public Vector2 Corner { get; private set; }
 
-    public void Paint(List<Lamp> lamps, Vector3 eye)
+    public void Paint(List<LightSource> lamps, Vector3 eye)
     {
         Corner = Vector2.Round(new Vector2(eye.X, eye.Z) / 16f) * 16f - new Vector2(Span / 2f);
         var state = Corner.GetHashCode();
         foreach (var lamp in lamps)
-            state = HashCode.Combine(state, lamp, lamp.Transform.Position);
+            state = HashCode.Combine(state, lamp);
         if (state != painted)
             Repaint(lamps);
         painted = state;
@@ -39,7 +39,7 @@ internal sealed class LampMap(Gpu gpu)
         placeMap.Bind(TextureSlot.LampPlace);
     }
 
-    private void Repaint(List<Lamp> lamps)
+    private void Repaint(List<LightSource> lamps)
     {
         Array.Clear(light);
         Array.Clear(weightedPlaces);
@@ -57,11 +57,9 @@ internal sealed class LampMap(Gpu gpu)
         placeMap.Upload<uint>(texels);
     }
 
-    private void Shine(Lamp lamp)
+    private void Shine(in LightSource lamp)
     {
-        var position = lamp.Transform.Position;
-        var color = new Vector3(lamp.Color.R, lamp.Color.G, lamp.Color.B);
-        color *= color * lamp.Intensity;
+        var (position, color, _) = lamp;
         var spot = new Vector2(position.X, position.Z) - Corner;
         // The outermost texels stay dark, because they are stretched over all the ground beyond.
         var from = Vector2.Max((spot - new Vector2(lamp.Range)) / TexelSize, Vector2.One);
@@ -75,7 +73,7 @@ internal sealed class LampMap(Gpu gpu)
                 continue;
             var strength = 0.95f * (1f - far) * (1f - far) / (1f + 6f * far);
             light[z * Size + x] += color * strength;
-            weightedPlaces[z * Size + x] += new Vector4(toLamp.X, position.Y, toLamp.Y, 1f) * strength * lamp.Intensity;
+            weightedPlaces[z * Size + x] += new Vector4(toLamp.X, position.Y, toLamp.Y, 1f) * strength;
         }
     }
 

@@ -58,14 +58,19 @@ void main() {
     float sun = sunlight(vPosition, vec3(0.0, 1.0, 0.0));
     float lampsOn = glow * nightGlow;
     vec3 light = skyFill + lightColor * (0.45 + 0.4 * sun) + lampsOn * vec3(0.35, 0.6, 0.6);
-    seen = mix(seen, sqrt(seen) * vec3(0.9, 1.5, 1.35), lampsOn * saturate(depth * 3.0));
+    seen = mix(seen, sqrt(seen) * vec3(0.7, 1.25, 1.1), lampsOn * saturate(depth * 3.0));
     caustics *= 0.3 + 0.7 * max(lightColor.g * sun * 1.8, lampsOn);
 
     // Red is lost first, then the bottom fades into the water's own colour, which turns bluer with depth.
     float travelled = min(mix(depth, distance(bottom, vPosition), 0.45), 40.0);
     vec3 hue = tint / max(max(tint.r, tint.g), max(tint.b, 0.01));
     seen *= exp2((hue - 1.0) * (0.8 + travelled * 1.5) - vec3(0.0, 0.0, 0.12)) * (1.0 + 0.4 * caustics) + 0.3 * caustics;
+#ifdef SEA
+    // Turquoise over the sand, the sea's own blue further out.
+    vec3 body = mix(vec3(0.04, 0.62, 0.68), tint * vec3(1.0, 1.4, 1.25), saturate(depth * 0.45)) * light;
+#else
     vec3 body = tint * mix(vec3(1.0), vec3(0.3, 0.55, 0.8), saturate(travelled * 0.14 - 0.1)) * light;
+#endif
     vec3 color = mix(body * (0.9 + 0.2 * swell.a), seen, exp2(-travelled * clarity));
 
     vec3 mirrored = reflect(view, normal);
