@@ -16,6 +16,8 @@ public sealed class HudLayout
     public const float BottomBand = 68;
 
     private const float Gap = 8;
+    private const float ShortcutsWidth = 346;
+    private const float BottomWidth = 540;
 
     public HudLayout(SceneObject owner, bool isTouch)
     {
@@ -27,10 +29,10 @@ public sealed class HudLayout
         Notices = Region(UiLayer.Toasts, Anchor.Top, Layout.Column(Gap, Align.Center), TopBand)
             .Wide(MiddleWidth)
             .Untouchable();
-        Bottom = Region(UiLayer.Hud, Anchor.Bottom, Layout.Column(Gap, Align.Center)).Wide(MiddleWidth);
+        Bottom = Region(UiLayer.Hud, Anchor.Bottom, Layout.Column(Gap, Align.Center)).Wide(BottomWidth);
         Shortcuts = isTouch
             ? Right.Add(Kit.Row(Gap))
-            : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Grid(2, 6)).Wide(SideWidth + Theme.Margin);
+            : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Grid(2, 6)).Wide(ShortcutsWidth);
     }
 
     /// <summary>The always-active object that carries the interface's components.</summary>
