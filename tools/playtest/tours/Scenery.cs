@@ -2,13 +2,13 @@ using Quelbrook.Tarnwick.Content;
 
 namespace Tarnwick.Playtesting;
 
-/// <summary>The park and its surroundings, new and fully bought, by day and by night.</summary>
+/// <summary>A new park and its surroundings, by day and by night.</summary>
 public sealed class Scenery : Tour
 {
     private const float Eye = 1.7f;
     private const float SecondsForTraffic = 12;
 
-    private static readonly (string Name, Spot From)[] NewPark =
+    private static readonly (string Name, Spot From)[] Views =
     [
         ("front", new(ParkLayout.PlayerStart.Position with { Y = Eye })),
         ("street", new(new(3, Eye, -10), Yaw: -115)),
@@ -21,27 +21,15 @@ public sealed class Scenery : Tour
         ("overhead", ParkLayout.BuildingCamera),
     ];
 
-    private static readonly (string Name, Spot From)[] WholePark =
-    [
-        ("food-court", new(new(11, Eye, 22), Yaw: 135)),
-        ("shop", new(new(17, Eye, 3), Yaw: 40)),
-        ("warehouse", new(new(-8, Eye, 15), Yaw: -120)),
-        ("sun-terrace", new(new(-4, Eye, 33), Yaw: 15)),
-        ("slide-hill", new(new(-14, Eye, 33), Yaw: -55)),
-        ("lagoon", new(new(15, Eye, 33), Yaw: 45)),
-        ("overhead-bought", ParkLayout.BuildingCamera),
-    ];
-
     public override void Play(PlaytestOptions options)
     {
         foreach (var (hour, light) in new[] { (9, "day"), (22, "night") })
-        foreach (var (expansions, views) in new[] { (0, NewPark), (5, WholePark) })
         {
-            using var game = Playtest.OpenPark(options, park => park.WithExpansions(expansions));
+            using var game = Playtest.OpenPark(options);
             game.Run(SecondsForTraffic);
             game.Clock.SetTime(hour, 0);
             var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
-            foreach (var (name, from) in views)
+            foreach (var (name, from) in Views)
             {
                 (camera.Transform.Position, camera.Transform.Rotation) = (from.Position, from.Facing);
                 game.Step(2);

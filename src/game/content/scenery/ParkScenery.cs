@@ -44,7 +44,7 @@ internal static class ParkScenery
             piece.Show(scenery);
         AddFixtures(scenery);
 
-        ParkFront.AddLetters(scenery).Text = GameConfig.Instance.DefaultStoreName;
+        
     }
 
     /// <summary>The parts that move, and so cannot be merged with the rest.</summary>

@@ -84,5 +84,5 @@ public static class ParkLayout
     // Cameras.
     public static readonly Spot RoofCamera = new(new(0, 4.6f, -8.5f), Pitch: 7);
     public static readonly Spot BuildingCamera = new(new(0, 43, 1), Pitch: 66);
-    public static readonly Spot TitleCamera = new(new(-13, 7.5f, -15), Yaw: 22, Pitch: 11);
+    public static readonly Spot TitleCamera = new(new(-5.5f, 4, 10.2f), Yaw: 18, Pitch: 9);
 }

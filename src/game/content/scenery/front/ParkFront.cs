@@ -17,7 +17,7 @@ internal static class ParkFront
         camera.Active = false;
 
         // The letters are higher than the player reaches, so what is aimed at hangs out over the pavement.
-        var letters = AddLetters(front);
+        var letters = front.AddChild("Title", ParkLayout.RoofTitle.Position).Add(new RaisedText { Height = 0.72f, MaxWidth = 7.4f });
         letters.Owner.With(
             new BoxCollider
             {
@@ -34,8 +34,7 @@ internal static class ParkFront
                 .Add(new CarSpawner { CarTemplates = Cars.All, TravelDistance = ParkLayout.LaneLength });
     }
 
-    public static RaisedText AddLetters(SceneObject parent) =>
-        parent.AddChild("Title", ParkLayout.RoofTitle.Position).Add(new RaisedText { Height = 0.72f, MaxWidth = 7.4f });
+    
 
     /// <summary>The post that the sign turns on.</summary>
     public static void SignPost(Site site)
