@@ -43,8 +43,6 @@ internal static class ParkScenery
         foreach (var piece in Pieces.Concat(BuyableArea.All.Select(area => area.Bought)))
             piece.Show(scenery);
         AddFixtures(scenery);
-
-        
     }
 
     /// <summary>The parts that move, and so cannot be merged with the rest.</summary>

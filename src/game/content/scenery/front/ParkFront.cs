@@ -17,7 +17,9 @@ internal static class ParkFront
         camera.Active = false;
 
         // The letters are higher than the player reaches, so what is aimed at hangs out over the pavement.
-        var letters = front.AddChild("Title", ParkLayout.RoofTitle.Position).Add(new RaisedText { Height = 0.72f, MaxWidth = 7.4f });
+        var letters = front
+            .AddChild("Title", ParkLayout.RoofTitle.Position)
+            .Add(new RaisedText { Height = 0.72f, MaxWidth = 7.4f });
         letters.Owner.With(
             new BoxCollider
             {
@@ -33,8 +35,6 @@ internal static class ParkFront
                 .AddChild("Lane", lane.Position, lane.Yaw)
                 .Add(new CarSpawner { CarTemplates = Cars.All, TravelDistance = ParkLayout.LaneLength });
     }
-
-    
 
     /// <summary>The post that the sign turns on.</summary>
     public static void SignPost(Site site)

@@ -16,7 +16,7 @@ internal static class Seafront
             }
         );
         site.Railing(new(lot.West, lot.North + 0.2f), new(lot.East, lot.North + 0.2f), 0.2f, 1);
-        foreach (var x in (ReadOnlySpan<float>)[-24, -13, -10, 11, 24, -40, 44])
+        foreach (var x in (ReadOnlySpan<float>)[-24, -13, -10, 21, 25, -40, 44])
             site.Palm(x, dice.Between(47.2f, 48.4f), dice.Between(5, 8));
         for (var i = 0; i < 6; i++)
         {

@@ -16,17 +16,23 @@ internal static class ShowPool
     public static readonly Vector3 Landing = new(1.9f, WaterLevel, 20.4f);
 
     /// <summary>Off the tower, once round and into the water.</summary>
-    public static readonly SplinePath Ride = new(
-    [
+    public static readonly SplinePath Ride = new([
         new(Tower.X - 1, DeckHeight, Tower.Z),
-        .. Contour.Arc(new(5.4f, 23.6f), 2.1f, 70, 250, 4).Select((point, i) => new Vector3(point.X, 4.7f - 0.4f * i, point.Y)),
-        .. Contour.Arc(new(5.4f, 23.6f), 2.1f, 295, 520, 5).Select((point, i) => new Vector3(point.X, 2.7f - 0.34f * i, point.Y)),
+        .. Contour
+            .Arc(new(5.4f, 23.6f), 2.1f, 70, 250, 4)
+            .Select((point, i) => new Vector3(point.X, 4.7f - 0.4f * i, point.Y)),
+        .. Contour
+            .Arc(new(5.4f, 23.6f), 2.1f, 295, 520, 5)
+            .Select((point, i) => new Vector3(point.X, 2.7f - 0.34f * i, point.Y)),
         new(2.9f, 0.5f, 22.6f),
         new(2.3f, 0.3f, 21.2f),
     ]);
 
     private static readonly SceneryPiece Piece = SceneryPiece.Model("Show pool", 1, Model);
-    private static readonly Mesh Water = new MeshBuilder().Paint(Palette.Water).Slab(Edge(0), WaterLevel, WaterLevel).Build();
+    private static readonly Mesh Water = new MeshBuilder()
+        .Paint(Palette.Water)
+        .Slab(Edge(0), WaterLevel, WaterLevel)
+        .Build();
 
     private static readonly Mesh Basin = new MeshBuilder()
         .Paint(Paints.Aqua.Lighter(0.5f))
@@ -57,7 +63,8 @@ internal static class ShowPool
             b.Paint(i % 2 == 0 ? Palette.Coral : Palette.White)
                 .Torus(new(0.2f, WaterLevel + 0.05f, 18.6f), 0.45f, 0.17f, 2, 8, arc: 45, startYaw: 45 * i);
         foreach (var i in Enumerable.Range(0, 6))
-            b.Paint(Paints.Festive(i)).Lathe(new(3.4f, WaterLevel + 0.2f, 15.9f), Contour.Arc(default, 0.28f, -90, 90, 6), 2, 60, 60 * i);
+            b.Paint(Paints.Festive(i))
+                .Lathe(new(3.4f, WaterLevel + 0.2f, 15.9f), Contour.Arc(default, 0.28f, -90, 90, 6), 2, 60, 60 * i);
         site.Parasol(9, 16, Palette.Sun);
         site.Parasol(-4, 24.8f, Palette.Coral);
         site.Palm(11.5f, 20.5f, 6.5f);
@@ -70,9 +77,14 @@ internal static class ShowPool
     {
         const int Sections = 12;
         var center = new Vector2(0, ChuteRadius);
-        Vector2[] trough = [.. Contour.Arc(center, ChuteRadius, 175, 365, 8), .. Contour.Arc(center, ChuteRadius + 0.09f, 365, 175, 8)];
+        Vector2[] trough =
+        [
+            .. Contour.Arc(center, ChuteRadius, 175, 365, 8),
+            .. Contour.Arc(center, ChuteRadius + 0.09f, 365, 175, 8),
+        ];
         for (var i = 0; i < Sections; i++)
-            b.Paint(i % 2 == 0 ? Palette.Coral : Palette.Sun).Sweep(Ride, trough, 6, (float)i / Sections, (i + 1f) / Sections);
+            b.Paint(i % 2 == 0 ? Palette.Coral : Palette.Sun)
+                .Sweep(Ride, trough, 6, (float)i / Sections, (i + 1f) / Sections);
 
         var column = new Vector3(5.4f, 0, 23.6f);
         b.Paint(Palette.White).Cylinder(column, column with { Y = 4.7f }, 0.22f);
@@ -94,7 +106,8 @@ internal static class ShowPool
                 b.Beam(new(-1, DeckHeight + 0.9f, 1), new(1, DeckHeight + 0.9f, 1), 0.07f, 0.07f);
         }
         foreach (var i in b.Around(12))
-            b.TwoSided().Paint(i % 2 == 0 ? Palette.DeepWater : Palette.White)
+            b.TwoSided()
+                .Paint(i % 2 == 0 ? Palette.DeepWater : Palette.White)
                 .Lathe(new(0, DeckHeight, 0), [new(1.7f, 1.85f), new(1.7f, 2.05f), new(0, 3.1f)], 1, 30);
         b.Paint(Palette.White).Cylinder(default, new(0, DeckHeight, 0), 0.14f);
         for (var y = 0.2f; y < DeckHeight - 0.2f; y += 0.2f)

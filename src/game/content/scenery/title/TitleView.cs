@@ -15,7 +15,12 @@ internal static class TitleView
         Spot.OnGround(4.6f, 17.6f, 250),
     ];
 
-    private static readonly Spot[] Bystanders = [Spot.OnGround(-1.2f, 24.4f, 130), Spot.OnGround(0, 24.2f, 240), Spot.OnGround(8.6f, 18.5f, 280)];
+    private static readonly Spot[] Bystanders =
+    [
+        Spot.OnGround(-1.2f, 24.4f, 130),
+        Spot.OnGround(0, 24.2f, 240),
+        Spot.OnGround(8.6f, 18.5f, 280),
+    ];
 
     public static void Build(SceneObject scene)
     {
