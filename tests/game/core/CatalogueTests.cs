@@ -5,6 +5,20 @@ namespace Quelbrook.Tarnwick.Tests;
 public class CatalogueTests
 {
     [Theory]
+    [InlineData(199, Product.Category.FoodAndBeverages, "2.4875")]
+    [InlineData(250, Product.Category.Miscellaneous, "3.75")]
+    public void The_market_price_is_exact(long cents, Product.Category category, string price)
+    {
+        var entry = new Catalogue(Catalogue.ShippedFolder).Products[0] with
+        {
+            PriceInCents = cents,
+            Category = category,
+        };
+
+        Assert.Equal(decimal.Parse(price), new Product(entry, model: null!, box: null!).MarketPrice);
+    }
+
+    [Theory]
     [InlineData("products.json", 1, "id", "1")]
     [InlineData("products.json", 0, "category", "\"Toys\"")]
     [InlineData("products.json", 0, "boxQuantity", """{ "x": 3, "y": 0, "z": 2 }""")]

@@ -31,7 +31,7 @@ public sealed class HudLayout
             .Untouchable();
         Bottom = Region(UiLayer.Hud, Anchor.Bottom, Layout.Column(Gap, Align.Center)).Wide(BottomWidth);
         Shortcuts = isTouch
-            ? Right.Add(Kit.Row(Gap))
+            ? Right.Add(Kit.Column(Gap))
             : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Grid(2, 6)).Wide(ShortcutsWidth);
     }
 
