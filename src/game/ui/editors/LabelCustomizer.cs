@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Labels a shelf with one of the products that the warehouse holds for its section.</summary>
 public sealed class LabelCustomizer : ShelfEditor
 {
-    private readonly List<(Product Product, Button Row)> rows = [];
+    private readonly List<StorageProductUI> rows = [];
     private Shelf? shelf;
 
     public required Button RemoveButton { get; init; }
@@ -11,21 +11,21 @@ public sealed class LabelCustomizer : ShelfEditor
     public required Widget EmptyNotif { get; init; }
 
     /// <summary>Makes the row for a product, given the text of its quantity.</summary>
-    public required Func<Product, string, Button> MakeRow { get; init; }
+    public required Func<Product, string, StorageProductUI> MakeRow { get; init; }
 
     public void Open(Shelf toLabel)
     {
         shelf = toLabel;
-        foreach (var (_, row) in rows)
-            row.Destroy();
+        foreach (var row in rows)
+            row.Button.Destroy();
         rows.Clear();
 
         foreach (var (product, quantity) in WarehouseManager.Instance.GetProducts(toLabel.ShelvingUnit.Section))
         {
             var row = MakeRow(product, $"x{quantity}");
-            row.OnClick += () => SetLabel(product);
-            Content.Children.Add(row);
-            rows.Add((product, row));
+            row.Button.OnClick += () => SetLabel(product);
+            Content.Children.Add(row.Button);
+            rows.Add(row);
         }
         EmptyNotif.Visible = rows.Count == 0;
         SetLabel(toLabel.AssignedProduct);
@@ -41,7 +41,7 @@ public sealed class LabelCustomizer : ShelfEditor
     private void SetLabel(Product? label)
     {
         shelf!.SetLabel(label);
-        foreach (var (product, row) in rows)
-            row.Interactable = product != label;
+        foreach (var row in rows)
+            row.ShowChosen(row.Product == label);
     }
 }
