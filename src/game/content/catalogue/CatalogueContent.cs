@@ -13,6 +13,10 @@ public static class CatalogueContent
             options.Touch ? config with { ControlMode = ControlMode.Mobile } : config
         );
 
+        App.Resources.Add(
+            ResourcePaths.FurnitureBox,
+            new Template<FurnitureBox>("Furniture box", FurnitureBoxTemplate.Build)
+        );
         foreach (var (name, build) in CatalogueModels.Boxes)
             Add(ResourcePaths.Boxes, name, new Template<Box>(name, build));
         foreach (var (index, entry) in catalogue.Products.Index())

@@ -8,7 +8,11 @@ internal static class CatalogueModels
         string,
         Func<FurnitureEntry, SceneObject>
     >
-    { };
+    {
+        ["lido-pool"] = Pools.Lido.Build,
+        ["paddling-pool"] = Pools.Paddling.Build,
+        ["lagoon-pool"] = Pools.Lagoon.Build,
+    };
 
     /// <summary>Each builds one unit, standing on its origin.</summary>
     public static readonly IReadOnlyDictionary<string, Func<SceneObject>> Products = new Dictionary<
