@@ -24,6 +24,7 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>Answers null where there is nothing to play on, and the game runs silent.</summary>
     public static AudioDevice? TryOpen(AudioSystem audio)
     {
+        QuietenAlsa();
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
@@ -44,6 +45,19 @@ internal sealed unsafe class AudioDevice : IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixer.Free();
+    }
+
+    /// <summary>On a Linux machine without a sound card, ALSA prints a screenful about it.</summary>
+    private static void QuietenAlsa()
+    {
+        if (
+            NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler)
+        )
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore() { }
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

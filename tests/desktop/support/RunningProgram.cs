@@ -37,12 +37,13 @@ public sealed class RunningProgram : IDisposable
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("tarnwick-").FullName;
     public string Recording => Path.Combine(Folder, "sound.raw");
+    public bool HasEnded => process.HasExited;
 
     public void WaitUntil(Func<bool> condition, string what)
     {
         for (var watch = Stopwatch.StartNew(); !condition(); Thread.Sleep(100))
         {
-            if (process.HasExited)
+            if (HasEnded && !condition())
                 Assert.Fail($"The program ended before {what}: {errors.Result}");
             Assert.True(watch.Elapsed < Patience, $"Waited in vain until {what}.");
         }
