@@ -8,15 +8,6 @@ public static class VisitorTemplates
     /// <summary>With a diving board's impulse this gives a dive of about three metres.</summary>
     private const float Mass = 2.4f;
 
-    private static readonly Mesh Note = new MeshBuilder()
-        .Paint(Palette.Lawn)
-        .Box(new(0, 0.05f, 0), new(0.2f, 0.1f, 0.004f))
-        .Build();
-    private static readonly Mesh Card = new MeshBuilder()
-        .Paint(Palette.Coral)
-        .Box(new(0, 0.05f, 0), new(0.14f, 0.09f, 0.004f))
-        .Build();
-
     public static IReadOnlyList<Template<Customer>> All { get; } =
     [.. VisitorLooks.All.Select((look, index) => new Template<Customer>($"Visitor {index + 1}", () => Build(look)))];
 
@@ -65,8 +56,8 @@ public static class VisitorTemplates
                     new HandAttachments
                     {
                         Grip = figure.Grip,
-                        Cash = Payment(figure, "Cash", Note),
-                        Card = Payment(figure, "Card", Card),
+                        Cash = Payment(figure, MoneyModels.Cash()),
+                        Card = Payment(figure, MoneyModels.Card()),
                     }
                 ),
                 RegularSuitRenderer = figure.StreetClothes,
@@ -77,16 +68,17 @@ public static class VisitorTemplates
     }
 
     /// <summary>The target is larger than the prop, so that it is easy to tap.</summary>
-    private static SceneObject Payment(VisitorFigure figure, string name, Mesh mesh) =>
-        figure.Grip.AddChild(
-            new SceneObject(name) { Active = false }.With(
-                new MeshRenderer(mesh),
-                new SphereCollider
-                {
-                    Radius = 0.2f,
-                    Center = new(0, 0.05f, 0),
-                    IsTrigger = true,
-                }
-            )
+    private static SceneObject Payment(VisitorFigure figure, SceneObject prop)
+    {
+        prop.Active = false;
+        prop.Add(
+            new SphereCollider
+            {
+                Radius = 0.22f,
+                Center = new(0, 0.08f, 0),
+                IsTrigger = true,
+            }
         );
+        return figure.Grip.AddChild(prop);
+    }
 }

@@ -7,6 +7,7 @@ public sealed partial class Customer
     private const decimal PricePerTwoHours = 10m;
     private const decimal SlidePassFee = 5m;
     private const float PaymentReach = 10f;
+    private const float HintHeight = 0.14f;
 
     public sealed record TicketRequirements(
         int DesiredDuration,
@@ -46,6 +47,11 @@ public sealed partial class Customer
         {
             if (cashier is null)
             {
+                UIManager.Instance.TapHint.Show(
+                    isUsingCash ? "take the cash" : "take the card",
+                    HandAttachments.Grip.Transform,
+                    HintHeight
+                );
                 // The press that brought the payment about must not take it too.
                 yield return Wait.NextFrame;
                 yield return Wait.Until(IsPaymentTapped);
@@ -58,6 +64,8 @@ public sealed partial class Customer
         }
         finally
         {
+            if (cashier is null)
+                UIManager.Instance.TapHint.Hide();
             Driver.SetPayingAnimation(false);
             HandAttachments.DeactivatePaymentObjects();
         }

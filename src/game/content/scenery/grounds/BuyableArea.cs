@@ -5,12 +5,14 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>An expansion's ground in both its states. The key is its name in the catalogue.</summary>
 internal sealed record BuyableArea(string Key, Plot Plot, SceneryPiece ForSale, SceneryPiece Bought)
 {
+    public const string FoodCourtKey = "food-court";
+    private const string BoughtName = "Bought";
     private const string WarehouseKey = "warehouse";
 
     public static readonly BuyableArea[] All =
     [
         Model(
-            "food-court",
+            FoodCourtKey,
             "Food Court",
             ParkLayout.FoodCourt,
             ExpansionGrounds.FoodCourt,
@@ -53,6 +55,10 @@ internal sealed record BuyableArea(string Key, Plot Plot, SceneryPiece ForSale, 
         ),
     ];
 
+    /// <summary>The object that is switched on, with all it holds, when an area of the built scene is bought.</summary>
+    public static SceneObject BoughtState(SceneObject scene, string key) =>
+        scene.Children.First(area => area.Name == key).Children.First(state => state.Name == BoughtName);
+
     /// <summary>Buying the area switches the root's two children over.</summary>
     public void Build(SceneObject scene)
     {
@@ -78,7 +84,7 @@ internal sealed record BuyableArea(string Key, Plot Plot, SceneryPiece ForSale, 
             key,
             plot,
             SceneryPiece.Model("For sale", seed, site => Wasteland.Model(site, name, plot, sign, fenced)),
-            SceneryPiece.Model("Bought", seed, bought)
+            SceneryPiece.Model(BoughtName, seed, bought)
         );
     }
 }

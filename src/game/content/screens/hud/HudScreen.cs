@@ -37,6 +37,13 @@ public static class HudScreen
                 BuildingModeButton = hud.AddShortcut("Overview", Icons.Map, Key.B)
                     .With(button => button.OnClick += () => UIManager.Instance.OpenBuildingModeButton()),
                 PCMonitor = ComputerScreen.Build(hud),
+                TicketTerminal = CounterScreens.Tickets(hud),
+                CashRegister = CounterScreens.Register(hud),
+                PaymentTerminal = CounterScreens.CardTerminal(hud),
+                TapHint = CounterScreens.Hint(hud),
+                DrowningMonitor = DrowningScreens.Alarm(hud),
+                DrowningTutorialPopup = DrowningScreens.Tutorial(hud),
+                DrownedPopup = DrowningScreens.Drowned(hud),
                 SkipDialog = DayEndScreens.SkipDialog(hud),
                 SummaryScreen = DayEndScreens.Summary(hud),
                 RateUsManager = RatingScreen.Build(hud),

@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>The cash drawer.</summary>
 public sealed class CashRegister : CounterPanel
 {
-    private const int SmallestNote = 100;
+    public const int SmallestNote = 100;
 
     /// <summary>A note or coin was drawn; the amount is in cents.</summary>
     public event Action<int>? OnDraw;

@@ -1,0 +1,92 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>
+/// Sets up the ticket counter and the shop counter. From their cameras the goods and the payment are on the left,
+/// the monitor is right of the middle, and the right quarter is kept for the panels.
+/// </summary>
+public static class Counters
+{
+    private const int MonitorLines = 5;
+    private const int MonitorColumns = 24;
+
+    private static readonly Vector3 HeadOfLine = new(0, 0, CounterModels.Depth / 2 + 0.37f);
+    private static readonly Vector3 CashierPlace = new(0, 0, -CounterModels.Depth / 2 - 0.37f);
+    private static readonly Spot Eye = new(new(0.42f, 1.72f, -1.1f), Pitch: 19);
+
+    public static void Build(SceneObject scene)
+    {
+        var tickets = Stand(scene, "Ticket counter", ParkLayout.TicketCounter, CounterModels.Tickets);
+        tickets.Root.Add(
+            new CheckoutCounter
+            {
+                CheckoutPoint = HeadOfLine,
+                LiningDirection = ParkLayout.LineDirection,
+                CashierPoint = tickets.CashierPoint,
+                CashierCamera = tickets.Camera,
+                MonitorText = tickets.Monitor,
+                Till = tickets.Till,
+            }
+        );
+
+        var foodCourt = BuyableArea.BoughtState(scene, BuyableArea.FoodCourtKey);
+        var shop = Stand(foodCourt, "Shop counter", ParkLayout.ShopCounter, CounterModels.Shop);
+        shop.Root.Add(
+            new GroceryCheckoutCounter
+            {
+                CheckoutPoint = HeadOfLine,
+                LiningDirection = ParkLayout.LineDirection,
+                CashierPoint = shop.CashierPoint,
+                CashierCamera = shop.Camera,
+                MonitorText = shop.Monitor,
+                Till = shop.Till,
+                PackingPoint = CounterModels.Bag + Vector3.UnitY * 0.05f,
+                PlacementBounds = CounterModels.Belt,
+            }
+        );
+    }
+
+    private static Fittings Stand(SceneObject parent, string name, Spot spot, Mesh model)
+    {
+        var root = parent.AddChild(name, spot.Position, spot.Yaw);
+
+        // As tall as the monitor, so that someone who looks straight ahead at the counter has it in focus.
+        const float Height = 1.5f;
+        root.With(
+            new MeshRenderer(model),
+            new BoxCollider
+            {
+                Center = new(0, Height / 2, 0),
+                Size = new(CounterModels.Length, Height, CounterModels.Depth),
+            }
+        );
+
+        var camera = root.AddChild(new SceneObject("Camera") { Active = false }.At(Eye.Position));
+        camera.Transform.LocalRotation = Eye.Facing;
+        camera.Add(new VirtualCamera { FieldOfView = 55 });
+
+        var monitor = root.AddChild("Monitor", CounterModels.MonitorCenter);
+        monitor.Transform.LocalRotation = Rotation.Euler(CounterModels.MonitorTilt, 0, 0);
+        monitor.Add(new MeshRenderer(CounterModels.Screen) { Material = Material.Unlit });
+        var text = new Text3D
+        {
+            Size = CounterModels.ScreenSize.Y / (MonitorLines + 0.8f),
+            MaxWidth = CounterModels.ScreenSize.X * 0.93f,
+            Rows = MonitorLines,
+            Columns = MonitorColumns,
+            Ink = Theme.Text.Ink,
+        };
+
+        var drawer = root.AddChild("Drawer", CashierPlace + Vector3.UnitY);
+        var till = new Till { Money = MoneyModels.Change, Drawer = drawer.Transform };
+        root.AddChild("Till", CounterModels.ChangeTray).Add(till);
+        return new(root, root.AddChild("Cashier point", CashierPlace), camera, monitor.Add(text), till);
+    }
+
+    private sealed record Fittings(
+        SceneObject Root,
+        SceneObject CashierPoint,
+        SceneObject Camera,
+        Text3D Monitor,
+        Till Till
+    );
+}
