@@ -82,7 +82,6 @@ internal sealed class WorldRenderer
         gl.DepthMask(true);
         gl.StencilMask(0xFF);
         gl.Disable(EnableCap.Blend);
-        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
     /// <summary>The cuts are marked in the stencil, and the ground and the sea keep out of the marks.</summary>
@@ -124,7 +123,17 @@ internal sealed class WorldRenderer
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(-1f, -4f);
         for (var stage = first; stage <= last; stage++)
+        {
+            // The edge filter leaves alone what has lowered the picture's alpha.
+            var alpha = stage is Stage.Lettering or Stage.Decals ? BlendingFactor.Zero : BlendingFactor.One;
+            gl.BlendFuncSeparate(
+                BlendingFactor.One,
+                BlendingFactor.OneMinusSrcAlpha,
+                alpha,
+                BlendingFactor.OneMinusSrcAlpha
+            );
             Visible.Draw(stage, "surface", lit);
+        }
         gl.Disable(EnableCap.PolygonOffsetFill);
         gl.Disable(EnableCap.Blend);
         gl.DepthMask(true);

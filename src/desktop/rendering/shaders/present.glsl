@@ -18,13 +18,22 @@ float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.5, 0.15)); }
 // Finds which way an edge runs from the four corners of the pixel, and blurs along it.
 vec3 world() {
     vec2 pixel = vec2(pixelWidth, pixelHeight);
-    float downLeft = brightness(at(vUv + pixel * vec2(-0.5, -0.5)));
-    float downRight = brightness(at(vUv + pixel * vec2(0.5, -0.5)));
-    float upLeft = brightness(at(vUv + pixel * vec2(-0.5, 0.5)));
-    float upRight = brightness(at(vUv + pixel * vec2(0.5, 0.5)));
+    mat4 corners = mat4(at(vUv - pixel * 0.5), at(vUv + pixel * vec2(0.5, -0.5)),
+                        at(vUv + pixel * vec2(-0.5, 0.5)), at(vUv + pixel * 0.5));
+    float downLeft = brightness(corners[0]), downRight = brightness(corners[1]);
+    float upLeft = brightness(corners[2]), upRight = brightness(corners[3]);
+    // Lettering is smooth already, and has lowered the alpha to say so.
+    pixel *= saturate((corners[0].a + corners[1].a + corners[2].a + corners[3].a) * 4.0 - 15.0);
     vec2 along = vec2(upLeft + upRight - downLeft - downRight, downLeft + upLeft - downRight - upRight);
-    along = clamp(along / (min(abs(along.x), abs(along.y)) * 1.5 + 0.03), -1.6, 1.6) * pixel * 0.6;
-    return (at(vUv + along).rgb + at(vUv - along).rgb) * 0.5;
+    vec2 near = along / (length(along) + 0.04) * pixel * 0.55;
+    vec2 far = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.06), -2.6, 2.6) * pixel;
+    vec4 shortBlur = (at(vUv + near) + at(vUv - near)) * 0.5;
+    vec4 longBlur = shortBlur * 0.5 + (at(vUv + far) + at(vUv - far)) * 0.25;
+
+    // The long blur smooths shallow stairs, but is wrong where it has run off the edge into something else.
+    float darkest = min(min(downLeft, downRight), min(upLeft, upRight));
+    float lightest = max(max(downLeft, downRight), max(upLeft, upRight));
+    return (brightness(longBlur) < darkest || brightness(longBlur) > lightest ? shortBlur : longBlur).rgb;
 }
 #else
 vec3 world() { return at(vUv).rgb; }

@@ -32,13 +32,16 @@ void main() {
 #else
 uniform float uGloss;
 
+// Negative picks a larger mipmap.
+const float sharpening = -0.5;
+
 void main() {
     vec4 paint = vColor;
 #ifdef TILED
     vec2 vUv = mix(vTile.xy, vTile.zz, vSide) * vec2(1.0, -1.0);
 #endif
 #ifdef TEXTURED
-    vec4 texel = texture(uPicture, vUv); // Premultiplied, so that filtering leaves no dark fringe.
+    vec4 texel = texture(uPicture, vUv, sharpening); // Premultiplied, so that filtering leaves no dark fringe.
     paint *= vec4(texel.rgb / max(texel.a, 0.004), texel.a);
 #endif
 #ifdef LETTERS
