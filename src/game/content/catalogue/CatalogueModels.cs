@@ -15,11 +15,7 @@ internal static class CatalogueModels
     };
 
     /// <summary>Each builds one unit, standing on its origin.</summary>
-    public static readonly IReadOnlyDictionary<string, Func<SceneObject>> Products = new Dictionary<
-        string,
-        Func<SceneObject>
-    >
-    { };
+    public static readonly IReadOnlyDictionary<string, Func<SceneObject>> Products = ProductModels.ByKey;
 
     /// <summary>Each builds an empty carton whose root has its <see cref="Box"/> component. Saves keep these keys.</summary>
     public static readonly IReadOnlyDictionary<string, Func<SceneObject>> Boxes = new Dictionary<
