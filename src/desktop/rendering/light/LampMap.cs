@@ -12,8 +12,7 @@ internal sealed class LampMap(Gpu gpu)
     private const int Size = 256;
     private const float TexelSize = Span / Size;
 
-    // What a full byte stands for; lamplight() in common.glsl undoes both.
-    private const float Brightest = 4f;
+    /// <summary>The distance that a byte spans each way; lamplight() in common.glsl undoes it.</summary>
     private const float Farthest = 8f;
 
     private readonly GpuTexture colorMap = new(gpu.Gl, Size, Size);
@@ -46,8 +45,9 @@ internal sealed class LampMap(Gpu gpu)
         foreach (var lamp in lamps)
             Shine(lamp);
 
+        // However many lamps overlap, they never add up to daylight.
         for (var i = 0; i < texels.Length; i++)
-            texels[i] = Pack(Vector3.SquareRoot(light[i] / Brightest));
+            texels[i] = Pack(Vector3.SquareRoot(light[i] / (0.9f + 1.15f * MathF.Max(light[i].X, light[i].Z))));
         colorMap.Upload<uint>(texels);
         for (var i = 0; i < texels.Length; i++)
         {
@@ -71,7 +71,7 @@ internal sealed class LampMap(Gpu gpu)
             var far = toLamp.LengthSquared() / (lamp.Range * lamp.Range);
             if (far >= 1f)
                 continue;
-            var strength = 0.95f * (1f - far) * (1f - far) / (1f + 6f * far);
+            var strength = 0.95f * (1f - far) * (1f - far) / (1f + 9f * far);
             light[z * Size + x] += color * strength;
             weightedPlaces[z * Size + x] += new Vector4(toLamp.X, position.Y, toLamp.Y, 1f) * strength;
         }

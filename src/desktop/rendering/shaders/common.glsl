@@ -74,7 +74,7 @@ float sunlight(vec3 position, vec3 normal) {
 vec3 lamplight(vec3 position, vec3 normal) {
 #ifdef LAMPS
     vec2 place = (position.xz - vec2(lampLeft, lampBack)) * lampScale;
-    vec3 color = toLinear(texture(uLampColor, place).rgb) * 4.0;
+    vec3 color = toLinear(texture(uLampColor, place).rgb);
     vec3 toLamp = texture(uLampPlace, place).xyz * 16.0 - vec3(8.0, position.y, 8.0);
     float facing = dot(normal, toLamp) * inversesqrt(dot(toLamp, toLamp) + 0.3);
     return color * saturate(0.5 + 0.6 * facing) * saturate(1.3 + toLamp.y * 0.3);
