@@ -6,7 +6,7 @@ namespace Tarnwick.Playtesting;
 /// The files of a player who has done the tutorial and seen the one-time popups, for a test to add to before
 /// they are loaded. It starts as an empty park at opening time on day 1.
 /// </summary>
-public sealed class PreparedPark
+public sealed partial class PreparedPark
 {
     public const int Slot = 1;
 

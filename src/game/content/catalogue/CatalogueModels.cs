@@ -9,6 +9,12 @@ internal static class CatalogueModels
         Func<FurnitureEntry, SceneObject>
     >
     {
+        ["shelving"] = ShelvingModel.Build,
+        ["fridge"] = FridgeModel.Build,
+        ["freezer"] = FreezerModel.Build,
+        ["fruit-rack"] = FruitRackModel.Build,
+        ["gift-stand"] = GiftStandModel.Build,
+        ["storage-rack"] = StorageRackModel.Build,
         ["lido-pool"] = Pools.Lido.Build,
         ["paddling-pool"] = Pools.Paddling.Build,
         ["lagoon-pool"] = Pools.Lagoon.Build,
@@ -22,5 +28,9 @@ internal static class CatalogueModels
         string,
         Func<SceneObject>
     >
-    { };
+    {
+        ["SmallBox"] = ProductBoxTemplate.Small.Build,
+        ["MediumBox"] = ProductBoxTemplate.Medium.Build,
+        ["LargeBox"] = ProductBoxTemplate.Large.Build,
+    };
 }
