@@ -46,7 +46,4 @@ public sealed partial class DataManager
         Data.UnpaidProductsValue = 0;
         RestoreCleanables();
     }
-
-    // Each kind of saved object is rebuilt in a file of its own.
-    partial void RestoreCleanables();
 }

@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick;
 
-// Rebuilds the furniture and the boxes of a saved park.
+// Rebuilds the furniture, the boxes and the litter of a saved park.
 public sealed partial class DataManager
 {
     /// <summary>The product that a save names; none for 0, or for one that the catalogue no longer has.</summary>
@@ -50,5 +50,16 @@ public sealed partial class DataManager
     {
         foreach (var saved in Data.SavedFurnitureBoxes)
             FurnitureBox.Create(saved.FurnitureID, saved.Location.ToVector3(), saved.Orientation.ToQuaternion());
+    }
+
+    private void RestoreCleanables()
+    {
+        var templates = App.Resources.LoadAll<Template<Cleanable>>(ResourcePaths.Cleanables);
+        foreach (var saved in Data.SavedCleanables)
+        {
+            var template = templates.Find(kind => kind.Prototype.CleanableID == saved.CleanableID);
+            if (IsKnown(template, "litter", saved.CleanableID))
+                template.Instantiate(saved.Location.ToVector3(), saved.Orientation.ToQuaternion());
+        }
     }
 }

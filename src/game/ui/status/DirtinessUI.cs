@@ -10,8 +10,8 @@ public sealed class DirtinessUI : Component
 
     protected override void OnStart()
     {
-        //~ StoreManager.Instance.OnCleanablesChanged += Redraw;
-        //~ Redraw(StoreManager.Instance.Dirtiness);
+        StoreManager.Instance.OnCleanablesChanged += Redraw;
+        Redraw(StoreManager.Instance.Dirtiness);
     }
 
     private void Redraw(float amount)

@@ -1,0 +1,8 @@
+namespace Quelbrook.Tarnwick;
+
+public enum CleaningToolType
+{
+    BroomIndoor,
+    BroomOutdoor,
+    Mop,
+}
