@@ -8,9 +8,6 @@ public enum Surface
     /// <summary>Solid, but missing wherever a <see cref="GroundCut"/> lies.</summary>
     Ground,
 
-    /// <summary>Solid and under water: a basin's walls and floor, with caustics below the waterline.</summary>
-    Basin,
-
     /// <summary>A pool's surface, see-through and moving.</summary>
     Water,
 

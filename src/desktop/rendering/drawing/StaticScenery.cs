@@ -14,7 +14,7 @@ internal sealed class StaticScenery(Gpu gpu)
 
     /// <summary>See-through things are left out, because each needs its own turn.</summary>
     public static bool Takes(MeshRenderer renderer) =>
-        renderer is { IsStatic: true, Material.Surface: Surface.Solid or Surface.Ground or Surface.Basin };
+        renderer is { IsStatic: true, Material.Surface: Surface.Solid or Surface.Ground };
 
     /// <summary>Merges again if any scenery came or went, and says whether it did.</summary>
     public bool Refresh(RenderWorld world)

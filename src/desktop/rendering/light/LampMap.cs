@@ -47,7 +47,7 @@ internal sealed class LampMap(Gpu gpu)
 
         // However many lamps overlap, they never add up to daylight.
         for (var i = 0; i < texels.Length; i++)
-            texels[i] = Pack(Vector3.SquareRoot(light[i] / (0.9f + 1.15f * MathF.Max(light[i].X, light[i].Z))));
+            texels[i] = Pack(Vector3.SquareRoot(light[i] / (0.9f + 0.95f * MathF.Max(light[i].X, light[i].Z))));
         colorMap.Upload<uint>(texels);
         for (var i = 0; i < texels.Length; i++)
         {
@@ -71,7 +71,7 @@ internal sealed class LampMap(Gpu gpu)
             var far = toLamp.LengthSquared() / (lamp.Range * lamp.Range);
             if (far >= 1f)
                 continue;
-            var strength = 0.95f * (1f - far) * (1f - far) / (1f + 9f * far);
+            var strength = 2.2f * (1f - far) * (1f - far) / (1f + 22f * far);
             light[z * Size + x] += color * strength;
             weightedPlaces[z * Size + x] += new Vector4(toLamp.X, position.Y, toLamp.Y, 1f) * strength;
         }

@@ -39,7 +39,7 @@ void main() {
     vec2 pixel = gl_FragCoord.xy * vec2(pixelWidth, pixelHeight);
     float straight = depthBehind(pixel);
     float shallows = abs(ray.y) * (straight / ownDepth - 1.0);
-    vec2 bent = pixel + slope * (0.075 * saturate(shallows * 1.5) / (1.0 + straight * 0.6));
+    vec2 bent = pixel + slope * (0.05 * saturate(shallows * 1.5) / (1.0 + straight * 0.6));
     float behind = depthBehind(bent);
     if (behind < ownDepth) {
         bent = pixel;
@@ -64,7 +64,7 @@ void main() {
     // Red is lost first, then the bottom fades into the water's own colour, which turns bluer with depth.
     float travelled = min(mix(depth, distance(bottom, vPosition), 0.45), 40.0);
     vec3 hue = tint / max(max(tint.r, tint.g), max(tint.b, 0.01));
-    seen *= exp2((hue - 1.0) * (0.8 + travelled * 1.5) - vec3(0.0, 0.0, 0.12)) * (1.0 + 0.4 * caustics) + 0.3 * caustics;
+    seen *= exp2((hue - 1.0) * (0.8 + travelled * 1.5) - vec3(0.0, -0.14, 0.12)) * (1.0 + 0.4 * caustics) + 0.36 * caustics;
 #ifdef SEA
     // Turquoise over the sand, the sea's own blue further out.
     vec3 body = mix(vec3(0.04, 0.62, 0.68), tint * vec3(1.0, 1.4, 1.25), saturate(depth * 0.45)) * light;

@@ -16,12 +16,7 @@ internal sealed class Basin
     private const float ZoneTop = 0.2f;
 
     private static readonly Color Steel = Color.Hex("#E9F1F5");
-    private static readonly Material Tiles = new()
-    {
-        Surface = Surface.Basin,
-        Texture = new Texture(64, 64, PaintTile),
-        TileSize = 0.25f,
-    };
+    private static readonly Material Tiles = new() { Texture = new Texture(64, 64, PaintTile), TileSize = 0.25f };
 
     /// <summary>Of the water, along X and Z.</summary>
     public required Vector2 Size { get; init; }
