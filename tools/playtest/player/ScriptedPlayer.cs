@@ -11,6 +11,7 @@ public sealed partial class ScriptedPlayer
 
     private readonly Playtest game;
     private readonly IControls controls;
+    private bool isPressing;
 
     internal ScriptedPlayer(Playtest game)
     {
@@ -33,9 +34,11 @@ public sealed partial class ScriptedPlayer
     private ScriptedPlayer Stroke(Action down, Action up, float seconds = 0)
     {
         down();
+        isPressing = true;
         game.Step();
         game.Run(seconds);
         up();
+        isPressing = false;
         game.Step();
         return this;
     }

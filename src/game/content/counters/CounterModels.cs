@@ -17,6 +17,7 @@ internal static class CounterModels
         new(0.04f, Top + 0.3f, 0.26f)
     );
 
+    private static readonly Color Deck = Color.Hex("#FFCB8E");
     private static readonly Color Steel = Color.Hex("#B9C7D2");
 
     public static Mesh Tickets => field ??= BuildTickets();
@@ -88,8 +89,13 @@ internal static class CounterModels
         const float Front = Depth / 2 - 0.05f;
         b.Paint(Palette.Navy).Box(new(0, 0.05f, 0), new(Length - 0.2f, 0.1f, Depth - 0.2f));
         b.Paint(Palette.White).RoundedBox(new(0, 0.5f, 0), new(Length - 0.1f, 0.82f, 2 * Front), 0.05f);
-        b.Paint(trim).Slab(Contour.RoundedRectangle(new(Length, Depth), 0.12f, 4), Top - 0.07f, Top - 0.002f);
-        b.Paint(Paints.Sand).Slab(Contour.RoundedRectangle(new(Length - 0.07f, Depth - 0.07f), 0.09f, 4), Top, Top);
+        b.Paint(trim).Slab(Contour.RoundedRectangle(new(Length, Depth), 0.12f, 4), Top - 0.07f, Top - 0.003f);
+        b.Paint(Deck.Darker(0.2f)).Floor(new(0, Top - 0.001f, 0), new(Length - 0.12f, Depth - 0.1f));
+        const int Boards = 5;
+        const float BoardWidth = (Depth - 0.1f) / Boards;
+        for (var board = 0; board < Boards; board++)
+            b.Paint(Deck.Lighter(0.14f * (board % 2)))
+                .Floor(new(0, Top, BoardWidth * (board - (Boards - 1) / 2f)), new(Length - 0.12f, BoardWidth - 0.005f));
 
         b.Paint(body).Extrude(new(0, 0.1f, Front), TicketHall.Waves(Length - 0.2f, 0.34f, 8), 0.03f);
         b.Paint(body.Darker(0.18f)).Extrude(new(0, 0.1f, Front), TicketHall.Waves(Length - 0.2f, 0.17f, 11), 0.05f);

@@ -77,9 +77,9 @@ public static class MoneyArt
 
     private static void DrawCard(SKCanvas canvas)
     {
-        PathArt.Fill(canvas, "M6 0H90Q96 0 96 6V54Q96 60 90 60H6Q0 60 0 54V6Q0 0 6 0Z", Palette.DeepWater);
+        PathArt.Fill(canvas, "M6 0H90Q96 0 96 6V54Q96 60 90 60H6Q0 60 0 54V6Q0 0 6 0Z", Palette.Coral);
         PathArt.Fill(canvas, PathArt.Disc(74, 35, 13), Palette.Sun);
-        PathArt.Fill(canvas, "M0 40q8 6 16 0t16 0t16 0t16 0t16 0t16 0V54Q96 60 90 60H6Q0 60 0 54Z", Palette.Water);
+        PathArt.Fill(canvas, "M0 40q8 6 16 0t16 0t16 0t16 0t16 0t16 0V54Q96 60 90 60H6Q0 60 0 54Z", Palette.Navy);
         PathArt.Fill(canvas, "M10 21H26V34H10Z", Gold);
         PathArt.Stroke(canvas, "M10 27.500H26M18 21V34", Gold.Darker(0.35f), 0.8f);
         PathArt.Stroke(canvas, "M11 51H23M30 51H42M49 51H61M68 51H80", Color.White, 3);

@@ -11,6 +11,7 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
     private static readonly Vector3 BasketPoint = new(0f, 1f, 0.5f);
 
     private readonly List<CheckoutItem> checkoutItems = [];
+    private CheckoutItem? pointedAt;
 
     public enum State
     {
@@ -63,8 +64,10 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
 
     protected override void OnFrame()
     {
-        if (IsPlayerWorking && CurrentState == State.Scanning)
+        var isScanning = IsPlayerWorking && CurrentState == State.Scanning;
+        if (isScanning)
             WorldTap.Find<CheckoutItem>(ScanReach, GameConfig.Instance.CheckoutItemLayer)?.Scan();
+        PointAt(isScanning && checkoutItems.Count > 0 && Till.TotalPrice == 0m ? checkoutItems[0] : null);
     }
 
     protected override void EndSale()
@@ -82,6 +85,17 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
             State.CardPay => Till.DescribeCardPayment(),
             _ => StandbyText,
         };
+
+    private void PointAt(CheckoutItem? item)
+    {
+        if (item == pointedAt)
+            return;
+        pointedAt = item;
+        if (item is null)
+            UIManager.Instance.TapHint.Hide();
+        else
+            UIManager.Instance.TapHint.Show("scan", item.Transform, item.Product.Size.Y);
+    }
 
     private void Enter(State state)
     {

@@ -27,6 +27,7 @@ public sealed class Till : Component
     public decimal ChangeDue => Math.Max(0m, CustomerMoney - TotalPrice);
     public decimal ChangeGiven => givenChange.Sum(piece => piece.Amount) / 100m;
 
+    private bool IsHandedOver => CustomerMoney > 0m;
     private bool IsPaid => pendingBooking is null;
 
     public void Charge(decimal amount)
@@ -73,6 +74,7 @@ public sealed class Till : Component
     public IEnumerator<Wait> TakeCard(Action<decimal> book)
     {
         var terminal = UIManager.Instance.PaymentTerminal;
+        Receive(TotalPrice);
         terminal.OnConfirm += CheckEnteredAmount;
         try
         {
@@ -92,13 +94,15 @@ public sealed class Till : Component
 
     public string DescribeTotal() => $"\n<color=#00a4ff>Total: ${TotalPrice:N2}</color>";
 
+    /// <summary>The instruction appears once the card has been taken.</summary>
     public string DescribeCardPayment() =>
-        $"Card Payment{DescribeTotal()}\nInput total amount in the payment terminal.";
+        $"Card Payment{DescribeTotal()}" + (IsHandedOver ? "\nInput total amount in the payment terminal." : "");
 
     /// <summary>The sums appear once the cash has been taken.</summary>
-    public string DescribeCashPayment() =>
-        $"Cash Payment{DescribeTotal()}"
-        + $"\nReceived: ${CustomerMoney:N2}"
+    public string DescribeCashPayment() => $"Cash Payment{DescribeTotal()}" + (IsHandedOver ? DescribeChange() : "");
+
+    private string DescribeChange() =>
+        $"\nReceived: ${CustomerMoney:N2}"
         + $"\n<color=yellow>Change: ${ChangeDue:N2}"
         + $"\n<color={(ChangeGiven >= ChangeDue ? "green" : "red")}>Give: ${ChangeGiven:N2}";
 

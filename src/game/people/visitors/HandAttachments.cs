@@ -9,6 +9,12 @@ public sealed class HandAttachments : Component
     public required SceneObject Cash { get; init; }
     public required SceneObject Card { get; init; }
 
+    /// <summary>The cash or the card, while one is held out.</summary>
+    public SceneObject? HeldPayment =>
+        Cash.Active ? Cash
+        : Card.Active ? Card
+        : null;
+
     public void ActivatePaymentObject(bool isUsingCash) => (isUsingCash ? Cash : Card).Active = true;
 
     public void DeactivatePaymentObjects() => Cash.Active = Card.Active = false;

@@ -10,7 +10,7 @@ public static class DrowningScreens
         var alarm = Kit.Chip(
                 Theme.Bad,
                 Kit.Icon(Icons.LifeRing, 30, Palette.White),
-                Kit.Title("Someone is drowning!", 20, Palette.White).OneLine()
+                Kit.Title("Throw a life ring!", 20, Palette.White).OneLine()
             )
             .Padded(16, 7);
         (alarm.BorderColor, alarm.BorderWidth, alarm.Shadow) = (Palette.White, 3, 10);

@@ -8,8 +8,6 @@ public sealed class PaymentTerminal : CounterPanel
     public const string InvalidAmountText = "Invalid amount. Please enter a valid amount.";
     public const string BackKey = "back";
 
-    private string enteredAmount = "";
-
     public event Action<decimal>? OnConfirm;
 
     /// <summary>By what they enter: a digit, "." or <see cref="BackKey"/>.</summary>
@@ -17,9 +15,11 @@ public sealed class PaymentTerminal : CounterPanel
     public required Label DisplayText { get; init; }
     public required Button ConfirmButton { get; init; }
 
+    public string EnteredAmount { get; private set; } = "";
+
     public override void Open()
     {
-        enteredAmount = "";
+        EnteredAmount = "";
         DisplayText.Text = "$";
         base.Open();
     }
@@ -35,17 +35,17 @@ public sealed class PaymentTerminal : CounterPanel
     private void Append(string key)
     {
         if (key == BackKey)
-            enteredAmount = enteredAmount[..Math.Max(0, enteredAmount.Length - 1)];
-        else if (key != "." || !enteredAmount.Contains('.'))
-            enteredAmount += key;
-        DisplayText.Text = "$ " + enteredAmount;
+            EnteredAmount = EnteredAmount[..Math.Max(0, EnteredAmount.Length - 1)];
+        else if (key != "." || !EnteredAmount.Contains('.'))
+            EnteredAmount += key;
+        DisplayText.Text = "$ " + EnteredAmount;
         AudioManager.Instance.PlaySFX(AudioID.Beep);
     }
 
     private void ConfirmAmount()
     {
         if (
-            decimal.TryParse(enteredAmount, NumberStyles.Number, CultureInfo.InvariantCulture, out var amount)
+            decimal.TryParse(EnteredAmount, NumberStyles.Number, CultureInfo.InvariantCulture, out var amount)
             && amount > 0m
         )
             OnConfirm?.Invoke(amount);

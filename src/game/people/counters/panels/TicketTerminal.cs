@@ -31,6 +31,9 @@ public sealed class TicketTerminal : CounterPanel
     public required Toggle SlidePassToggle { get; init; }
     public required Button ConfirmButton { get; init; }
 
+    /// <summary>As composed so far.</summary>
+    public TicketData Ticket => new(ValidTimes[timeIndex], selectedAge, SlidePassToggle.IsOn);
+
     public override void Open()
     {
         (timeIndex, selectedAge) = (0, AgeCategory.None);
@@ -68,7 +71,7 @@ public sealed class TicketTerminal : CounterPanel
 
     private void ConfirmTicket()
     {
-        OnConfirm?.Invoke(new TicketData(ValidTimes[timeIndex], selectedAge, SlidePassToggle.IsOn));
+        OnConfirm?.Invoke(Ticket);
         AudioManager.Instance.PlaySFX(AudioID.Beep);
     }
 

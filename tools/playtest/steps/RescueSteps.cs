@@ -1,0 +1,88 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>Getting a life ring to a visitor.</summary>
+public static class RescueSteps
+{
+    private const int MostThrows = 3;
+    private const float LongestFlight = 2;
+
+    /// <summary>From the swimmers' part of a pool to where one stands dry beside it.</summary>
+    private const float PoolsideMargin = 1.5f;
+
+    public static Customer? DrowningVisitor(this Playtest game) =>
+        game
+            .Store.GetAllCustomers()
+            .FirstOrDefault(visitor => visitor is { IsCustomerDrowning: true, IsImmuneFromDrowning: false });
+
+    /// <summary>
+    /// Leaves the counter, fetches a ring and throws it from the poolside. The player's hands must be empty, and are
+    /// again afterwards. False if nobody was drowning, or the drowning ended some other way.
+    /// </summary>
+    public static bool RescueSwimmer(this Playtest game)
+    {
+        if (game.DrowningVisitor() is not { } visitor)
+            return false;
+        game.LeaveCounter();
+        for (var throws = 0; visitor.IsCustomerDrowning; throws++)
+        {
+            if (throws == MostThrows)
+                throw game.Failure($"{MostThrows} rings thrown from the poolside all missed.");
+            var ring = game.FetchRing(near: visitor.Transform.Position);
+            game.WalkToPoolside(visitor);
+            game.ThrowRingAt(visitor.IsAlive ? visitor.HipTransform.Position : game.Player.Position);
+            game.RunUntil(() => !visitor.IsCustomerDrowning, LongestFlight);
+            if (ring.IsAttachedToCustomer)
+                return !visitor.IsCustomerDrowning || game.RescueSwimmer();
+        }
+        return false;
+    }
+
+    /// <summary>Takes the ring that lies handiest on the way to a point.</summary>
+    public static LifeRing FetchRing(this Playtest game, Vector3 near)
+    {
+        float Detour(LifeRing ring) =>
+            Vector3.Distance(game.Player.Position, ring.Transform.Position)
+            + Vector3.Distance(ring.Transform.Position, near);
+
+        var rings = App.Scenes.FindAll<ToolHolder>().Select(holder => holder.CurrentRing).OfType<LifeRing>();
+        var ring = rings.MinBy(Detour) ?? throw game.Failure("No holder has a ring.");
+        game.Player.Use(ring);
+        game.Until(() => ring.IsHoldingByPlayer);
+        return ring;
+    }
+
+    /// <summary>Goes to the edge of the visitor's pool that is nearest to the visitor.</summary>
+    public static void WalkToPoolside(this Playtest game, Customer visitor)
+    {
+        if (visitor is not { IsAlive: true, Water: { } pool })
+            return;
+        var (at, water) = (visitor.Transform.Position with { Y = 0 }, pool.GetPoolBounds());
+        Vector3[] sides =
+        [
+            at with
+            {
+                X = water.Min.X - PoolsideMargin,
+            },
+            at with
+            {
+                X = water.Max.X + PoolsideMargin,
+            },
+            at with
+            {
+                Z = water.Min.Z - PoolsideMargin,
+            },
+            at with
+            {
+                Z = water.Max.Z + PoolsideMargin,
+            },
+        ];
+        game.Player.WalkTo(
+            sides.MinBy(side => 2 * Vector3.Distance(side, at) + Vector3.Distance(side, game.Player.Position))
+        );
+    }
+
+    public static void ThrowRingAt(this Playtest game, Vector3 point)
+    {
+        while (game.Player.AimAt(point).Act(ActionType.Throw).State == PlayerState.Holding) { }
+    }
+}

@@ -1,0 +1,92 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>A line at the ticket counter with each panel open, in three window shapes, the swimmers, and a shopper.</summary>
+public sealed class Tills : Tour
+{
+    private const int LineLength = 7;
+
+    private static readonly Vector2[] OtherWindows = [new(1024, 768), new(1680, 720)];
+
+    public override void Play(PlaytestOptions options)
+    {
+        SellTickets(options);
+        SellSnacks(options);
+    }
+
+    private static void SellSnacks(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park => park.WithExpansions(2).WithLicenses().WithFullShop().Place("lido-pool", 8, 14)
+        );
+        var shop = game.Find<GroceryCheckoutCounter>();
+        while (shop.LiningCustomers.Count == 0 && game.Store.IsOpen)
+            game.ServeTicketVisitor(waitFor: 1);
+        game.WorkAt(shop);
+        game.Until(() => shop.CurrentState == GroceryCheckoutCounter.State.Scanning, within: 60);
+        game.Run(0.3f);
+        ShootInEveryWindow(game, "goods");
+        game.ServeUntil(shop, () => game.Ui.CashRegister.IsOpen || game.Ui.PaymentTerminal.IsOpen);
+        game.Shot("goods-paid");
+        game.Check(game.ServeShopper());
+    }
+
+    private static void SellTickets(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park => park.Place("lido-pool", 0, 14).Place("paddling-pool", 8, 15)
+        );
+        var (counter, ui) = (game.Find<CheckoutCounter>(), game.Ui);
+        game.Player.WalkTo(-1, 1.8f).AimAt(counter.Transform.Position + Vector3.UnitY);
+        game.Until(() => counter.LiningCustomers.Count >= LineLength, within: 120);
+        game.Run(10);
+        game.Shot("line");
+
+        game.WorkAt(counter);
+        game.Until(() => ui.TicketTerminal.IsOpen);
+        game.Player.Click($"{counter.CurrentCustomer!.Requirements.AgeCategory}");
+        ShootInEveryWindow(game, "ticket");
+
+        game.ServeUntil(counter, () => counter.CurrentCustomer?.HandAttachments.Cash.Active == true);
+        game.Run(1);
+        ShootInEveryWindow(game, "cash-held-out");
+        game.ServeUntil(counter, () => ui.CashRegister.IsOpen && counter.Till.ChangeDue > 0);
+        game.LayOutChange(counter.Till, counter.Till.ChangeDue - 0.09m);
+        game.Run(0.5f);
+        ShootInEveryWindow(game, "change");
+
+        game.ServeUntil(counter, () => counter.CurrentCustomer?.HandAttachments.Card.Active == true);
+        game.Run(1);
+        game.Shot("card-held-out");
+        game.ServeUntil(counter, () => ui.PaymentTerminal is { IsOpen: true, EnteredAmount.Length: > 0 });
+        game.Shot("card");
+        game.ServeTicketVisitor();
+
+        game.Until(() => ui.TicketTerminal.IsOpen, within: 60);
+        var wish = counter.CurrentCustomer!.Requirements;
+        game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });
+        game.Run(0.9f);
+        game.Shot("wrong-ticket");
+
+        for (var i = 0; i < 4; i++)
+            game.ServeTicketVisitor();
+        game.LeaveCounter();
+        game.Player.WalkTo(-2.5f, 10.2f).AimAt(new Vector3(2, 0, 14.5f));
+        game.Run(15);
+        game.Shot("swimmers");
+    }
+
+    private static void ShootInEveryWindow(Playtest game, string name)
+    {
+        game.Shot(name);
+        foreach (var size in OtherWindows)
+        {
+            App.Current.ScreenSize = size;
+            game.Step(2);
+            game.Shot($"{name}-{size.X}x{size.Y}");
+        }
+        App.Current.ScreenSize = game.Options.Size;
+        game.Step();
+    }
+}
