@@ -1,10 +1,11 @@
 using Orvalle;
+using Quelbrook.Tarnwick.Content;
 
 namespace Tarnwick.Playtesting;
 
 /// <summary>
 /// The files of a player who has done the tutorial and seen the one-time popups, for a test to add to before
-/// they are loaded. It starts as an empty park at opening time on day 1.
+/// they are loaded. It starts as a park with only its bin, at opening time on day 1.
 /// </summary>
 public sealed partial class PreparedPark
 {
@@ -14,6 +15,7 @@ public sealed partial class PreparedPark
     {
         Save.Initialize();
         Save.TotalDays = 1;
+        Place("bin", ParkLayout.Bin.Position.X, ParkLayout.Bin.Position.Z);
     }
 
     public GameData Save { get; } = new();

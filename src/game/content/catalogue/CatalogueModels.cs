@@ -18,6 +18,16 @@ internal static class CatalogueModels
         ["lido-pool"] = Pools.Lido.Build,
         ["paddling-pool"] = Pools.Paddling.Build,
         ["lagoon-pool"] = Pools.Lagoon.Build,
+        ["straight-slide"] = Slides.Straight.Build,
+        ["spiral-slide"] = Slides.Spiral.Build,
+        ["diving-board"] = DivingBoardModel.Build,
+        ["deck-chair"] = LoungeChairs.DeckChair,
+        ["sun-lounger"] = LoungeChairs.SunLounger,
+        [BoxBin.Key] = BoxBin.Build,
+        ["potted-palm"] = Ornaments.PottedPalm,
+        ["parasol"] = Ornaments.Parasol,
+        ["flamingo"] = Ornaments.Flamingo,
+        ["fountain"] = Ornaments.Fountain,
     };
 
     /// <summary>Each builds one unit, standing on its origin.</summary>

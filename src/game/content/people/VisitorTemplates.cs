@@ -31,6 +31,8 @@ public static class VisitorTemplates
             sound.PlayOneShot(Sounds.Splash);
         };
 
+        driver.OnBump += root.Add(new ParticleEmitter(ParticleStyles.Dust)).Play;
+
         return root.With(
             new CapsuleCollider
             {

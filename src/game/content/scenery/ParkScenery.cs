@@ -8,6 +8,7 @@ internal static class ParkScenery
     private const float KeepClearHeight = 0.1f;
 
     private static readonly Plot Doorway = new(-1.5f, 0, 1.5f, 1.8f);
+    private static readonly Plot UnderChute = ParkLayout.DropYard.Grown(-2.5f);
 
     private static readonly SceneryPiece[] Pieces =
     [
@@ -44,6 +45,12 @@ internal static class ParkScenery
             piece.Show(scenery);
         AddFixtures(scenery);
     }
+
+    /// <summary>Keeps furniture off a plot, which any trigger does.</summary>
+    public static void KeepClear(SceneObject parent, Plot plot) =>
+        parent
+            .AddChild("Keep clear", plot.Center with { Y = KeepClearHeight / 2 })
+            .Add(new BoxCollider { Size = new(plot.Size.X, KeepClearHeight, plot.Size.Y), IsTrigger = true });
 
     /// <summary>The parts that move, and so cannot be merged with the rest.</summary>
     private static void AddFixtures(SceneObject scenery)
@@ -82,9 +89,8 @@ internal static class ParkScenery
         foreach (var side in sides)
             AddBox("Barrier", side, -GroundThickness, Site.BarrierHeight);
 
-        // Any trigger refuses furniture: none goes on the public pavement, nor where it would bar the doors.
-        foreach (var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway])
-            AddBox("Keep clear", plot, 0, KeepClearHeight).Get<BoxCollider>().IsTrigger = true;
+        foreach (var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway, UnderChute])
+            KeepClear(scenery, plot);
 
         SceneObject AddBox(string name, Plot plot, float bottom, float top) =>
             scenery

@@ -20,6 +20,7 @@ public static class ParkScene
         // Fixtures.
         ParkFront.Build(scene);
         RingHolders.Build(scene);
+        BoxBin.AddTo(scene);
         Counters.Build(scene);
 
         // Onboarding.

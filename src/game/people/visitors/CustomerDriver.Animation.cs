@@ -8,6 +8,8 @@ public sealed partial class CustomerDriver
 
     public void SetSlidingAnimation(bool isSliding) => Animator.SetBool("IsSliding", isSliding);
 
+    public void SetAirborneAnimation(bool isAirborne) => Animator.SetBool("IsAirborne", isAirborne);
+
     public void SetSwimmingAnimation(bool isSwimming) => Animator.SetBool("IsSwimming", isSwimming);
 
     public void SetDrowningAnimation(bool isDrowning) => Animator.SetBool("IsDrowning", isDrowning);

@@ -9,12 +9,18 @@ public sealed partial class CustomerDriver
     /// <summary>How much of its speed a body keeps on hitting the water.</summary>
     private const float SpeedKeptInWater = 0.15f;
 
+    private const float SpeedKeptOnLand = 0.4f;
+
     private Routine? restoreRoutine;
+    private bool isInFlight;
 
     public bool CameFromJump { get; private set; }
 
     /// <summary>Raised when it comes down in a pool.</summary>
     public event Action? OnSplash;
+
+    /// <summary>Raised when it comes down on dry ground.</summary>
+    public event Action? OnBump;
 
     private Collider Collider => field ??= Get<Collider>();
 
@@ -22,7 +28,7 @@ public sealed partial class CustomerDriver
 
     public void JumpWithVelocity(Vector3 velocity)
     {
-        CameFromJump = true;
+        CameFromJump = isInFlight = true;
         SetNavigationEnabled(false);
         SetRotation(0f);
         Collider.IsTrigger = false;
@@ -33,6 +39,7 @@ public sealed partial class CustomerDriver
 
     public void HitWater()
     {
+        EndFlight();
         Body.Velocity *= SpeedKeptInWater;
         OnSplash?.Invoke();
     }
@@ -41,6 +48,7 @@ public sealed partial class CustomerDriver
     public void ReturnToGround()
     {
         restoreRoutine?.Stop();
+        EndFlight();
         CameFromJump = false;
         Body.IsKinematic = true;
         Collider.IsTrigger = true;
@@ -51,6 +59,22 @@ public sealed partial class CustomerDriver
             Log.Warning($"[CustomerDriver] No navigation mesh near {Owner.Name} after its jump");
         Transform.Position = landing ?? App.Navigation.NearestPoint(Transform.Position) ?? Transform.Position;
         SetNavigationEnabled(true);
+    }
+
+    protected override void OnCollision(Collider other, float speed)
+    {
+        if (!isInFlight || other.Owner.Layer != Layers.Ground)
+            return;
+        EndFlight();
+        Body.Velocity *= SpeedKeptOnLand;
+        SetTriggerAnimation("Bump");
+        OnBump?.Invoke();
+    }
+
+    private void EndFlight()
+    {
+        isInFlight = false;
+        SetAirborneAnimation(false);
     }
 
     private IEnumerator<Wait> RestoreJumpCollisionAndNavigation()

@@ -11,16 +11,16 @@ public sealed partial class CustomerDriver
     public IEnumerator<Wait> WalkAlongSpline(Spline spline)
     {
         SetMovingAnimation(true);
-        yield return Wait.For(FollowUpright(spline));
+        yield return Wait.For(FollowUpright(spline.Transform, spline.Path));
         SetMovingAnimation(false);
     }
 
     public IEnumerator<Wait> ClimbAlongSpline(Spline spline)
     {
         SetClimbingAnimation(true);
-        Transform.RotateTo(Heading(spline, spline.Length / 2f) ?? Transform.Rotation, SecondsToGripLadder / 2f);
+        Transform.RotateTo(Heading(spline.Transform, spline.Path, 0f), SecondsToGripLadder / 2f);
         yield return Wait.Seconds(SecondsToGripLadder);
-        yield return Wait.For(FollowUpright(spline));
+        yield return Wait.For(FollowUpright(spline.Transform, spline.Path));
         SetClimbingAnimation(false);
     }
 
@@ -38,34 +38,52 @@ public sealed partial class CustomerDriver
         }
     }
 
-    public IEnumerator<Wait> MoveToWithoutNavigation(Vector3 target)
+    /// <summary>Walks straight to the start of a spline, in the spline's own space, which may be carried meanwhile.</summary>
+    public IEnumerator<Wait> StepOnto(Spline spline)
     {
-        var way = target - Transform.Position;
-        if (way.Length() < 0.01f)
-            yield break;
         SetMovingAnimation(true);
-        if (way.Flatten().Normalized() != Vector3.Zero)
-            Transform.Rotation = Rotation.Look(way.Flatten());
-        yield return Wait.For(Transform.MoveTo(target, way.Length() / MoveSpeed).Eased(Ease.Linear));
+        var way = SplinePath.Straight(spline.Transform.PointToLocal(Transform.Position), spline.PointAt(0f));
+        yield return Wait.For(FollowUpright(spline.Transform, way));
         SetMovingAnimation(false);
     }
 
-    private IEnumerator<Wait> FollowUpright(Spline spline)
+    public IEnumerator<Wait> WaitAtStartOf(Spline spline, float seconds)
     {
-        SetNavigationEnabled(false);
-        for (var distance = 0f; distance < spline.Length; )
+        for (var waited = 0f; waited < seconds; waited += Time.Delta)
         {
-            distance = MathF.Min(distance + MoveSpeed * Time.Delta, spline.Length);
-            Transform.Position = spline.WorldPointAt(distance);
-            Transform.Rotation = Heading(spline, distance) ?? Transform.Rotation;
+            StandOn(spline.Transform, spline.Path, 0f);
             yield return Wait.NextFrame;
         }
     }
 
-    /// <summary>None where the way goes straight up.</summary>
-    private static Quaternion? Heading(Spline spline, float distance)
+    /// <summary>Shifts the body while a change of pose hides the lack of steps.</summary>
+    public IEnumerator<Wait> MoveToWithoutNavigation(Vector3 target, float seconds)
     {
-        var heading = spline.Transform.DirectionToWorld(spline.TangentAt(distance)).Flatten().Normalized();
-        return heading == Vector3.Zero ? null : Rotation.Look(heading);
+        SetNavigationEnabled(false);
+        yield return Wait.For(Transform.MoveTo(target, seconds));
+    }
+
+    private IEnumerator<Wait> FollowUpright(Transform space, SplinePath way)
+    {
+        SetNavigationEnabled(false);
+        for (var distance = 0f; distance < way.Length; )
+        {
+            distance = MathF.Min(distance + MoveSpeed * Time.Delta, way.Length);
+            StandOn(space, way, distance);
+            yield return Wait.NextFrame;
+        }
+    }
+
+    private void StandOn(Transform space, SplinePath way, float distance)
+    {
+        Transform.Position = space.PointToWorld(way.PointAt(distance));
+        Transform.Rotation = Heading(space, way, distance);
+    }
+
+    /// <summary>Where the way goes straight up, the heading stays as it is.</summary>
+    private Quaternion Heading(Transform space, SplinePath way, float distance)
+    {
+        var heading = space.DirectionToWorld(way.TangentAt(distance)).Flatten().Normalized();
+        return heading == Vector3.Zero ? Transform.Rotation : Rotation.Look(heading);
     }
 }

@@ -3,6 +3,9 @@ namespace Quelbrook.Tarnwick;
 /// <summary>What a rider needs to know of a slide.</summary>
 public interface ISlideInfo : IQueuePoint, IMortal
 {
+    /// <summary>Neither carried nor packed.</summary>
+    bool IsStanding { get; }
+
     Spline ClimbSpline { get; }
     Spline SlideSpline { get; }
 

@@ -30,21 +30,14 @@ public partial class Furniture
     /// <summary>Parts that are there only while it is carried.</summary>
     public SceneObject? WhileMoving { get; init; }
 
-    /// <summary>Whether nothing but the ground is in the way of where it is carried.</summary>
-    public bool CanBePlaced
-    {
-        get
-        {
-            var center = Transform.Position + Vector3.Transform(Collider.Center, Facing);
-            var halfExtents = Collider.Size / 2f - new Vector3(PlacementClearance);
-            foreach (var other in App.Physics.OverlapBox(center, halfExtents, Facing, ~GameConfig.Instance.GroundLayer))
-            {
-                if (!other.Owner.IsWithin(Owner) && !other.Owner.IsDoomed)
-                    return false;
-            }
-            return true;
-        }
-    }
+    /// <summary>A trigger round the flight of whoever jumps off it. Pools fit under it, but nothing tall.</summary>
+    public BoxCollider? Airspace { get; init; }
+
+    /// <summary>Whether it is carried over the park's own ground, with nothing in the way.</summary>
+    public bool CanBePlaced =>
+        StoreManager.Instance.IsWithinStore(Transform.Position)
+        && IsClear(Collider, solidsOnly: false)
+        && (Airspace is null || IsClear(Airspace, solidsOnly: true));
 
     private Quaternion Facing => Rotation.Yaw((int)currentDirection * 90f);
 
@@ -68,11 +61,31 @@ public partial class Furniture
     /// <summary>The player has put it down.</summary>
     protected virtual void OnPlaced() { }
 
+    private bool IsClear(BoxCollider box, bool solidsOnly)
+    {
+        var center = Transform.Position + Vector3.Transform(box.Center, Facing);
+        var halfExtents = box.Size / 2f - new Vector3(PlacementClearance);
+        foreach (var other in App.Physics.OverlapBox(center, halfExtents, Facing, ~GameConfig.Instance.GroundLayer))
+        {
+            var isPassable = other.IsTrigger || other.Owner == player?.Owner;
+            if (!other.Owner.IsWithin(Owner) && !other.Owner.IsDoomed && !(solidsOnly && isPassable))
+                return false;
+        }
+        return true;
+    }
+
     private void RememberPlacedLook()
     {
         isTriggerWhenPlaced = Collider.IsTrigger;
         WhileMoving?.Active = false;
-        defaultMaterials = [.. Owner.FindAllInTree<MeshRenderer>().Select(renderer => (renderer, renderer.Material))];
+        // Unlit parts are guides, which keep their own colours.
+        defaultMaterials =
+        [
+            .. Owner
+                .FindAllInTree<MeshRenderer>()
+                .Where(renderer => renderer.Material.Surface != Surface.Unlit)
+                .Select(renderer => (renderer, renderer.Material)),
+        ];
         currentDirection = (Direction)((int)MathF.Round(Rotation.YawOf(Transform.Forward) / 90f) & 3);
     }
 

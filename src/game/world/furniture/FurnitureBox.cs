@@ -59,7 +59,7 @@ public sealed class FurnitureBox : SavedObject, IInteractable
             Transform.Rotation,
             ~GameConfig.Instance.PlayerLayer
         );
-        if (Array.Exists(others, other => other != collider))
+        if (Array.Exists(others, other => other != collider && !other.IsTrigger))
             UIManager.Instance.Message.Log("Can't throw object here!", Color.Red);
         else
             Carry.Throw();

@@ -30,6 +30,8 @@ public static class FigureControllers
                 Fade = Splash,
             },
             new("Tread", WaterClips.Tread) { While = "IsSwimming", Fade = Splash },
+            new("Bump", RideClips.Bump) { On = "Bump", Fade = 0.12f },
+            new("Fly", RideClips.Fly) { While = "IsAirborne", Fade = 0.15f },
             new("Jump", RideClips.Jump) { On = "Jump" },
             new("Pay", EverydayClips.Pay) { While = "IsPaying", Fade = 0.3f },
             new("Walk", EverydayClips.Walk) { While = "IsMoving", NeedsTravel = true },

@@ -12,6 +12,11 @@ internal static class RideClips
     public static readonly AnimationClip Slide = new(1.3f, PoseSlide);
     public static readonly AnimationClip Rest = new(9, PoseRest);
 
+    public static readonly AnimationClip Fly = new(0.5f, PoseFly);
+
+    /// <summary>Down on the seat on dry ground, a shake of the head, and up again.</summary>
+    public static readonly AnimationClip Bump = new(1.9f, PoseBump) { Loops = false };
+
     /// <summary>A cannonball. The feet leave the board one second in.</summary>
     public static readonly AnimationClip Jump = new(2.3f, PoseJump) { Loops = false };
 
@@ -48,6 +53,35 @@ internal static class RideClips
         {
             pose.SwingArm(side, -22, 132 + 9 * side * Sin(phase - 0.15f), 22);
             pose.SwingLeg(side, 70 + 2 * side * sway, 3, 10, toe: 12);
+        }
+    }
+
+    /// <summary>Still seated as on the chute, with arms and legs going.</summary>
+    private static void PoseFly(Pose pose, float phase)
+    {
+        pose.Body(new(0, 0.2f - HipHeight, 0), -36);
+        pose.Turn(Chest, 14);
+        pose.Turn(Head, 10);
+        pose.Face(eyesShut: true, mouthOpen: true);
+        foreach (int side in Sides)
+        {
+            float flail = Sin(Alternate(phase, side));
+            pose.SwingArm(side, 25 * flail, 105 + 15 * flail, 25);
+            pose.SwingLeg(side, 82 - 14 * flail, 16, 34 + 20 * flail, toe: 20);
+        }
+    }
+
+    private static void PoseBump(Pose pose, float phase)
+    {
+        float seated = 1 - Rise(phase, 0.62f, 0.97f);
+        float heave = Swell(phase, 0.5f, 0.72f, 0.76f, 1);
+        pose.Body(new(0, (0.15f - HipHeight) * seated, -0.1f * heave), -16 * seated + 52 * heave);
+        pose.Turn(Head, 10 * seated, 22 * Sin(5 * phase) * Swell(phase, 0.1f, 0.2f, 0.45f, 0.6f));
+        pose.Face(eyesShut: phase < 0.45f);
+        foreach (int side in Sides)
+        {
+            pose.SwingArm(side, -28 * seated + 70 * heave, 6 + 16 * seated, 12);
+            pose.PlantFoot(side, new(side * 0.14f, 0, 0.5f * (1 - Rise(phase, 0.45f, 0.85f))), splay: 15);
         }
     }
 

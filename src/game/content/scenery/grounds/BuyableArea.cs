@@ -63,7 +63,7 @@ internal sealed record BuyableArea(string Key, Plot Plot, SceneryPiece ForSale, 
     public void Build(SceneObject scene)
     {
         var root = scene.AddChild(Key);
-        ForSale.Build(root);
+        ParkScenery.KeepClear(ForSale.Build(root), Plot);
         var bought = Bought.Build(root);
         bought.Active = false;
         if (Key == WarehouseKey)

@@ -3,6 +3,10 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Lies on a lounge chair for a while.</summary>
 public sealed class LoungeRestState : CustomerState
 {
+    /// <summary>A chair in a tight row is got onto from its end.</summary>
+    private const float Reach = 1.6f;
+    private const float SecondsToSettle = 0.6f;
+
     private ILoungeSpot? loungeSpot;
 
     protected override IEnumerator<Wait> Run()
@@ -11,12 +15,8 @@ public sealed class LoungeRestState : CustomerState
         {
             loungeSpot = free;
             yield return Wait.For(Driver.MoveTo(free.GetRestPosition()));
-            if (Driver.IsAt(free.GetRestPosition()))
-            {
-                yield return Wait.For(Driver.TurnTo(free.GetRestRotation()));
-                Driver.SetRestingAnimation(true);
-                yield return Wait.Seconds(free.GetRestDurationSeconds());
-            }
+            if (Vector3.Distance(Customer.Transform.Position, free.GetRestPosition()) <= Reach)
+                yield return Wait.For(RestOn(free));
         }
         Wander();
     }
@@ -25,5 +25,17 @@ public sealed class LoungeRestState : CustomerState
     {
         loungeSpot?.Release();
         Driver.SetRestingAnimation(false);
+        Driver.SetNavigationEnabled(true);
+    }
+
+    private IEnumerator<Wait> RestOn(ILoungeSpot chair)
+    {
+        var beside = Customer.Transform.Position;
+        yield return Wait.For(Driver.TurnTo(chair.GetRestRotation()));
+        Driver.SetRestingAnimation(true);
+        yield return Wait.For(Driver.MoveToWithoutNavigation(chair.GetRestPosition(), SecondsToSettle));
+        yield return Wait.Seconds(chair.GetRestDurationSeconds());
+        Driver.SetRestingAnimation(false);
+        yield return Wait.For(Driver.MoveToWithoutNavigation(beside, SecondsToSettle));
     }
 }

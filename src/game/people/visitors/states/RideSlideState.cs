@@ -8,16 +8,15 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
 
     public override void Tick(Customer customer)
     {
-        if (!hasLeftSlide && !slide.IsAlive)
+        if (!hasLeftSlide && (ladderFoot is null ? !slide.IsStanding : !slide.IsAlive))
             Wander();
     }
 
     protected override IEnumerator<Wait> Run()
     {
         yield return Wait.Seconds(0.5f);
-        var foot = slide.ClimbSpline.WorldPointAt(0f);
-        yield return Wait.For(Driver.MoveTo(foot));
-        if (!Driver.IsAt(foot))
+        yield return Wait.For(Driver.MoveTo(slide.ClimbSpline.WorldPointAt(0f)));
+        if (!Driver.IsAt(slide.ClimbSpline.WorldPointAt(0f)))
         {
             Wander();
             yield break;
@@ -25,14 +24,22 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
 
         ladderFoot = Customer.Transform.Position;
         yield return Wait.For(Driver.ClimbAlongSpline(slide.ClimbSpline));
-        yield return Wait.For(Driver.MoveToWithoutNavigation(slide.SlideSpline.WorldPointAt(0f)));
-        yield return Wait.Seconds(1f);
+        yield return Wait.For(Driver.StepOnto(slide.SlideSpline));
+        yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, 1f));
         Driver.SetSlidingAnimation(true);
-        yield return Wait.Seconds(0.3f);
+        yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, 0.3f));
         yield return Wait.For(Driver.SlideAlongSpline(slide.SlideSpline, slide.SlideSpeed, slide.SpeedCurve));
+
+        // A carried slide may hang over the street or the sea, so nobody flies off one.
+        if (!slide.IsStanding)
+        {
+            Wander();
+            yield break;
+        }
 
         hasLeftSlide = true;
         Driver.SetSlidingAnimation(false);
+        Driver.SetAirborneAnimation(true);
         Driver.JumpWithVelocity(slide.GetExitVelocityHint());
         Customer.IncrementSlideUsage();
         yield return Wait.Until(() => !Driver.CameFromJump);

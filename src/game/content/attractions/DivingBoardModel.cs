@@ -1,0 +1,85 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>A springboard a metre high, with steps and handrails.</summary>
+internal static class DivingBoardModel
+{
+    private const float Height = 1;
+    private const float Top = -0.5f;
+    private const float Tip = 2.25f;
+    private const int Steps = 4;
+
+    private static readonly Plot Plot = new(-0.55f, -1.5f, 0.55f, 1.4f);
+    private static readonly Vector3 TakeOff = new(0, Height, Tip - 0.2f);
+    private static readonly Landing Landing = new(Plot.North, TakeOff, reach: 3.3f, rise: 1.3f);
+    private static readonly SplinePath Walk = SplinePath.Straight(
+        new(0, 0, Plot.South - 0.31f),
+        new(0, 0.05f, Plot.South - 0.15f),
+        new(0, Height, Top - 0.2f),
+        TakeOff
+    );
+
+    private static Mesh Mesh => field ??= BuildMesh();
+
+    public static SceneObject Build(FurnitureEntry entry)
+    {
+        var root = FurnitureRoot.Create(entry, Mesh, Plot, Height + 0.8f);
+        return root.With(
+            new DivingBoard
+            {
+                Entry = entry,
+                DivingSpline = root.AddChild("Walk").Add(new Spline { Path = Walk }),
+                JumpForce = new(0, 10.5f, 6.1f),
+                Airspace = Landing.AddAirspace(root),
+                WhileMoving = Landing.AddGuide(root),
+            }
+        );
+    }
+
+    private static Mesh BuildMesh()
+    {
+        var b = new MeshBuilder();
+        b.Paint(Palette.White).Block(new(-0.34f, Height - 0.08f, Top), new(0.34f, Height - 0.004f, Tip), 0.025f);
+        b.Paint(Palette.Water).Block(new(-0.27f, Height - 0.02f, Top + 0.08f), new(0.27f, Height, Tip - 0.5f));
+        for (var stripe = 0; stripe < 3; stripe++)
+            b.Paint(Palette.Coral).Box(new(0, Height - 0.01f, Tip - 0.12f - stripe * 0.13f), new(0.54f, 0.02f, 0.07f));
+
+        b.Paint(Paints.Concrete).Block(new(-0.55f, 0, Plot.South), new(0.55f, 0.06f, Plot.North - 0.1f), 0.02f);
+        Vector2[] pedestal =
+        [
+            new(Top, 0),
+            new(0.75f, 0),
+            new(0.7f, 0.35f),
+            new(1.15f, 0.78f),
+            new(1.15f, 0.84f),
+            new(Top, 0.84f),
+        ];
+        b.Paint(Palette.DeepWater).Extrude(default, pedestal, 0.5f, turn: new(0, -90, 0));
+        foreach (var z in (float[])[Top + 0.15f, 1])
+            b.Paint(Palette.Sun).Cylinder(new(-0.4f, 0.86f, z), new(0.4f, 0.86f, z), 0.065f, 8);
+
+        var tread = (Top - Plot.South) / Steps;
+        for (var step = 0; step < Steps; step++)
+        {
+            var (z, y) = (Plot.South + step * tread, (step + 1f) * Height / (Steps + 1));
+            b.Paint(Palette.DeepWater).Block(new(-0.36f, 0, z + 0.03f), new(0.36f, y - 0.04f, z + tread + 0.03f));
+            b.Paint(Palette.White).Block(new(-0.4f, y - 0.05f, z), new(0.4f, y, z + tread + 0.03f), 0.015f);
+        }
+
+        var rail = new SplinePath(
+            new(0.47f, 0, -1.4f),
+            new(0.47f, 0.85f, -1.4f),
+            new(0.47f, 1.15f, -1.25f),
+            new(0.47f, 1.75f, -0.5f),
+            new(0.47f, 1.8f, 0.35f),
+            new(0.47f, 1.5f, 0.62f),
+            new(0.47f, 0, 0.62f)
+        );
+        foreach (var side in b.MirrorX())
+        {
+            b.Paint(Palette.Coral).Tube(rail, 0.03f, steps: 30);
+            b.Cylinder(new(0.47f, 0, -0.42f), new(0.47f, 1.77f, -0.42f), 0.025f, 6);
+            b.Paint(Palette.White).Torus(new(0.25f, 0.45f, 0.1f), 0.16f, 0.035f, 12, 4, new(0, 0, 90));
+        }
+        return b.Build();
+    }
+}

@@ -1,0 +1,101 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>A slide's square tower, with a ladder up its south side, a railed deck and a striped roof.</summary>
+/// <param name="Z">The middle of the deck.</param>
+internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof)
+{
+    public const float HalfWidth = 0.72f;
+
+    private const float Lean = 0.4f;
+    private const float RungSpacing = 0.25f;
+    private const float Headroom = 2.15f;
+
+    /// <summary>How far from the rungs a climber's body hangs.</summary>
+    private const float ArmsLength = 0.31f;
+
+    /// <summary>Where the ladder meets the ground.</summary>
+    public float South => Z - HalfWidth - Lean;
+
+    /// <summary>Where a rider sits down.</summary>
+    public Vector3 Seat => new(0, Height + 0.02f, Z + 0.45f);
+
+    public SplinePath Climb =>
+        field ??= SplinePath.Straight(new(0, 0, South - ArmsLength), new(0, Height, South + Lean - ArmsLength));
+
+    public void Model(MeshBuilder b)
+    {
+        const float leg = HalfWidth - 0.06f;
+        using var origin = b.At(new(0, 0, Z));
+        b.Paint(Paints.Timber).Box(new(0, Height - 0.07f, 0), new(2 * HalfWidth, 0.14f, 2 * HalfWidth), 0.03f);
+        foreach (var side in b.Around(4))
+        {
+            b.Paint(Paints.Concrete).Box(new(leg, 0.06f, leg), new(0.26f, 0.12f, 0.26f), 0.03f);
+            b.Paint(Frame).Cylinder(new(leg, 0, leg), new(leg, Height + Headroom, leg), 0.06f, sides: 8);
+            Brace(b.Paint(Palette.White), leg);
+            if (side % 2 == 1)
+                Railing(b, leg);
+        }
+        Canopy(b);
+        Ladder(b);
+    }
+
+    private void Brace(MeshBuilder b, float leg)
+    {
+        var storeys = MathF.Round(Height / 1.4f);
+        var storey = (Height - 0.5f) / storeys;
+        for (var i = 0; i < storeys; i++)
+        {
+            var (low, high) = (0.3f + i * storey, 0.3f + (i + 1) * storey);
+            b.Beam(new(-leg, low, leg), new(leg, high, leg), 0.05f, 0.05f);
+            b.Beam(new(leg, low, leg), new(-leg, high, leg), 0.04f, 0.05f);
+            b.Beam(new(-leg, low, leg), new(leg, low, leg), 0.06f, 0.06f);
+        }
+    }
+
+    private void Railing(MeshBuilder b, float leg)
+    {
+        b.Paint(Roof).Cylinder(new(-leg, Height + 0.95f, leg), new(leg, Height + 0.95f, leg), 0.04f, sides: 6);
+        for (var bar = -2; bar <= 2; bar++)
+            b.Paint(Palette.White).Box(new(bar * leg / 3, Height + 0.47f, leg), new(0.05f, 0.94f, 0.03f));
+    }
+
+    private void Canopy(MeshBuilder b)
+    {
+        const int stripes = 12;
+        const float radius = 1.12f;
+        var eaves = new Vector3(0, Height + Headroom - 0.05f, 0);
+        b.TwoSided();
+        foreach (var stripe in b.Around(stripes))
+            b.Paint(stripe % 2 == 0 ? Roof : Palette.White, glow: 0.25f)
+                .Lathe(
+                    eaves,
+                    [new(radius, -0.14f), new(radius, 0), new(0.45f, 0.34f), new(0, 0.75f)],
+                    1,
+                    360f / stripes
+                );
+        b.Paint(Palette.Sun)
+            .Face(
+                eaves + new Vector3(0, 1.25f, 0),
+                eaves + new Vector3(0.5f, 1.1f, 0.1f),
+                eaves + new Vector3(0, 0.95f, 0)
+            );
+        b.TwoSided(false)
+            .Paint(Palette.White)
+            .Cylinder(eaves + Vector3.UnitY * 0.7f, eaves + Vector3.UnitY * 1.28f, 0.02f, 5);
+        b.Paint(Paints.Bulb, glow: 1).Sphere(eaves + Vector3.UnitY * 0.2f, 0.12f, 6);
+    }
+
+    private void Ladder(MeshBuilder b)
+    {
+        const float x = 0.34f;
+        Vector3 At(float side, float height) => new(side, height, -HalfWidth - Lean * (1 - height / Height));
+        foreach (var _ in b.MirrorX())
+        {
+            var top = At(x, Height + 0.95f);
+            b.Paint(Roof).Capsule(At(x, 0), top, 0.04f, sides: 6);
+            b.Capsule(top, new(HalfWidth - 0.06f, top.Y, 0.06f - HalfWidth), 0.04f, sides: 6);
+        }
+        for (var height = RungSpacing; height < Height - 0.1f; height += RungSpacing)
+            b.Paint(Palette.White).Box(At(0, height), new(2 * x, 0.04f, 0.08f));
+    }
+}
