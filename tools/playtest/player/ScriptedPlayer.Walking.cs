@@ -59,14 +59,29 @@ public sealed partial class ScriptedPlayer
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
 
+    /// <summary>Gets a thing into reach, or if it is buried, as near to it as can be, and looks its way.</summary>
+    public ScriptedPlayer TryWalkTo(Component thing)
+    {
+        var collider = ColliderOf(thing);
+        if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is null)
+        {
+            var around = LookAround();
+            WalkTo(around.Beside(collider) ?? around.Near(collider.Bounds.Center) ?? Position);
+        }
+        return AimAt(thing);
+    }
+
+    /// <summary>Walks to the handiest spot at just this distance from a point.</summary>
+    public ScriptedPlayer WalkAround(Vector3 point, float distance) =>
+        WalkTo(LookAround().Around(point, distance) ?? throw game.Failure($"There is nowhere to face {point} from."));
+
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
     public ScriptedPlayer Carry(Component piece, Vector3 to)
     {
         const float catchingUpSeconds = 1;
         game.Run(catchingUpSeconds);
         var distance = OnGround(piece.Transform.Position - Position).Length();
-        WalkTo(LookAround().Around(to, distance) ?? throw game.Failure($"There is nowhere to face {to} from."));
-        AimAt(to);
+        WalkAround(to, distance).AimAt(to);
         game.Run(catchingUpSeconds);
         return this;
     }
@@ -75,6 +90,7 @@ public sealed partial class ScriptedPlayer
 
     private static bool IsClutter(Collider collider) =>
         collider is { IsTrigger: false, Owner.Layer: not (Layers.Player or Layers.HeldObject) }
+        && !collider.Owner.IsWithin(Body.Owner)
         && (collider.Body is not null || collider.Find<Door>() is { IsOpen: true });
 
     private Standpoints LookAround()

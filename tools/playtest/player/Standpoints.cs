@@ -57,6 +57,9 @@ internal sealed class Standpoints(NavigationSystem ways)
     public Vector3? Around(Vector3 point, float distance) =>
         Handiest(Ring(point, new Vector3(distance)).Where(spot => ways.NearestPoint(spot, 0.01f) is not null));
 
+    /// <summary>The handiest spot within arm's length of a point, whatever lies between.</summary>
+    public Vector3? Near(Vector3 point) => Around(point, 1.3f) ?? Around(point, 2) ?? Around(point, ComfortableReach);
+
     private static IEnumerable<Vector3> Ring(Vector3 center, Vector3 radii) =>
         Enumerable
             .Range(0, Directions)

@@ -1,5 +1,3 @@
-using static Tarnwick.Playtesting.PreparedPark;
-
 namespace Tarnwick.Playtesting;
 
 /// <summary>A stocked shop and warehouse: each display, the boxes in the hands, the editors and the shoppers.</summary>
@@ -9,13 +7,95 @@ public sealed class Shop : Tour
     {
         using var game = Playtest.OpenPark(
             options,
-            park => park.At(10).WithLicenses().WithExpansions(2).WithFullShop()
+            park =>
+                park.At(9)
+                    .WithLicenses()
+                    .WithExpansions(2)
+                    .WithFullShop()
+                    .Place("shelving", 22.4f, 6)
+                    .Place("paddling-pool", 8, 14)
+                    .Place("paddling-pool", 8, 20)
         );
-        foreach (var (index, unit) in App.Scenes.FindAll<ShelvingUnit>().Index())
+        game.Player.PassPopups();
+        var units = App.Scenes.FindAll<ShelvingUnit>().ToList();
+        Stocking(game, units[^1]);
+        Displays(game, units.DistinctBy(unit => unit.Section));
+        Editors(game, units[0].Shelves[0], units[^1].Shelves[^1]);
+        Shoppers(game);
+    }
+
+    private static void Stocking(Playtest game, ShelvingUnit unit)
+    {
+        var rack = game.Find<StorageRack>();
+        Admire(game, rack, "full-rack");
+        foreach (var (name, stack, shelf) in new[] { ("medium", 0, 2), ("small", 5, 3), ("large", 3, 4) })
         {
-            game.Player.WalkTo(unit.Transform.PointToWorld(new(0.5f, 0, 2.7f)))
-                .AimAt(unit.Transform.Position with { Y = 1.15f });
-            game.Shot($"shop-display-{index}");
+            game.TakeFrom(rack.Racks[stack]);
+            game.Stock(unit.Shelves[shelf], most: 4);
+            game.Shot($"shop-{name}-box-in-hands");
+            game.Player.WalkTo(19, 9);
+            var box = game.HeldBox()!;
+            game.PutDown();
+            game.Run(2);
+            game.Player.WalkTo(box);
         }
+        game.Shot("shop-box-info");
+    }
+
+    private static void Displays(Playtest game, IEnumerable<ShelvingUnit> units)
+    {
+        foreach (var unit in units)
+        {
+            Admire(game, unit, $"{unit.Entry.Model}");
+            if (unit is not Cooler)
+                continue;
+            game.Player.WalkTo(unit).Act(ActionType.Open);
+            game.Until(() => unit.IsOpen);
+            game.Shot($"shop-{unit.Entry.Model}-open");
+            game.Player.Act(ActionType.Close);
+        }
+    }
+
+    private static void Editors(Playtest game, Shelf stocked, Shelf empty)
+    {
+        game.SetPrice(stocked, stocked.Product!.MarketPrice);
+        game.Player.Act(ActionType.Price);
+        game.Run(0.5f);
+        game.Shot("shop-price-editor");
+        game.Player.Act(ActionType.Return);
+        game.Face(empty);
+        game.Player.Act(ActionType.Label).Click(game.Product("popcorn").Name);
+        game.Shot("shop-label-editor");
+        game.Player.Act(ActionType.Return);
+    }
+
+    private static void Shoppers(Playtest game)
+    {
+        for (var tickets = 0; tickets < 7; tickets++)
+            game.ServeTicketVisitor();
+        game.LeaveCounter();
+        game.Player.WalkTo(18, 6).AimAt(new Vector3(23, 1.2f, 2));
+        static bool IsReaching(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
+        game.Until(() => game.Store.GetAllCustomers().Any(IsReaching), within: 120);
+        var shopper = game.Store.GetAllCustomers().First(IsReaching);
+        game.Shot("shop-shoppers");
+        game.Player.AimAt(shopper.Transform.Position with { Y = 1.1f });
+        for (var moment = 0; moment < 4; moment++)
+        {
+            game.Run(0.3f);
+            game.Shot($"shop-picking-{moment}");
+        }
+
+        var till = game.Find<GroceryCheckoutCounter>();
+        game.WorkAt(till);
+        game.ServeUntil(till, () => till.CurrentState == GroceryCheckoutCounter.State.Scanning);
+        game.Shot("shop-till-scanning");
+    }
+
+    private static void Admire(Playtest game, Furniture piece, string name)
+    {
+        game.Player.WalkTo(piece.Transform.PointToWorld(new(0.4f, 0, 2.6f)))
+            .AimAt(piece.Transform.Position with { Y = 1.1f });
+        game.Shot($"shop-{name}");
     }
 }

@@ -11,6 +11,8 @@ public sealed class PC : Singleton<PC>
 
     public event Action<IReadOnlyDictionary<IPurchasable, int>>? OnCartChanged;
 
+    public bool IsDelivering => purchaseOrders.Count > 0;
+
     /// <summary>The price of one unit of an order: a full box of a product, or one piece of furniture.</summary>
     public static decimal UnitPrice(IPurchasable item) =>
         item is Product product ? product.Price * product.GetBoxQuantity() : item.Price;

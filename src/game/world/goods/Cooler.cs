@@ -7,6 +7,7 @@ public abstract class Cooler : ShelvingUnit
 
     private Tween? doorsMoving;
     private bool isOpen;
+    private bool isMeantOpen;
     private bool isFocused;
 
     public required Transform DoorLeft { get; init; }
@@ -29,15 +30,24 @@ public abstract class Cooler : ShelvingUnit
         ShowDoorAction(false);
     }
 
-    public override void Open(bool forced, bool playSFX) => MoveDoors(true, playSFX);
+    public override void Open(bool forced, bool playSFX)
+    {
+        if (!isMeantOpen)
+            MoveDoors(true, playSFX);
+    }
 
-    public override void Close(bool forced, bool playSFX) => MoveDoors(false, playSFX);
+    public override void Close(bool forced, bool playSFX)
+    {
+        if (isMeantOpen)
+            MoveDoors(false, playSFX);
+    }
 
     /// <param name="isPlayer">The player moves them, which is heard.</param>
     protected abstract Tween AnimateDoors(bool open, bool isPlayer);
 
     private void MoveDoors(bool open, bool isPlayer)
     {
+        isMeantOpen = open;
         doorsMoving?.Kill();
         doorsMoving = AnimateDoors(open, isPlayer)
             .OnComplete(() =>

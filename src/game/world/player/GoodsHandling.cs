@@ -83,9 +83,5 @@ public sealed class GoodsHandling : Component
             OpenDoors(shelf);
     }
 
-    private static void OpenDoors(Shelf shelf)
-    {
-        if (!shelf.ShelvingUnit.IsOpen)
-            shelf.ShelvingUnit.Open(forced: true, playSFX: true);
-    }
+    private static void OpenDoors(Shelf shelf) => shelf.ShelvingUnit.Open(forced: true, playSFX: true);
 }

@@ -23,7 +23,7 @@ public static class NoticeScreens
     {
         var text = Kit.Bold("", 18, Palette.White);
         var view = Kit.NavyBar(Kit.Icon(hud.IsTouch ? Icons.Hand : Icons.Mouse, 24, Palette.Sun), text);
-        UiLayer.Hud.Add(view.At(Anchor.Center, 0, 84).Untouchable().Hidden());
+        UiLayer.Hud.Add(view.At(Anchor.Center, 0, 170).Untouchable().Hidden());
         return hud.Add(new InteractMessage { View = view, MessageText = text });
     }
 

@@ -15,7 +15,7 @@ internal static class DisplayParts
 
     private static readonly Vector2 TagSize = new(0.46f, 0.088f);
     private static readonly Mesh Tag = Plate(TagSize, Palette.Navy);
-    private static readonly Mesh LabelCard = Plate(new(0.125f), Palette.Sun);
+    private static readonly Mesh LabelCard = Plate(new(0.125f), Palette.White);
 
     /// <summary>The root of a display: its model, and a collider that reaches back from its face.</summary>
     public static SceneObject Carcass(FurnitureEntry entry, Mesh model, Vector3 size, Material? material = null) =>
@@ -62,7 +62,7 @@ internal static class DisplayParts
 
     /// <summary>Paints a line of words that is read from the front.</summary>
     public static MeshBuilder Caption(this MeshBuilder b, string text, Vector3 center, float height, float maxWidth) =>
-        b.Text(text, center, height, maxWidth: maxWidth, turn: new(0, FacingOut, 0));
+        b.Text(text, center + Vector3.UnitZ * 0.004f, height, maxWidth: maxWidth, turn: new(0, FacingOut, 0));
 
     /// <summary>An upright rectangular frame of square bars.</summary>
     public static MeshBuilder Frame(

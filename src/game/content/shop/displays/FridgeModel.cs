@@ -73,7 +73,7 @@ public static class FridgeModel
         return b.Build();
     }
 
-    /// <summary>The doors meet without a bar, which would hide the price tags.</summary>
+    /// <summary>The doors meet glass to glass, since a bar would hide the price tags.</summary>
     private static Mesh BuildDoorFrame(int side)
     {
         const float half = (Lintel - Sill) / 2;
@@ -83,7 +83,6 @@ public static class FridgeModel
         b.Paint(Palette.White).Block(new(-0.045f, -half, -0.018f), new(0, half, 0.018f));
         foreach (var y in (float[])[0.025f - half, half - 0.025f])
             b.Box(new((edge - 0.045f) / 2, y, 0), new(-edge - 0.045f, 0.05f, 0.036f));
-        b.Paint(Frost).Block(new(edge, -half, -0.004f), new(edge + 0.004f, half, 0.004f));
         b.Paint(Steel).Capsule(new(edge + 0.05f, -0.26f, 0.05f), new(edge + 0.05f, -0.1f, 0.05f), 0.014f, sides: 6);
         foreach (var y in (float[])[-0.24f, -0.12f])
             b.Cylinder(new(edge + 0.05f, y, 0), new(edge + 0.05f, y, 0.05f), 0.009f, 5);

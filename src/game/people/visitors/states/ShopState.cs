@@ -59,8 +59,7 @@ public sealed class ShopState : CustomerState
     {
         Customer.Inventory.Add(product);
         var model = modelInHand = shelf.TakeProductModel()!;
-        if (!unit.IsOpen)
-            unit.Open(forced: true, playSFX: false);
+        unit.Open(forced: true, playSFX: false);
 
         Driver.SetTriggerAnimation(
             shelf.Transform.Position.Y switch
@@ -73,6 +72,9 @@ public sealed class ShopState : CustomerState
         isPicking = false;
         yield return Wait.Until(() => isPicking);
 
+        // The unit may have been packed under the reaching hand.
+        if (!model.IsAlive)
+            yield break;
         model.SetParent(Customer.HandAttachments.Grip);
         model.Transform.SettleAt(Vector3.Zero, GripSeconds);
         yield return Wait.Until(() => Driver.Animator.State == "Idle");

@@ -17,6 +17,8 @@ public sealed class BillPage : Component
     public required Widget Badge { get; init; }
     public required Label BadgeText { get; init; }
 
+    public IReadOnlyList<BillUI> Listings => billUIs;
+
     private static FinanceManager Finance => FinanceManager.Instance;
 
     protected override void OnStart()

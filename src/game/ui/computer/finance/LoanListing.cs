@@ -12,7 +12,7 @@ public sealed class LoanListing
 
     public void Initialize(LoanTemplate loan)
     {
-        NameText.Text = loan.DisplayName;
+        View.Name = NameText.Text = loan.DisplayName;
         PrincipalText.Text = $"${loan.Principal:F0}";
         InfoText.Text = string.Join(
             '\n',

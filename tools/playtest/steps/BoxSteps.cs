@@ -1,0 +1,134 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>Fetching, unpacking, putting down and binning boxes.</summary>
+public static class BoxSteps
+{
+    private const float LongestDelivery = 300;
+    private const float FallSeconds = 1.2f;
+    private const int MostTries = 40;
+    private const int MostThrows = 4;
+
+    /// <summary>From here a box thrown at the bin's lid reaches it.</summary>
+    private const float BinDistance = 1.9f;
+
+    /// <summary>The product box in the player's hands.</summary>
+    public static Box? HeldBox(this Playtest game) =>
+        game.Store.Boxes.FirstOrDefault(box => box.Carry.Player is not null);
+
+    /// <summary>Waits until every order has been delivered and has come to lie.</summary>
+    public static void UntilDelivered(this Playtest game)
+    {
+        game.Until(() => !PC.Instance.IsDelivering, LongestDelivery);
+        game.Run(FallSeconds);
+    }
+
+    /// <summary>Picks up the nearest loose box of a product, waiting for it if it is still on its way.</summary>
+    public static Box FetchBox(this Playtest game, Product product) =>
+        game.Fetch(() => game.Store.Boxes.Where(box => box.IsLoose && box.Product == product));
+
+    /// <summary>Picks up the nearest packed piece of a kind, waiting for it if it is still on its way.</summary>
+    public static FurnitureBox FetchBox(this Playtest game, Furniture kind) =>
+        game.Fetch(() => App.Scenes.FindAll<FurnitureBox>().Where(box => box.FurnitureId == kind.FurnitureID));
+
+    /// <summary>Picks up this very box, first clearing away any that cover it.</summary>
+    public static void PickUp(this Playtest game, Component box)
+    {
+        var carry = box.Get<Carryable>();
+        for (var tries = 0; carry.Player is null; tries++)
+        {
+            if (tries == MostTries || !box.IsAlive)
+                throw game.Failure($"Cannot pick up {box} at {box.Transform.Position}.");
+            game.Player.TryWalkTo(box);
+            if (PlayerController.Instance.LastInteractable is not (Box or FurnitureBox))
+            {
+                game.Run(FallSeconds);
+                continue;
+            }
+            game.Player.HoldInteract(0);
+            if (carry.Player is null && game.Player.State != PlayerState.Free)
+                game.PutDown(awayFrom: box.Transform.Position);
+        }
+    }
+
+    /// <summary>Throws the box in the hands to the ground, by default straight ahead.</summary>
+    public static void PutDown(this Playtest game, Vector3? awayFrom = null)
+    {
+        var player = game.Player;
+        var way = awayFrom is { } pile
+            ? (player.Position - pile).Flatten().Normalized()
+            : PlayerController.Instance.Transform.Forward;
+        // A furniture box is refused wherever it touches something, so turn until there is room.
+        for (var turn = 0f; player.State != PlayerState.Free; turn += 45)
+        {
+            if (turn == 360)
+                throw game.Failure($"There is no room for a box round {player.Position}.");
+            player
+                .AimAt(player.Position + Vector3.Transform(way, Rotation.Yaw(turn)) * 3 + Vector3.UnitY)
+                .Act(ActionType.Throw);
+        }
+    }
+
+    /// <summary>Fetches a delivered piece of furniture, unpacks it and stands it at a point.</summary>
+    public static Furniture SetUp(this Playtest game, Furniture kind, float x, float z, float yaw = 0)
+    {
+        game.FetchBox(kind);
+        return game.Stand(game.Unpack(), x, z, yaw);
+    }
+
+    /// <summary>Opens the furniture box in the hands, which leaves the piece being carried.</summary>
+    public static Furniture Unpack(this Playtest game)
+    {
+        static Furniture? Carried() => App.Scenes.FindAll<Furniture>().FirstOrDefault(piece => piece.IsMoving);
+        game.Player.Act(ActionType.Open);
+        game.Until(() => Carried() is not null);
+        return Carried()!;
+    }
+
+    /// <summary>Turns the piece that is being carried by quarters, takes it to a point and places it.</summary>
+    public static Furniture Stand(this Playtest game, Furniture piece, float x, float z, float yaw = 0)
+    {
+        const float turnSeconds = 0.6f;
+        game.Run(turnSeconds);
+        var quarters = (int)MathF.Round((yaw - Rotation.YawOf(piece.Transform.Forward)) / 90) & 3;
+        for (var i = 0; i < quarters; i++)
+            game.Player.Act(ActionType.Rotate);
+        // A piece's position is rounded down to tenths. Someone passing by may be in the way for a moment.
+        game.Player.Carry(piece, new Vector3(x + 0.05f, 0, z + 0.05f));
+        game.Until(() => piece.CanBePlaced, within: 20, $"room for {piece.Name} at {piece.Transform.Position}");
+        game.Player.Act(ActionType.Place);
+        return piece.IsMoving ? game.Stand(piece, x, z, yaw) : piece;
+    }
+
+    /// <summary>Carries the box in the hands to the nearest bin and throws it in.</summary>
+    public static void BinBox(this Playtest game)
+    {
+        var player = game.Player;
+        var box = App.Scenes.FindAll<Carryable>().Single(thing => thing.Player is not null);
+        for (var throws = 0; box.IsAlive; throws++)
+        {
+            if (throws == MostThrows)
+                throw game.Failure($"{MostThrows} throws all missed the bin.");
+            game.PickUp(box);
+            var lid = game.Nearest(App.Scenes.FindAll<TrashCanLid>()) ?? throw game.Failure("The park has no bin.");
+            var mouth = lid.Get<Collider>().Bounds.Center;
+            player.WalkAround(mouth, BinDistance - 0.15f * throws).AimAt(mouth with { Y = 1.8f }).Act(ActionType.Throw);
+            game.RunUntil(() => !box.IsAlive, 2);
+        }
+    }
+
+    private static T Fetch<T>(this Playtest game, Func<IEnumerable<T>> candidates)
+        where T : Component
+    {
+        if (!candidates().Any())
+        {
+            game.Until(() => candidates().Any() || !PC.Instance.IsDelivering, LongestDelivery);
+            game.Run(FallSeconds);
+        }
+        var box = game.Nearest(candidates()) ?? throw game.Failure($"No such {typeof(T).Name} is lying about.");
+        game.PickUp(box);
+        return box;
+    }
+
+    private static T? Nearest<T>(this Playtest game, IEnumerable<T> things)
+        where T : Component => things.MinBy(thing => Vector3.Distance(thing.Transform.Position, game.Player.Position));
+}

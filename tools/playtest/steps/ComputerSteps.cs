@@ -1,0 +1,88 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>Errands on the computer. Each starts and ends with empty hands and the computer put away.</summary>
+public static class ComputerSteps
+{
+    /// <summary>A product by its model's name in the catalogue, such as "crisps".</summary>
+    public static Product Product(this Playtest game, string model) =>
+        DataManager.Instance.GetProductById(Catalogue.Instance.Products.Single(entry => entry.Model == model).Id)!;
+
+    /// <summary>A kind of furniture by its model's name in the catalogue, such as "fridge".</summary>
+    public static Furniture FurnitureKind(this Playtest game, string model) =>
+        DataManager.Instance.FurnitureDB.Single(kind => kind.Entry.Model == model);
+
+    /// <summary>Buys one box or one piece for each item named, in one checkout.</summary>
+    public static void Order(this Playtest game, params IEnumerable<IPurchasable> items)
+    {
+        game.OpenApp("Market");
+        foreach (var item in items)
+        {
+            game.Player.Click(item is Product ? "Products" : "Furniture");
+            game.Player.Click("Add to Cart", inside: game.Row(item.Name));
+        }
+        game.Player.Click(game.Ui.CartButton);
+        game.Spend(() => game.Player.Click(game.Ui.CheckoutButton));
+        game.CloseComputer();
+    }
+
+    public static void BuyLicense(this Playtest game, License license)
+    {
+        game.OpenApp("Manage");
+        game.Player.Click(game.Ui.LicenseButton).Click(game.Ui.GetPurchaseLicenseButton(license.LicenseID)!);
+        game.Check(license.IsPurchased);
+        game.CloseComputer();
+    }
+
+    public static void BuyNextExpansion(this Playtest game)
+    {
+        var name = Catalogue.Instance.Expansions[game.Data.ExpansionLevel].Name;
+        game.OpenApp("Manage");
+        game.Spend(() => game.Player.Click("Expansion").Click("Purchase", inside: game.Row(name)));
+        game.CloseComputer();
+    }
+
+    public static void PayBill(this Playtest game, Bill bill)
+    {
+        game.OpenApp("Bills");
+        game.Player.Click(game.Find<BillPage>().Listings.Single(row => row.Bill == bill).PayButton);
+        game.Check(bill.IsPaid);
+        game.CloseComputer();
+    }
+
+    public static void PayAllBills(this Playtest game)
+    {
+        game.OpenApp("Bills");
+        game.Spend(() => game.Player.Click("Pay All"));
+        game.CloseComputer();
+    }
+
+    /// <summary>Takes a loan and sits through its video.</summary>
+    public static void TakeLoan(this Playtest game, LoanTemplate loan)
+    {
+        var loans = game.Data.Loans.Count;
+        game.OpenApp("Loans");
+        game.Player.Click("Take Loan", inside: game.Row(loan.DisplayName));
+        game.Until(() => game.Data.Loans.Count > loans);
+        game.CloseComputer();
+    }
+
+    /// <summary>Opens the computer, and on it "Market", "Manage", "Bills" or "Loans".</summary>
+    public static void OpenApp(this Playtest game, string app) => game.Player.Click(game.Ui.PCButton).Click(app);
+
+    public static void CloseComputer(this Playtest game)
+    {
+        if (game.Ui.PCMonitor.IsOpen)
+            game.Player.Act(ActionType.Return);
+    }
+
+    private static Widget Row(this Playtest game, string name) =>
+        App.Ui.FindVisible<Panel>().FirstOrDefault(row => row.Name == name)
+        ?? throw game.Failure($"The computer does not list {name}.");
+
+    private static void Spend(this Playtest game, Action buy)
+    {
+        var spent = game.Data.CurrentSummary.TotalSpending;
+        buy();
+        game.Check(game.Data.CurrentSummary.TotalSpending > spent);
+    }
+}
