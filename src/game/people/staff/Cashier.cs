@@ -1,7 +1,9 @@
 namespace Quelbrook.Tarnwick;
 
 /// <summary>Stands behind a counter, which then sells by itself.</summary>
-public sealed class Cashier : Component
+public sealed class Cashier : Employee
 {
-    public void TakePayment() => Get<Animator>().SetTrigger("Take");
+    public override EmployeeType Type => EmployeeType.Cashier;
+
+    public void TakePayment() => Animator.SetTrigger("Take");
 }

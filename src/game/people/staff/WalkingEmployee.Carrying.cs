@@ -1,0 +1,76 @@
+namespace Quelbrook.Tarnwick;
+
+// A box in both hands.
+public abstract partial class WalkingEmployee
+{
+    private const float BoxStandOff = 1f;
+    private const float LiftSeconds = 0.7f;
+    private const float LiftHeight = 0.5f;
+
+    private static readonly Vector3 CarryPosition = new(0f, 0f, 0.43f);
+    private static readonly Quaternion CarryRotation = Rotation.Euler(15f, 0f, 0f);
+
+    private Box? liftedBox;
+    private Tween? handsMoving;
+
+    /// <summary>A carried box becomes its child.</summary>
+    public required SceneObject HipsBone { get; init; }
+
+    /// <summary>None once the box has another parent, whoever took it.</summary>
+    public Box? CarriedBox => liftedBox is { IsAlive: true } box && box.Owner.Parent == HipsBone ? box : null;
+
+    /// <summary>The errand that ends with a loose box in the hands, unless someone else lifts it first.</summary>
+    protected IEnumerator<Wait> Fetch(Box box, Func<bool> holds) =>
+        Errand(box, box.Transform.Position, BoxStandOff, () => box.IsLoose && holds(), PickupBox(box));
+
+    protected IEnumerator<Wait> PickupBox(Box box)
+    {
+        liftedBox = box;
+        // A thrown box stays disposable until it is picked up, and would be lost if dropped beside a bin.
+        box.Carry.IsDisposable = false;
+        box.Carry.SetActivePhysics(false);
+        Tween.KillAll(box.Transform);
+        box.Owner.SetParent(HipsBone);
+        box.Transform.JumpLocalTo(CarryPosition, LiftHeight, GoodsMotion.HopSeconds);
+        box.Transform.RotateLocalTo(CarryRotation, GoodsMotion.HopSeconds);
+        AimHand(Animator.LeftHand!, box, side: -1);
+        AimHand(Animator.RightHand!, box, side: 1);
+        SetIKWeight(1f);
+        yield return Wait.Seconds(LiftSeconds);
+    }
+
+    /// <summary>Lowers the hands. A box that is still in them falls.</summary>
+    protected void DropBox()
+    {
+        if (CarriedBox is { } box)
+        {
+            Tween.KillAll(box.Transform);
+            box.Owner.SetParent(null);
+            box.Carry.SetActivePhysics(true);
+        }
+        if (liftedBox is not null && IsAlive)
+            SetIKWeight(0f);
+        liftedBox = null;
+    }
+
+    /// <summary>The wrist goes beside the box's near lower corner, so that the palm lies on its side.</summary>
+    private static void AimHand(HandGoal hand, Box box, int side)
+    {
+        const float HalfHand = 0.03f;
+        var grip = new Vector3(side * (box.Size.X / 2f + HalfHand), box.Height * 0.4f, -box.Size.Z / 2f);
+        hand.Target!.LocalPosition = CarryPosition + Vector3.Transform(grip, CarryRotation);
+    }
+
+    private void SetIKWeight(float targetWeight)
+    {
+        var (left, right) = (Animator.LeftHand!, Animator.RightHand!);
+        handsMoving?.Kill();
+        handsMoving = Tween.Value(
+            this,
+            left.Weight,
+            targetWeight,
+            GoodsMotion.HopSeconds,
+            weight => left.Weight = right.Weight = weight
+        );
+    }
+}

@@ -1,0 +1,65 @@
+namespace Quelbrook.Tarnwick;
+
+// An errand: walk to a target while it is still worth it, turn to it, act.
+public abstract partial class WalkingEmployee
+{
+    /// <summary>How far the end of a walk may be from the point it was meant for.</summary>
+    private const float Reach = 1.2f;
+    private const float HighestReach = 2.6f;
+
+    /// <summary>A target that has rolled or been pushed further than this is looked for anew.</summary>
+    private const float MostDrift = 0.6f;
+
+    private readonly List<Vector3> way = [];
+
+    /// <summary>Gives up quietly when the target goes, moves, is walled in or no longer <paramref name="holds"/>.</summary>
+    /// <param name="point">Where to walk, stopping <paramref name="standOff"/> before it.</param>
+    /// <param name="act">Runs only if all is still well after the turn.</param>
+    protected IEnumerator<Wait> Errand(
+        Component target,
+        Vector3 point,
+        float standOff,
+        Func<bool> holds,
+        IEnumerator<Wait> act
+    )
+    {
+        var place = target.Transform.Position;
+        WalkTo(point, stopShort: MathF.Max(0f, standOff - GapTo(point)));
+        while (!HasArrived() && IsStillOn())
+            yield return Wait.NextFrame;
+        Agent.ClearPath();
+        if (!IsStillOn() || !CanReach(point))
+            yield break;
+        yield return TurnTo(Rotation.YawOf(target.Transform.Position - Transform.Position));
+        if (IsStillOn())
+            yield return Wait.For(act);
+
+        bool IsStillOn() =>
+            target.IsAlive && (target.Transform.Position - place).Flatten().Length() < MostDrift && holds();
+    }
+
+    /// <summary>What cannot be reached is never chosen, so it keeps nobody from other work.</summary>
+    protected bool CanReach(Vector3 point) =>
+        point.Y < HighestReach && GapTo(point) < Reach && App.Navigation.AreaAt(point) != NavigationArea.Water;
+
+    /// <summary>The one within reach that is nearest to a point, of those that are wanted.</summary>
+    protected T? Nearest<T>(IReadOnlyList<T> candidates, Vector3 point, Predicate<T> isWanted)
+        where T : Component
+    {
+        var (nearest, least) = (default(T), float.PositiveInfinity);
+        for (var i = 0; i < candidates.Count; i++)
+        {
+            var place = candidates[i].Transform.Position;
+            var distance = Vector3.DistanceSquared(place, point);
+            if (distance < least && isWanted(candidates[i]) && CanReach(place))
+                (nearest, least) = (candidates[i], distance);
+        }
+        return nearest;
+    }
+
+    /// <summary>How near to a point the best way from here leads.</summary>
+    private float GapTo(Vector3 point) =>
+        App.Navigation.FindPath(Transform.Position, point, way) == PathStatus.Invalid
+            ? float.PositiveInfinity
+            : (way[^1] - point).Flatten().Length();
+}
