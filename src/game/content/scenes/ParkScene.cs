@@ -22,6 +22,7 @@ public static class ParkScene
         RingHolders.Build(scene);
         BoxBin.AddTo(scene);
         Counters.Build(scene);
+        Staff.Build(scene);
 
         // Onboarding.
     }

@@ -31,14 +31,14 @@ public sealed partial class StoreManager
     public IReadOnlyList<Cleanable> GetAllCleanables() => cleanables;
 
     /// <summary>The nearest piece that nobody is cleaning.</summary>
-    public Cleanable? GetNearestCleanable(Vector3 position)
+    public Cleanable? GetNearestCleanable(Vector3 position, Predicate<Cleanable>? accepts = null)
     {
         Cleanable? nearest = null;
         var least = float.PositiveInfinity;
         foreach (var litter in cleanables)
         {
             var distance = Vector3.DistanceSquared(litter.Transform.Position, position);
-            if (!litter.HasCleaner && distance < least)
+            if (!litter.HasCleaner && distance < least && accepts?.Invoke(litter) != false)
                 (nearest, least) = (litter, distance);
         }
         return nearest;

@@ -40,7 +40,7 @@ public sealed partial class StoreManager
     public bool HasAvailableProducts() => shelvingUnits.Exists(static unit => unit.IsAvailable && unit.HasProducts);
 
     /// <summary>The emptiest unclaimed shelf that has room for the product on its label, if the warehouse has that.</summary>
-    public Shelf? GetShelfToStock()
+    public Shelf? GetShelfToStock(Predicate<Shelf>? accepts = null)
     {
         Shelf? emptiest = null;
         foreach (var unit in shelvingUnits)
@@ -52,7 +52,7 @@ public sealed partial class StoreManager
                     && shelf.Quantity < (emptiest?.Quantity ?? int.MaxValue)
                     && shelf.HasRoomFor(product)
                     && WarehouseManager.Instance.GetRackWithProduct(product) is not null
-                )
+ && accepts?.Invoke(shelf) != false)
                     emptiest = shelf;
             }
         }

@@ -11,6 +11,7 @@ public sealed partial class StoreManager
     private readonly List<DivingBoard> divingBoards = [];
     private readonly List<ShelvingUnit> shelvingUnits = [];
     private readonly List<Box> boxes = [];
+    private readonly List<TrashCanLid> trashCans = [];
 
     public event Action<Pool>? OnPoolPlaced;
     public event Action<FurnitureBox>? OnFurnitureBoxDelivered;
@@ -21,6 +22,9 @@ public sealed partial class StoreManager
 
     /// <summary>Every product box, wherever it is.</summary>
     public IReadOnlyList<Box> Boxes => boxes;
+
+    /// <summary>Every bin, also one that is being carried.</summary>
+    public IReadOnlyList<TrashCanLid> TrashCans => trashCans;
 
     public void RegisterCounter(CheckoutCounter counter) => checkoutCounters.Add(counter);
 
@@ -45,6 +49,10 @@ public sealed partial class StoreManager
     public void RegisterBox(Box box) => boxes.Add(box);
 
     public void UnregisterBox(Box box) => boxes.Remove(box);
+
+    public void RegisterTrashCan(TrashCanLid can) => trashCans.Add(can);
+
+    public void UnregisterTrashCan(TrashCanLid can) => trashCans.Remove(can);
 
     /// <summary>Lists the unit if it stands inside the shop area.</summary>
     public void ValidateShelvingUnit(ShelvingUnit unit)

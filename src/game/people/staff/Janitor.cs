@@ -57,7 +57,7 @@ public sealed class Janitor : WalkingEmployee
         }
         finally
         {
-            litter.ReleaseCleaner(Cleaner);
+            Cleaner.StopCleaning();
         }
     }
 

@@ -3,6 +3,9 @@ namespace Quelbrook.Tarnwick;
 // An errand: walk to a target while it is still worth it, turn to it, act.
 public abstract partial class WalkingEmployee
 {
+    /// <summary>A box is carried ahead of the body, so its bearer stops a little before a unit's front.</summary>
+    protected const float FrontStandOff = 0.2f;
+
     /// <summary>How far the end of a walk may be from the point it was meant for.</summary>
     private const float Reach = 1.2f;
     private const float HighestReach = 2.6f;

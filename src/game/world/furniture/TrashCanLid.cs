@@ -15,11 +15,19 @@ public sealed class TrashCanLid : Component
             AudioManager.Instance.PlaySFX(AudioID.TrashCan);
     }
 
+    protected override void OnCreate() => StoreManager.Instance.RegisterTrashCan(this);
+
+    protected override void OnDestroy() => StoreManager.Instance.UnregisterTrashCan(this);
+
     protected override void OnTriggerEnter(Collider other)
     {
         var isBox = other.Find<Box>() is not null || other.Find<FurnitureBox>() is not null;
-        if (!isBox || !Furniture.IsStanding || other.Find<Carryable>() is not { IsDisposable: true } box)
-            return;
+        if (isBox && Furniture.IsStanding && other.Find<Carryable>() is { IsDisposable: true } box)
+            Swallow(box, playAudio: true);
+    }
+
+    internal void Swallow(Carryable box, bool playAudio)
+    {
         box.IsDisposable = false;
         box.SetActivePhysics(false);
         // Under the lid it no longer lies loose, so no member of staff goes after it.
@@ -28,6 +36,6 @@ public sealed class TrashCanLid : Component
         box.Transform.ScaleTo(Vector3.Zero, SwallowSeconds / 2f)
             .Delayed(SwallowSeconds / 2f)
             .OnComplete(box.Owner.Destroy);
-        Open(playAudio: true);
+        Open(playAudio);
     }
 }

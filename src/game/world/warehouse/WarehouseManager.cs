@@ -33,21 +33,21 @@ public sealed class WarehouseManager : Singleton<WarehouseManager>
         ];
 
     /// <summary>The first unclaimed rack with room for a box of the product.</summary>
-    public Rack? GetAvailableRack(Product product)
+    public Rack? GetAvailableRack(Product product, Predicate<Rack>? accepts = null)
     {
         foreach (var rack in racks)
         {
-            if (!rack.IsTargeted && rack.HasRoomFor(product))
+            if (!rack.IsTargeted && rack.HasRoomFor(product) && accepts?.Invoke(rack) != false)
                 return rack;
         }
         return null;
     }
 
-    public Rack? GetRackWithProduct(Product product)
+    public Rack? GetRackWithProduct(Product product, Predicate<Rack>? accepts = null)
     {
         foreach (var rack in racks)
         {
-            if (rack.Product == product)
+            if (rack.Product == product && accepts?.Invoke(rack) != false)
                 return rack;
         }
         return null;

@@ -7,6 +7,7 @@ namespace Quelbrook.Tarnwick.Content;
 internal static class ManageApp
 {
     private const float MapSize = 124;
+    private const float PortraitSize = 88;
 
     private static readonly Plot[] AreasInBuyingOrder =
     [
@@ -36,6 +37,37 @@ internal static class ManageApp
 
         var staff = Kit.List();
         app.AddTab("Staff", Icons.People, app.AddPage(staff));
+        hud.Add(new EmployeePage { Rows = staff.Content, CreateListing = StaffRow });
+    }
+
+    private static EmployeeListing StaffRow()
+    {
+        var view = ListRow(
+            "",
+            Tile(Icons.People, PortraitSize).As(out var tile),
+            Kit.Column(
+                    0,
+                    Kit.Title("", 24).OneLine().As(out var name),
+                    Kit.Bold("", 17, Palette.DeepWater).As(out var salary),
+                    Detail().As(out var description)
+                )
+                .Growing(),
+            Kit.PrimaryButton("Hire", Icons.Video).Wide(150).As(out var hire)
+        );
+        return new EmployeeListing
+        {
+            View = view,
+            Avatar = (Image)tile.Children[0],
+            TypeLabel = name,
+            SalaryLabel = salary,
+            Description = description,
+            HireButton = hire,
+            HireLabel = hire.Caption,
+            HireFace = Palette.Coral,
+            FireFace = Palette.Navy,
+            AdsIcon = hire.Icon,
+            Locker = AddLocker(view, Anchor.Right),
+        };
     }
 
     private static LicenseListing LicenseRow(License license)
