@@ -52,7 +52,8 @@ public sealed partial class StoreManager
                     && shelf.Quantity < (emptiest?.Quantity ?? int.MaxValue)
                     && shelf.HasRoomFor(product)
                     && WarehouseManager.Instance.GetRackWithProduct(product) is not null
- && accepts?.Invoke(shelf) != false)
+                    && accepts?.Invoke(shelf) != false
+                )
                     emptiest = shelf;
             }
         }
