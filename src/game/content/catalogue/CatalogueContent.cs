@@ -25,6 +25,8 @@ public static class CatalogueContent
             AddFurniture(entry, $"furniture.json: [{index}]");
         foreach (var entry in catalogue.Licenses)
             AddLicense(entry);
+        foreach (var litter in LitterTemplates.All)
+            Add(ResourcePaths.Cleanables, litter.Name, litter);
         foreach (var loan in catalogue.Loans)
             Add(ResourcePaths.Loans, loan.DisplayName, loan);
         foreach (var mission in catalogue.Missions)

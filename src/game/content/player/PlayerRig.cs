@@ -34,6 +34,7 @@ public static class PlayerRig
         );
 
         body.Add(new GoodsHandling());
+        CleaningRig.Build(body, eyes.Transform);
 
         var overhead = scene.AddChild("Building camera", ParkLayout.BuildingCamera.Position);
         overhead.Transform.LocalRotation = ParkLayout.BuildingCamera.Facing;

@@ -21,6 +21,7 @@ public static class ParkScene
         ParkFront.Build(scene);
         RingHolders.Build(scene);
         BoxBin.AddTo(scene);
+        Litter.Build(scene);
         Counters.Build(scene);
         Staff.Build(scene);
 
