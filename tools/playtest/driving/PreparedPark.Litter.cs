@@ -8,7 +8,9 @@ public sealed partial class PreparedPark
     public PreparedPark DropLitter(CleaningToolType tool, float x, float z)
     {
         var kind = LitterTemplates.All.Single(template => template.Prototype.ToolType == tool).Prototype;
-        Save.SavedCleanables.Add(new CleanableData { CleanableID = kind.CleanableID, Location = new Location(x, 0, z) });
+        Save.SavedCleanables.Add(
+            new CleanableData { CleanableID = kind.CleanableID, Location = new Location(x, 0, z) }
+        );
         return this;
     }
 }

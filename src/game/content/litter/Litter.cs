@@ -17,7 +17,9 @@ internal sealed record Litter(CleanableSpawner Outdoor, CleanableSpawner Indoor)
             SpawnAreas =
             [
                 .. ParkLayout.OutdoorLitterAreas.Select(plot => AddArea(root, plot)),
-                .. BuyableArea.All.Select(area => AddArea(BuyableArea.BoughtState(scene, area.Key), OpenGround(area.Plot))),
+                .. BuyableArea.All.Select(area =>
+                    AddArea(BuyableArea.BoughtState(scene, area.Key), OpenGround(area.Plot))
+                ),
             ],
         };
         var indoor = new CleanableSpawner

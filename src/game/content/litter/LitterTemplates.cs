@@ -18,7 +18,14 @@ public static class LitterTemplates
 
     public static IReadOnlyList<Template<Cleanable>> All { get; } = [Rubbish, Leaves, IceCream];
 
-    private static Template<Cleanable> Kind(int id, string name, CleaningToolType tool, Template[] mess, ParticleStyle puff, AudioClip sound) =>
+    private static Template<Cleanable> Kind(
+        int id,
+        string name,
+        CleaningToolType tool,
+        Template[] mess,
+        ParticleStyle puff,
+        AudioClip sound
+    ) =>
         new(
             name,
             () =>
@@ -31,7 +38,14 @@ public static class LitterTemplates
                         ToolType = tool,
                         MessVisualTemplates = mess,
                         MessParticle = root.AddChild("Puff", new(0, 0.08f, 0)).Add(new ParticleEmitter(puff)),
-                        AudioSource = root.Add(new AudioSource { Group = VolumeSetting.Effects.Group, Clip = sound, MaxDistance = Earshot }),
+                        AudioSource = root.Add(
+                            new AudioSource
+                            {
+                                Group = VolumeSetting.Effects.Group,
+                                Clip = sound,
+                                MaxDistance = Earshot,
+                            }
+                        ),
                         OutlineHighlight = root.Add(new Outline()),
                     }
                 );

@@ -5,10 +5,11 @@ internal static class MessModels
 {
     public static readonly Template[] Rubbish =
     [
-        Bit("Dust", b => Blot(b, Tones.Slate.Lighter(0.35f), 0.17f)),
+        Bit("Dirt", b => Blot(b, Tones.Slate.Lighter(0.3f), 0.22f)),
         Bit("Paper cup", PaperCup),
-        Bit("Crumpled paper", b => Crumple(b, Palette.White)),
+        Bit("Crumpled paper", b => Crumple(b, Tones.Leaf)),
         Bit("Sweet wrapper", b => SweetWrapper(b, Tones.Violet)),
+        Bit("Grime", b => Blot(b, Tones.Slate.Lighter(0.15f), 0.15f)),
         Bit("Can", Can),
         Bit("Ticket stub", TicketStub),
         Bit("Crumpled paper", b => Crumple(b, Palette.Sun)),
@@ -53,7 +54,8 @@ internal static class MessModels
     {
         Blot(b, color, radius);
         foreach (var sprinkle in b.Around(3))
-            b.Paint(Paints.Festive(sprinkle + 1)).Box(new(0.02f, 0.018f, radius * 0.2f * (sprinkle + 1)), new(0.04f, 0.012f, 0.012f));
+            b.Paint(Paints.Festive(sprinkle + 1))
+                .Box(new(0.02f, 0.018f, radius * 0.2f * (sprinkle + 1)), new(0.04f, 0.012f, 0.012f));
     }
 
     private static void Cornet(MeshBuilder b)
@@ -115,7 +117,8 @@ internal static class MessModels
     {
         var fork = new Vector3(0.02f, 0.07f, 0);
         b.Paint(Tones.Chestnut).Cone(new(0, 0.02f, -0.24f), fork, 0.02f, 0.015f, 5);
-        b.Cone(fork, new(-0.06f, 0.14f, 0.2f), 0.015f, 0.008f, 5).Cone(fork, new(0.14f, 0.04f, 0.12f), 0.012f, 0.007f, 5);
+        b.Cone(fork, new(-0.06f, 0.14f, 0.2f), 0.015f, 0.008f, 5)
+            .Cone(fork, new(0.14f, 0.04f, 0.12f), 0.012f, 0.007f, 5);
         using (b.At(new(0.14f, 0.04f, 0.12f), yaw: 50, scale: 0.8f))
             Leaf(b, Palette.Sun);
     }
@@ -125,6 +128,7 @@ internal static class MessModels
     {
         b.TwoSided();
         foreach (var side in b.MirrorX())
-            b.Paint(side > 0 ? color : color.Darker(0.14f)).Face(default, new(0, 0, 0.25f), new(0.06f, 0.025f, 0.16f), new(0.07f, 0.029f, 0.07f));
+            b.Paint(side > 0 ? color : color.Darker(0.14f))
+                .Face(default, new(0, 0, 0.25f), new(0.06f, 0.025f, 0.16f), new(0.07f, 0.029f, 0.07f));
     }
 }

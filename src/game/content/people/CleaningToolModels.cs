@@ -44,12 +44,13 @@ public static class CleaningToolModels
     {
         var b = Shaft(Steel, Palette.DeepWater);
         b.Cone(new(0, 0.12f, 0), new(0, 0.21f, 0), 0.065f, 0.026f, 8);
-        foreach (int strand in b.Around(10))
+        b.Paint(Palette.Sky).Dome(default, new(0.12f, 0.12f, 0.12f));
+        foreach (int strand in b.Around(16))
         {
-            var knee = new Vector3(0, 0.035f, 0.095f);
-            b.Paint(strand % 2 == 0 ? Palette.White : Palette.Sky);
-            b.Capsule(new(0, 0.12f, 0.03f), knee, 0.024f, 0.028f, 5);
-            b.Capsule(knee, new(0.03f, 0.02f, strand % 2 == 0 ? 0.19f : 0.16f), 0.028f, 0.02f, 5);
+            var knee = new Vector3(0, 0.045f, 0.1f);
+            b.Paint(strand % 4 == 0 ? Palette.Sky : Palette.White.Darker(strand % 2 * 0.08f));
+            b.Capsule(new(0, 0.13f, 0.035f), knee, 0.022f, 0.028f, 5);
+            b.Capsule(knee, new(0.06f, 0.02f, 0.125f + strand % 3 * 0.012f), 0.028f, 0.024f, 5);
         }
         return b.Build();
     }

@@ -2,24 +2,25 @@ using static Quelbrook.Tarnwick.Content.Timing;
 
 namespace Quelbrook.Tarnwick.Content;
 
-/// <summary>The player's brooms and mop, held in rubber gloves. The rig steps out to the litter and the arms follow.</summary>
+/// <summary>The player's brooms and mop, held in rubber gloves, and their strokes.</summary>
 internal static class CleaningRig
 {
     private const int ToolJoint = 0;
     private const float Reach = 1;
-    private const float CuffLength = 0.2f;
+    private const float Fade = 0.1f;
 
-    private static readonly Rig Rig = new(new RigJoint("Tool", Rig.NoParent, Vector3.Zero));
+    private static readonly Rig Rig = new(new RigJoint("Tool", Rig.NoParent, new(0, 0, Reach)));
+    private static readonly AnimationClip Sweep = new(0.62f, PoseSweep) { Events = [(FigureEvents.Stroke, 0.3f)] };
+    private static readonly AnimationClip Mop = new(0.7f, PoseMop) { Events = [(FigureEvents.Stroke, 0.4f)] };
+    private static readonly AnimationClip Ready = new(1, (pose, _) => pose.Move(ToolJoint, new(0.36f, 0.15f, 0)));
 
     private static readonly AnimationController Strokes = new(
-        new("Sweep", new(0.62f, Sweep) { Events = [(FigureEvents.Stroke, 0.3f)] }) { While = FigureControllers.IsSweeping, Fade = 0.1f },
-        new("Mop", new(0.7f, Mop) { Events = [(FigureEvents.Stroke, 0.4f)] }) { While = FigureControllers.IsMopping, Fade = 0.1f },
-        new("Ready", new(1, Ready)) { Fade = 0.1f }
+        new("Sweep", Sweep) { While = FigureControllers.IsSweeping, Fade = Fade },
+        new("Mop", Mop) { While = FigureControllers.IsMopping, Fade = Fade },
+        new("Ready", Ready) { Fade = Fade }
     );
 
     private static Mesh Glove => field ??= BuildGlove();
-
-    private static Mesh Cuff => field ??= BuildCuff();
 
     private static Mesh Arm => field ??= BuildArm();
 
@@ -36,67 +37,67 @@ internal static class CleaningRig
         void AddTool(CleaningToolType type, Mesh model, string stroke)
         {
             var tool = mount.AddChild($"{type}");
-            tool.With(new MeshRenderer(model), new CleaningTool { ToolType = type, StoppingDistance = Reach, AnimationTrigger = stroke });
-            AddHand(tool, side: -1, height: 0.72f);
-            AddHand(tool, side: 1, height: 1.04f);
-        }
-
-        void AddHand(SceneObject tool, int side, float height)
-        {
-            var hand = tool.AddChild("Hand", new(0, height, 0));
-            hand.AddChild("Glove", yaw: side > 0 ? 0 : 180).Add(new MeshRenderer(Glove));
-            var arm = hand.AddChild("Arm", new(side * 0.045f, 0, 0));
-            var upper = arm.AddChild("Upper arm", new(0, 0, CuffLength)).With(new MeshRenderer(Arm) { CastsShadow = false });
-            arm.With(new MeshRenderer(Cuff), new ReachingArm { Eyes = eyes, Shoulder = new(side * 0.3f + 0.12f, -0.42f, 0), Stretch = upper.Transform });
+            tool.With(
+                Shadowless(model),
+                new CleaningTool
+                {
+                    ToolType = type,
+                    StoppingDistance = Reach,
+                    AnimationTrigger = stroke,
+                },
+                new ToolInView
+                {
+                    Eyes = eyes,
+                    LeftArm = AddHand(tool, side: -1, height: 0.8f),
+                    RightArm = AddHand(tool, side: 1, height: 1.05f),
+                }
+            );
         }
     }
 
+    private static Transform AddHand(SceneObject tool, int side, float height)
+    {
+        var hand = tool.AddChild("Hand", new(0, height, 0), yaw: side > 0 ? 30 : 150).With(Shadowless(Glove));
+        return hand.AddChild("Arm", new(0.04f, 0, 0)).With(Shadowless(Arm)).Transform;
+    }
+
+    private static MeshRenderer Shadowless(Mesh mesh) => new(mesh) { CastsShadow = false };
+
     /// <summary>A quick, low push to the left, and a slower swing back through the air.</summary>
-    private static void Sweep(Pose pose, float phase)
+    private static void PoseSweep(Pose pose, float phase)
     {
         float across = 1 - 2 * Swell(phase, 0, 0.45f, 0.5f, 1);
-        float lift = 0.13f * Swell(phase, 0.35f, 0.65f, 0.7f, 1);
-        Hold(pose, new(0.36f * across, lift, Reach - 0.08f * across), new(0.1f * across, 0, 0), twist: -25 + 15 * across);
+        float lift = 0.15f * Swell(phase, 0.35f, 0.65f, 0.7f, 1);
+        pose.Move(ToolJoint, new(0.36f * across, lift, -0.08f * across));
+        pose.Turn(ToolJoint, 0, -25 + 15 * across);
     }
 
     /// <summary>Wet circles that never leave the floor.</summary>
-    private static void Mop(Pose pose, float phase)
+    private static void PoseMop(Pose pose, float phase)
     {
-        var swirl = new Vector3(0.3f * Cos(phase), 0, 0.22f * Sin(phase));
-        Hold(pose, swirl + new Vector3(0, 0.03f, Reach), swirl * 0.45f, twist: 30 * Sin(phase));
-    }
-
-    private static void Ready(Pose pose, float _) => Hold(pose, new(0.36f, 0.15f, Reach - 0.1f), default, twist: 0);
-
-    private static void Hold(Pose pose, Vector3 head, Vector3 sway, float twist)
-    {
-        var shaft = Vector3.Normalize(new Vector3(0.45f, 0.72f, 0.2f) + sway - head);
-        pose.Move(ToolJoint, head);
-        pose.Orient(ToolJoint, Rotation.Look(Vector3.Cross(Vector3.UnitX, shaft), shaft) * Rotation.Yaw(twist));
+        pose.Move(ToolJoint, new(0.32f * Cos(phase), 0, 0.28f * Sin(phase)));
+        pose.Turn(ToolJoint, 0, 20 * Sin(phase));
     }
 
     /// <summary>A fist round a shaft that runs up +Y, with the back of the hand toward +X.</summary>
     private static Mesh BuildGlove()
     {
         var b = new MeshBuilder().Paint(Palette.Sun);
-        b.Ellipsoid(new(0.04f, 0, 0), new(0.036f, 0.062f, 0.05f));
+        b.Ellipsoid(new(0.03f, 0, 0), new(0.04f, 0.062f, 0.05f), 12);
         for (var finger = 0; finger < 4; finger++)
         {
             b.Paint(Palette.Sun.Darker(finger % 2 * 0.07f));
-            b.Torus(new(0.004f, 0.027f * finger - 0.045f, 0), 0.03f, 0.016f, 10, 6);
+            b.Torus(new(0.004f, 0.027f * finger - 0.045f, 0), 0.03f, 0.016f, 12, 6);
         }
-        return b.Capsule(new(0.04f, -0.02f, -0.03f), new(0, -0.085f, -0.028f), 0.021f, 0.017f).Build();
+        return b.Capsule(new(0.03f, -0.02f, -0.035f), new(0, -0.09f, -0.028f), 0.021f, 0.017f).Build();
     }
 
-    private static Mesh BuildCuff() =>
-        new MeshBuilder()
-            .Paint(Palette.Sun)
-            .Cone(default, new(0, 0, CuffLength), 0.034f, 0.052f)
-            .Paint(Palette.White)
-            .Torus(new(0, 0, CuffLength), 0.05f, 0.012f, 10, 6, new(90, 0, 0))
-            .Build();
-
-    /// <summary>A sleeve one metre long, along +Z.</summary>
-    private static Mesh BuildArm() =>
-        new MeshBuilder().Paint(Paints.Teal).Cone(default, Vector3.UnitZ, 0.046f, 0.07f).Build();
+    /// <summary>The glove's cuff and a sleeve that ends out of view.</summary>
+    private static Mesh BuildArm()
+    {
+        var cuff = new Vector3(0, 0, 0.17f);
+        var b = new MeshBuilder().Paint(Palette.Sun).Cone(default, cuff, 0.034f, 0.052f, 14);
+        b.Paint(Palette.White).Torus(cuff, 0.05f, 0.012f, 14, 6, new(90, 0, 0));
+        return b.Paint(Paints.Teal).Cone(cuff, new(0, 0, 0.8f), 0.046f, 0.075f, 14).Build();
+    }
 }

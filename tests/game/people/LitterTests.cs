@@ -1,0 +1,180 @@
+using Quelbrook.Tarnwick.Content;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public class LitterTests
+{
+    [Theory]
+    [InlineData(CleaningToolType.BroomIndoor, 20, false)]
+    [InlineData(CleaningToolType.BroomOutdoor, 60, true)]
+    [InlineData(CleaningToolType.Mop, 144, false)]
+    public void ThreeStrokesClearAPieceAndRewardItOnce(CleaningToolType tool, int fps, bool touch)
+    {
+        using var game = Playtest.OpenPark(park => park.DropLitter(tool, 0, 12), touch: touch, fps: fps);
+        var litter = game.Find<Cleanable>();
+        var bar = game.Find<DirtinessUI>().DirtinessFill;
+        Assert.Equal(0.1f, bar.Fill);
+        var messLeft = new List<int>();
+        var toolsSeen = new HashSet<CleaningToolType>();
+        var tools = PlayerController.Instance.Owner.FindAllInTree<CleaningTool>();
+        game.OnFrame += () =>
+        {
+            if (litter.IsAlive)
+                messLeft.Add(litter.Owner.FindAllInTree<MeshRenderer>().Count(mess => mess.Owner.Active));
+            toolsSeen.UnionWith(tools.Where(held => held.Owner.Active).Select(held => held.ToolType));
+        };
+
+        game.Clean(litter);
+        Assert.Equal([10, 7, 4, 0], messLeft.Distinct());
+        Assert.Equal([tool], toolsSeen);
+        Assert.True(litter.IsAlive);
+        game.Step(3);
+        Assert.False(App.Ui.ShowsText("Tap to clean the mess"));
+
+        game.Run(1.1f);
+        Assert.False(litter.IsAlive);
+        Assert.Equal((1, 1, 0f), (game.Data.CurrentExperience, game.Data.CurrentMission!.Progress, bar.Fill));
+        Assert.Equal((PlayerState.Free, 60f), (game.Player.State, PlayerController.Instance.Camera.FieldOfView));
+        Assert.DoesNotContain(tools, held => held.Owner.Active);
+    }
+
+    [Fact]
+    public void WhoeverStartsFirstKeepsAPieceUntilTheyStopOrAreDismissed()
+    {
+        using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));
+        var litter = game.Find<Cleanable>();
+        game.Player.WalkTo(litter);
+
+        foreach (
+            var giveUp in (Action<Cleaner>[])[cleaner => cleaner.StopCleaning(), cleaner => cleaner.Owner.Destroy()]
+        )
+        {
+            var janitor = AddMopper();
+            litter.StartCleaningStep(janitor);
+            game.Player.Interact();
+            Assert.Equal(PlayerState.Free, game.Player.State);
+            Assert.Null(game.Store.GetNearestCleanable(default));
+
+            giveUp(janitor);
+            game.Run(4);
+            Assert.Same(litter, game.Store.GetNearestCleanable(default));
+        }
+
+        Assert.True(game.CleanNearest());
+        Assert.Equal(1, game.Data.CurrentExperience);
+    }
+
+    [Theory]
+    [InlineData(0.1f)]
+    [InlineData(0.7f)]
+    public void LitterThatVanishesUnderTheToolFreesThePlayer(float after)
+    {
+        using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));
+        game.Player.Use(game.Find<Cleanable>());
+        game.Run(after);
+        Assert.Equal(PlayerState.Working, game.Player.State);
+
+        game.Store.DestroyAllCleanables();
+        game.Run(3);
+        Assert.Equal((PlayerState.Free, 0, 0f), (game.Player.State, game.Data.CurrentExperience, game.Store.Dirtiness));
+        Assert.False(PlayerController.Instance.Owner.FindInTree<Cleaner>()!.IsCleaning);
+    }
+
+    [Fact]
+    public void ASaveKeepsWhatIsStillDirtyAndSkipsUnknownKinds()
+    {
+        using var game = Playtest.OpenPark(park =>
+        {
+            park.DropLitter(CleaningToolType.Mop, 0, 12).DropLitter(CleaningToolType.BroomOutdoor, 5, 20);
+            park.Save.SavedCleanables.Add(new CleanableData { CleanableID = 99 });
+        });
+        game.CleanNearest();
+        game.Restart(PreparedPark.Slot);
+
+        var left = Assert.Single(game.Store.GetAllCleanables());
+        Assert.Equal((CleaningToolType.BroomOutdoor, new Vector3(5, 0, 20)), (left.ToolType, left.Transform.Position));
+    }
+
+    [Fact]
+    public void LitterGathersUpToTheLimitOnlyWhileItIsAllowed()
+    {
+        using var game = Playtest.OpenPark(fps: 10);
+        game.Store.SetCleanableSpawning(false);
+        game.Run(300);
+        Assert.Empty(game.Store.GetAllCleanables());
+
+        game.Store.SetCleanableSpawning(true);
+        game.Until(() => game.Store.Dirtiness >= 1, within: 2000);
+        game.Run(300);
+        Assert.Equal(GameConfig.Instance.MaxCleanables, game.Store.GetAllCleanables().Count);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void LitterFallsOnlyOnDryGroundThatIsOwnedAndNotWalledIn(int expansions)
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(expansions).Place("lagoon-pool", -5, 15));
+        var pool = game.Find<Pool>().Get<BoxCollider>().Bounds;
+        var pen = new Plot(3, 18, 10, 25);
+        foreach (
+            var wall in (Plot[])
+                [
+                    pen with
+                    {
+                        East = 3.2f,
+                    },
+                    pen with
+                    {
+                        West = 9.8f,
+                    },
+                    pen with
+                    {
+                        North = 18.2f,
+                    },
+                    pen with
+                    {
+                        South = 24.8f,
+                    },
+                ]
+        )
+            App.Scenes.Root.AddChild("Wall", wall.Center)
+                .Add(new BoxCollider { Size = new(wall.Size.X, 4, wall.Size.Y) });
+        App.Navigation.Rebuild();
+
+        var spawners = App.Scenes.FindAll<CleanableSpawner>();
+        var tries = Enumerable.Range(0, 600).Select(attempt => spawners[attempt % spawners.Count].TrySpawn());
+        var places = tries.OfType<Cleanable>().Select(litter => litter.Transform.Position).ToList();
+
+        Assert.DoesNotContain(places, place => pen.Contains(place) || pool.Contains(place with { Y = 0.1f }));
+        Assert.Contains(places, ParkLayout.Lawn.Contains);
+        Assert.Contains(places, ParkLayout.TicketHall.Contains);
+        Assert.All(
+            [
+                ParkLayout.FoodCourt,
+                ParkLayout.ShopHall,
+                ParkLayout.WarehouseYard,
+                ParkLayout.SunTerrace,
+                ParkLayout.SlideHill,
+                ParkLayout.Lagoon,
+            ],
+            plot => Assert.Equal(expansions > 0, places.Exists(plot.Contains))
+        );
+    }
+
+    private static Cleaner AddMopper()
+    {
+        var root = new SceneObject("Janitor");
+        new StaffFigure(root, StaffLooks.Janitors[0])
+            .ToolMount.AddChild("Mop")
+            .Add(
+                new CleaningTool
+                {
+                    ToolType = CleaningToolType.Mop,
+                    StoppingDistance = StaffFigure.ToolReach,
+                    AnimationTrigger = FigureControllers.IsMopping,
+                }
+            );
+        return App.Scenes.Root.AddChild(root.With(new Cleaner())).Get<Cleaner>();
+    }
+}
