@@ -12,7 +12,7 @@ internal sealed class ToolInView : Component
     private const float HandSwing = 0.3f;
 
     // Measured from the eyes.
-    private static readonly Vector3 Grip = new(0.5f, 0.03f, 1.3f);
+    private static readonly Vector3 Grip = new(0.48f, -0.09f, 1.27f);
     private static readonly Vector3 LeftShoulder = new(0.05f, -0.8f, 0.85f);
     private static readonly Vector3 RightShoulder = new(0.9f, -0.6f, 0.85f);
 
