@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Quelbrook.Tarnwick.Content;
+using Tarnwick.Platform.Tests;
 
 namespace Quelbrook.Tarnwick.Tests;
 
@@ -22,6 +24,10 @@ public class CatalogueTests
     [InlineData("products.json", 1, "id", "1")]
     [InlineData("products.json", 0, "category", "\"Toys\"")]
     [InlineData("products.json", 0, "boxQuantity", """{ "x": 3, "y": 0, "z": 2 }""")]
+    [InlineData("products.json", 2, "model", "\"teapot\"")]
+    [InlineData("products.json", 3, "box", "\"Barrel\"")]
+    [InlineData("products.json", 0, "boxQuantity", """{ "x": 3, "y": 9, "z": 2 }""")]
+    [InlineData("furniture.json", 1, "model", "\"moat\"")]
     [InlineData("furniture.json", 2, "capasity", "4")]
     [InlineData("licenses.json", 4, "products", "[1, 2, 3, 4, 5, 999]")]
     [InlineData("licenses.json", 0, "requiredLicense", "2")]
@@ -38,7 +44,10 @@ public class CatalogueTests
         entries[index]![field] = JsonNode.Parse(value);
         File.WriteAllText(path, entries.ToJsonString());
 
-        var mistake = Record.Exception(() => new Catalogue(folder.FullName));
+        using var app = new TestApp();
+        var mistake = Record.Exception(() =>
+            CatalogueContent.Register(new Catalogue(folder.FullName), new LaunchOptions())
+        );
         folder.Delete(recursive: true);
 
         Assert.Contains($"{file}: [{index}].{field}", Assert.IsType<ContentException>(mistake).Message);

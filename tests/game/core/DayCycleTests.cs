@@ -29,6 +29,17 @@ public class DayCycleTests
         Assert.Equal(12, Park.GetRemainingOpenHours());
     }
 
+    [Fact]
+    public void A_day_whose_gates_were_shut_early_still_ends_at_closing_time()
+    {
+        using var game = Load(save => save.TotalMinutes = 19 * 60 + 55);
+        Park.ToggleOpenState(false);
+        Park.StartNewDay();
+
+        game.Until(() => game.Ui.SkipDialog.IsOpen, within: 6);
+        Assert.Equal(1, Data.TotalDays);
+    }
+
     [Theory]
     [InlineData(0, 8, false, false)]
     [InlineData(3, 12, false, true)]

@@ -28,6 +28,18 @@ public class ComputerTests
     }
 
     [Fact]
+    public void The_mission_is_put_away_behind_it_but_its_key_still_claims()
+    {
+        using var game = Playtest.OpenPark();
+        MissionManager.Instance.UpdateMission(Mission.Goal.Cleanup, 5);
+
+        game.Player.Press(Key.Tab).Press(Key.M);
+        Assert.Equal((false, 2), (MissionTracker.Instance.View.IsShown, game.Data.CurrentMission!.MissionID));
+        game.Player.Press(Key.Tab);
+        Assert.True(MissionTracker.Instance.View.IsShown);
+    }
+
+    [Fact]
     public void Closing_time_puts_it_away_with_its_open_dropdown()
     {
         using var game = Playtest.OpenPark(park => park.At(19, 55));

@@ -25,6 +25,20 @@ public class DayEndTests
     }
 
     [Fact]
+    public void On_touch_the_dialog_folds_off_the_screen_and_its_switch_stays_to_bring_it_back()
+    {
+        using var game = EndADay(touch: true);
+        game.Player.Click("Fold away");
+        game.Run(1);
+        Assert.True(Dialog.SkipButton.ScreenCenter.Y > App.Current.ScreenSize.Y);
+
+        game.Player.Click("Fold away");
+        game.Run(1);
+        game.Player.Click("Start New Day");
+        game.Until(() => Summary.IsOpen);
+    }
+
+    [Fact]
     public void The_key_does_nothing_until_the_last_of_two_pausing_windows_has_closed()
     {
         using var game = EndADay();

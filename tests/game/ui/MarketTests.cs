@@ -4,7 +4,7 @@ public class MarketTests
 {
     private static UIManager Ui => UIManager.Instance;
 
-    [Fact(Skip = "Needs the catalogue's models.")]
+    [Fact]
     public void An_order_is_paid_at_once_arrives_unit_by_unit_and_what_is_left_is_refunded_once()
     {
         using var game = Playtest.OpenPark(park => park.WithLicenses(1, 5));
@@ -35,7 +35,7 @@ public class MarketTests
         Assert.Equal(crisps.GetBoxQuantity(), Assert.Single(game.Data.SavedBoxes).Quantity);
     }
 
-    [Fact(Skip = "Needs the catalogue's models.")]
+    [Fact]
     public void New_goods_get_one_row_each_and_obey_the_filter()
     {
         using var game = Playtest.OpenPark(park => park.WithLicenses(5));
@@ -51,7 +51,7 @@ public class MarketTests
         );
     }
 
-    [Fact(Skip = "Needs the catalogue's models.")]
+    [Fact]
     public void Things_the_catalogue_no_longer_has_are_skipped_after_the_save_is_copied_aside()
     {
         byte[] original = [];
@@ -59,12 +59,14 @@ public class MarketTests
         {
             park.Place("deck-chair", 0, 14).Save.SavedFurnitures.Add(new() { FurnitureID = 999 });
             park.Save.SavedBoxes.Add(new() { Name = "Barrel" });
+            park.Save.SavedFurnitureBoxes.Add(new() { FurnitureID = 998 });
             original = NrbfWriter.Write(park.Save);
         });
 
         DataManager.Instance.SaveGameData();
 
         Assert.Equal((1, 0), (game.Store.MaxCustomers, game.Data.SavedBoxes.Count));
+        Assert.Empty(game.Data.SavedFurnitureBoxes);
         Assert.Equal(original, App.Files.Read("GameData1.backup1.dat"));
         Assert.False(App.Files.Exists("GameData1.backup2.dat"));
     }

@@ -5,6 +5,21 @@ public sealed class NoticeTests
     private static UIManager Ui => UIManager.Instance;
 
     [Fact]
+    public void TheDebugConsoleKeepsTheLastTenLinesAndIsThereOnlyOnRequest()
+    {
+        using (Playtest.OpenPark())
+            Assert.Null(App.Scenes.Find<DebugConsole>());
+
+        using var game = Playtest.OpenPark(new PlaytestOptions { Debug = true });
+        for (var line = 1; line <= 11; line++)
+            Log.Info($"{line}");
+        Assert.Equal(
+            Enumerable.Range(2, 10).Select(line => $"[Log] {line}"),
+            game.Find<DebugConsole>().LogText.Text.Split('\n')
+        );
+    }
+
+    [Fact]
     public void ToastsTakeTurnsAndStandStillWhilePaused()
     {
         using var game = Playtest.OpenPark();

@@ -17,4 +17,25 @@ public class LightEmitterTests
         game.Step();
         Assert.True(headlights.Active);
     }
+
+    [Fact]
+    public void AParkLoadedAtNightPutsItsLightsOutInTheMorning()
+    {
+        using var game = Playtest.OpenPark(park => park.At(20));
+        Assert.Equal((true, true), Lights());
+
+        game.StartNextDay();
+        game.Run(4);
+
+        Assert.Equal((false, false), Lights());
+        Assert.Equal(game.Clock.DayFogColor.ToHex(), App.Graphics.Atmosphere.FogColor.ToHex());
+
+        static (bool Glow, bool Lamps) Lights() =>
+            (
+                App.Graphics.Atmosphere.IsGlowOn,
+                App.Scenes.FindAll<LightEmitter>()
+                    .SelectMany(emitter => emitter.LightObjects)
+                    .Any(light => light.IsActiveInScene)
+            );
+    }
 }

@@ -139,6 +139,44 @@ public class PlayerTests
         Assert.False(game.Player.IsOffered(ActionType.Return));
     }
 
+    [Fact]
+    public void NeitherTheCounterNorAShelfIsWithinReachThroughAWall()
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(1).Place("shelving", 17, 7, yaw: -90));
+        var counter = game.Find<CheckoutCounter>().Get<Collider>();
+        game.Player.WalkTo(6.4f, counter.Bounds.Center.Z).AimAt(counter.Bounds.Center);
+        Assert.True(IsInLine(counter.Owner.Layer));
+        game.Player.Interact();
+        game.Step(3);
+        Assert.Equal(PlayerState.Free, States.CurrentState);
+
+        game.Player.WalkTo(15.4f, 6.2f).AimAt(game.Find<Shelf>().Get<Collider>().Bounds.Center);
+        Assert.True(IsInLine(Layers.Shelf));
+        Assert.False(game.Player.IsOffered(ActionType.Label));
+
+        static bool IsInLine(int layer) =>
+            App.Physics.Raycast(App.Camera.CenterRay, PlayerController.InteractDistance, LayerMask.Of(layer), out _);
+    }
+
+    [Theory]
+    [InlineData(Key.Tab)]
+    [InlineData(Key.B)]
+    public void AShelfSoldOutDuringTheComputerOrTheOverviewLeavesNoPriceActionBehind(Key mode)
+    {
+        using var game = Playtest.OpenPark(park => park.Place("shelving", 0, 14));
+        var shelf = game.Find<Shelf>();
+        shelf.RestoreProducts(DataManager.Instance.GetProductById(1)!, 1);
+        game.Player.WalkTo(shelf);
+        Assert.True(game.Player.IsOffered(ActionType.Price));
+
+        game.Player.Press(mode);
+        shelf.TakeProductModel();
+        game.Player.Act(ActionType.Return);
+        game.Run(1);
+
+        Assert.Equal((false, true), (game.Player.IsOffered(ActionType.Price), game.Player.IsOffered(ActionType.Label)));
+    }
+
     private sealed class Thing : Component, IInteractable
     {
         public bool NeedsHold { get; init; }

@@ -86,12 +86,12 @@ internal sealed class Standpoints(NavigationSystem ways)
 
     private static bool IsInSight(Ray look, Collider target) =>
         MathF.Abs(PitchOf(look.Direction)) < Body.LookXLimit
-        && App.Physics.Raycast(look, ComfortableReach, LayerMask.Of(target.Owner.Layer), out var hit)
+        && App.Physics.Raycast(look, ComfortableReach, LayerMask.Of(target.Owner.Layer, Layers.Blocker), out var hit)
         && hit.Collider == target
-        && !IsBehindWall(look, hit);
+        && !IsBehindScenery(look, hit);
 
-    /// <summary>The game's rays pass through walls, but a person would not think to try.</summary>
-    private static bool IsBehindWall(Ray look, RaycastHit target) =>
+    /// <summary>The game's rays pass through a stall or a bench, but a person would not think to try.</summary>
+    private static bool IsBehindScenery(Ray look, RaycastHit target) =>
         App.Physics.Raycast(look, target.Distance - 0.5f, LayerMask.Of(Layers.Default), out var wall)
         && !wall.Collider.IsTrigger;
 }

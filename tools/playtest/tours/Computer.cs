@@ -17,8 +17,7 @@ public sealed class Computer : Tour
         {
             game.Player.Click("Computer");
             game.Shot("home");
-            if (DataManager.Instance.ProductDB.Count > 0)
-                Shop(game);
+            Shop(game);
             game.Player.Click("Manage");
             game.Shot("expansions");
             game.Player.Click("License");

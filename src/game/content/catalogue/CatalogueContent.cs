@@ -35,49 +35,43 @@ public static class CatalogueContent
 
     private static void AddProduct(ProductEntry entry, string place)
     {
-        if (
-            !IsBound(CatalogueModels.Products, entry.Model, $"{place}.model")
-            || !IsBound(CatalogueModels.Boxes, entry.Box, $"{place}.box")
-        )
-            return;
-        var box = Find<Template<Box>>(ResourcePaths.Boxes, entry.Box)!;
-        var product = new Product(entry, new Template(entry.Name, CatalogueModels.Products[entry.Model]), box);
+        var model = Bound(CatalogueModels.Products, entry.Model, $"{place}.model");
+        var box =
+            App.Resources.Load<Template<Box>>($"{ResourcePaths.Boxes}/{entry.Box}")
+            ?? throw NoSuchModel(entry.Box, $"{place}.box");
+        var product = new Product(entry, new Template(entry.Name, model), box);
 
         var room = product.FitOnContainer(box.Prototype.Size);
         var wanted = entry.BoxQuantity ?? new GridSize(1, 1, 1);
         if (wanted.X > room.X || wanted.Y > room.Y || wanted.Z > room.Z)
             throw new ContentException(
-                $"{place}.box: a {entry.Box} takes {room.X} x {room.Y} x {room.Z} of {entry.Name}"
+                $"{place}.{(entry.BoxQuantity is null ? "box" : "boxQuantity")}: a {entry.Box} takes {room.X} x {room.Y} x {room.Z} of {entry.Name}"
             );
         Add(ResourcePaths.Products, entry.Id, product);
     }
 
     private static void AddFurniture(FurnitureEntry entry, string place)
     {
-        if (!IsBound(CatalogueModels.Furniture, entry.Model, $"{place}.model"))
-            return;
-        var build = CatalogueModels.Furniture[entry.Model];
+        var build = Bound(CatalogueModels.Furniture, entry.Model, $"{place}.model");
         Add(ResourcePaths.Furniture, entry.Id, new Template<Furniture>(entry.Name, () => build(entry)));
     }
 
     private static void AddLicense(LicenseEntry entry)
     {
         var products = entry.Products.Select(id => Find<Product>(ResourcePaths.Products, id));
-        var furniture = entry.Furniture.Select(id => Find<Template<Furniture>>(ResourcePaths.Furniture, id)?.Prototype);
-        var license = new License(entry)
-        {
-            Products = [.. products.OfType<Product>()],
-            Furniture = [.. furniture.OfType<Furniture>()],
-        };
+        var furniture = entry.Furniture.Select(id => Find<Template<Furniture>>(ResourcePaths.Furniture, id).Prototype);
+        var license = new License(entry) { Products = [.. products], Furniture = [.. furniture] };
         Add(ResourcePaths.Licenses, entry.Id, license);
     }
 
-    // An entry whose model is still to be made is left out. Once all exist this becomes a ContentException at `place`.
-    private static bool IsBound<T>(IReadOnlyDictionary<string, T> models, string key, string place) =>
-        models.ContainsKey(key);
+    private static T Bound<T>(IReadOnlyDictionary<string, T> models, string key, string place) =>
+        models.TryGetValue(key, out var model) ? model : throw NoSuchModel(key, place);
+
+    private static ContentException NoSuchModel(string key, string place) =>
+        new($"{place}: there is no model \"{key}\"");
 
     private static void Add(string folder, object key, object asset) => App.Resources.Add($"{folder}/{key}", asset);
 
-    private static T? Find<T>(string folder, object key)
-        where T : class => App.Resources.Load<T>($"{folder}/{key}");
+    private static T Find<T>(string folder, object key)
+        where T : class => App.Resources.Load<T>($"{folder}/{key}")!;
 }

@@ -33,6 +33,9 @@ public sealed class Product(ProductEntry entry, Template model, Template<Box> bo
     /// <summary>The units per axis on a shelf; when null, as many as fit.</summary>
     public GridSize? ShelfQuantity => entry.ShelfQuantity;
 
+    public bool OverrideBoxQuantity => BoxQuantity is not null;
+    public bool OverrideShelfQuantity => ShelfQuantity is not null;
+
     /// <summary>What the park pays for one unit.</summary>
     public decimal Price => entry.PriceInCents / 100m;
 

@@ -12,7 +12,9 @@ public sealed class TimeManager : Singleton<TimeManager>
     private double totalMinutes;
     private double minutesPerSecond = 1;
     private int previousMinute;
-    private bool wasNightTime;
+
+    // Unknown until the clock first runs, which may be hours from the time that was loaded.
+    private bool? wasNightTime;
 
     public event Action<bool>? OnNightTimeChanged;
     public event Action? OnMinutePassed;
@@ -50,11 +52,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     /// <summary>Sets how many game minutes pass in a second.</summary>
     public void SetTimeScale(float newTimeScale) => minutesPerSecond = Math.Max(0, newTimeScale);
 
-    protected override void OnCreate()
-    {
-        totalMinutes = DataManager.Instance.Data.TotalMinutes;
-        wasNightTime = !IsNightTime();
-    }
+    protected override void OnCreate() => totalMinutes = DataManager.Instance.Data.TotalMinutes;
 
     protected override void OnStart()
     {
@@ -89,8 +87,8 @@ public sealed class TimeManager : Singleton<TimeManager>
     private void SwitchNight()
     {
         wasNightTime = IsNightTime();
-        OnNightTimeChanged?.Invoke(wasNightTime);
-        Sky.IsGlowOn = wasNightTime;
+        OnNightTimeChanged?.Invoke(IsNightTime());
+        Sky.IsGlowOn = IsNightTime();
         Tween.Value(this, Sky.FogColor, FogColor, FogFadeSeconds, color => Sky.FogColor = color).Eased(Ease.Linear);
     }
 

@@ -12,6 +12,9 @@ public sealed record GameConfig
     public int StartingMoney { get; init; } = 2000;
     public float MinSpawnTime { get; init; } = 5;
     public float MaxSpawnTime { get; init; } = 15;
+
+    /// <summary>Has no effect: the park takes as many visitors as its attractions have room for.</summary>
+    public int BaseMaxCustomers { get; init; } = 5;
     public required TimeRange OpenTime { get; init; }
 
     /// <summary>The experience that level 1 needs; each level needs <see cref="GrowthFactor"/> times the last.</summary>
@@ -28,6 +31,12 @@ public sealed record GameConfig
     public int MaxCleanables { get; init; } = 10;
     public ControlMode ControlMode { get; init; }
 
+    /// <summary>With keyboard and mouse, the park's name is typed on the real keys and none are drawn.</summary>
+    public bool DisableVirtualKeyboardOnPC { get; init; } = true;
+
+    /// <summary>Seconds between interstitial advertisements.</summary>
+    public int InterstitialDelayTime { get; init; } = 60;
+
     /// <summary>The web page that a good rating opens; empty for none.</summary>
     public string StorePageUrl { get; init; } = "";
 
@@ -39,6 +48,8 @@ public sealed record GameConfig
     public LayerMask RackLayer => LayerMask.Of(Layers.Rack);
     public LayerMask HeldObjectLayer => LayerMask.Of(Layers.HeldObject);
     public LayerMask PlayerLayer => LayerMask.Of(Layers.Player);
+    public LayerMask PoolLayer => LayerMask.Of(Layers.Pool);
+    public LayerMask PoolNavigationLayer => LayerMask.Of(Layers.PoolNavigation);
     public LayerMask ToolHolderLayer => LayerMask.Of(Layers.ToolHolder);
 
     public float GetRandomSpawnTime() => Chance.Between(MinSpawnTime, MaxSpawnTime);

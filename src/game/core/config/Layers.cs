@@ -18,4 +18,7 @@ public static class Layers
 
     /// <summary>Visitors and staff.</summary>
     public const int People = 12;
+
+    /// <summary>Walls, which stop every ray from the player's view, whatever it is looking for.</summary>
+    public const int Blocker = 13;
 }

@@ -49,7 +49,10 @@ public sealed partial class DataManager
     private void RestoreFurnitureBoxes()
     {
         foreach (var saved in Data.SavedFurnitureBoxes)
-            FurnitureBox.Create(saved.FurnitureID, saved.Location.ToVector3(), saved.Orientation.ToQuaternion());
+        {
+            if (IsKnown(GetFurnitureById(saved.FurnitureID), "furniture", saved.FurnitureID))
+                FurnitureBox.Create(saved.FurnitureID, saved.Location.ToVector3(), saved.Orientation.ToQuaternion());
+        }
     }
 
     private void RestoreCleanables()

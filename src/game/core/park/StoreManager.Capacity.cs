@@ -13,8 +13,10 @@ public sealed partial class StoreManager
     /// <summary>An attraction stands placed. Saying so twice changes nothing.</summary>
     public void AddFurnitureCapacity(ICapacityProvider attraction)
     {
-        if (placedAttractions.Add(attraction))
-            RecalculateParkCapacity();
+        if (!placedAttractions.Add(attraction))
+            return;
+        RecalculateParkCapacity();
+        Log.Info($"[StoreManager] Capacity added: +{attraction.CustomerCapacity}, Total capacity: {MaxCustomers}");
     }
 
     /// <summary>An attraction was picked up or destroyed. One that never stood placed changes nothing.</summary>

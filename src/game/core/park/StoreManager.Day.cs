@@ -26,6 +26,9 @@ public sealed partial class StoreManager
     private static TimeRange OpenTime => GameConfig.Instance.OpenTime;
     private static TimeManager Clock => TimeManager.Instance;
 
+    /// <summary>From the opening to the closing, even if the gates are shut for a while in between.</summary>
+    private bool IsDayRunning => spawnCustomerRoutine is { IsRunning: true };
+
     public bool IsOpenTime() => OpenTime.IsWithinRange(Clock.TotalMinutes);
 
     public float GetRemainingOpenHours() =>
@@ -36,19 +39,41 @@ public sealed partial class StoreManager
     /// <summary>Opens the next day. Does nothing while a day is running.</summary>
     public void StartNewDay()
     {
-        if (IsOpen)
+        if (IsDayRunning)
             return;
-
-        betweenDays?.Stop();
         if (lastTotalDays == Data.TotalDays)
             Data.TotalDays++;
         Clock.SetTime(OpenTime.StartHour, OpenTime.StartMinute);
+        RestartDay();
+    }
+
+    /// <summary>What the summary's button does.</summary>
+    public void SkipToNextDay() => StartNewDay();
+
+    /// <summary>Opens the current day with a fresh summary.</summary>
+    public void RestartDay()
+    {
+        betweenDays?.Stop();
         isTodayEnded = false;
         ResetDrowningFlag();
         Data.CurrentSummary = new SummaryData(Data.PlayerMoney);
         OpenPark();
         OnDayStarted?.Invoke(Data.TotalDays);
     }
+
+    /// <summary>Opens or shuts the gates, and leaves the clock alone. Shutting them sends everyone home.</summary>
+    public void SetStoreOpenState(bool isOpen)
+    {
+        IsOpen = isOpen;
+        UpdateStoreSignVisuals(isOpen);
+        if (!isOpen)
+            AskCustomersToLeave();
+    }
+
+    /// <inheritdoc cref="SetStoreOpenState"/>
+    public void ToggleOpenState(bool isOpen) => SetStoreOpenState(isOpen);
+
+    public void UpdateStoreSignVisuals(bool isOpen) => OnStoreOpenStateChanged?.Invoke(isOpen);
 
     /// <summary>Closes the park for today, unless that has already begun.</summary>
     public void EndDay()
@@ -76,16 +101,15 @@ public sealed partial class StoreManager
 
     protected override void OnFrame()
     {
-        if (IsOpen && !IsOpenTime())
+        if (IsDayRunning && !IsOpenTime())
             EndDay();
     }
 
     /// <summary>Picks the saved day up where it was, without a second round of its bills.</summary>
     private void RestoreDay()
     {
-        if (IsOpen)
+        if (IsDayRunning)
             return;
-
         currentDayCustomerDrowned = Data.DayEndedDueToDrowning;
         if (Data.TotalDays == 0)
         {
@@ -103,16 +127,9 @@ public sealed partial class StoreManager
     {
         SetStoreOpenState(true);
         Clock.AllowTimeUpdate = true;
+        spawnCustomerRoutine?.Stop();
         spawnCustomerRoutine = StartRoutine(SpawnCustomer());
         AudioManager.Instance.PlayBGMQueue(true);
-    }
-
-    private void SetStoreOpenState(bool isOpen)
-    {
-        IsOpen = isOpen;
-        OnStoreOpenStateChanged?.Invoke(isOpen);
-        if (!isOpen)
-            AskCustomersToLeave();
     }
 
     private IEnumerator<Wait> EndDayRoutine()
@@ -133,7 +150,7 @@ public sealed partial class StoreManager
         AudioManager.Instance.StopBGMQueue(true);
         OnDayEnded?.Invoke(Data.TotalDays);
         yield return Wait.For(WaitForPlayerToGoOn());
-        UIManager.Instance.SummaryScreen.Show(Data.CurrentSummary, StartNewDay);
+        UIManager.Instance.SummaryScreen.Show(Data.CurrentSummary, SkipToNextDay);
     }
 
     private IEnumerator<Wait> OfferFirstDay()

@@ -49,7 +49,10 @@ public sealed partial class StoreManager
         expansion.SetPurchasedState(true);
         Data.ExpansionLevel++;
         if (expansion.UnlockWarehouse && !Data.IsWarehouseUnlocked)
-            UnlockWarehouse();
+        {
+            Data.IsWarehouseUnlocked = true;
+            UnlockWarehouseFurniture();
+        }
         if (expansion.UnlockFoodCourt)
         {
             Data.IsFoodCourtUnlocked = true;
@@ -65,9 +68,9 @@ public sealed partial class StoreManager
         return true;
     }
 
-    private void UnlockWarehouse()
+    /// <summary>Puts the storage racks on sale.</summary>
+    public void UnlockWarehouseFurniture()
     {
-        Data.IsWarehouseUnlocked = true;
         var racks = DataManager.Instance.EnsureWarehouseFurnitureUnlocked();
         if (racks.Count == 0)
             return;

@@ -27,6 +27,8 @@ public sealed partial class StoreManager
 
     public bool HasPools() => pools.Count > 0;
 
+    public int GetPoolCount() => pools.Count;
+
     public IReadOnlyList<Pool> GetAllPools() => pools;
 
     public Pool? GetFreeRandomPool() => HasPools() ? Chance.Pick(pools) : null;

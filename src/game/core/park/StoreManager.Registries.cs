@@ -13,6 +13,7 @@ public sealed partial class StoreManager
     private readonly List<Box> boxes = [];
     private readonly List<TrashCanLid> trashCans = [];
 
+    public event Action<Pool>? OnPoolRegistered;
     public event Action<Pool>? OnPoolPlaced;
     public event Action<FurnitureBox>? OnFurnitureBoxDelivered;
     public event Action<FurnitureBox>? OnFurnitureBoxOpened;
@@ -30,19 +31,23 @@ public sealed partial class StoreManager
 
     public void RegisterGroceryCounter(GroceryCheckoutCounter counter) => groceryCounters.Add(counter);
 
-    public void RegisterPool(Pool pool) => pools.Add(pool);
+    public void RegisterPool(Pool pool)
+    {
+        AddOnce(pools, pool);
+        OnPoolRegistered?.Invoke(pool);
+    }
 
     public void UnregisterPool(Pool pool) => pools.Remove(pool);
 
-    public void RegisterSlide(Slide slide) => slides.Add(slide);
+    public void RegisterSlide(Slide slide) => AddOnce(slides, slide);
 
     public void UnregisterSlide(Slide slide) => slides.Remove(slide);
 
-    public void RegisterLounge(Lounge lounge) => lounges.Add(lounge);
+    public void RegisterLounge(Lounge lounge) => AddOnce(lounges, lounge);
 
     public void UnregisterLounge(Lounge lounge) => lounges.Remove(lounge);
 
-    public void RegisterDivingBoard(DivingBoard board) => divingBoards.Add(board);
+    public void RegisterDivingBoard(DivingBoard board) => AddOnce(divingBoards, board);
 
     public void UnregisterDivingBoard(DivingBoard board) => divingBoards.Remove(board);
 
@@ -57,10 +62,13 @@ public sealed partial class StoreManager
     /// <summary>Lists the unit if it stands inside the shop area.</summary>
     public void ValidateShelvingUnit(ShelvingUnit unit)
     {
-        UnregisterShelvingUnit(unit);
         if (IsWithinStore(unit.Transform.Position))
-            shelvingUnits.Add(unit);
+            RegisterShelvingUnit(unit);
+        else
+            UnregisterShelvingUnit(unit);
     }
+
+    public void RegisterShelvingUnit(ShelvingUnit unit) => AddOnce(shelvingUnits, unit);
 
     public void UnregisterShelvingUnit(ShelvingUnit unit) => shelvingUnits.Remove(unit);
 
@@ -69,4 +77,10 @@ public sealed partial class StoreManager
     public void NotifyFurnitureBoxDelivered(FurnitureBox box) => OnFurnitureBoxDelivered?.Invoke(box);
 
     public void NotifyFurnitureBoxOpened(FurnitureBox box) => OnFurnitureBoxOpened?.Invoke(box);
+
+    private static void AddOnce<T>(List<T> registry, T entry)
+    {
+        if (!registry.Contains(entry))
+            registry.Add(entry);
+    }
 }

@@ -5,7 +5,7 @@ public sealed partial class StoreManager
 {
     private readonly List<ToolHolder> ringHolders = [];
 
-    public void RegisterRingHolder(ToolHolder holder) => ringHolders.Add(holder);
+    public void RegisterRingHolder(ToolHolder holder) => AddOnce(ringHolders, holder);
 
     public void UnregisterRingHolder(ToolHolder holder) => ringHolders.Remove(holder);
 

@@ -64,13 +64,13 @@ public sealed partial class StoreManager
             .SelectMany(customer => customer.Inventory)
             .Sum(DataManager.Instance.GetCustomProductPrice);
 
-    private void AskCustomersToLeave()
+    public void AskCustomersToLeave()
     {
         foreach (var customer in customers.ToArray())
             customer.AskToLeave();
     }
 
-    private bool HasLivingCustomers() =>
+    public bool HasLivingCustomers() =>
         customers.Exists(static customer => customer.StateMachine.CurrentState is not DeadState);
 
     private void ClearParkVisitors()
@@ -81,5 +81,5 @@ public sealed partial class StoreManager
         NotifyVisitorCountChanged();
     }
 
-    private void NotifyVisitorCountChanged() => OnParkVisitorsChanged?.Invoke(CurrentParkVisitors, MaxCustomers);
+    public void NotifyVisitorCountChanged() => OnParkVisitorsChanged?.Invoke(CurrentParkVisitors, MaxCustomers);
 }

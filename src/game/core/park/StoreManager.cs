@@ -13,18 +13,20 @@ public sealed partial class StoreManager : Singleton<StoreManager>
     /// <summary>The first ticket since the park was loaded.</summary>
     public event Action? OnFirstCheckout;
 
+    /// <summary>Carries the number of tickets sold since the park was loaded.</summary>
+    public event Action<int>? OnTicketSold;
+
     /// <summary>The shop area: only displays inside it serve visitors.</summary>
     public required Bounds StoreBounds { get; init; }
     public required Transform DeliveryPoint { get; init; }
 
     private static GameData Data => DataManager.Instance.Data;
 
+    public Bounds GetStoreBounds() => StoreBounds;
+
     public bool IsWithinStore(Vector3 position) => StoreBounds.Contains(position);
 
-    public void UpdateNavigationMesh()
-    {
-        App.Navigation.Rebuild();
-    }
+    public void UpdateNavigationMesh() => App.Navigation.Rebuild();
 
     /// <summary>A ticket counter has sold a ticket.</summary>
     public void NotifyCheckoutCompleted()
@@ -32,6 +34,7 @@ public sealed partial class StoreManager : Singleton<StoreManager>
         totalTicketsSold++;
         if (totalTicketsSold == 1)
             OnFirstCheckout?.Invoke();
+        OnTicketSold?.Invoke(totalTicketsSold);
         if (totalTicketsSold == TicketsBeforeRatingPrompt && !UIManager.Instance.RateUsManager.HasRatedOrDismissed())
             UIManager.Instance.RateUsManager.Show();
     }

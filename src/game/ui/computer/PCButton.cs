@@ -12,11 +12,13 @@ public sealed class PCButton : Component
         // The computer also opens by itself, a moment after the building view, when the player may have moved on.
         if (Player.CurrentState != PlayerState.Free)
             return;
+        // First, so that the actions which are withdrawn with the mode stay out of the snapshot.
+        Player.PushState(PlayerState.Busy);
         var ui = UIManager.Instance;
         ui.SaveUIState();
         ui.ClearUIActions();
         ui.PCMonitor.Display(OnMonitorClosed);
-        Player.PushState(PlayerState.Busy);
+        ui.ToggleTabletButton(false);
     }
 
     protected override void OnCreate() => Button.OnClick += OpenPCMonitor;

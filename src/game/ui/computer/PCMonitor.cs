@@ -15,6 +15,9 @@ public sealed class PCMonitor : Component
     public required Screen Bills { get; init; }
     public required Screen Loans { get; init; }
 
+    /// <summary>The parts of the HUD that the tablet would half cover. They are put away while it is up.</summary>
+    public required IReadOnlyList<Widget> Covers { get; init; }
+
     public bool IsOpen => View.Visible;
 
     private Screen[] Screens => [Market, Manage, Bills, Loans];
@@ -23,7 +26,7 @@ public sealed class PCMonitor : Component
     public void Display(Action onClose)
     {
         this.onClose = onClose;
-        View.Visible = true;
+        SetOpen(true);
         Show(Home);
         UIManager.Instance.ToggleActionUI(ActionType.Return, true, Close);
     }
@@ -33,7 +36,7 @@ public sealed class PCMonitor : Component
     {
         if (!IsOpen)
             return;
-        View.Visible = false;
+        SetOpen(false);
         UIManager.Instance.ToggleActionUI(ActionType.Return, false);
         onClose?.Invoke();
     }
@@ -46,6 +49,13 @@ public sealed class PCMonitor : Component
             screen.OpenButton.OnClick += () => Show(screen.View);
             screen.CloseButton.OnClick += () => Show(Home);
         }
+    }
+
+    private void SetOpen(bool isOpen)
+    {
+        View.Visible = isOpen;
+        foreach (var covered in Covers)
+            covered.Visible = !isOpen;
     }
 
     private void Show(Widget shown)

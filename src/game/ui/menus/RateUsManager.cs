@@ -5,7 +5,6 @@ public sealed class RateUsManager : PausingWindow
 {
     private const int FewestStarsForStorePage = 4;
     private const float InterstitialHoldSeconds = 99999f;
-    private const float InterstitialDelaySeconds = 60f;
 
     private RateUsSave rateUsSave = new();
     private int selectedStars;
@@ -25,7 +24,7 @@ public sealed class RateUsManager : PausingWindow
             return;
         SelectStars(0);
         OpenAndPause();
-        App.Ads.SetInterstitialDelay(InterstitialDelaySeconds);
+        App.Ads.SetInterstitialDelay(GameConfig.Instance.InterstitialDelayTime);
         App.Analytics.Send("rateus_screen_shown");
     }
 

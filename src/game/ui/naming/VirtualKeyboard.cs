@@ -19,7 +19,8 @@ public sealed class VirtualKeyboard : Component
     public required Slider BlueSlider { get; init; }
 
     /// <summary>The keys on the screen are in use, and the real ones are not read.</summary>
-    public required bool IsMobileControl { get; init; }
+    public static bool UsesScreenKeys =>
+        GameConfig.Instance is not { ControlMode: ControlMode.PC, DisableVirtualKeyboardOnPC: true };
 
     public bool IsOpen => View.Visible;
 
@@ -59,7 +60,7 @@ public sealed class VirtualKeyboard : Component
             ' ' => Space,
             _ => char.IsAsciiLetter(typed) ? char.ToUpperInvariant(typed).ToString() : null,
         };
-        if (key is null || IsMobileControl)
+        if (key is null || UsesScreenKeys)
             return;
         Append(key);
         AudioManager.Instance.PlaySFX(AudioID.Click);

@@ -8,6 +8,7 @@ public sealed class ChatBubble : Component
 
     private Transform? speaker;
     private float timer;
+    private Vector2 size;
 
     /// <summary>Anchored at the top left of the screen.</summary>
     public required Widget View { get; init; }
@@ -43,8 +44,11 @@ public sealed class ChatBubble : Component
 
     private void StandOn(Vector2 tip)
     {
-        App.Ui.UpdateLayout();
-        var size = View.ActualSize;
+        if (size == default)
+        {
+            App.Ui.UpdateLayout();
+            size = View.ActualSize;
+        }
         View.Position = new Vector2(tip.X - size.X / 2f, Math.Max(tip.Y - size.Y, HighestTop));
     }
 }

@@ -36,6 +36,13 @@ public sealed class MissionTracker : Singleton<MissionTracker>
         SetPanelToggleEnabled(isToggleEnabled);
     }
 
+    // The button takes its key only while it can be seen, and many missions are completed on the computer.
+    protected override void OnFrame()
+    {
+        if (UIManager.Instance.PCMonitor.IsOpen && Time.Scale > 0 && App.Input.Consume(RewardKey))
+            MissionManager.Instance.AdvanceMission();
+    }
+
     private void Redraw(Mission? mission, MissionData? data)
     {
         View.Visible = mission is not null && data is not null;

@@ -19,11 +19,12 @@ public sealed class BuildingManager : Singleton<BuildingManager>
         pendingOnClose = onClose;
         BuildingCamera.Active = true;
         Player.ClearFocus();
+        Player.StateManager.PushState(PlayerState.Building);
         UIManager.Instance.SaveUIState();
         UIManager.Instance.ClearUIActions();
         UIManager.Instance.ToggleActionUI(ActionType.Return, true, ExitBuildingMode);
         UIManager.Instance.InteractMessage.Hide();
-        Player.StateManager.PushState(PlayerState.Building);
+
         AudioManager.Instance.PlaySFX(AudioID.Click);
     }
 

@@ -3,6 +3,9 @@ namespace Quelbrook.Tarnwick;
 /// <summary>The first-person player, who walks, looks, wades, carries and uses what is in the middle of the view.</summary>
 public sealed partial class PlayerController : Singleton<PlayerController>
 {
+    private const float NearestFront = 1.5f;
+    private const float FurthestFront = 3;
+
     private bool isMobileControl;
 
     public PlayerStateManager StateManager { get; } = new();
@@ -14,6 +17,13 @@ public sealed partial class PlayerController : Singleton<PlayerController>
 
     /// <summary>Where carried objects sit. It is a child of the camera, and so aims and dips with the view.</summary>
     public required Transform HoldPoint { get; init; }
+
+    /// <summary>A point of the building grid straight ahead: the further down the player looks, the nearer.</summary>
+    public Vector3 GetFrontPosition()
+    {
+        var distance = float.Lerp(FurthestFront, NearestFront, Maths.Clamp01(Pitch / LookXLimit));
+        return Transform.PointToWorld(Vector3.UnitZ * distance).Flatten().FloorToTenth();
+    }
 
     public void SetFOVSmooth(float targetFOV, float duration = 0.5f)
     {
@@ -59,9 +69,10 @@ public sealed partial class PlayerController : Singleton<PlayerController>
         }
     }
 
-    /// <summary>The <typeparamref name="T"/> within reach in the middle of the view.</summary>
+    /// <summary>The <typeparamref name="T"/> within reach in the middle of the view, unless a wall is in the way.</summary>
     internal static T? LookedAt<T>(LayerMask layers)
-        where T : class => App.Physics.Raycast<T>(App.Camera.CenterRay, InteractDistance, layers);
+        where T : class =>
+        App.Physics.Raycast<T>(App.Camera.CenterRay, InteractDistance, layers | LayerMask.Of(Layers.Blocker));
 
     private void ApplyState(PlayerState state)
     {

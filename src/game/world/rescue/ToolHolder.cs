@@ -8,6 +8,8 @@ public sealed class ToolHolder : Component
     /// <summary>Where the ring hangs.</summary>
     public required Transform LifeRingSpawnPoint { get; init; }
 
+    public bool SpawnOnStart { get; init; } = true;
+
     public LifeRing? CurrentRing { get; private set; }
 
     public bool HasAvailableRing => CurrentRing is not null;
@@ -34,7 +36,8 @@ public sealed class ToolHolder : Component
     protected override void OnStart()
     {
         StoreManager.Instance.RegisterRingHolder(this);
-        SpawnNewRing();
+        if (SpawnOnStart)
+            SpawnNewRing();
     }
 
     protected override void OnDestroy()

@@ -37,7 +37,11 @@ internal static class Masonry
         {
             Pier(start, doorway.Left - 0.01f);
             start = doorway.Right + 0.01f;
-            site.Obstruct(new(doorway.Left, doorway.Top, -Thickness / 2), new(doorway.Right, height, Thickness / 2));
+            site.Obstruct(
+                new(doorway.Left, doorway.Top, -Thickness / 2),
+                new(doorway.Right, height, Thickness / 2),
+                isWall: true
+            );
             Vector2[] arch = [.. doorway.Edge(TrimWidth), .. Enumerable.Reverse(doorway.Edge(-0.015f))];
             b.Paint(paint.Trim).Extrude(new(0, -0.015f, 0), arch, Thickness + 0.14f);
         }
@@ -60,7 +64,7 @@ internal static class Masonry
             b.Paint(paint.Dado).Block(new(left, -0.02f, -Face - 0.02f), new(right, DadoHeight, Face + 0.02f));
             b.Paint(Palette.White);
             b.Block(new(left, DadoHeight, -Face - 0.04f), new(right, DadoHeight + 0.07f, Face + 0.04f));
-            site.Obstruct(new(left, 0, -Face), new(right, height, Face));
+            site.Obstruct(new(left, 0, -Face), new(right, height, Face), isWall: true);
         }
     }
 

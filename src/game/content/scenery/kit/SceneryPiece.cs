@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick.Content;
 internal sealed class SceneryPiece(
     string name,
     (Mesh Mesh, Material Material, bool CastsShadow)[] parts,
-    Bounds[] obstacles,
+    (Bounds Box, bool IsWall)[] obstacles,
     (Vector3 Position, float Range)[] lamps
 )
 {
@@ -27,8 +27,12 @@ internal sealed class SceneryPiece(
     public SceneObject Build(SceneObject parent)
     {
         var piece = Show(parent);
-        foreach (var obstacle in obstacles)
-            piece.AddChild("Obstacle", obstacle.Center).Add(new BoxCollider { Size = obstacle.Size });
+        foreach (var (box, isWall) in obstacles)
+        {
+            var obstacle = piece.AddChild("Obstacle", box.Center).With(new BoxCollider { Size = box.Size });
+            if (isWall)
+                obstacle.Add(new InteractionBlocker());
+        }
         if (lamps.Length == 0)
             return piece;
 

@@ -14,7 +14,7 @@ internal sealed class Site(uint seed)
 
     private readonly Dictionary<Material, MeshBuilder> grounds = [];
     private readonly MeshBuilder glass = new MeshBuilder().Paint(GlassTint).TwoSided();
-    private readonly List<Bounds> obstacles = [];
+    private readonly List<(Bounds, bool)> obstacles = [];
     private readonly List<(Vector3, float)> lamps = [];
 
     public MeshBuilder Mesh { get; } = new();
@@ -32,11 +32,15 @@ internal sealed class Site(uint seed)
 
     public void Glaze(params Vector3[] corners) => glass.Face([.. corners.Select(Placed)]);
 
-    public void Obstruct(Vector3 corner, Vector3 oppositeCorner) =>
+    /// <param name="isWall">Nothing can be used through it either.</param>
+    public void Obstruct(Vector3 corner, Vector3 oppositeCorner, bool isWall = false) =>
         obstacles.Add(
-            Bounds
-                .Between(Vector3.Min(corner, oppositeCorner), Vector3.Max(corner, oppositeCorner))
-                .Transformed(Mesh.Placement)
+            (
+                Bounds
+                    .Between(Vector3.Min(corner, oppositeCorner), Vector3.Max(corner, oppositeCorner))
+                    .Transformed(Mesh.Placement),
+                isWall
+            )
         );
 
     /// <summary>An obstacle that stands on the origin of the current placement.</summary>

@@ -37,6 +37,7 @@ internal static class ComputerScreen
             new PCMonitor
             {
                 View = UiLayer.Panels.Add(Tablet(home, market, manage, bills, loans)),
+                Covers = [hud.Left, hud.Right, hud.Bottom],
                 Home = home,
                 Market = market.Screen,
                 Manage = manage.Screen,

@@ -53,13 +53,16 @@ internal static class MarketApp
         int capacity = piece.Entry.Capacity;
         var room = Detail($"Room for {capacity} more {(capacity == 1 ? "visitor" : "visitors")}")
             .With(label => label.Visible = capacity > 0);
-        var about = Kit.Column(1, ItemName().As(out var name), Detail().As(out var section), room);
+        var padlock = Kit.Row(6, Kit.Icon(Icons.Lock, 16, Theme.Bad), Detail().As(out var lockReason));
+        var about = Kit.Column(1, ItemName().As(out var name), Detail().As(out var section), room, padlock);
         return new FurnitureListing
         {
             Item = piece,
             View = OrderRow(piece, about, out var order),
             NameText = name,
             SectionText = section,
+            LockIndicator = padlock,
+            LockReasonText = lockReason,
             Order = order,
         };
     }

@@ -25,14 +25,15 @@ public sealed class HudLayout
         StatusLeft = Region(UiLayer.Hud, Anchor.TopLeft, Layout.Row(Gap));
         StatusRight = Region(UiLayer.Hud, Anchor.TopRight, Layout.Row(Gap));
         Left = Region(UiLayer.Hud, Anchor.TopLeft, Layout.Column(Gap), TopBand).Wide(SideWidth);
-        Right = Region(UiLayer.Hud, Anchor.TopRight, Layout.Column(Gap, Align.End), TopBand);
+        var rightEdge = Region(UiLayer.Hud, Anchor.TopRight, Layout.Column(Gap, Align.End), TopBand);
         Notices = Region(UiLayer.Toasts, Anchor.Top, Layout.Column(Gap, Align.Center), TopBand)
             .Wide(MiddleWidth)
             .Untouchable();
         Bottom = Region(UiLayer.Hud, Anchor.Bottom, Layout.Column(Gap, Align.Center)).Wide(BottomWidth);
         Shortcuts = isTouch
-            ? Right.Add(Kit.Column(Gap))
+            ? rightEdge.Add(Kit.Column(Gap))
             : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Grid(2, 6)).Wide(ShortcutsWidth);
+        Right = rightEdge.Add(new Widget { Layout = Layout.Column(Gap, Align.End) });
     }
 
     /// <summary>The always-active object that carries the interface's components.</summary>

@@ -30,10 +30,9 @@ public static class NoticeScreens
     public static void Console(HudLayout hud)
     {
         var text = Kit.Text("", 12, Color.White).With(label => label.VerticalAlign = Align.End);
-        var panel = Kit.NavyPanel(text.Growing())
-            .Sized(HudLayout.MiddleWidth, 180)
-            .With(p => (p.Alpha, p.Clips) = (0.8f, true));
-        UiLayer.Console.Add(panel.At(Anchor.Bottom, 0, -Theme.Margin).Untouchable());
+        var panel = Kit.NavyPanel(text.Growing()).Sized(440, 220).With(p => (p.Alpha, p.Clips) = (0.8f, true));
+        // Clear of the status bars, the touch shortcuts and everything along the bottom.
+        UiLayer.Console.Add(panel.At(Anchor.TopRight, -84, 2 * HudLayout.TopBand).Untouchable());
         hud.Add(new DebugConsole { LogText = text });
     }
 

@@ -10,7 +10,8 @@ internal static class NameKeyboardScreen
 
     public static VirtualKeyboard Build(HudLayout hud)
     {
-        var done = Kit.PrimaryButton("Done", Icons.Check, hud.IsTouch ? Key.None : Key.Enter);
+        var hasKeys = VirtualKeyboard.UsesScreenKeys;
+        var done = Kit.PrimaryButton("Done", Icons.Check, hasKeys ? Key.None : Key.Enter);
         done.Name = VirtualKeyboard.Enter;
         done.Hotkeys = [Key.Escape];
         List<Button> keys = [done];
@@ -22,9 +23,9 @@ internal static class NameKeyboardScreen
                 Channel("Green", Palette.Lawn, out var green),
                 Channel("Blue", Palette.DeepWater, out var blue)
             )
-            .Wide(hud.IsTouch ? 220 : 280);
-        var typing = hud.IsTouch ? KeyRows(keys) : Instructions();
-        (hud.IsTouch ? colors : typing).Add(done);
+            .Wide(hasKeys ? 220 : 280);
+        var typing = hasKeys ? KeyRows(keys) : Instructions();
+        (hasKeys ? colors : typing).Add(done);
 
         var view = new Widget
         {
@@ -40,7 +41,6 @@ internal static class NameKeyboardScreen
                 RedSlider = red,
                 GreenSlider = green,
                 BlueSlider = blue,
-                IsMobileControl = hud.IsTouch,
             }
         );
     }

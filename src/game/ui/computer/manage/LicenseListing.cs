@@ -3,19 +3,26 @@ namespace Quelbrook.Tarnwick;
 /// <summary>The row of a licence: locked, for sale or owned.</summary>
 public sealed class LicenseListing : OfferListing
 {
+    private bool cameWithEarlierFoodCourt;
+
     public required License License { get; init; }
 
-    public void Initialize() =>
+    public void Initialize()
+    {
+        cameWithEarlierFoodCourt = License.IsUnlockedWithFoodCourt && DataManager.Instance.Data.IsFoodCourtUnlocked;
         Offer(
             License.Name,
             License.Price,
             string.Join('\n', DescriptionLines()),
             () => StoreManager.Instance.PurchaseLicense(License)
         );
+    }
 
     protected override void Refresh()
     {
-        if (License.IsPurchased)
+        if (cameWithEarlierFoodCourt)
+            ShowNote("You already own this license");
+        else if (License.IsPurchased)
             ShowNote("You already own this license.");
         else if (License.IsUnlockedWithFoodCourt)
             ShowNote("Unlocks automatically with Food Court expansion");
