@@ -21,10 +21,11 @@ public static class ParkScene
         ParkFront.Build(scene);
         RingHolders.Build(scene);
         BoxBin.AddTo(scene);
-        Litter.Build(scene);
+        var litter = Litter.Build(scene);
         Counters.Build(scene);
         Staff.Build(scene);
 
         // Onboarding.
+        Onboarding.Build(scene, litter);
     }
 }

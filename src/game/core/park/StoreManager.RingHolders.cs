@@ -9,6 +9,12 @@ public sealed partial class StoreManager
 
     public void UnregisterRingHolder(ToolHolder holder) => ringHolders.Remove(holder);
 
+    public LifeRing? GetNearestHangingRing(Vector3 position) =>
+        ringHolders
+            .Where(holder => holder.HasAvailableRing)
+            .MinBy(holder => Vector3.Distance(holder.Transform.Position, position))
+            ?.CurrentRing;
+
     /// <summary>The first holder that has a ring.</summary>
     public ToolHolder? GetAvailableRingHolder() => ringHolders.Find(holder => holder.HasAvailableRing);
 }

@@ -13,12 +13,27 @@ public sealed class PC : Singleton<PC>
 
     public bool IsDelivering => purchaseOrders.Count > 0;
 
+    public decimal CartPrice => TotalPrice(cart);
+
     /// <summary>The price of one unit of an order: a full box of a product, or one piece of furniture.</summary>
     public static decimal UnitPrice(IPurchasable item) =>
         item is Product product ? product.Price * product.GetBoxQuantity() : item.Price;
 
     public static decimal TotalPrice(IReadOnlyDictionary<IPurchasable, int> cart) =>
         cart.Sum(entry => UnitPrice(entry.Key) * entry.Value);
+
+    public bool IsInCart(IPurchasable item) => cart.ContainsKey(item);
+
+    /// <summary>Whether something of this kind is paid for and still to come.</summary>
+    public bool HasOnOrder<T>()
+    {
+        foreach (var order in purchaseOrders)
+        {
+            if (order is T)
+                return true;
+        }
+        return false;
+    }
 
     public void AddToCart(IPurchasable purchasable, int amount)
     {
@@ -45,7 +60,7 @@ public sealed class PC : Singleton<PC>
             UIManager.Instance.Message.Log("Cart is empty. Add products or furnitures first.", Color.Red);
             return;
         }
-        decimal price = TotalPrice(cart);
+        decimal price = CartPrice;
         if (!DataManager.Instance.CheckFunds(price))
             return;
 

@@ -36,6 +36,9 @@ public sealed partial class UIManager
     public Button? GetPurchaseLicenseButton(int licenseId) =>
         Get<LicensePage>().Listings.FirstOrDefault(row => row.License.LicenseID == licenseId)?.PurchaseButton;
 
+    /// <summary>Turns the market to its furniture, with no section filtered out.</summary>
+    public void ShowAllFurniture() => Get<FurniturePage>().ShowAll();
+
     /// <summary>The button of the first furniture row on the screen.</summary>
     public Button? GetActiveAddToCartButton() =>
         Get<FurniturePage>().Listings.FirstOrDefault(row => row.View.IsShown)?.Order.AddToCartButton;

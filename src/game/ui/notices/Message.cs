@@ -17,6 +17,18 @@ public sealed class Message : Component
     /// <summary>The texts waiting their turn, oldest first.</summary>
     public IEnumerable<string> Waiting => messageQueue.Select(entry => entry.Text);
 
+    /// <summary>A yellow text that stays until it is taken back, and makes way for toasts meanwhile.</summary>
+    public string? Instruction
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value is not null && !View.Visible)
+                StartRoutine(ProcessQueue());
+        }
+    }
+
     /// <summary>Queues a toast, white unless given a colour, to stay for <paramref name="time"/> between its fades.</summary>
     public void Log(string message, Color? color = null, float time = 1f)
     {
@@ -29,11 +41,14 @@ public sealed class Message : Component
     private IEnumerator<Wait> ProcessQueue()
     {
         (View.Visible, View.Alpha) = (true, 0f);
-        while (messageQueue.TryDequeue(out var entry))
+        while (messageQueue.Count > 0 || Instruction is not null)
         {
-            (MessageText.Text, MessageText.Color) = (entry.Text, entry.Color);
+            var isToast = messageQueue.TryDequeue(out var entry);
+            (MessageText.Text, MessageText.Color) = isToast ? (entry.Text, entry.Color) : (Instruction!, Color.Yellow);
             yield return Wait.For(View.FadeTo(1f, FadeSeconds));
-            yield return Wait.Seconds(entry.Time);
+            yield return isToast
+                ? Wait.Seconds(entry.Time)
+                : Wait.Until(() => messageQueue.Count > 0 || Instruction != MessageText.Text);
             yield return Wait.For(View.FadeTo(0f, FadeSeconds));
         }
         View.Visible = false;

@@ -19,16 +19,18 @@ internal static class MarketApp
     {
         app.Toolbar.Add(Kit.Spacer());
 
-        var furniture = hud.Add(
+        var (list, filter) = (Kit.List(), app.Toolbar.Add(Kit.Dropdown(FilterWidth)));
+        var noFurniture = EmptyNotice(Icons.Parasol, "No furniture to order", LicenseHint);
+        hud.Add(
             new FurniturePage
             {
-                List = Kit.List(),
-                Filter = app.Toolbar.Add(Kit.Dropdown(FilterWidth)),
-                EmptyNotice = EmptyNotice(Icons.Parasol, "No furniture to order", LicenseHint),
+                Tab = app.AddTab("Furniture", Icons.Parasol, app.AddPage(list, noFurniture), filter),
+                List = list,
+                Filter = filter,
+                EmptyNotice = noFurniture,
                 CreateListing = FurnitureRow,
             }
         );
-        app.AddTab("Furniture", Icons.Parasol, app.AddPage(furniture.List, furniture.EmptyNotice), furniture.Filter);
 
         var products = hud.Add(
             new ProductPage

@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The context actions at the bottom right: key prompts, or buttons to touch.</summary>
 public static class ActionControls
 {
-    private static readonly (ActionType Type, Key Key, Sprite Icon)[] Actions =
+    public static readonly (ActionType Type, Key Key, Sprite Icon)[] Actions =
     [
         (ActionType.Place, Key.E, Icons.Place),
         (ActionType.Take, Key.Q, Icons.Take),

@@ -5,7 +5,7 @@ public abstract class MarketPage<TItem, TKind> : Component
     where TItem : class, IPurchasable
     where TKind : struct, Enum
 {
-    private const int AllKinds = 0;
+    protected const int AllKinds = 0;
 
     private readonly List<MarketListing<TItem>> listings = [];
 

@@ -1,0 +1,124 @@
+using Orvalle;
+
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>The cards at the foot of the screen: what to do next, and the keys or buttons that do it.</summary>
+internal sealed class HintCards(bool isTouch)
+{
+    public Dictionary<TutorialHint, Widget> Build() =>
+        new()
+        {
+            [TutorialHint.Enter] = Card(
+                Icons.Flag,
+                "Follow the arrow into your park",
+                Walk(),
+                Look(),
+                Use("Open doors")
+            ),
+            [TutorialHint.Clean] = Card(Icons.Broom, "Clean up the litter", Look("Look down at it"), Use("Clean")),
+            [TutorialHint.AwaitDelivery] = Card(
+                Icons.Truck,
+                "Your pool is on its way",
+                Note("It will land in the yard, at the arrow.")
+            ),
+            [TutorialHint.FetchBox] = Card(
+                Icons.Box,
+                "Fetch the box with your pool",
+                Look("Look at it"),
+                Use("Pick up")
+            ),
+            [TutorialHint.OpenBox] = Card(Icons.Open, "Unpack the box", Act(ActionType.Open)),
+            [TutorialHint.PlacePool] = Card(
+                Icons.Waves,
+                "Carry the pool to the lawn",
+                Note("Green means it fits."),
+                Act(ActionType.Rotate),
+                Act(ActionType.Place)
+            ),
+            [TutorialHint.GoToCounter] = Card(
+                Icons.Ticket,
+                "Go to the ticket counter",
+                Look("Look at it"),
+                Use("Start work")
+            ),
+            [TutorialHint.AwaitVisitor] = Card(
+                Icons.Person,
+                "Wait for a visitor",
+                Note("One will be here in a moment.")
+            ),
+            [TutorialHint.MakeTicket] = Card(
+                Icons.Ticket,
+                "Make the ticket that the monitor shows",
+                Note("Set the hours and the age, then Confirm.")
+            ),
+            [TutorialHint.TakePayment] = Card(
+                Icons.Dollar,
+                "Take the payment",
+                Note($"{Click} what the visitor holds out.")
+            ),
+            [TutorialHint.GiveChange] = Card(
+                Icons.Cash,
+                "Give the change that the monitor shows",
+                Note($"{Click} notes and coins, then Confirm.")
+            ),
+            [TutorialHint.EnterTotal] = Card(
+                Icons.Card,
+                "Charge the total that the monitor shows",
+                Note("Type it in, then Confirm.")
+            ),
+            [TutorialHint.AwaitSwimmer] = Card(
+                Icons.Waves,
+                "Wait for the first swimmer",
+                Note("Sell more tickets, or go and watch the pool.")
+            ),
+            [TutorialHint.FetchRing] = Card(
+                Icons.LifeRing,
+                "Quick, fetch a life ring!",
+                Look("Look at it"),
+                Use("Take")
+            ),
+            [TutorialHint.ThrowRing] = Card(
+                Icons.LifeRing,
+                "Throw the ring to the swimmer",
+                Look("Get close and aim"),
+                Act(ActionType.Throw)
+            ),
+            [TutorialHint.EmptyHands] = Card(Icons.Hand, "Free your hands to go on", Act(ActionType.Throw)),
+            [TutorialHint.PlaceFurniture] = Card(Icons.Place, "Put this down to go on", Act(ActionType.Place)),
+            [TutorialHint.Return] = Card(Icons.Back, "You are needed in the park", Act(ActionType.Return)),
+        };
+
+    private string Click => isTouch ? "Tap" : "Click";
+
+    private static Widget Card(Sprite icon, string goal, params Widget[] how)
+    {
+        var words = Kit.Column(3, Kit.Title(goal, 21).OneLine(), Kit.Row(16, how));
+        var card = Kit.Card(Kit.Badge(icon, Palette.Sun, 46, Palette.Navy), words).Padded(14, 9);
+        (card.Layout, card.Radius, card.Shadow) = (Layout.Row(Theme.Gap), Theme.PanelRadius, 10);
+        return UiLayer.Hud.Add(card.At(Anchor.Bottom, 0, -Theme.Margin).Untouchable().Hidden());
+    }
+
+    private static Widget Note(string text) => Kit.Bold(text, 16, Theme.Muted).OneLine();
+
+    private static Widget Control(string does, params Widget[] marks) => Kit.Row(6, Kit.Row(2, marks), Note(does));
+
+    private static Widget Cap(Key key) => Kit.KeyCap(key).With(cap => cap.Color = Theme.Line);
+
+    private Widget Walk() =>
+        isTouch ? Control("Stick: walk") : Control("Walk", Cap(Key.W), Cap(Key.A), Cap(Key.S), Cap(Key.D));
+
+    private Widget Look(string does = "Look") =>
+        isTouch ? Note($"Drag: {does.ToLowerInvariant()}") : Control(does, Kit.Icon(Icons.Mouse, 24));
+
+    private Widget Use(string does) =>
+        Control(
+            does,
+            isTouch ? Kit.Badge(Icons.Hand, Palette.Coral, 28) : Kit.KeyCap("Click").With(cap => cap.Color = Theme.Line)
+        );
+
+    private Widget Act(ActionType action)
+    {
+        var (_, key, icon) = ActionControls.Actions.Single(entry => entry.Type == action);
+        return isTouch ? Control($"Tap {action}", Kit.Icon(icon, 22)) : Control($"{action}", Cap(key));
+    }
+}

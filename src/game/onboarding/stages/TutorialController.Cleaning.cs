@@ -1,0 +1,99 @@
+using Quelbrook.Tarnwick;
+
+namespace Orvalle;
+
+// Walking in, cleaning up, and the first mission's reward.
+public sealed partial class TutorialController
+{
+    private const int FirstMissionId = 1;
+    private const int MostLitter = 5;
+    private const float SamePlace = 0.1f;
+
+    private readonly List<Cleanable> activeCleanables = [];
+    private int initialTrashCount;
+
+    public required Transform FirstStageArrowPosition { get; init; }
+    public required PlayerTriggerHandler FirstStageTrigger { get; init; }
+    public required CleanableSpawner OutdoorCleanableSpawner { get; init; }
+    public required IReadOnlyList<Vector3> OutdoorCleanablePositions { get; init; }
+    public required CleanableSpawner IndoorCleanableSpawner { get; init; }
+    public required IReadOnlyList<Vector3> IndoorCleanablePositions { get; init; }
+
+    private static bool IsRewardClaimed => Data.CurrentMission is not { MissionID: FirstMissionId };
+
+    private static int LitterLeftForMission =>
+        IsRewardClaimed ? 0 : MissionManager.Instance.GetCurrentMission()!.GoalAmount - Data.CurrentMission!.Progress;
+
+    private IEnumerator<Wait> EnterParkStage()
+    {
+        Say("Go to the arrow to start cleaning the park!", Color.Green);
+        FirstStageTrigger.Owner.Active = true;
+        while (FirstStageTrigger.Owner.Active)
+        {
+            LeadTo(TutorialHint.Enter, FirstStageArrowPosition, arrowHeight: 0);
+            yield return Wait.NextFrame;
+        }
+        Say("Great! Now clean up the trash around the park.", Color.Green);
+        SetTutorialStage(TutorialStage.CleanUpPark);
+    }
+
+    private IEnumerator<Wait> CleanUpParkStage()
+    {
+        Park.SetCleanableSpawning(false);
+        Park.DestroyAllCleanables();
+        SpawnTutorialLitter();
+        Say("Clean up the trash around the park! Follow the arrow.", Color.Yellow);
+        while (activeCleanables.Count > 0)
+        {
+            LeadTo(TutorialHint.Clean, activeCleanables[0].Transform);
+            yield return Wait.NextFrame;
+        }
+        SetTutorialStage(TutorialStage.ClaimReward);
+    }
+
+    private void SpawnTutorialLitter()
+    {
+        var remaining = Save.RemainingCleanablePositions;
+        if (remaining.Count == 0)
+        {
+            foreach (var position in OutdoorCleanablePositions.Concat(IndoorCleanablePositions).Take(MostLitter))
+                remaining.Add(position);
+            TutorialRecord.Instance.Write();
+        }
+
+        initialTrashCount = remaining.Count;
+        foreach (var position in remaining.Select(saved => saved.ToVector3()))
+        {
+            var isIndoors = IndoorCleanablePositions.Any(marker => Vector3.Distance(marker, position) < SamePlace);
+            var litter = (isIndoors ? IndoorCleanableSpawner : OutdoorCleanableSpawner).SpawnCleanableAtPosition(
+                position
+            );
+            litter.OnCleaned += OnCleanableCleaned;
+            litter.TutorialHighlight();
+            activeCleanables.Add(litter);
+        }
+    }
+
+    private void OnCleanableCleaned(Cleanable litter)
+    {
+        var index = activeCleanables.IndexOf(litter);
+        activeCleanables.RemoveAt(index);
+        Save.RemainingCleanablePositions.RemoveAt(index);
+        App.Analytics.Send($"tutorial_trash_cleaned_{initialTrashCount - activeCleanables.Count}");
+        TutorialRecord.Instance.Write();
+    }
+
+    private IEnumerator<Wait> ClaimRewardStage()
+    {
+        Park.SetCleanableSpawning(true);
+        yield return Wait.Until(() => IsRewardClaimed || Ui.ClaimRewardButton.IsShown);
+        Ui.OnClaimRewardReady += ShowClaimRewardTutorial;
+        Ui.NotifyClaimRewardReady();
+        yield return Wait.Until(() => IsRewardClaimed);
+        Ui.OnClaimRewardReady -= ShowClaimRewardTutorial;
+        SetTutorialStage(TutorialStage.BuyPool);
+    }
+
+    private void ShowClaimRewardTutorial(Button claim) =>
+        Guide.Lift(claim, "Now click the button to claim your mission reward.");
+}

@@ -1,0 +1,102 @@
+using Quelbrook.Tarnwick;
+
+namespace Orvalle;
+
+/// <summary>
+/// Leads a new player through the first day, stage by stage. A stage looks at the park every frame and shows what is
+/// next, and ends on its outcome, so nothing done early, late or out of order can leave it waiting.
+/// </summary>
+public sealed partial class TutorialController : Singleton<TutorialController>
+{
+    public required TutorialGuide Guide { get; init; }
+
+    public TutorialStage CurrentTutorialStage { get; private set; }
+
+    private static TutorialSave Save => TutorialRecord.Instance.Save;
+    private static StoreManager Park => StoreManager.Instance;
+    private static GameData Data => DataManager.Instance.Data;
+    private static UIManager Ui => UIManager.Instance;
+    private static PlayerController Player => PlayerController.Instance;
+
+    protected override void OnCreate()
+    {
+        FirstStageTrigger.Owner.Active = false;
+        if (Save.TutorialStage == TutorialStage.Done)
+        {
+            CurrentTutorialStage = TutorialStage.Done;
+            return;
+        }
+
+        Park.OffersFirstDay = false;
+        Park.OnFirstCheckout += () => hasSoldTicket = true;
+        FirstStageTrigger.OnPlayerEntered += () => FirstStageTrigger.Owner.Active = false;
+        StartRoutine(Run());
+    }
+
+    private static void Say(string text, Color color) => Ui.Message.Log(text, color);
+
+    private static bool IsOffered(ActionType action) => Ui.GetActionUI(action).View.Visible;
+
+    private IEnumerator<Wait> Run()
+    {
+        // By the second frame the counters, the pools and the ways between them are known.
+        yield return Wait.EndOfFrame;
+        yield return Wait.NextFrame;
+
+        SetTutorialStage(Reconcile());
+        while (CurrentTutorialStage != TutorialStage.Done)
+            yield return Wait.For(ActionOf(CurrentTutorialStage));
+    }
+
+    /// <summary>Each of these ends by setting the next stage.</summary>
+    private IEnumerator<Wait> ActionOf(TutorialStage stage) =>
+        stage switch
+        {
+            TutorialStage.Enter => EnterParkStage(),
+            TutorialStage.CleanUpPark => CleanUpParkStage(),
+            TutorialStage.ClaimReward => ClaimRewardStage(),
+            TutorialStage.BuyPool => BuyPoolStage(),
+            TutorialStage.StartNewDay => StartNewDayStage(),
+            TutorialStage.PointToCheckout => PointToCheckoutStage(),
+            TutorialStage.WaitForPoolVisitors => WaitForPoolVisitorsStage(),
+            TutorialStage.Drawning => DrawningSaveStage(),
+            _ => throw new ArgumentOutOfRangeException(nameof(stage)),
+        };
+
+    private void SetTutorialStage(TutorialStage newStage)
+    {
+        Save.TutorialStage = CurrentTutorialStage = newStage;
+        Guide.Clear();
+        StageAnnouncer.Announce(newStage);
+        MissionTracker.Instance.SetPanelToggleEnabled(newStage == TutorialStage.Done);
+        TutorialRecord.Instance.Write();
+    }
+
+    private void CompleteTutorial()
+    {
+        SetTutorialStage(TutorialStage.Done);
+        Log.Info("Tutorial ended");
+    }
+
+    /// <summary>Sends the player to a thing, or first out of whatever keeps them from using it.</summary>
+    private void LeadTo(TutorialHint hint, Transform? target, float arrowHeight = 2)
+    {
+        if (Player.StateManager.CurrentState == PlayerState.Free)
+            Guide.Show(hint, target, arrowHeight);
+        else
+            ShowHowToGetFree();
+    }
+
+    private void ShowHowToGetFree()
+    {
+        if (Player.StateManager.CurrentState == PlayerState.Paused)
+            return;
+        Guide.Show(
+            IsOffered(ActionType.Return) ? TutorialHint.Return
+            : IsOffered(ActionType.Rotate) ? TutorialHint.PlaceFurniture
+            : IsOffered(ActionType.Throw) ? TutorialHint.EmptyHands
+            : Park.GetFirstCheckoutCounter() is { IsPlayerWorking: true } counter ? SaleHint(counter)
+            : TutorialHint.None
+        );
+    }
+}

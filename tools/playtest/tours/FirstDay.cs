@@ -1,0 +1,48 @@
+using Orvalle;
+
+namespace Tarnwick.Playtesting;
+
+/// <summary>Everything that the tutorial asks for, as the player first sees it.</summary>
+public sealed class FirstDay : Tour
+{
+    private const float SettlingSeconds = 0.8f;
+
+    public override void Play(PlaytestOptions options)
+    {
+        foreach (var touch in new[] { false, true })
+        {
+            using var game = Playtest.Launch(options with { Touch = touch }, slot: 1);
+            HashSet<string> seen = [];
+            bool IsNew() => game.TutorialPrompt() is { } prompt && !seen.Contains(prompt);
+
+            for (game.FollowTutorial(IsNew); IsNew(); game.FollowTutorial(IsNew))
+            {
+                seen.Add(game.TutorialPrompt()!);
+                Settle(game);
+                var name =
+                    $"tutorial-{(touch ? "touch" : "keys")}-{seen.Count:D2}-{game.Tutorial().CurrentTutorialStage}";
+                game.Shot(name.ToLowerInvariant());
+            }
+        }
+    }
+
+    private static void Settle(Playtest game)
+    {
+        var (guide, message) = (game.Tutorial().Guide, game.Ui.Message);
+        if (guide.Canvas.Lifted is not null)
+            game.Until(() => message.MessageText.Text == message.Instruction);
+        if (guide.Hint is TutorialHint.FetchBox or TutorialHint.FetchRing or TutorialHint.ThrowRing)
+            ComeWithinSight(game, guide.Target!.Position);
+        game.Run(SettlingSeconds);
+    }
+
+    private static void ComeWithinSight(Playtest game, Vector3 target)
+    {
+        const float distance = 4;
+        if (game.Tutorial().Guide.Hint != TutorialHint.FetchBox)
+            game.Player.WalkAround(target, distance);
+        else
+            game.Player.WalkTo(target with { Z = target.Z + distance + 2 });
+        game.Player.AimAt(target with { Y = 1 });
+    }
+}
