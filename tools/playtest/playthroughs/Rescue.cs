@@ -112,6 +112,7 @@ public sealed class Rescue : Playthrough
         game.Player.Click("Close Park");
         game.Check(!game.Store.IsOpen && visitor.StateMachine.CurrentState is DeadState);
         game.WalkToPoolside(visitor);
+        game.Run(2);
         game.Player.AimAt(visitor.HipTransform.Position);
         game.Shot("park-closed");
 

@@ -9,15 +9,20 @@ namespace Tarnwick.Playtesting;
 public static class CounterSteps
 {
     private const float LongestSale = 30;
+    private const int MostAttempts = 4;
 
     /// <summary>Goes to a counter and starts working there, unless already doing so.</summary>
     public static void WorkAt(this Playtest game, ServiceCounter counter)
     {
-        if (counter.IsPlayerWorking)
-            return;
-        game.LeaveCounter();
-        game.Player.WalkTo(counter.CashierPoint.Transform.Position).Use(counter);
-        game.Until(() => counter.IsPlayerWorking && !App.Camera.IsBlending);
+        // A shopper who leaves in the middle of a sale takes the player off the counter again.
+        for (var attempts = 0; !counter.IsPlayerWorking; attempts++)
+        {
+            if (counter.HasCashier || attempts == MostAttempts)
+                throw game.Failure($"The player cannot start work at {counter}.");
+            game.LeaveCounter();
+            game.Player.WalkTo(counter.CashierPoint.Transform.Position).Use(counter);
+            game.Until(() => !App.Camera.IsBlending);
+        }
     }
 
     /// <summary>Steps away from whichever counter the player works at, after finishing a sale that cannot be left.</summary>

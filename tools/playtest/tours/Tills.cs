@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>A line at the ticket counter with each panel open, in three window shapes, the swimmers, and a shopper.</summary>
+/// <summary>A line at the ticket counter with each panel open, in three window shapes, and a shopper with goods.</summary>
 public sealed class Tills : Tour
 {
     private const int LineLength = 7;
@@ -66,15 +66,8 @@ public sealed class Tills : Tour
         game.Until(() => ui.TicketTerminal.IsOpen, within: 60);
         var wish = counter.CurrentCustomer!.Requirements;
         game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });
-        game.Run(0.9f);
+        game.Run(1.3f);
         game.Shot("wrong-ticket");
-
-        for (var i = 0; i < 4; i++)
-            game.ServeTicketVisitor();
-        game.LeaveCounter();
-        game.Player.WalkTo(-2.5f, 10.2f).AimAt(new Vector3(2, 0, 14.5f));
-        game.Run(15);
-        game.Shot("swimmers");
     }
 
     private static void ShootInEveryWindow(Playtest game, string name)

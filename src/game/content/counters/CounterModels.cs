@@ -76,7 +76,8 @@ internal static class CounterModels
             b.Paint(Paints.Bark).Floor(new(0, 0.15f, 0), new(0.29f, 0.23f));
             foreach (var _ in b.Around(2))
             {
-                b.Paint(Palette.Coral).Torus(new(0, 0.28f, -0.122f), 0.06f, 0.006f, 12, 4, turn: new(90, 0, 0));
+                var handle = Contour.Arc(new(0, 0.27f), 0.06f, 0, 180, 4).Select(point => new Vector3(point, -0.122f));
+                b.Paint(Palette.Coral).Tube(new SplinePath([.. handle]), 0.006f, 4, 8);
                 b.Paint(Palette.White).Extrude(new(0, 0.11f, -0.121f), Contour.Star(10, 0.075f, 0.055f), 0.003f);
             }
         }

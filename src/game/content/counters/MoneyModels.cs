@@ -27,7 +27,7 @@ public static class MoneyModels
     public static SceneObject Cash()
     {
         var fan = new SceneObject("Cash");
-        int[] notes = [100, 500, 2000];
+        int[] notes = [5000, 2000, 500];
         for (var i = 0; i < notes.Length; i++)
         {
             var note = fan.AddChild("Note", new(0, 0, 0.003f * i));

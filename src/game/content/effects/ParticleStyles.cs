@@ -19,6 +19,19 @@ public static class ParticleStyles
             Gravity = 9.8f,
         };
 
+    /// <summary>Drops that keep flying round someone who is drowning.</summary>
+    public static ParticleStyle Thrashing { get; } =
+        Splash with
+        {
+            Burst = 0,
+            Rate = 70,
+            Lifetime = 0.7f,
+            Size = 0.1f,
+            Radius = 0.45f,
+            UpwardSpeed = 3.2f,
+            OutwardSpeed = 1f,
+        };
+
     public static ParticleStyle SplashRings { get; } =
         new()
         {

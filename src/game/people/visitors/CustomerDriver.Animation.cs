@@ -2,6 +2,11 @@ namespace Quelbrook.Tarnwick;
 
 public sealed partial class CustomerDriver
 {
+    /// <summary>It has begun or ceased to beat the water.</summary>
+    public event Action<bool>? OnThrashingChanged;
+
+    public void SetThrashing(bool isThrashing) => OnThrashingChanged?.Invoke(isThrashing);
+
     public void SetMovingAnimation(bool isMoving) => Animator.SetBool("IsMoving", isMoving);
 
     public void SetPayingAnimation(bool isPaying) => Animator.SetBool("IsPaying", isPaying);

@@ -51,9 +51,9 @@ public static class DrowningScreens
             Width,
             Window.PopupDim,
             Postcard.Banner(Kit.Title("A swimmer needs help!", 32), height: 104),
-            Step(Icons.LifeRing, Palette.Coral, "Take a <b>life ring</b> from one of the posts round the lawn."),
-            Step(Icons.Throw, Palette.DeepWater, $"Go to the poolside, aim at the swimmer and {throwing}."),
-            Step(Icons.Clock, Theme.Good, "Be quick: if anyone drowns, the park closes for the day."),
+            Step(Icons.LifeRing, Palette.Coral, "Take a <b>life ring</b> from a post beside the lawn."),
+            Step(Icons.Throw, Palette.DeepWater, $"Get close, aim at the swimmer and {throwing}."),
+            Step(Icons.Clock, Theme.Good, "Be quick, or the park must close for the day."),
             Kit.PrimaryButton("Continue", Icons.Play).As(out var goOn)
         );
         return hud.Add(new DrowningTutorialPopup { View = UiLayer.Windows.Add(window), ContinueButton = goOn });

@@ -4,6 +4,9 @@ namespace Quelbrook.Tarnwick;
 public sealed class PayingForTicketState(ICheckoutCounter counter) : CustomerState
 {
     private const float SecondsToComplain = 2f;
+    private const float StepAsideDistance = 1.25f;
+
+    private Routine? complaint;
 
     protected override IEnumerator<Wait> Run()
     {
@@ -14,7 +17,19 @@ public sealed class PayingForTicketState(ICheckoutCounter counter) : CustomerSta
             Customer.ChangeState(new EnterParkState());
             yield break;
         }
+        complaint = Customer.StartRoutine(StepAside());
         yield return Wait.Seconds(SecondsToComplain);
         Customer.ChangeState(new LeavingState());
+    }
+
+    protected override void LetGo() => complaint?.Stop();
+
+    /// <summary>The next in line moves up at once, and would walk into it.</summary>
+    private IEnumerator<Wait> StepAside()
+    {
+        var (place, body) = (Customer.Transform.Position, Customer.Transform);
+        var towardsCashier = body.Forward + body.Right;
+        yield return Wait.For(Driver.MoveTo(place - body.Right * StepAsideDistance));
+        yield return Wait.For(Driver.LookAt(towardsCashier));
     }
 }

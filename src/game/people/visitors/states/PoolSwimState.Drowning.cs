@@ -29,6 +29,7 @@ public sealed partial class PoolSwimState
         SinkTo(pool.DrowningDepth);
         Driver.SetDrowningAnimation(true);
         Driver.SetRotation(DrowningPitch);
+        Driver.SetThrashing(true);
 
         var ui = UIManager.Instance;
         ui.Message.Log("Someone is drowning!", Color.Red);
@@ -78,6 +79,7 @@ public sealed partial class PoolSwimState
         IsDrowning = false;
         drowningTimer?.Stop();
         Customer.SetHighlight(false);
+        Driver.SetThrashing(false);
         UIManager.Instance.DrowningMonitor.UnregisterDrowningCustomer(Customer);
         Driver.SetRotation(0f);
     }

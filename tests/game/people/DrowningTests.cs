@@ -1,0 +1,152 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+public sealed class DrowningTests
+{
+    private static readonly Vector3 Poolside = new(0, 0, 10.5f);
+
+    [Theory]
+    [InlineData(1, "lido-pool", false)]
+    [InlineData(2, "paddling-pool", false)]
+    [InlineData(2, "lido-pool", true)]
+    public void VisitorsDrownFromTheSecondDayAndOnlyInDeepWater(int day, string pool, bool drowns)
+    {
+        using var game = Playtest.OpenPark(park => park.Place(pool, 0, 15).Save.TotalDays = day, fps: 20);
+        for (var i = 0; i < 40; i++)
+            game.AddGuest(Poolside.X, Poolside.Z, new PoolSwimState());
+        Assert.Equal(drowns, game.RunUntil(() => game.Ui.DrowningMonitor.IsActive, 110));
+    }
+
+    [Fact]
+    public void OneWithoutATimerStaysPutPastItsPaidHoursAndSwimsOnOnceCaught()
+    {
+        using var game = OpenPool();
+        var visitor = Drown(game, hasTimer: false);
+        var place = visitor.Transform.Position;
+        game.Clock.SetTime(17, 0);
+        game.Run(60);
+        Assert.True(visitor.IsCustomerDrowning && !game.Ui.DrownedPopup.IsOpen);
+        Assert.Equal(place, visitor.Transform.Position);
+
+        Assert.True(game.RescueSwimmer());
+        Assert.Equal(1, game.Data.CurrentExperience);
+        game.Until(() => !visitor.IsAlive, within: 60);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void TheAlarmLastsUntilTheLastOneIsSavedAndAHeldRingSavesNobody()
+    {
+        using var game = OpenPool();
+        var visitor = Drown(game, hasTimer: false);
+        Drown(game, hasTimer: false, from: new(0, 0, 19.5f));
+        game.FetchRing(Poolside);
+        game.Player.WalkTo(visitor.Transform.Position.Flatten());
+        game.Run(1);
+        Assert.True(visitor.IsCustomerDrowning);
+        game.ThrowRingAt(game.Player.WalkTo(Poolside).Position - Vector3.UnitZ * 3);
+
+        Assert.True(game.RescueSwimmer());
+        Assert.True(game.Ui.DrowningMonitor.IsActive);
+        Assert.True(game.RescueSwimmer());
+        Assert.False(game.Ui.DrowningMonitor.IsActive);
+    }
+
+    [Fact]
+    public void ClosingTimeEndsADrowningAndARemovedSwimmerFreesThePool()
+    {
+        using var game = OpenPool();
+        var pool = game.Find<Pool>();
+        var removed = Swim(game, Poolside);
+        removed.RaiseOnLeave();
+        removed.Owner.Destroy();
+        game.Step(3);
+        Assert.False(pool.IsOccupied);
+
+        var visitor = Drown(game, hasTimer: true);
+        game.Clock.SetTime(20, 1);
+        game.Until(() => !visitor.IsAlive, within: 60);
+        Assert.False(pool.IsOccupied || game.Ui.DrowningMonitor.IsActive || game.Data.DayEndedDueToDrowning);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void AVideoThatEndsAfterTheParkWasClosedChangesNothing()
+    {
+        using var game = OpenPool();
+        var counter = game.Find<CheckoutCounter>();
+        game.WorkAt(counter);
+        var visitor = Drown(game, hasTimer: true);
+        var popup = game.Ui.DrownedPopup;
+        game.Until(() => popup.IsOpen, within: 31);
+
+        popup.SaveCustomersButton.OnClick!();
+        popup.CloseParkButton.OnClick!();
+        game.Run(Advertising.VideoSeconds + 1);
+        Assert.IsType<DeadState>(visitor.StateMachine.CurrentState);
+        Assert.True(game.Data.DayEndedDueToDrowning && !game.Store.IsOpen);
+        Assert.Equal(PlayerState.Working, game.Player.State);
+    }
+
+    [Fact]
+    public void TheScriptedPlayerGetsThroughDaysOfSalesRescuesAndPopups()
+    {
+        using var game = Playtest.OpenPark(
+            park =>
+            {
+                park.WithExpansions(2)
+                    .WithLicenses()
+                    .WithFullShop()
+                    .Place("lido-pool", 5, 13)
+                    .Place("lido-pool", 0, 20)
+                    .Place("straight-slide", -6.6f, 20, 90);
+                (park.Save.TotalDays, park.DrowningTutorial.HasSeenTutorial, park.RateUs.HasRatedOrDismissed) = (
+                    2,
+                    false,
+                    false
+                );
+            },
+            fps: 20
+        );
+        game.Player.PassPopups();
+        var shop = game.Find<GroceryCheckoutCounter>();
+        var (tickets, baskets, rescues) = (0, 0, 0);
+        while (game.Data.TotalDays < 4)
+        {
+            if (!game.Store.IsOpen)
+            {
+                game.LeaveCounter();
+                game.UntilDayIsOver();
+                game.StartNextDay();
+            }
+            else if (game.DrowningVisitor() is not null)
+                rescues += game.RescueSwimmer() ? 1 : 0;
+            else if (shop.CurrentCustomer is not null)
+                baskets += game.ServeShopper(waitFor: 1) ? 1 : 0;
+            else
+                tickets += game.ServeTicketVisitor(waitFor: 1) ? 1 : 0;
+        }
+        Assert.True(
+            tickets > 20 && baskets > 5 && rescues > 0,
+            $"{tickets} tickets, {baskets} baskets, {rescues} rescues"
+        );
+        Assert.True(game.Ui.RateUsManager.HasRatedOrDismissed());
+        Assert.All(game.Log.Warnings, warning => Assert.Contains("left mid-transaction", warning));
+    }
+
+    private static Playtest OpenPool() => Playtest.OpenPark(park => park.Place("lido-pool", 0, 15));
+
+    private static Customer Swim(Playtest game, Vector3 from)
+    {
+        var visitor = game.AddGuest(from.X, from.Z, new PoolSwimState());
+        game.Until(() => visitor is { Water: not null, StateMachine.CurrentState: PoolSwimState });
+        return visitor;
+    }
+
+    /// <summary>Begins the drowning from outside, in the middle of a swim, as the tutorial does.</summary>
+    private static Customer Drown(Playtest game, bool hasTimer, Vector3? from = null)
+    {
+        var visitor = Swim(game, from ?? Poolside);
+        visitor.StartRoutine(((PoolSwimState)visitor.StateMachine.CurrentState!).StartDrowning(hasTimer));
+        return visitor;
+    }
+}
