@@ -55,6 +55,14 @@ public sealed partial class Animator : Component
     /// <summary>Starts the trigger's state, as soon as no state of higher precedence is playing.</summary>
     public void SetTrigger(string name) => triggeredStates |= controller.StatesOfTrigger(name);
 
+    /// <summary>Breaks off a triggered state, and forgets those that wait for their turn.</summary>
+    public void CancelTriggers()
+    {
+        triggeredStates = 0;
+        if (controller.States[current].On is not null)
+            Enter(controller.DefaultState);
+    }
+
     protected override void OnEnable()
     {
         App.Current.Animation.Enlist(this);

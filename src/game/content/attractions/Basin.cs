@@ -12,7 +12,7 @@ internal sealed class Basin
     private const int CornerSteps = 5;
 
     /// <summary>Swimming starts this far from the walls, so that nobody sinks through the coping.</summary>
-    private const float ZoneInset = 0.55f;
+    private const float ZoneInset = 0.45f;
     private const float ZoneTop = 0.2f;
 
     private static readonly Color Steel = Color.Hex("#E9F1F5");
@@ -36,8 +36,9 @@ internal sealed class Basin
     private Vector2 Footprint => Size + new Vector2(2 * CopingWidth);
     private Mesh Surround => field ??= BuildSurround();
     private Mesh Lining => field ??= BuildLining();
-    private Mesh Water => field ??= Sheet(Palette.Water, WaterLevel);
-    private Mesh Ghost => field ??= Sheet(Palette.White.Darker(0.25f), CopingTop / 2);
+    private Mesh Water =>
+        field ??= new MeshBuilder().Paint(Palette.Water).Slab(Edge(0.02f), WaterLevel, WaterLevel).Build();
+    private Mesh Ghost => field ??= BuildGhost();
 
     public SceneObject Build(FurnitureEntry entry)
     {
@@ -49,10 +50,9 @@ internal sealed class Basin
             new MeshRenderer(Lining, Tiles) { CastsShadow = false },
             new MeshRenderer(Water, Material.Water) { CastsShadow = false }
         );
-        placed.AddChild("Glow", new(0, 0.9f, 0)).Add(new Lamp { Color = Paints.Aqua, Range = Size.X });
         AddColliders(placed);
 
-        var ghost = root.AddChild("Ghost").With(new MeshRenderer(Ghost));
+        var ghost = root.AddChild("Ghost").With(new MeshRenderer(Ghost, Material.Unlit) { CastsShadow = false });
         ghost.Active = false;
         return root.With(
             new MeshRenderer(Surround, Material.Matte),
@@ -116,8 +116,15 @@ internal sealed class Basin
     private Vector2[] Edge(float outset) =>
         Contour.RoundedRectangle(Size + new Vector2(2 * outset), CornerRadius + outset, CornerSteps);
 
-    private Mesh Sheet(Color color, float level) =>
-        new MeshBuilder().Paint(color).Slab(Edge(0.02f), level, level).Build();
+    /// <summary>A sheet of water for the carried coping, in a frame that shows the ground it needs.</summary>
+    private Mesh BuildGhost()
+    {
+        const float level = CopingTop + 0.005f;
+        Vector2[] Frame(float inset) => Contour.RoundedRectangle(Footprint - new Vector2(2 * inset), 0.1f);
+        var b = new MeshBuilder().Paint(Palette.Water.WithAlpha(0.7f)).Slab(Edge(-0.1f), level, level);
+        b.Paint(Palette.White).Slab(Edge(-0.03f), level, level, Edge(-0.1f));
+        return b.Slab(Frame(-0.06f), level, level, Frame(0)).Build();
+    }
 
     private Mesh BuildSurround()
     {

@@ -10,7 +10,7 @@ internal static class DivingBoardModel
 
     private static readonly Plot Plot = new(-0.55f, -1.5f, 0.55f, 1.4f);
     private static readonly Vector3 TakeOff = new(0, Height, Tip - 0.2f);
-    private static readonly Landing Landing = new(Plot.North, TakeOff, reach: 3.3f, rise: 1.3f);
+    private static readonly Landing Landing = new(Plot.North, TakeOff, reach: 3.2f, rise: 1.3f);
     private static readonly SplinePath Walk = SplinePath.Straight(
         new(0, 0, Plot.South - 0.31f),
         new(0, 0.05f, Plot.South - 0.15f),
@@ -28,7 +28,8 @@ internal static class DivingBoardModel
             {
                 Entry = entry,
                 DivingSpline = root.AddChild("Walk").Add(new Spline { Path = Walk }),
-                JumpForce = new(0, 10.5f, 6.1f),
+                JumpForce = new(0, 10.5f, 5.8f),
+                MovementDistanceMultiplier = 1.4f,
                 Airspace = Landing.AddAirspace(root),
                 WhileMoving = Landing.AddGuide(root),
             }

@@ -67,6 +67,7 @@ internal sealed class Flume
                 SlideSpline = root.AddChild("Ride").Add(new Spline { Path = Ride }),
                 SlideSpeed = Speed,
                 SpeedCurve = new((0, 0.22f), (0.2f, 0.7f), (0.75f, 1), (1, ExitShare)),
+                MovementDistanceMultiplier = 1.15f,
                 Airspace = Landing.AddAirspace(root),
                 WhileMoving = Landing.AddGuide(root),
                 WhilePlaced = spout,

@@ -5,6 +5,9 @@ internal static class Pools
 {
     private const float Deep = -1.3f;
 
+    /// <summary>Water swallows red, which would turn coral tiles muddy.</summary>
+    private static readonly Color Violet = Color.Hex("#E07BF0");
+
     public static readonly Basin Lido = new()
     {
         Size = new(6, 4),
@@ -21,7 +24,7 @@ internal static class Pools
         Size = new(4.4f, 3.6f),
         CornerRadius = 1.1f,
         Floor = -0.6f,
-        Frieze = Palette.Sun,
+        Frieze = Palette.DeepWater,
         Stone = number => Paints.Festive(number / 2).Lighter(0.25f),
         Mosaic = Starfish,
     };
@@ -29,7 +32,7 @@ internal static class Pools
     public static readonly Basin Lagoon = new()
     {
         Size = new(9, 6),
-        CornerRadius = 1.3f,
+        CornerRadius = 1.15f,
         Floor = Deep,
         Frieze = Paints.Teal,
         Stone = number => Color.Lerp(Paints.Sand, Paints.Terracotta, 0.12f + number * 7 % 4 * 0.1f),
@@ -52,11 +55,11 @@ internal static class Pools
     {
         using (b.At(new(0.35f, 0, 0), yaw: 15))
         {
-            Inlay(b, Palette.Sun, Contour.Circle(1.15f, 24), 1);
+            Inlay(b, Palette.DeepWater, Contour.Circle(1.15f, 24), 1);
             Inlay(b, Palette.White, Contour.Circle(1.02f, 24), 2);
-            Inlay(b, Palette.Coral, Contour.Star(5, 0.92f, 0.4f), 3);
+            Inlay(b, Violet, Contour.Star(5, 0.92f, 0.4f), 3);
             foreach (var bubble in b.Around(10))
-                Inlay(b, Paints.Festive(bubble), Contour.Circle(0.11f, 10, new(0, 1.42f)), 1);
+                Inlay(b, bubble % 2 == 0 ? Violet : Palette.DeepWater, Contour.Circle(0.11f, 10, new(0, 1.42f)), 1);
         }
     }
 
@@ -67,13 +70,13 @@ internal static class Pools
         Inlay(b, Palette.Navy.Lighter(0.15f), Contour.Circle(1.85f, 32), 3);
         Inlay(b, Palette.White, Contour.Circle(1.65f, 32), 4);
         Inlay(b, Palette.DeepWater, Contour.Star(12, 1.55f, 0.85f), 5);
-        Inlay(b, Palette.Sun, Contour.Star(4, 2.1f, 0.55f), 6);
-        Inlay(b, Palette.Coral, Contour.Circle(0.36f), 7);
+        Inlay(b, Violet, Contour.Star(4, 2.1f, 0.55f), 6);
+        Inlay(b, Palette.White, Contour.Circle(0.36f), 7);
         foreach (var _ in b.MirrorX())
         foreach (var __ in b.MirrorZ())
         {
             using (b.At(new(2.8f, 0, 1.3f), yaw: 20))
-                Inlay(b, Palette.Coral, Contour.Star(5, 0.5f, 0.22f), 3);
+                Inlay(b, Violet, Contour.Star(5, 0.5f, 0.22f), 3);
         }
     }
 

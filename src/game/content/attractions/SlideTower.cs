@@ -8,7 +8,7 @@ internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof
 
     private const float Lean = 0.4f;
     private const float RungSpacing = 0.25f;
-    private const float Headroom = 2.15f;
+    private const float Headroom = 2.3f;
 
     /// <summary>How far from the rungs a climber's body hangs.</summary>
     private const float ArmsLength = 0.31f;

@@ -49,6 +49,7 @@ public sealed partial class CustomerDriver
     {
         restoreRoutine?.Stop();
         EndFlight();
+        Animator.CancelTriggers();
         CameFromJump = false;
         Body.IsKinematic = true;
         Collider.IsTrigger = true;

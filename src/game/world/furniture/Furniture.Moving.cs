@@ -11,6 +11,9 @@ public partial class Furniture
     private static readonly Material Fits = new() { Surface = Surface.Transparent, Tint = new Color(0f, 1f, 0f, 0.5f) };
     private static readonly Material Blocked = Fits with { Tint = new Color(1f, 0f, 0f, 0.5f) };
 
+    /// <summary>Green on a lawn is hard to make out without it.</summary>
+    private readonly Outline rim = new() { Color = Color.White, Enabled = false };
+
     private (MeshRenderer Renderer, Material Material)[] defaultMaterials = [];
     private bool isTriggerWhenPlaced;
     private Direction currentDirection;
@@ -52,6 +55,7 @@ public partial class Furniture
     protected virtual void SetMovingState(bool isMoving)
     {
         Collider.IsTrigger = isMoving || isTriggerWhenPlaced;
+        rim.Enabled = isMoving;
         WhilePlaced?.Active = !isMoving;
         WhileMoving?.Active = isMoving;
         foreach (var (renderer, material) in defaultMaterials)
@@ -76,6 +80,7 @@ public partial class Furniture
 
     private void RememberPlacedLook()
     {
+        Owner.Add(rim);
         isTriggerWhenPlaced = Collider.IsTrigger;
         WhileMoving?.Active = false;
         // Unlit parts are guides, which keep their own colours.

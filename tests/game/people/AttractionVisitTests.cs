@@ -1,0 +1,204 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+public class AttractionVisitTests
+{
+    private const float PoolZ = 22;
+
+    /// <summary>Each piece stands south of the pool and edge to edge with it.</summary>
+    [Theory]
+    [InlineData("straight-slide", 60)]
+    [InlineData("straight-slide", 20)]
+    [InlineData("spiral-slide", 144)]
+    [InlineData("diving-board", 20)]
+    [InlineData("diving-board", 144)]
+    public void AJumpEndsWithASplashInAnyPoolNextToItAndWithABumpWithoutOne(string model, int fps)
+    {
+        var front = model switch
+        {
+            "straight-slide" => 3.2f,
+            "spiral-slide" => 2.8f,
+            _ => 1.4f,
+        };
+        (string? Pool, float HalfDepth)[] pools =
+        [
+            ("lido-pool", 2.4f),
+            ("paddling-pool", 2.2f),
+            ("lagoon-pool", 3.4f),
+            (null, 2),
+        ];
+        foreach (var (pool, halfDepth) in pools)
+        {
+            using var game = Playtest.OpenPark(
+                park =>
+                {
+                    park.Place(model, 0, PoolZ - halfDepth - front);
+                    if (pool is not null)
+                        park.Place(pool, 0, PoolZ);
+                },
+                fps: fps
+            );
+            var guest = StartVisit(game, model);
+            var (splashes, bumps) = (0, 0);
+            guest.Driver.OnSplash += () => splashes++;
+            guest.Driver.OnBump += () => bumps++;
+
+            game.Until(() => guest.Driver.CameFromJump, within: 30);
+            game.Until(() => !guest.Driver.CameFromJump, within: 3.2f);
+            game.Run(0.1f);
+            Assert.Equal(
+                pool is null ? (0, 1, "Idle") : (1, 0, "Tread"),
+                (splashes, bumps, guest.Driver.Animator.State)
+            );
+            Assert.Equal(pool, guest.Water?.Entry.Model);
+            Assert.InRange(guest.Transform.Position.Z - (PoolZ - halfDepth), 2.3f, 4);
+            Assert.Equal(model == "diving-board" ? 0 : 1, guest.SlideUsageCount);
+            AssertOnItsFeet(guest);
+            Assert.Empty(game.Log.Warnings);
+        }
+    }
+
+    [Theory]
+    [InlineData("straight-slide", 15)]
+    [InlineData("diving-board", 12)]
+    [InlineData("sun-lounger", 6)]
+    public void ClosingTimeAtAnyStepLeavesNobodyBehindAndNothingReserved(string model, float seconds)
+    {
+        for (var delay = 0f; delay < seconds; delay += 0.7f)
+        {
+            using var game = Playtest.OpenPark(park => park.Place(model, 0, 15).Place("lido-pool", 0, 20.6f), fps: 20);
+            var guest = StartVisit(game, model);
+            game.Run(delay);
+            game.Store.EndDay();
+
+            game.Until(() => guest.Transform.Position.Z < 9, within: 25, $"the way out after {delay} s");
+            AssertOnItsFeet(guest);
+            Assert.Equal(("Walk", 1.5f), (guest.Driver.Animator.State, guest.Driver.Agent.Speed));
+            Assert.DoesNotContain(App.Scenes.FindAll<Furniture>(), piece => piece.IsOccupied);
+            Assert.Empty(game.Log.Warnings);
+        }
+    }
+
+    [Theory]
+    [InlineData(ActionType.Pack)]
+    [InlineData(ActionType.Place)]
+    [InlineData(ActionType.Rotate)] // And goes on carrying it, over land that is for sale.
+    public void ASlideTakenAwayAtAnyStepPutsItsRiderBackOnTheLawn(ActionType action)
+    {
+        for (var delay = 0f; delay < 9; delay += 0.7f)
+        {
+            using var game = Playtest.OpenPark(park => park.Place("straight-slide", 0, 15), fps: 20);
+            var slide = game.Piece("straight-slide");
+            game.Player.WalkTo(11, 15).AimAt(new Vector3(action == ActionType.Place ? 0 : 30, 1, 17));
+            var guest = StartVisit(game, "straight-slide");
+            game.Until(() => guest.StateMachine.CurrentState is RideSlideState, within: 20);
+            game.Run(delay);
+
+            PlayerController.Instance.SetInteractable(slide);
+            game.Until(() => slide.IsMoving, within: 1);
+            game.Player.Act(action);
+            game.Until(() => guest.StateMachine.CurrentState is not RideSlideState, within: 15);
+            game.Run(0.2f);
+            AssertOnItsFeet(guest);
+            Assert.InRange(guest.Transform.Position.X, -13, 13);
+            Assert.Empty(game.Log.Warnings);
+        }
+    }
+
+    [Fact]
+    public void ALineRidesInOrderAndHoldsTheSlideInPlace()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("spiral-slide", 0, 18));
+        List<Customer> line = [.. Enumerable.Range(0, 3).Select(i => game.AddGuest(i, 11, new SlideQueueState()))];
+        PlayerController.Instance.SetInteractable(game.Piece("spiral-slide"));
+        game.Run(0.7f);
+        Assert.True(App.Ui.ShowsText("Can't move slide - someone is using it"));
+
+        game.OnFrame += () =>
+        {
+            foreach (var (ahead, behind) in line.Zip(line.Skip(1)))
+                if (behind.Transform.Position.Y > 1)
+                    Assert.True(Vector3.Distance(ahead.Transform.Position, behind.Transform.Position) > 0.5f);
+        };
+        foreach (var (place, rider) in line.Index())
+        {
+            game.Until(() => rider.SlideUsageCount > 0, within: 30);
+            Assert.All(line.Skip(place + 1), waiting => Assert.Equal(0, waiting.SlideUsageCount));
+        }
+    }
+
+    [Fact]
+    public void EveryChairOfATightRowIsUsedByOneVisitorAndFreedAgain()
+    {
+        using var game = Playtest.OpenPark(park =>
+            park.Place("deck-chair", 0, 15).Place("sun-lounger", -0.9f, 15).Place("deck-chair", 0.9f, 15)
+        );
+        List<Customer> guests = [.. Enumerable.Range(0, 4).Select(i => game.AddGuest(i, 11, new LoungeRestState()))];
+        game.Run(9);
+        var chairs = App.Scenes.FindAll<Lounge>();
+        Assert.Equal(3, guests.Count(guest => guest.Driver.Animator.State == "Rest"));
+        Assert.All(chairs, chair => Assert.Equal(chair.GetRestPosition(), chair.Occupant!.Transform.Position));
+
+        var first = chairs.First().Occupant!;
+        game.Until(() => first.StateMachine.CurrentState is not LoungeRestState, within: 21);
+        AssertOnItsFeet(first);
+        Assert.DoesNotContain(chairs, chair => chair.Occupant == first);
+    }
+
+    [Fact]
+    public void ACrowdLeftToItselfUsesEverythingAndLeavesOnFootWhenItsTimeIsUp()
+    {
+        using var game = Playtest.OpenPark(
+            park =>
+                park.Place("lido-pool", 0, 20)
+                    .Place("straight-slide", -6.6f, 20, 90)
+                    .Place("spiral-slide", 6.2f, 20, -90)
+                    .Place("diving-board", 0, 23.8f, 180)
+                    .Place("deck-chair", 5, 13),
+            fps: 20
+        );
+        List<Customer> crowd = [.. Enumerable.Range(0, 20).Select(i => game.AddGuest(i - 10, 11, new WanderState()))];
+        var places = crowd.ToDictionary(guest => guest, guest => guest.Transform.Position);
+        HashSet<string> poses = [];
+        game.OnFrame += () =>
+        {
+            foreach (var guest in crowd.Where(guest => guest.IsAlive))
+            {
+                var step = (guest.Transform.Position - places[guest]).Flatten().Length();
+                Assert.True(
+                    step < 1.4f,
+                    $"{guest.StateMachine.CurrentState} jumped {step} m to {guest.Transform.Position}"
+                );
+                Assert.True(guest.Transform.Position.Y > -0.3f || guest.Water is not null, "Under the lawn");
+                places[guest] = guest.Transform.Position;
+                poses.Add(guest.Driver.Animator.State);
+            }
+        };
+
+        game.Until(() => !crowd.Exists(guest => guest.IsAlive), within: 9 * 60);
+        Assert.Superset(new HashSet<string> { "Swim", "Climb", "Slide", "Fly", "Jump", "Rest" }, poses);
+        Assert.DoesNotContain("Bump", poses);
+        Assert.DoesNotContain(App.Scenes.FindAll<Furniture>(), piece => piece.IsOccupied);
+        Assert.Empty(game.Log.Warnings);
+    }
+
+    private static Customer StartVisit(Playtest game, string model) =>
+        game.AddGuest(
+            1,
+            11,
+            game.Piece(model) switch
+            {
+                Slide => new SlideQueueState(),
+                DivingBoard => new DiveState(),
+                _ => new LoungeRestState(),
+            }
+        );
+
+    private static void AssertOnItsFeet(Customer guest)
+    {
+        Assert.True(guest.Driver.Agent.IsOnMesh);
+        Assert.True(guest.Get<RigidBody>().IsKinematic && guest.Get<Collider>().IsTrigger);
+        Assert.Equal(0, guest.Transform.Position.Y, 0.01f);
+        Assert.Equal(1, guest.Transform.Up.Y, 0.01f);
+        Assert.DoesNotContain(["IsClimbing", "IsSliding", "IsAirborne", "IsResting"], guest.Driver.Animator.GetBool);
+    }
+}

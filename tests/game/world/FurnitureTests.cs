@@ -1,0 +1,136 @@
+using Quelbrook.Tarnwick.Content;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public class FurnitureTests
+{
+    private static readonly Vector3 MidLawn = ParkLayout.Lawn.Center;
+
+    [Fact]
+    public void APoolLeavesTheParkWhileCarriedAndGoesDownOnlyWhereItFits()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 18).Place("flamingo", 7, 22));
+        var pool = game.Piece("lido-pool");
+        var placements = 0;
+        game.Store.OnPoolPlaced += _ => placements++;
+        Assert.Equal(6, game.Store.MaxCustomers);
+
+        game.Player.Use(pool).Carry(pool, new(7, 0, 22)).Act(ActionType.Place);
+        Assert.Equal((true, 0, 0, false), (pool.IsMoving, placements, game.Store.MaxCustomers, game.Store.HasPools()));
+        Assert.True(App.Ui.ShowsText("Can't place furnitures here!"));
+
+        // Placed while it is still turning.
+        game.Player.Carry(pool, new(-6, 0, 18)).Act(ActionType.Rotate).Act(ActionType.Place);
+        game.Run(1);
+        Assert.Equal((PlayerState.Free, 1, 6), (game.Player.State, placements, game.Store.MaxCustomers));
+        Assert.Equal(90, Rotation.YawOf(pool.Transform.Forward), 0.01f);
+        Assert.Equal(0, game.Data.CurrentExperience);
+        Assert.Equal(NavigationArea.Water, App.Navigation.AreaAt(new(-6, 0, 20.5f)));
+        Assert.NotEqual(NavigationArea.Water, App.Navigation.AreaAt(MidLawn));
+    }
+
+    [Theory]
+    [InlineData("flamingo", 0, 12, 18, 90, false)] // Land for sale, over the fence.
+    [InlineData("flamingo", 1, 12, 18, 90, true)]
+    [InlineData("flamingo", 0, 0, -6, 90, false)] // The pavement.
+    [InlineData("flamingo", 0, 0, -11, 180, false)] // The street.
+    [InlineData("lido-pool", 5, 0, 45, 0, false)] // The sea, clear of the unseen wall.
+    [InlineData("flamingo", 0, -9.5f, 7, 180, false)] // Under the delivery chute.
+    [InlineData("straight-slide", 0, 8, 14, 0, true)]
+    [InlineData("straight-slide", 0, 8, 15.6f, 0, false)] // Its rider would fly into the fence.
+    public void APieceGoesOnlyOnTheParksOwnGround(string model, int expansions, float x, float z, float yaw, bool fits)
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(expansions).Place(model, 0, 18));
+        var piece = game.Piece(model);
+        game.Player.Use(piece).WalkTo(x, z);
+        game.Player.AimAt(game.Player.Position + Vector3.Transform(new Vector3(0, 1, 30), Rotation.Yaw(yaw)));
+        game.Player.Act(ActionType.Place);
+        Assert.Equal(fits, piece.IsStanding);
+    }
+
+    [Fact]
+    public void EveryPieceCanBePackedAndUnpackedForOnePointOfExperience()
+    {
+        string[] models;
+        using (Playtest.OpenPark())
+            models = [.. Catalogue.Instance.Furniture.Select(entry => entry.Model).Except(["bin"])];
+        Assert.All(
+            models,
+            model =>
+            {
+                using var game = Playtest.OpenPark(park => park.Place(model, 0, 18));
+                var old = game.Piece(model);
+                game.Player.Use(old).Act(ActionType.Pack);
+                Assert.Equal((false, 0), (old.IsAlive, game.Store.MaxCustomers));
+
+                game.Player.Act(ActionType.Open);
+                game.Run(1);
+                var piece = game.Piece(model);
+                game.Player.Carry(piece, MidLawn).Act(ActionType.Place);
+                game.Player.Use(piece).Carry(piece, MidLawn).Act(ActionType.Place);
+                Assert.Equal((PlayerState.Free, 1), (game.Player.State, game.Data.CurrentExperience));
+                Assert.Equal(piece.Entry.Capacity, game.Store.MaxCustomers);
+                Assert.Null(App.Scenes.Find<FurnitureBox>());
+            }
+        );
+    }
+
+    [Theory]
+    [InlineData(1.9f)]
+    [InlineData(2.6f)]
+    public void TheBinSwallowsAThrownBoxButNotACarriedOne(float distance)
+    {
+        using var game = Playtest.OpenPark(park => park.Place("deck-chair", 9, 12));
+        var bin = ParkLayout.Bin.Position;
+        game.Player.Use(game.Piece("deck-chair")).Act(ActionType.Pack);
+        var box = game.Find<FurnitureBox>();
+
+        game.Player.WalkTo(bin + Vector3.UnitZ * 1.1f).AimAt(bin with { Y = 1.3f }).Act(ActionType.Throw);
+        game.Run(0.7f);
+        Assert.True(App.Ui.ShowsText("Can't throw object here!"));
+        Assert.NotNull(box.Carry.Player);
+
+        game.Player.WalkTo(bin + Vector3.UnitZ * distance).AimAt(bin with { Y = 1.3f }).Act(ActionType.Throw);
+        game.Until(() => !box.IsAlive, within: 2);
+    }
+
+    [Fact]
+    public void ANewParksBinAndEverythingMovedSurviveARestartAndACarriedPieceComesBackPacked()
+    {
+        using var game = Playtest.OpenTitle();
+        game.EnterSlot(1);
+        var bin = game.Piece("bin");
+        game.Player.Use(bin).Carry(bin, MidLawn).Act(ActionType.Rotate).Act(ActionType.Place);
+        var spot = bin.Transform.Position;
+
+        game.Restart(slot: 1);
+        bin = Assert.Single(App.Scenes.FindAll<Furniture>());
+        Assert.Equal(spot, bin.Transform.Position);
+        Assert.Equal(90, Rotation.YawOf(bin.Transform.Forward), 0.01f);
+
+        game.Player.Use(bin);
+        game.Restart(slot: 1);
+        Assert.Empty(App.Scenes.FindAll<Furniture>());
+        game.Player.Use(Assert.Single(App.Scenes.FindAll<FurnitureBox>())).Act(ActionType.Open);
+        game.Run(1);
+        Assert.True(game.Piece("bin").IsMoving);
+    }
+
+    [Fact]
+    public void APoolWithSomeoneInItStaysPut()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 18));
+        var pool = game.Piece("lido-pool");
+        game.Player.WalkTo(MidLawn).AimAt(new Vector3(1, 0, 19)).HoldInteract(1.5f);
+        Assert.Equal((true, false), (PlayerController.Instance.IsInWater, pool.IsMoving));
+
+        game.Player.WalkTo(0, 14);
+        var swimmer = game.AddGuest(0, 18, new PoolSwimState());
+        game.Player.Use(pool);
+        Assert.False(pool.IsMoving);
+
+        swimmer.Owner.Destroy();
+        game.Player.Use(pool);
+        Assert.True(pool.IsMoving);
+    }
+}
