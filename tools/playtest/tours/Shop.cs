@@ -12,7 +12,7 @@ public sealed class Shop : Tour
                     .WithLicenses()
                     .WithExpansions(2)
                     .WithFullShop()
-                    .Place("shelving", 22.4f, 6)
+                    .Place("shelving", 17, 5, yaw: 90)
                     .Place("paddling-pool", 8, 14)
                     .Place("paddling-pool", 8, 20)
         );
@@ -21,6 +21,7 @@ public sealed class Shop : Tour
         Stocking(game, units[^1]);
         Displays(game, units.DistinctBy(unit => unit.Section));
         Editors(game, units[0].Shelves[0], units[^1].Shelves[^1]);
+        Delivery(game);
         Shoppers(game);
     }
 
@@ -33,7 +34,7 @@ public sealed class Shop : Tour
             game.TakeFrom(rack.Racks[stack]);
             game.Stock(unit.Shelves[shelf], most: 4);
             game.Shot($"shop-{name}-box-in-hands");
-            game.Player.WalkTo(19, 9);
+            game.Player.WalkTo(14, 20);
             var box = game.HeldBox()!;
             game.PutDown();
             game.Run(2);
@@ -69,22 +70,31 @@ public sealed class Shop : Tour
         game.Player.Act(ActionType.Return);
     }
 
+    private static void Delivery(Playtest game)
+    {
+        game.Order(DataManager.Instance.ProductDB.Take(18));
+        game.Player.WalkTo(-8, 9).AimAt(game.Store.DeliveryPoint.Position with { Y = 1.2f });
+        game.UntilDelivered();
+        game.Shot("shop-delivery");
+    }
+
     private static void Shoppers(Playtest game)
     {
         for (var tickets = 0; tickets < 7; tickets++)
             game.ServeTicketVisitor();
         game.LeaveCounter();
-        game.Player.WalkTo(18, 6).AimAt(new Vector3(23, 1.2f, 2));
+        game.Player.WalkTo(24.6f, 4).AimAt(new Vector3(19, 1.2f, 2.8f));
         static bool IsReaching(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
-        game.Until(() => game.Store.GetAllCustomers().Any(IsReaching), within: 120);
-        var shopper = game.Store.GetAllCustomers().First(IsReaching);
+        game.Until(
+            () => game.Store.GetAllCustomers().Any(visitor => IsReaching(visitor) && visitor.Transform.Position.Z < 3),
+            within: 120
+        );
+        var shopper = game.Store.GetAllCustomers().Where(IsReaching).MinBy(visitor => visitor.Transform.Position.Z)!;
         game.Shot("shop-shoppers");
         game.Player.AimAt(shopper.Transform.Position with { Y = 1.1f });
-        for (var moment = 0; moment < 4; moment++)
-        {
-            game.Run(0.3f);
-            game.Shot($"shop-picking-{moment}");
-        }
+        game.Until(() => shopper.HandAttachments.Grip.Children.Any(held => held.Active));
+        game.Run(0.4f);
+        game.Shot("shop-picking");
 
         var till = game.Find<GroceryCheckoutCounter>();
         game.WorkAt(till);

@@ -15,7 +15,7 @@ internal sealed class ProductBoxTemplate(Vector3 size, Color tape, string mark)
     private Carton Carton => field ??= new(size, tape, Print);
 
     /// <summary>The middle of its opening, from the hold point: low enough to leave the shelf in view.</summary>
-    private Vector3 HeldOpening => new(0, 0.33f - size.Z * 0.36f, size.X * 0.9f - 0.45f);
+    private Vector3 HeldOpening => new(0, 0.39f - size.Z * 0.36f, size.X * 0.9f - 0.45f);
 
     public SceneObject Build()
     {

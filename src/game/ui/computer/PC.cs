@@ -109,8 +109,16 @@ public sealed class PC : Singleton<PC>
         var park = StoreManager.Instance;
         var (position, rotation) = (park.DeliveryPoint.Position, park.DeliveryPoint.Rotation);
         if (order is Product product)
-            product.Box.Instantiate(position, rotation).RestoreProducts(product, product.GetBoxQuantity());
+        {
+            var box = product.Box.Instantiate(position, rotation);
+            box.RestoreProducts(product, product.GetBoxQuantity());
+            DeliveryDrop.Begin(box.Carry);
+        }
         else if (order is Furniture furniture)
-            park.NotifyFurnitureBoxDelivered(FurnitureBox.Create(furniture.FurnitureID, position, rotation));
+        {
+            var box = FurnitureBox.Create(furniture.FurnitureID, position, rotation);
+            DeliveryDrop.Begin(box.Carry);
+            park.NotifyFurnitureBoxDelivered(box);
+        }
     }
 }

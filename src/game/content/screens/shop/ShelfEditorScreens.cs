@@ -4,6 +4,7 @@ namespace Quelbrook.Tarnwick.Content;
 public static class ShelfEditorScreens
 {
     private const float Width = 500;
+    private const float Dim = 0.2f;
 
     public static PriceCustomizer Price(HudLayout hud)
     {
@@ -32,7 +33,7 @@ public static class ShelfEditorScreens
         return hud.Add(
             new PriceCustomizer
             {
-                View = UiLayer.Panels.Add(new Window(Width, Window.PopupDim, product, display, adjuster, confirm)),
+                View = Card(product, display, adjuster, confirm),
                 ProductIconImage = icon,
                 ProductNameText = name,
                 CurrentPriceText = current,
@@ -52,9 +53,7 @@ public static class ShelfEditorScreens
         var list = Kit.List().With(view => (view.Grow, view.Height) = (0, 300));
         var empty = list.Content.Add(NothingStored());
         var remove = Kit.SecondaryButton("Remove Label", Icons.Trash);
-        var window = new Window(
-            Width,
-            Window.PopupDim,
+        var window = Card(
             Kit.Title("Label This Shelf"),
             Kit.Text("Stockers keep a labelled shelf filled from the warehouse.", 16, Theme.Muted),
             list,
@@ -63,7 +62,7 @@ public static class ShelfEditorScreens
         return hud.Add(
             new LabelCustomizer
             {
-                View = UiLayer.Panels.Add(window),
+                View = window,
                 Content = list.Content,
                 EmptyNotif = empty,
                 RemoveButton = remove,
@@ -71,6 +70,10 @@ public static class ShelfEditorScreens
             }
         );
     }
+
+    /// <summary>The park runs on behind it, so the pause button and the others stay within reach.</summary>
+    private static Window Card(params Widget[] content) =>
+        UiLayer.Panels.Add(new Window(Width, Dim, content) { BlocksPointer = false });
 
     private static Widget NothingStored() =>
         new()

@@ -8,7 +8,7 @@ public static class FruitRackModel
     private const float Tilt = 14;
     private const float Back = -0.46f;
     private const float Eaves = 2.02f;
-    private static readonly Vector3 Crate = new(0.84f, 0.24f, 0.38f);
+    private static readonly Vector3 Crate = new(0.84f, 0.34f, 0.38f);
     private static readonly Vector3[] Floors =
     [
         new(0.45f, 1.08f, -0.22f),

@@ -44,6 +44,27 @@ public static class ShelvingModel
             b.Paint(Palette.White).Extrude(new(x, 0, 0), side, 0.05f, turn: new(0, -90, 0));
         b.Paint(Palette.White).Block(new(-0.015f, 0.16f, Back - 0.01f), new(0.015f, Top, 0.1f));
 
+        foreach (var _ in b.MirrorX())
+        {
+            Vector2[] panel =
+            [
+                new(-0.03f, 0.2f),
+                new(0.37f, 0.2f),
+                new(0.37f, 1.58f),
+                new(0.17f, 1.94f),
+                new(-0.03f, 1.94f),
+            ];
+            b.Paint(Paints.Teal).Extrude(new(Bay + 0.04f, 0, 0), panel, 0.012f, turn: new(0, -90, 0));
+            foreach (var (y, radius) in (ReadOnlySpan<(float, float)>)[(0.6f, 0.13f), (1, 0.1f), (1.34f, 0.07f)])
+                b.Paint(Palette.Sun)
+                    .Extrude(
+                        new(Bay + 0.048f, y, 0.17f),
+                        Contour.Star(5, radius, radius / 2),
+                        0.008f,
+                        turn: new(0, -90, 0)
+                    );
+        }
+
         var crest = Enumerable
             .Range(0, 25)
             .Select(i => new Vector2(1 - i / 12f, 0.27f + 0.03f * MathF.Cos(i * MathF.PI / 3)));

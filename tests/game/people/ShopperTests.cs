@@ -1,0 +1,117 @@
+using static Tarnwick.Playtesting.PreparedPark;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public sealed class ShopperTests
+{
+    [Theory]
+    [InlineData("shelving", "crisps", 0)]
+    [InlineData("shelving", "crisps", 7)]
+    [InlineData("fridge", "water", 1)]
+    [InlineData("freezer", "sorbet", 1)]
+    [InlineData("fruit-rack", "apple", 2)]
+    [InlineData("gift-stand", "goggles", 2)]
+    public void AShopperPicksThroughOpenDoorsShutsThemAndLinesUp(string model, string product, int shelf)
+    {
+        using var game = ShopFloor.Open(park =>
+            park.Place(model, 20, 2, 0, [.. Enumerable.Repeat(new ShelfData(), shelf), Shelf(product, 5)])
+        );
+        var unit = game.Unit(model);
+        var shopper = game.AddGuest(20, 6, new ShopState());
+
+        game.Until(() => shopper.HandAttachments.Grip.Children.Any(held => held.Active));
+        Assert.True(unit.IsOpen && !unit.IsAvailable);
+        game.Until(() => shopper.StateMachine.CurrentState is PayingForGroceriesState, within: 30);
+
+        Assert.Equal(5, shopper.Inventory.Count + unit.Shelves[shelf].Quantity);
+        Assert.Equal((unit is not Cooler, true), (unit.IsOpen, unit.IsAvailable));
+        Assert.DoesNotContain(shopper.HandAttachments.Grip.Children, held => held.Active);
+    }
+
+    [Theory]
+    [InlineData("walking", "sent home")]
+    [InlineData("reaching", "sent home")]
+    [InlineData("walking", "packed")]
+    [InlineData("reaching", "packed")]
+    [InlineData("walking", "carried")]
+    public void AnInterruptedShopperLetsGoOfTheUnit(string moment, string interruption)
+    {
+        using var game = ShopFloor.Open(park => park.Place("fridge", 20, 2, 0, [Shelf("water", 5)]));
+        var unit = game.Unit("fridge");
+        if (interruption == "carried")
+            game.Player.WalkTo(unit);
+        var shopper = game.AddGuest(20, 10, new ShopState());
+        game.Until(() => moment == "walking" || shopper.Inventory.Count > 0);
+        Assert.False(unit.IsAvailable);
+
+        if (interruption == "sent home")
+            shopper.AskToLeave();
+        else if (interruption == "packed")
+            unit.Owner.Destroy();
+        else
+            game.Player.Interact();
+        game.Until(() => shopper.StateMachine.CurrentState is not ShopState, within: 15);
+        game.Run(1);
+
+        Assert.Equal(moment == "reaching" && interruption == "packed" ? 1 : 0, shopper.Inventory.Count);
+        Assert.True(!unit.IsAlive || unit is { IsAvailable: true, IsOpen: false });
+    }
+
+    [Fact]
+    public void OneWhoLeavesTheLineNeitherEndsTheSaleAheadNorBlocksThoseBehind()
+    {
+        using var game = ShopFloor.Open(_ => { });
+        var till = game.Find<GroceryCheckoutCounter>();
+        game.WorkAt(till);
+        var (first, second, third) = (LineUp(game), LineUp(game), LineUp(game));
+        game.Until(() => till.CurrentState == GroceryCheckoutCounter.State.Scanning);
+
+        second.AskToLeave();
+
+        Assert.Equal([first, third], till.LiningCustomers);
+        Assert.Equal((first, 2), (till.CurrentCustomer, till.Items.Count));
+        Assert.True(game.ServeShopper() && game.ServeShopper());
+        Assert.Equal(2000 + 4 * 2.80m, game.Data.PlayerMoney);
+    }
+
+    [Fact]
+    public void AnItemTappedAgainOnItsWayToTheBagIsChargedOnce()
+    {
+        using var game = ShopFloor.Open(_ => { });
+        var till = game.Find<GroceryCheckoutCounter>();
+        game.WorkAt(till);
+        LineUp(game);
+        game.Until(() => till.CurrentState == GroceryCheckoutCounter.State.Scanning);
+
+        foreach (var item in till.Items.ToList())
+            game.Player.Tap(item).Tap(item).Tap(item);
+
+        Assert.True(game.ServeShopper());
+        Assert.Equal((2000 + 2 * 2.80m, 2), (game.Data.PlayerMoney, game.Data.CurrentExperience));
+    }
+
+    [Fact]
+    public void AShopperWhoLeavesTheTillUnservedLeavesATicketSaleAlone()
+    {
+        using var game = ShopFloor.Open(park => park.Place("paddling-pool", 0, 20));
+        game.Player.PassPopups();
+        var (tickets, till) = (game.Find<CheckoutCounter>(), game.Find<GroceryCheckoutCounter>());
+        game.WorkAt(tickets);
+        game.ServeUntil(tickets, () => game.Ui.CashRegister.IsOpen || game.Ui.PaymentTerminal.IsOpen);
+        var shopper = LineUp(game);
+        game.Until(() => till.CurrentState == GroceryCheckoutCounter.State.Scanning);
+
+        shopper.AskToLeave();
+        game.Run(1);
+
+        Assert.True(game.Ui.CashRegister.IsOpen || game.Ui.PaymentTerminal.IsOpen);
+        Assert.True(game.ServeTicketVisitor() && game.Data.PlayerMoney > 2000);
+    }
+
+    private static Customer LineUp(Playtest game)
+    {
+        var shopper = game.AddGuest(20, 10, new GroceryQueueState());
+        shopper.Inventory.AddRange(game.Product("crisps"), game.Product("crisps"));
+        return shopper;
+    }
+}
