@@ -1,0 +1,139 @@
+using static Tarnwick.Playtesting.PreparedPark;
+
+namespace Tarnwick.Playtesting;
+
+/// <summary>Each job at work, and the screens on which the park is grown and staffed.</summary>
+public sealed class StaffAtWork : Tour
+{
+    private const float Patience = 180;
+
+    public override void Play(PlaytestOptions options)
+    {
+        Screens(options);
+        Cashiers(options);
+        Janitor(options);
+        Sorter(options);
+        Stocker(options);
+    }
+
+    private static void Screens(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park => park.WithLicenses(1, 2, 5).WithExpansions(1).Hire(EmployeeType.Cashier).Save.CurrentLevel = 10
+        );
+        game.Player.Click("Computer").Click("Manage");
+        game.Shot("expansions");
+        game.Player.Click("License");
+        game.Shot("licenses");
+        game.Player.Click("Staff");
+        game.Shot("hiring");
+        App.Ui.FindVisible<ScrollView>().Single().Offset = 1000;
+        game.Shot("hiring-end");
+    }
+
+    private static void Cashiers(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park =>
+                park.WithLicenses()
+                    .WithExpansions(2)
+                    .WithFullShop()
+                    .Place("paddling-pool", 8, 14)
+                    .Place("paddling-pool", 8, 20)
+                    .Hire(EmployeeType.Cashier)
+                    .Hire(EmployeeType.Cashier, 1)
+        );
+        game.Player.PassPopups();
+        game.Run(1);
+        foreach (var (cashier, name) in App.Scenes.FindAll<Cashier>().Select(cashier => (cashier, cashier.Name)))
+        {
+            game.Until(() => cashier.Get<Animator>().State == "Take", 600);
+            Photograph(game, cashier, name.Replace(' ', '-').ToLowerInvariant(), after: 0.3f, new(-1.9f, 1.7f, 2.2f));
+        }
+    }
+
+    private static void Janitor(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park =>
+                park.Hire(EmployeeType.Janitor)
+                    .DropLitter(CleaningToolType.BroomOutdoor, 7, 11)
+                    .DropLitter(CleaningToolType.Mop, 0, 5)
+                    .DropLitter(CleaningToolType.BroomIndoor, -3, 3)
+        );
+        game.Run(1);
+        var janitor = game.Find<Janitor>();
+        foreach (var tool in new[] { "outdoor-broom", "mop", "indoor-broom" })
+        {
+            game.Until(() => janitor.Cleaner.IsCleaning, Patience);
+            Photograph(game, janitor, $"janitor-{tool}", after: 0.6f);
+            game.Until(() => !janitor.Cleaner.IsCleaning, Patience);
+        }
+    }
+
+    private static void Sorter(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park =>
+                park.WithExpansions(2)
+                    .PlaceRack(-22, 2)
+                    .DropBox("cola-can", -10, 5)
+                    .DropBox("crisps", -9, 4)
+                    .DropBox("melon", -8, 3)
+                    .Hire(EmployeeType.Sorter)
+        );
+        game.Run(1);
+        var sorter = game.Find<Sorter>();
+        foreach (var size in new[] { "small", "medium", "large" })
+        {
+            game.Until(() => sorter.CarriedBox is not null, Patience);
+            Photograph(game, sorter, $"sorter-{size}-box", after: 2.5f, new(1.5f, 1.5f, 1.3f));
+            game.Until(() => sorter.CarriedBox is null, Patience);
+        }
+        Photograph(game, sorter, "sorter-at-rack", after: 0.2f, new(2.2f, 1.7f, -1.2f));
+    }
+
+    private static void Stocker(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park =>
+                park.WithLicenses()
+                    .WithExpansions(2)
+                    .PlaceRack(-22, 2, 0, Stack("crisps", Full), Stack("lemonade", Full))
+                    .Place("shelving", 19, 1.7f, 0, [Shelf("crisps", 0, isLabelled: true)])
+                    .Place("fridge", 22, 1.7f, 0, [Shelf("lemonade", 0, isLabelled: true)])
+                    .Hire(EmployeeType.Stocker, 1)
+                    .Hire(EmployeeType.Janitor, 1)
+        );
+        game.Run(1);
+        var (stocker, janitor) = (game.Find<Stocker>(), game.Find<Janitor>());
+        foreach (var unit in new[] { "shelving", "fridge" })
+        {
+            game.Until(() => stocker.CarriedBox is { IsOpen: true }, Patience);
+            Photograph(game, stocker, $"stocker-{unit}", after: 2.8f, new(2.1f, 1.7f, -1.1f));
+            game.Until(() => stocker.CarriedBox is null, Patience);
+            Photograph(game, stocker, $"stocker-{unit}-done", after: 0.9f, new(2.1f, 1.7f, -1.1f));
+        }
+        game.Until(() => janitor.CarriedBox is not null, Patience);
+        Photograph(game, janitor, "janitor-empty-box", after: 2);
+        game.Until(() => janitor.CarriedBox is null, Patience);
+        Photograph(game, janitor, "janitor-at-bin", after: 0.15f, new(2.4f, 1.7f, -0.8f));
+    }
+
+    /// <param name="from">In the employee's own space.</param>
+    private static void Photograph(Playtest game, Employee employee, string name, float after, Vector3? from = null)
+    {
+        game.Run(after);
+        var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
+        camera.Transform.Position = employee.Transform.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f));
+        camera.Transform.LookAt(employee.Transform.PointToWorld(new(0, 0.95f, 0.4f)));
+        game.Step(2);
+        game.Shot(name);
+        camera.Destroy();
+    }
+}
