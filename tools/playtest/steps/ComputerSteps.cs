@@ -66,6 +66,21 @@ public static class ComputerSteps
         game.CloseComputer();
     }
 
+    /// <summary>Hires the first member of staff of a kind, or a later one, and sits through the video.</summary>
+    public static void Hire(this Playtest game, EmployeeType type, int index = 0)
+    {
+        var hired = game.Data.HiredEmployees.Count;
+        game.ClickStaffRow(type, index, "Hire");
+        game.Until(() => game.Data.HiredEmployees.Count > hired);
+        game.CloseComputer();
+    }
+
+    public static void Fire(this Playtest game, EmployeeType type, int index = 0)
+    {
+        game.ClickStaffRow(type, index, "Fire");
+        game.CloseComputer();
+    }
+
     /// <summary>Opens the computer, and on it "Market", "Manage", "Bills" or "Loans".</summary>
     public static void OpenApp(this Playtest game, string app) => game.Player.Click(game.Ui.PCButton).Click(app);
 
@@ -78,6 +93,13 @@ public static class ComputerSteps
     private static Widget Row(this Playtest game, string name) =>
         App.Ui.FindVisible<Panel>().FirstOrDefault(row => row.Name == name)
         ?? throw game.Failure($"The computer does not list {name}.");
+
+    private static void ClickStaffRow(this Playtest game, EmployeeType type, int index, string button)
+    {
+        var name = Catalogue.Instance.Staff.Where(entry => entry.Type == type).ElementAt(index).Name;
+        game.OpenApp("Manage");
+        game.Player.Click("Staff").Click(button, inside: game.Row(name));
+    }
 
     private static void Spend(this Playtest game, Action buy)
     {

@@ -23,13 +23,13 @@ public sealed class StaffAtWork : Tour
             park => park.WithLicenses(1, 2, 5).WithExpansions(1).Hire(EmployeeType.Cashier).Save.CurrentLevel = 10
         );
         game.Player.Click("Computer").Click("Manage");
-        game.Shot("expansions");
+        game.Shot("staff-expansions");
         game.Player.Click("License");
-        game.Shot("licenses");
+        game.Shot("staff-licenses");
         game.Player.Click("Staff");
-        game.Shot("hiring");
+        game.Shot("staff-hiring");
         App.Ui.FindVisible<ScrollView>().Single().Offset = 1000;
-        game.Shot("hiring-end");
+        game.Shot("staff-hiring-end");
     }
 
     private static void Cashiers(PlaytestOptions options)
@@ -129,11 +129,7 @@ public sealed class StaffAtWork : Tour
     private static void Photograph(Playtest game, Employee employee, string name, float after, Vector3? from = null)
     {
         game.Run(after);
-        var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
-        camera.Transform.Position = employee.Transform.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f));
-        camera.Transform.LookAt(employee.Transform.PointToWorld(new(0, 0.95f, 0.4f)));
-        game.Step(2);
-        game.Shot(name);
-        camera.Destroy();
+        var body = employee.Transform;
+        game.ShotFrom(body.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f)), body.PointToWorld(new(0, 0.95f, 0.4f)), $"staff-{name}");
     }
 }

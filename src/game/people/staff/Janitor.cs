@@ -43,9 +43,8 @@ public sealed class Janitor : WalkingEmployee
         Errand(
             litter,
             litter.Transform.Position,
-            Cleaner.GetStoppingDistanceForTool(litter.ToolType),
             () => !litter.HasCleaner,
-            Clean(litter)
+            Clean(litter), Cleaner.GetStoppingDistanceForTool(litter.ToolType)
         );
 
     private IEnumerator<Wait> Clean(Cleanable litter)
@@ -69,9 +68,8 @@ public sealed class Janitor : WalkingEmployee
             Errand(
                 can,
                 can.Transform.Position,
-                BinStandOff,
                 () => CarriedBox == box && can.Furniture.IsStanding,
-                ThrowIn(box, can)
+                ThrowIn(box, can), BinStandOff
             )
         );
     }

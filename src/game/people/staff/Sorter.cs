@@ -9,7 +9,6 @@ public sealed class Sorter : WalkingEmployee
     public override EmployeeType Type => EmployeeType.Sorter;
 
     private Predicate<Box> CanBeStored => field ??= box => IsStray(box) && RackFor(box) is not null;
-    private Predicate<Rack> IsInReach => field ??= rack => CanReach(rack.StorageRack.Front);
 
     protected override void LocateTargets()
     {
@@ -29,19 +28,16 @@ public sealed class Sorter : WalkingEmployee
     protected override IEnumerator<Wait> RunErrands()
     {
         var (box, rack, storage) = (filledBox!, emptyRack!, emptyRack!.StorageRack);
-        yield return Wait.For(Fetch(box, () => IsStray(box) && IsInUse(rack)));
-        CarriedBox?.CloseIfOpened();
+        yield return Wait.For(Fetch(box, () => IsStray(box) && storage.IsStanding));
         yield return Wait.For(
-            Errand(storage, storage.Front, FrontStandOff, () => CarriedBox == box && IsInUse(rack), Store(box, rack))
+            Errand(storage, StandpointAt(storage), () => CarriedBox == box && storage.IsStanding, Store(box, rack))
         );
     }
 
     private static bool IsStray(Box box) =>
         box is { IsLoose: true, Quantity: > 0 } && !WarehouseManager.Instance.IsWithinWarehouse(box.Transform.Position);
 
-    private static bool IsInUse(Rack rack) => rack.StorageRack.IsStanding;
-
-    private Rack? RackFor(Box box) => WarehouseManager.Instance.GetAvailableRack(box.Product!, IsInReach);
+    private Rack? RackFor(Box box) => WarehouseManager.Instance.GetAvailableRack(box.Product!, IsRackInReach);
 
     private IEnumerator<Wait> Store(Box box, Rack rack)
     {

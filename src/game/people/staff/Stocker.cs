@@ -12,8 +12,7 @@ public sealed class Stocker : WalkingEmployee
     public override EmployeeType Type => EmployeeType.Stocker;
 
     private Predicate<Shelf> CanBeStocked =>
-        field ??= shelf => RackFor(shelf) is not null && CanReach(shelf.ShelvingUnit.Front);
-    private Predicate<Rack> IsInReach => field ??= rack => CanReach(rack.StorageRack.Front);
+        field ??= shelf => RackFor(shelf) is not null && CanReach(StandpointAt(shelf.ShelvingUnit));
 
     private bool IsShelfWaiting =>
         shelfToStock is { ShelvingUnit.IsStanding: true } shelf
@@ -44,20 +43,20 @@ public sealed class Stocker : WalkingEmployee
         yield return Wait.For(
             Errand(
                 storage,
-                storage.Front,
-                FrontStandOff,
+                StandpointAt(storage),
                 () => storage.IsStanding && rack.Product == product && IsShelfWaiting,
                 RetrieveBox(rack)
             )
         );
-        yield return Wait.For(Errand(unit, unit.Front, FrontStandOff, CanGoOn, StockShelf(shelf)));
+        yield return Wait.For(Errand(unit, StandpointAt(unit), CanGoOn, StockShelf(shelf)));
     }
 
     private Rack? RackFor(Shelf shelf) =>
-        WarehouseManager.Instance.GetRackWithProduct(shelf.AssignedProduct!, IsInReach);
+        WarehouseManager.Instance.GetRackWithProduct(shelf.AssignedProduct!, IsRackInReach);
 
     private bool CanGoOn() => CarriedBox is { Quantity: > 0 } && IsShelfWaiting;
 
+    // An iterator, so that the box leaves the rack only when the errand gets this far.
     private IEnumerator<Wait> RetrieveBox(Rack rack)
     {
         yield return Wait.For(PickupBox(rack.RetrieveBox()!));

@@ -19,9 +19,12 @@ public abstract partial class WalkingEmployee
     /// <summary>None once the box has another parent, whoever took it.</summary>
     public Box? CarriedBox => liftedBox is { IsAlive: true } box && box.Owner.Parent == HipsBone ? box : null;
 
-    /// <summary>The errand that ends with a loose box in the hands, unless someone else lifts it first.</summary>
-    protected IEnumerator<Wait> Fetch(Box box, Func<bool> holds) =>
-        Errand(box, box.Transform.Position, BoxStandOff, () => box.IsLoose && holds(), PickupBox(box));
+    /// <summary>The errand that ends with a loose box shut and in the hands, unless someone else lifts it first.</summary>
+    protected IEnumerator<Wait> Fetch(Box box, Func<bool> holds)
+    {
+        yield return Wait.For(Errand(box, box.Transform.Position, () => box.IsLoose && holds(), PickupBox(box), BoxStandOff));
+        CarriedBox?.CloseIfOpened();
+    }
 
     protected IEnumerator<Wait> PickupBox(Box box)
     {

@@ -3,8 +3,8 @@ namespace Quelbrook.Tarnwick;
 // An errand: walk to a target while it is still worth it, turn to it, act.
 public abstract partial class WalkingEmployee
 {
-    /// <summary>A box is carried ahead of the body, so its bearer stops a little before a unit's front.</summary>
-    protected const float FrontStandOff = 0.2f;
+    /// <summary>A box is carried ahead of the body, so its bearer stands a little behind a unit's front.</summary>
+    private const float RoomForBox = 0.3f;
 
     /// <summary>How far the end of a walk may be from the point it was meant for.</summary>
     private const float Reach = 1.2f;
@@ -15,15 +15,21 @@ public abstract partial class WalkingEmployee
 
     private readonly List<Vector3> way = [];
 
+    protected Predicate<Rack> IsRackInReach => field ??= rack => CanReach(StandpointAt(rack.StorageRack));
+
+    protected static Vector3 StandpointAt(StorageRack rack) => rack.Front + rack.Transform.Forward * RoomForBox;
+
+    protected static Vector3 StandpointAt(ShelvingUnit unit) => unit.Front + unit.Transform.Forward * RoomForBox;
+
     /// <summary>Gives up quietly when the target goes, moves, is walled in or no longer <paramref name="holds"/>.</summary>
     /// <param name="point">Where to walk, stopping <paramref name="standOff"/> before it.</param>
     /// <param name="act">Runs only if all is still well after the turn.</param>
     protected IEnumerator<Wait> Errand(
         Component target,
         Vector3 point,
-        float standOff,
         Func<bool> holds,
-        IEnumerator<Wait> act
+        IEnumerator<Wait> act,
+        float standOff = 0f
     )
     {
         var place = target.Transform.Position;

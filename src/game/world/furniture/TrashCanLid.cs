@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class TrashCanLid : Component
 {
     private const float SwallowSeconds = 0.5f;
-    private const float SwallowHeight = 0.8f;
+    private const float SwallowDepth = 0.2f;
 
     public Furniture Furniture => field ??= Owner.FindInParents<Furniture>()!;
 
@@ -32,7 +32,7 @@ public sealed class TrashCanLid : Component
         box.SetActivePhysics(false);
         // Under the lid it no longer lies loose, so no member of staff goes after it.
         box.Owner.SetParent(Owner.Parent);
-        box.Transform.MoveTo(Transform.Position + Vector3.UnitY * SwallowHeight, SwallowSeconds);
+        box.Transform.JumpLocalTo(-Vector3.UnitY * SwallowDepth, SwallowDepth * 2f, SwallowSeconds);
         box.Transform.ScaleTo(Vector3.Zero, SwallowSeconds / 2f)
             .Delayed(SwallowSeconds / 2f)
             .OnComplete(box.Owner.Destroy);

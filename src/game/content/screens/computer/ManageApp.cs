@@ -64,7 +64,7 @@ internal static class ManageApp
             HireButton = hire,
             HireLabel = hire.Caption,
             HireFace = Palette.Coral,
-            FireFace = Palette.Navy,
+            FireFace = Palette.DeepWater,
             AdsIcon = hire.Icon,
             Locker = AddLocker(view, Anchor.Right),
         };

@@ -1,0 +1,91 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+public class CashierTests
+{
+    private const int Tickets = 0;
+    private const int Shop = 1;
+    private const float LongestWait = 300;
+
+    [Theory]
+    [InlineData(Tickets, false)]
+    [InlineData(Tickets, true)]
+    [InlineData(Shop, false)]
+    [InlineData(Shop, true)]
+    public void Fired_in_mid_sale_a_cashier_finishes_it_and_goes_unless_hired_again(int index, bool isHiredAgain)
+    {
+        using var game = OpenWithVisitors(index, park => park.Hire(EmployeeType.Cashier, index));
+        var (counter, slot) = (CounterOf(game, index), StaffYard.Slot(EmployeeType.Cashier, index));
+        UntilSaleBegins(game, counter);
+        game.Run(1);
+        var payments = CountPayments();
+
+        EmployeeManager.Instance.FireEmployee(slot);
+        game.Step();
+        Assert.Single(counter.CashierPoint.Children);
+        if (isHiredAgain)
+            EmployeeManager.Instance.HireEmployee(slot);
+        UntilSaleEnds(game, counter);
+
+        Assert.Single(payments);
+        Assert.Equal((isHiredAgain, isHiredAgain ? 1 : 0), (counter.HasCashier, counter.CashierPoint.Children.Count));
+    }
+
+    [Theory]
+    [InlineData(Tickets)]
+    [InlineData(Shop)]
+    public void Hired_while_the_player_serves_a_cashier_takes_no_second_payment_and_frees_the_player(int index)
+    {
+        using var game = OpenWithVisitors(index, _ => { });
+        var counter = CounterOf(game, index);
+        game.WorkAt(counter);
+        UntilSaleBegins(game, counter);
+        var (visitor, payments) = (counter.CurrentCustomer, CountPayments());
+
+        EmployeeManager.Instance.HireEmployee(StaffYard.Slot(EmployeeType.Cashier, index));
+        game.Run(0.5f);
+        game.LeaveCounter();
+        game.Until(() => counter.CurrentCustomer != visitor, LongestWait);
+
+        Assert.Single(payments);
+        Assert.Equal(PlayerState.Free, game.Player.State);
+        Assert.False(game.Ui.ReturnButton.View.IsShown || counter.CashierCamera.Active);
+    }
+
+    private static Playtest OpenWithVisitors(int index, Action<PreparedPark> arrange)
+    {
+        var game = StaffYard.Open(park =>
+        {
+            arrange(index == Shop ? park.WithFullShop() : park.Place("paddling-pool", 0, 20));
+        });
+        game.Player.PassPopups();
+        if (index == Shop)
+            game.AddGuest(18, 6, new ShopState());
+        return game;
+    }
+
+    private static ServiceCounter CounterOf(Playtest game, int index) =>
+        index == Shop ? game.Find<GroceryCheckoutCounter>() : game.Find<CheckoutCounter>();
+
+    private static void UntilSaleBegins(Playtest game, ServiceCounter counter) =>
+        game.Until(
+            () =>
+                counter
+                    is CheckoutCounter { CurrentState: CheckoutCounter.State.TicketRequest }
+                        or GroceryCheckoutCounter { CurrentState: GroceryCheckoutCounter.State.Scanning },
+            LongestWait
+        );
+
+    private static void UntilSaleEnds(Playtest game, ServiceCounter counter)
+    {
+        var visitor = counter.CurrentCustomer;
+        game.Until(() => counter.CurrentCustomer != visitor, LongestWait);
+        game.Step();
+    }
+
+    private static List<decimal> CountPayments()
+    {
+        var balances = new List<decimal>();
+        DataManager.Instance.OnMoneyChanged += balances.Add;
+        return balances;
+    }
+}
