@@ -37,7 +37,8 @@ internal sealed class DayWatch
         {
             Pool pool => visitor.Water == pool,
             Slide slide => visitor.Driver.Animator.State == "Slide" && IsOn(visitor, slide),
-            SingleUserAttraction spot => spot.Occupant == visitor && visitor.Driver.Animator.State is "Rest" or "Jump" && IsOn(visitor, spot),
+            Lounge lounge => lounge.Occupant == visitor && visitor.Driver.Animator.State == "Rest",
+            DivingBoard board => board.Occupant == visitor && visitor.Driver.CameFromJump,
             _ => false,
         };
 

@@ -91,7 +91,6 @@ public class InterruptedErrandTests
                 var quantity = box.Quantity;
                 game.AssertEndsTidy();
                 Assert.Equal((PlayerController.Instance.HoldPoint.Owner, quantity), (box.Owner.Parent, box.Quantity));
-                game.Player.WalkTo(0, 12);
                 game.PutDown();
             }
         );
@@ -118,6 +117,7 @@ public class InterruptedErrandTests
         foreach (var step in Enum.GetValues<Step>())
         {
             using var game = StaffYard.Open(park => Arrange(park, job));
+            game.Player.WalkTo(0, 10);
             var goods = StaffYard.CountGoods();
             EmployeeManager.Instance.HireEmployee(StaffYard.Slot(job));
             var employee = game.Find<WalkingEmployee>();
@@ -150,7 +150,8 @@ public class InterruptedErrandTests
         job switch
         {
             EmployeeType.Janitor => game.Store.Boxes.Count == 0,
-            EmployeeType.Sorter => game.Store.Boxes.Single().IsStored,
+            // A box that was dropped on the warehouse floor is left there.
+            EmployeeType.Sorter => game.Store.Boxes.Single() is var box && (box.IsStored || box.IsLoose && WarehouseManager.Instance.IsWithinWarehouse(box.Transform.Position)),
             _ => game.Find<ShelvingUnit>().Shelves[0].Quantity >= 5,
         };
 

@@ -64,11 +64,11 @@ public class JobTests
     [Fact]
     public void Stockers_fill_each_shelf_with_its_own_product_and_keep_off_one_that_holds_another()
     {
-        var mislabelled = Shelf("crisps", 2);
-        mislabelled.AssignedProductID = Shelf("popcorn").ProductID;
+        static ShelfData Mislabelled() =>
+            new() { ProductID = Shelf("crisps").ProductID, Quantity = 2, AssignedProductID = Shelf("popcorn").ProductID };
         using var game = StaffYard.Open(park =>
             park.WithRack(Stack("crisps", 5), Stack("popcorn", 4, 3), Stack("cola-can", 6))
-                .WithShelving(mislabelled, Shelf("crisps", 0, isLabelled: true), Shelf("popcorn", 0, isLabelled: true))
+                .WithShelving(Mislabelled(), Shelf("crisps", 0, isLabelled: true), Shelf("popcorn", 0, isLabelled: true))
                 .Place("fridge", -4, 14, 180, [Shelf("cola-can", 0, isLabelled: true)])
                 .Hire(EmployeeType.Stocker)
                 .Hire(EmployeeType.Stocker, 1)

@@ -1,3 +1,5 @@
+using Quelbrook.Tarnwick.Content;
+
 namespace Quelbrook.Tarnwick.Tests;
 
 public class RosterTests
@@ -34,8 +36,8 @@ public class RosterTests
     public void A_slot_that_is_not_open_yet_says_why_and_shows_no_video(string name, int level, string reason)
     {
         using var game = Playtest.OpenPark(park => park.Save.CurrentLevel = level);
-        var button = App.Ui.FindControl("Hire", OpenRow(game, name))!;
-        ScrollView.Reveal(button);
+        var button = OpenRow(game, name).Children.OfType<Button>().Single();
+        App.Ui.FindVisible<ScrollView>().Single().Reveal(button);
         game.Step();
 
         game.Player.ClickAt(button.ScreenCenter);
@@ -57,7 +59,7 @@ public class RosterTests
         Assert.Equal([30m, 30m], game.Data.Bills.Where(bill => bill.Type == BillType.Salary).Select(bill => bill.Amount));
         Assert.Equal((40m, 2), (game.Data.PlayerMoney, game.Data.HiredEmployees.Count));
         Assert.Empty(App.Scenes.FindAll<Cashier>());
-        Assert.NotNull(App.Ui.FindControl("Hire", OpenRow(game, "Ticket Cashier")));
+        Assert.Equal("Hire", OpenRow(game, "Ticket Cashier").Children.OfType<CaptionButton>().Single().Caption.Text);
     }
 
     [Fact]

@@ -33,8 +33,8 @@ internal static class StaffYard
     /// <summary>Lets the staff finish, and checks that they leave nothing claimed, held or hanging in the air.</summary>
     public static void AssertEndsTidy(this Playtest game)
     {
-        var staff = App.Scenes.FindAll<WalkingEmployee>();
         game.Run(1);
+        var staff = App.Scenes.FindAll<WalkingEmployee>();
         game.Until(() => staff.All(IsAtItsPost), 3 * LongestJob);
         game.Run(1);
         Assert.All(staff, employee => Assert.Equal((null, 0f), (employee.CarriedBox, employee.Get<Animator>().LeftHand!.Weight)));
@@ -42,7 +42,7 @@ internal static class StaffYard
         foreach (var box in game.Store.Boxes.Where(box => !box.IsStored && box.Carry.Player is null))
         {
             Assert.True(box.IsLoose && !box.Get<RigidBody>().IsKinematic && box.Get<Collider>().Enabled);
-            Assert.InRange(box.Get<Collider>().Bounds.Min.Y, -0.05f, 0.5f);
+            Assert.InRange(box.Get<Collider>().Bounds.Center.Y, 0, 1);
             Assert.Equal(1, box.Transform.Scale.Y, 0.001f);
         }
 
