@@ -5,7 +5,9 @@ internal sealed class DayWatch
 {
     private readonly StoreManager park;
     private readonly List<Furniture> furniture = [.. App.Scenes.FindAll<Furniture>()];
-    private readonly Dictionary<Shelf, int> shelves = App.Scenes.FindAll<Shelf>().ToDictionary(shelf => shelf, shelf => shelf.Quantity);
+    private readonly Dictionary<Shelf, int> shelves = App
+        .Scenes.FindAll<Shelf>()
+        .ToDictionary(shelf => shelf, shelf => shelf.Quantity);
     private readonly HashSet<Box> boxesSeenLoose = [];
     private readonly HashSet<Cleanable> litterSeen = [];
 

@@ -75,7 +75,6 @@ public sealed class StaffedDay : Playthrough
         game.Check(Vector3.Distance(game.Player.Position, stand) < 0.1f);
         var fromTickets = day.TicketHolders.Sum(visitor => visitor.CalculateTicketPrice());
         var fromGoods = game.Data.CurrentSummary.TotalRevenues - fromTickets;
-        Console.WriteLine($"DBG t{day.TicketHolders.Count} ${fromTickets} goods ${fromGoods} stored {day.BoxesStored.Count} shelves {day.ShelvesStocked.Count} binned {day.BoxesBinned} litter {day.LitterCleaned} left {game.Store.GetAllCleanables().Count} used {day.AttractionsUsed.Count} vis {game.Store.GetAllCustomers().Count}");
         game.Check(day.TicketHolders.Count >= 20 && fromGoods >= 50);
         game.Check(day.BoxesStored.Count >= 2 * Goods.Length && shelves.All(day.ShelvesStocked.Contains));
         game.Check(day.BoxesBinned >= Goods.Length && day.LitterCleaned >= 3);
@@ -86,6 +85,8 @@ public sealed class StaffedDay : Playthrough
 
         var staff = App.Scenes.FindAll<WalkingEmployee>();
         game.Until(() => staff.All(employee => !employee.IsBusy), 3 * LongestErrand);
-        game.Check(!shelves.Any(shelf => shelf.IsTargeted) && !WarehouseManager.Instance.Racks.Any(rack => rack.IsTargeted));
+        game.Check(
+            !shelves.Any(shelf => shelf.IsTargeted) && !WarehouseManager.Instance.Racks.Any(rack => rack.IsTargeted)
+        );
     }
 }

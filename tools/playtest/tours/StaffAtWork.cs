@@ -117,7 +117,6 @@ public sealed class StaffAtWork : Tour
             game.Until(() => stocker.CarriedBox is { IsOpen: true }, Patience);
             Photograph(game, stocker, $"stocker-{unit}", after: 2.8f, new(2.1f, 1.7f, -1.1f));
             game.Until(() => stocker.CarriedBox is null, Patience);
-            Photograph(game, stocker, $"stocker-{unit}-done", after: 0.9f, new(2.1f, 1.7f, -1.1f));
         }
         game.Until(() => janitor.CarriedBox is not null, Patience);
         Photograph(game, janitor, "janitor-empty-box", after: 2);
@@ -130,6 +129,10 @@ public sealed class StaffAtWork : Tour
     {
         game.Run(after);
         var body = employee.Transform;
-        game.ShotFrom(body.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f)), body.PointToWorld(new(0, 0.95f, 0.4f)), $"staff-{name}");
+        game.ShotFrom(
+            body.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f)),
+            body.PointToWorld(new(0, 0.95f, 0.4f)),
+            $"staff-{name}"
+        );
     }
 }

@@ -44,7 +44,8 @@ public sealed class Janitor : WalkingEmployee
             litter,
             litter.Transform.Position,
             () => !litter.HasCleaner,
-            Clean(litter), Cleaner.GetStoppingDistanceForTool(litter.ToolType)
+            Clean(litter),
+            Cleaner.GetStoppingDistanceForTool(litter.ToolType)
         );
 
     private IEnumerator<Wait> Clean(Cleanable litter)
@@ -69,7 +70,8 @@ public sealed class Janitor : WalkingEmployee
                 can,
                 can.Transform.Position,
                 () => CarriedBox == box && can.Furniture.IsStanding,
-                ThrowIn(box, can), BinStandOff
+                ThrowIn(box, can),
+                BinStandOff
             )
         );
     }

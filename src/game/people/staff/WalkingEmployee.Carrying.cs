@@ -22,7 +22,9 @@ public abstract partial class WalkingEmployee
     /// <summary>The errand that ends with a loose box shut and in the hands, unless someone else lifts it first.</summary>
     protected IEnumerator<Wait> Fetch(Box box, Func<bool> holds)
     {
-        yield return Wait.For(Errand(box, box.Transform.Position, () => box.IsLoose && holds(), PickupBox(box), BoxStandOff));
+        yield return Wait.For(
+            Errand(box, box.Transform.Position, () => box.IsLoose && holds(), PickupBox(box), BoxStandOff)
+        );
         CarriedBox?.CloseIfOpened();
     }
 
@@ -49,7 +51,7 @@ public abstract partial class WalkingEmployee
         {
             Tween.KillAll(box.Transform);
             box.Owner.SetParent(null);
-            box.Carry.SetActivePhysics(true);
+            box.Carry.FallFrom(HipsBone.Transform.Position);
         }
         if (liftedBox is not null && IsAlive)
             SetIKWeight(0f);

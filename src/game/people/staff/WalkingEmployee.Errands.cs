@@ -15,6 +15,9 @@ public abstract partial class WalkingEmployee
 
     private readonly List<Vector3> way = [];
 
+    /// <summary>A search that fails goes through the whole park, so one look for work never repeats it.</summary>
+    private readonly HashSet<Vector3> outOfReach = [];
+
     protected Predicate<Rack> IsRackInReach => field ??= rack => CanReach(StandpointAt(rack.StorageRack));
 
     protected static Vector3 StandpointAt(StorageRack rack) => rack.Front + rack.Transform.Forward * RoomForBox;
@@ -48,8 +51,13 @@ public abstract partial class WalkingEmployee
     }
 
     /// <summary>What cannot be reached is never chosen, so it keeps nobody from other work.</summary>
-    protected bool CanReach(Vector3 point) =>
-        point.Y < HighestReach && GapTo(point) < Reach && App.Navigation.AreaAt(point) != NavigationArea.Water;
+    protected bool CanReach(Vector3 point)
+    {
+        if (!outOfReach.Contains(point) && point.Y < HighestReach && !IsWater(point) && GapTo(point) < Reach)
+            return true;
+        outOfReach.Add(point);
+        return false;
+    }
 
     /// <summary>The one within reach that is nearest to a point, of those that are wanted.</summary>
     protected T? Nearest<T>(IReadOnlyList<T> candidates, Vector3 point, Predicate<T> isWanted)
@@ -65,6 +73,8 @@ public abstract partial class WalkingEmployee
         }
         return nearest;
     }
+
+    private static bool IsWater(Vector3 point) => App.Navigation.AreaAt(point) == NavigationArea.Water;
 
     /// <summary>How near to a point the best way from here leads.</summary>
     private float GapTo(Vector3 point) =>

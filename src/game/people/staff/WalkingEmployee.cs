@@ -70,10 +70,11 @@ public abstract partial class WalkingEmployee : Employee
     /// <summary>Ends when there is a job: at once on the way to the post, a moment later when standing there.</summary>
     private IEnumerator<Wait> Rest()
     {
-        WalkTo(originalPosition, stopShort: 0f);
+        // A pool may have been built over the post.
+        WalkTo(IsWater(originalPosition) ? Transform.Position : originalPosition, stopShort: 0f);
         while (!HasArrived())
         {
-            LocateTargets();
+            LookForWork();
             if (IsTargetsLocated())
                 yield break;
             yield return Wait.Seconds(TaskInterval);
@@ -82,9 +83,15 @@ public abstract partial class WalkingEmployee : Employee
             yield return TurnTo(originalYaw);
         while (!IsTargetsLocated())
         {
-            LocateTargets();
+            LookForWork();
             yield return Wait.Seconds(TaskInterval);
         }
+    }
+
+    private void LookForWork()
+    {
+        outOfReach.Clear();
+        LocateTargets();
     }
 
     private void WalkTo(Vector3 point, float stopShort)

@@ -82,13 +82,19 @@ public sealed class Carryable : Component
         if (Player is not { } player)
             return;
         LetGo();
-        ComeBackThroughWalls(player.Camera.Transform.Position);
-        SetActivePhysics(true);
+        FallFrom(player.Camera.Transform.Position);
         Body.Velocity = Vector3.Zero;
         Body.AddImpulse(player.HoldPoint.DirectionToWorld(ThrowDirection.Normalized()) * ThrowForce);
         windowEndsAt = Time.Now + CollisionCheckDuration;
         IsDisposable = true;
         AudioManager.Instance.PlaySFX(AudioID.Throw);
+    }
+
+    /// <summary>Comes loose, on its bearer's side of any wall.</summary>
+    public void FallFrom(Vector3 bearer)
+    {
+        ComeBackThroughWalls(bearer);
+        SetActivePhysics(true);
     }
 
     /// <summary>Ends the carrying, if any: the object hangs where it is, and its actions and the player's mode go.</summary>

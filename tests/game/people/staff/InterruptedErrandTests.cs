@@ -39,7 +39,8 @@ public class InterruptedErrandTests
     [InlineData(EmployeeType.Janitor)]
     [InlineData(EmployeeType.Sorter)]
     [InlineData(EmployeeType.Stocker)]
-    public void Closing_time_does_not_stop_a_job(EmployeeType job) => AtEveryStep(job, (game, _) => game.Store.EndDay());
+    public void Closing_time_does_not_stop_a_job(EmployeeType job) =>
+        AtEveryStep(job, (game, _) => game.Store.EndDay());
 
     [Theory]
     [InlineData(EmployeeType.Janitor, "bin", 4, 13)]
@@ -112,7 +113,11 @@ public class InterruptedErrandTests
             canBeFinished: false
         );
 
-    private static void AtEveryStep(EmployeeType job, Action<Playtest, WalkingEmployee> upset, bool canBeFinished = true)
+    private static void AtEveryStep(
+        EmployeeType job,
+        Action<Playtest, WalkingEmployee> upset,
+        bool canBeFinished = true
+    )
     {
         foreach (var step in Enum.GetValues<Step>())
         {
@@ -151,7 +156,8 @@ public class InterruptedErrandTests
         {
             EmployeeType.Janitor => game.Store.Boxes.Count == 0,
             // A box that was dropped on the warehouse floor is left there.
-            EmployeeType.Sorter => game.Store.Boxes.Single() is var box && (box.IsStored || box.IsLoose && WarehouseManager.Instance.IsWithinWarehouse(box.Transform.Position)),
+            EmployeeType.Sorter => game.Store.Boxes.Single() is var box
+                && (box.IsStored || box.IsLoose && WarehouseManager.Instance.IsWithinWarehouse(box.Transform.Position)),
             _ => game.Find<ShelvingUnit>().Shelves[0].Quantity >= 5,
         };
 

@@ -26,7 +26,9 @@ public class JobTests
     public void Litter_goes_to_one_janitor_and_to_the_other_when_that_one_is_fired_in_mid_stroke()
     {
         using var game = StaffYard.Open(park =>
-            park.DropLitter(CleaningToolType.BroomOutdoor, 7, 12).Hire(EmployeeType.Janitor).Hire(EmployeeType.Janitor, 1)
+            park.DropLitter(CleaningToolType.BroomOutdoor, 7, 12)
+                .Hire(EmployeeType.Janitor)
+                .Hire(EmployeeType.Janitor, 1)
         );
         var janitors = App.Scenes.FindAll<Janitor>();
         game.Until(() => janitors.Any(janitor => janitor.Cleaner.IsCleaning));
@@ -65,10 +67,19 @@ public class JobTests
     public void Stockers_fill_each_shelf_with_its_own_product_and_keep_off_one_that_holds_another()
     {
         static ShelfData Mislabelled() =>
-            new() { ProductID = Shelf("crisps").ProductID, Quantity = 2, AssignedProductID = Shelf("popcorn").ProductID };
+            new()
+            {
+                ProductID = Shelf("crisps").ProductID,
+                Quantity = 2,
+                AssignedProductID = Shelf("popcorn").ProductID,
+            };
         using var game = StaffYard.Open(park =>
             park.WithRack(Stack("crisps", 5), Stack("popcorn", 4, 3), Stack("cola-can", 6))
-                .WithShelving(Mislabelled(), Shelf("crisps", 0, isLabelled: true), Shelf("popcorn", 0, isLabelled: true))
+                .WithShelving(
+                    Mislabelled(),
+                    Shelf("crisps", 0, isLabelled: true),
+                    Shelf("popcorn", 0, isLabelled: true)
+                )
                 .Place("fridge", -4, 14, 180, [Shelf("cola-can", 0, isLabelled: true)])
                 .Hire(EmployeeType.Stocker)
                 .Hire(EmployeeType.Stocker, 1)
@@ -80,32 +91,45 @@ public class JobTests
         var (shelves, fridge) = (((ShelvingUnit)game.Piece("shelving")).Shelves, game.Find<Fridge>());
         Assert.Equal((game.Product("crisps"), 2), (shelves[0].Product, shelves[0].Quantity));
         Assert.Equal((game.Product("crisps"), 5), (shelves[1].Product, shelves[1].Quantity));
-        Assert.Equal((game.Product("popcorn"), Math.Min(7, shelves[2].Capacity)), (shelves[2].Product, shelves[2].Quantity));
+        Assert.Equal(
+            (game.Product("popcorn"), Math.Min(7, shelves[2].Capacity)),
+            (shelves[2].Product, shelves[2].Quantity)
+        );
         Assert.Equal((6, false, goods), (fridge.Shelves[0].Quantity, fridge.IsOpen, StaffYard.CountGoods()));
     }
 
     [Fact]
     public void What_is_out_of_reach_keeps_nobody_from_other_work()
     {
-        // The sun terrace is not bought, so its fence is between the staff and everything north of it.
         using var game = StaffYard.Open(park =>
             park.WithRack(Stack("crisps", 3, 3))
-                .Place("shelving", 0, 36, 180, [Shelf("crisps", 0, isLabelled: true)])
+                .Place("shelving", 0, 14, 0, [Shelf("crisps", 0, isLabelled: true)])
                 .WithShelving(Shelf("crisps", 1, isLabelled: true))
-                .DropLitter(CleaningToolType.Mop, 8, 31)
-                .DropLitter(CleaningToolType.Mop, -24, 26)
-                .DropBox("melon", -11, 31)
-                .DropBox("melon", 25, 26)
-                .DropBox("melon", 7, 31, quantity: 0)
+                .Place("lido-pool", 0, 23)
+                .DropLitter(CleaningToolType.Mop, 1.5f, 16.5f)
+                .DropLitter(CleaningToolType.Mop, -10, 26)
+                .DropBox("melon", -1.5f, 16.5f)
+                .DropBox("melon", 0, 23)
+                .DropBox("melon", 10, 26)
+                .DropBox("melon", 0, 16.5f, quantity: 0)
                 .Hire(EmployeeType.Janitor)
                 .Hire(EmployeeType.Sorter)
                 .Hire(EmployeeType.Stocker)
         );
+        // The pen goes up while all three are on their way to something inside it.
+        Assert.All(App.Scenes.FindAll<WalkingEmployee>(), employee => Assert.True(employee.IsBusy));
+        foreach (var side in Enumerable.Range(0, 4))
+        {
+            var wall = new BoxCollider { Center = new(0, 1, 3.5f), Size = new(7, 2, 0.2f) };
+            App.Scenes.Root.AddChild("Pen", new(0, 0, 15.5f), 90 * side).Add(wall);
+        }
+        game.Store.UpdateNavigationMesh();
 
         game.AssertEndsTidy();
 
-        Assert.True(game.Store.GetAllCleanables().Single().Transform.Position.Z > 30);
-        Assert.Equal([true, true], game.Store.Boxes.Where(box => box.IsLoose).Select(box => box.Transform.Position.Z > 30));
+        Assert.Equal(16.5f, game.Store.GetAllCleanables().Single().Transform.Position.Z);
+        var left = game.Store.Boxes.Where(box => box.IsLoose).Select(box => (int)(box.Transform.Position.Z + 0.2f));
+        Assert.Equal([16, 16, 23], left.Order());
         Assert.Equal([0, 7], App.Scenes.FindAll<ShelvingUnit>().Select(unit => unit.Shelves[0].Quantity));
     }
 

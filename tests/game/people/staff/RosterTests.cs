@@ -56,17 +56,32 @@ public class RosterTests
         SavedPark.SkipToDay(2);
         game.Step();
 
-        Assert.Equal([30m, 30m], game.Data.Bills.Where(bill => bill.Type == BillType.Salary).Select(bill => bill.Amount));
+        Assert.Equal(
+            [30m, 30m],
+            game.Data.Bills.Where(bill => bill.Type == BillType.Salary).Select(bill => bill.Amount)
+        );
         Assert.Equal((40m, 2), (game.Data.PlayerMoney, game.Data.HiredEmployees.Count));
         Assert.Empty(App.Scenes.FindAll<Cashier>());
         Assert.Equal("Hire", OpenRow(game, "Ticket Cashier").Children.OfType<CaptionButton>().Single().Caption.Text);
+    }
+
+    [Theory]
+    [InlineData(7, new[] { 7, 14 })]
+    [InlineData(0, new int[0])]
+    public void A_salary_falls_due_by_its_frequency_and_never_without_one(int frequency, int[] days)
+    {
+        var salary = new BillTemplate { Type = BillType.Salary, FrequencyInDays = frequency };
+
+        Assert.Equal(days, Enumerable.Range(1, 20).Where(salary.IsIssuedOn));
     }
 
     [Fact]
     public void Firing_a_slot_whose_agent_never_came_just_frees_it()
     {
         var withoutPost = new EmployeeData { Type = EmployeeType.Janitor, PointIndex = 2 };
-        using var game = Playtest.OpenPark(park => park.Hire(EmployeeType.Cashier, 1).Save.HiredEmployees.Add(withoutPost));
+        using var game = Playtest.OpenPark(park =>
+            park.Hire(EmployeeType.Cashier, 1).Save.HiredEmployees.Add(withoutPost)
+        );
         Assert.Equal((2, 0), (game.Data.HiredEmployees.Count, App.Scenes.FindAll<Employee>().Count));
 
         Roster.FireEmployee(withoutPost);

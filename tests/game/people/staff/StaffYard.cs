@@ -37,7 +37,10 @@ internal static class StaffYard
         var staff = App.Scenes.FindAll<WalkingEmployee>();
         game.Until(() => staff.All(IsAtItsPost), 3 * LongestJob);
         game.Run(1);
-        Assert.All(staff, employee => Assert.Equal((null, 0f), (employee.CarriedBox, employee.Get<Animator>().LeftHand!.Weight)));
+        Assert.All(
+            staff,
+            employee => Assert.Equal((null, 0f), (employee.CarriedBox, employee.Get<Animator>().LeftHand!.Weight))
+        );
         AssertNothingClaimed();
         foreach (var box in game.Store.Boxes.Where(box => !box.IsStored && box.Carry.Player is null))
         {
@@ -54,7 +57,10 @@ internal static class StaffYard
     {
         Assert.DoesNotContain(App.Scenes.FindAll<Rack>(), rack => rack.IsTargeted);
         Assert.DoesNotContain(App.Scenes.FindAll<Shelf>(), shelf => shelf.IsTargeted);
-        Assert.DoesNotContain(App.Scenes.FindAll<Cleanable>(), litter => litter is { HasCleaner: true, IsCleaned: false });
+        Assert.DoesNotContain(
+            App.Scenes.FindAll<Cleanable>(),
+            litter => litter is { HasCleaner: true, IsCleaned: false }
+        );
     }
 
     /// <summary>Every unit in a box or on a shelf.</summary>
