@@ -28,15 +28,21 @@ public class ComputerTests
     }
 
     [Fact]
-    public void The_mission_is_put_away_behind_it_but_its_key_still_claims()
+    public void The_mission_behind_it_takes_no_clicks_unless_lifted_but_its_key_still_claims()
     {
         using var game = Playtest.OpenPark();
         MissionManager.Instance.UpdateMission(Mission.Goal.Cleanup, 5);
 
-        game.Player.Press(Key.Tab).Press(Key.M);
-        Assert.Equal((false, 2), (MissionTracker.Instance.View.IsShown, game.Data.CurrentMission!.MissionID));
         game.Player.Press(Key.Tab);
-        Assert.True(MissionTracker.Instance.View.IsShown);
+        Assert.False(Ui.ClaimRewardButton.IsReachable);
+        var lift = App.Ui.Top.Add(new Spotlight { Anchor = Anchor.Fill, Target = Ui.ClaimRewardButton });
+        Assert.True(Ui.ClaimRewardButton.IsReachable);
+        lift.Destroy();
+
+        game.Player.Press(Key.M);
+        Assert.Equal(2, game.Data.CurrentMission!.MissionID);
+        game.Player.Press(Key.Tab);
+        Assert.All(Ui.PCMonitor.Covers, covered => Assert.Equal(1, covered.Alpha));
     }
 
     [Fact]

@@ -71,5 +71,19 @@ public class MarketTests
         Assert.False(App.Files.Exists("GameData1.backup2.dat"));
     }
 
+    [Fact]
+    public void A_row_for_unlicensed_furniture_says_so_and_cannot_be_ordered_from()
+    {
+        using var game = Playtest.OpenPark();
+        var page = game.Find<FurniturePage>();
+        var row = page.CreateListing(DataManager.Instance.FurnitureDB[0]);
+        row.Initialize();
+        page.List.Content.Add(row.View);
+        game.Player.Press(Key.Tab).Click("Market");
+
+        Assert.True(App.Ui.ShowsText("Requires License"));
+        Assert.DoesNotContain(row.View.FindVisible<Button>(), button => button.Interactable);
+    }
+
     private static Widget Row(string name) => App.Ui.FindVisible<Panel>().Single(row => row.Name == name);
 }

@@ -177,6 +177,19 @@ public class PlayerTests
         Assert.Equal((false, true), (game.Player.IsOffered(ActionType.Price), game.Player.IsOffered(ActionType.Label)));
     }
 
+    [Theory]
+    [InlineData(-2000, 3)]
+    [InlineData(2000, 1.5f)]
+    public void TheFrontPositionComesNearerAsThePlayerLooksDown(int mouseY, float distance)
+    {
+        using var game = Playtest.OpenPark();
+        App.Input.Post(InputEvent.MouseMotion(new(0, mouseY)));
+        game.Step();
+
+        var ahead = game.Player.Position.Flatten() + Vector3.UnitZ * distance;
+        Assert.InRange(Vector3.Distance(ahead, Player.GetFrontPosition()), 0, 0.15f);
+    }
+
     private sealed class Thing : Component, IInteractable
     {
         public bool NeedsHold { get; init; }

@@ -15,7 +15,7 @@ public sealed class PCMonitor : Component
     public required Screen Bills { get; init; }
     public required Screen Loans { get; init; }
 
-    /// <summary>The parts of the HUD that the tablet would half cover. They are put away while it is up.</summary>
+    /// <summary>The parts of the HUD that the tablet would half cover. They are unseen while it is up.</summary>
     public required IReadOnlyList<Widget> Covers { get; init; }
 
     public bool IsOpen => View.Visible;
@@ -54,8 +54,9 @@ public sealed class PCMonitor : Component
     private void SetOpen(bool isOpen)
     {
         View.Visible = isOpen;
+        // They stay shown, so that the tutorial can still lift one of their buttons above the tablet.
         foreach (var covered in Covers)
-            covered.Visible = !isOpen;
+            (covered.Alpha, covered.IgnoresPointer) = (isOpen ? 0 : 1, isOpen);
     }
 
     private void Show(Widget shown)

@@ -14,6 +14,9 @@ public sealed class NrbfReader
     /// <summary>A few bytes can describe billions of items. The fullest park needs a tiny share of this.</summary>
     private const int MostItems = 200_000;
 
+    /// <summary>No park earns this much, and the sums and products of lesser amounts cannot overflow.</summary>
+    private const decimal LargestAmount = 1e12m;
+
     private readonly NullabilityInfoContext nullability = new();
     private long itemsLeft = MostItems;
 
@@ -38,7 +41,7 @@ public sealed class NrbfReader
     {
         if (raw is PrimitiveTypeRecord primitive)
             raw = primitive.Value;
-        if (raw?.GetType() == type && raw is not float.NaN)
+        if (raw?.GetType() == type && raw is not (float.NaN or > LargestAmount or < -LargestAmount))
             return raw;
         if (raw is not ClassRecord record)
             throw Expected(type);

@@ -53,7 +53,7 @@ public sealed class GameData : ICheckedRecord
         && TotalDays is >= 0 and <= HighestPlausibleCount
         && TotalMinutes is >= 0 and < TimeRange.MinutesPerDay
         && ExpansionLevel >= 0
-        && TotalPlaytime >= TimeSpan.Zero;
+        && TotalPlaytime.TotalDays is >= 0 and <= HighestPlausibleCount;
 
     /// <summary>Turns a fresh record into a new game.</summary>
     public void Initialize()
