@@ -76,12 +76,10 @@ public sealed partial class ScriptedPlayer
         WalkTo(LookAround().Around(point, distance) ?? throw game.Failure($"There is nowhere to face {point} from."));
 
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
-    public ScriptedPlayer Carry(Component piece, Vector3 to)
+    public ScriptedPlayer Carry(Furniture piece, Vector3 to)
     {
         const float catchingUpSeconds = 1;
-        game.Run(catchingUpSeconds);
-        var distance = OnGround(piece.Transform.Position - Position).Length();
-        WalkAround(to, distance).AimAt(to);
+        WalkAround(to, piece.CarryDistance).AimAt(to);
         game.Run(catchingUpSeconds);
         return this;
     }

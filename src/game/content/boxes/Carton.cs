@@ -66,8 +66,18 @@ internal sealed class Carton(Vector3 size, Color tape, Action<MeshBuilder>? prin
     {
         var b = new MeshBuilder().Paint(Cardboard.Lighter(isOuter ? 0.08f : 0));
         b.Block(new(-width / 2, -Wall, Skin - reach), new(width / 2, 0, 0));
-        if (isOuter)
-            b.Paint(tape).Block(new(-width / 2, 0, Skin - reach), new(width / 2, Skin, TapeWidth / 2 - reach));
+        if (!isOuter)
+            return b.Build();
+        b.Paint(tape).Block(new(-width / 2, 0, Skin - reach), new(width / 2, Skin, TapeWidth / 2 - reach));
+        using (b.At(new(width * 0.26f, Skin, (TapeWidth / 2 - reach) / 2), scale: reach))
+            AddBarcode(b);
         return b.Build();
+    }
+
+    private static void AddBarcode(MeshBuilder b)
+    {
+        b.Paint(Palette.White).Floor(Vector3.Zero, new(0.7f, 0.42f)).Paint(Palette.Navy);
+        for (var bar = -3; bar <= 3; bar++)
+            b.Floor(new(bar * 0.08f, 0.006f, 0), new(bar * bar % 3 == 0 ? 0.055f : 0.025f, 0.28f));
     }
 }

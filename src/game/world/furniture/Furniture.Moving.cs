@@ -44,13 +44,13 @@ public partial class Furniture
 
     private Quaternion Facing => Rotation.Yaw((int)currentDirection * 90f);
 
-    /// <summary>Further ahead the larger the piece, on a grid of tenths.</summary>
-    public Vector3 GetCarryPosition(Transform carrier)
-    {
-        var distance =
-            MovementDistanceMultiplier * MathF.Max(3f, MathF.Max(Collider.Size.X, Collider.Size.Z) * 0.75f + 2f);
-        return (carrier.Position + carrier.Forward * distance).FloorToTenth().Flatten();
-    }
+    /// <summary>How far ahead it is carried: further, the larger it is.</summary>
+    public float CarryDistance =>
+        MovementDistanceMultiplier * MathF.Max(3f, MathF.Max(Collider.Size.X, Collider.Size.Z) * 0.75f + 2f);
+
+    /// <summary>On a grid of tenths.</summary>
+    public Vector3 GetCarryPosition(Transform carrier) =>
+        (carrier.Position + carrier.Forward * CarryDistance).FloorToTenth().Flatten();
 
     protected virtual void SetMovingState(bool isMoving)
     {

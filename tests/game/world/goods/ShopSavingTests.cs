@@ -79,10 +79,9 @@ public sealed class ShopSavingTests
     [Fact]
     public void AFurnitureBoxWithNothingKnownInItCanBeThrownAway()
     {
-        using var game = ShopFloor.Open(park =>
-            park.Save.SavedFurnitureBoxes.Add(new() { FurnitureID = 999, Location = new(0, 0, 14) })
-        );
-        var box = game.Find<FurnitureBox>();
+        using var game = ShopFloor.Open(_ => { });
+        var box = FurnitureBox.Create(999, new(0, 0, 14), Quaternion.Identity);
+        game.Step(2);
         game.PickUp(box);
         game.Player.Act(ActionType.Open);
         game.Run(1);
