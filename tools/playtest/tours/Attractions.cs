@@ -12,7 +12,6 @@ public sealed class Attractions : Tour
     private static void ShowRides(PlaytestOptions options)
     {
         using var game = Playtest.OpenPark(options, Furnish);
-        var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
 
         var diver = game.AddGuest(0, 26.5f, new DiveState());
         game.Until(() => diver.Driver.CameFromJump, within: 30);
@@ -41,12 +40,7 @@ public sealed class Attractions : Tour
         game.Clock.SetTime(19, 45);
         Shot("night", new(-3, 2.5f, 13.5f), new(1, 1, 20));
 
-        void Shot(string name, Vector3 from, Vector3 at)
-        {
-            (camera.Transform.Position, camera.Transform.Rotation) = (from, Rotation.Look(at - from));
-            game.Step(2);
-            game.Shot($"attractions-{name}");
-        }
+        void Shot(string name, Vector3 from, Vector3 at) => game.ShotFrom(from, at, $"attractions-{name}");
     }
 
     private static void ShowMoveMode(PlaytestOptions options)
