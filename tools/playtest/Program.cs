@@ -9,6 +9,7 @@ internal static class Program
         {
             ScriptCommands.Play(),
             ScriptCommands.Shots(),
+            MonkeyCommand.Create(),
             PreviewCommand.Create(),
         }
             .Parse(args)

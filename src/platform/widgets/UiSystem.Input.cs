@@ -31,8 +31,7 @@ public sealed partial class UiSystem
     {
         if (input.CursorLocked)
             mouse.Cancel();
-        if (popupOwner is { IsShown: false })
-            ClosePopup();
+        ClosePopupIfOrphaned();
         mouse.CancelIfHidden();
         foreach (var finger in fingers)
             finger.CancelIfHidden();

@@ -6,7 +6,7 @@ public sealed partial class UiSystem
     private Widget? popup;
     private Widget? popupOwner;
 
-    /// <summary>A full-screen container that closes at a click beside its content, or when its owner is hidden.</summary>
+    /// <summary>A full-screen container that closes at a click beside its content, or when its owner is hidden or covered.</summary>
     internal Widget OpenPopup(Widget owner)
     {
         ClosePopup();
@@ -20,6 +20,18 @@ public sealed partial class UiSystem
                     OnPointerClick = ClosePopup,
                 }
             );
+    }
+
+    /// <summary>Left open, it would lie over the window that has come up in front of its owner.</summary>
+    private void ClosePopupIfOrphaned()
+    {
+        if (popup is null)
+            return;
+        popup.IgnoresPointer = true;
+        var hasOwner = popup.IsAlive && popupOwner!.IsReachable;
+        popup.IgnoresPointer = false;
+        if (!hasOwner)
+            ClosePopup();
     }
 
     /// <summary>Any key closes the popup first, so that it never stands in a hotkey's way.</summary>

@@ -83,6 +83,18 @@ public class LifeRingTests
     }
 
     [Fact]
+    public void ARingOnARoofComesDownEvenIfItsHolderIsTaken()
+    {
+        using var game = Playtest.OpenPark();
+        var holders = App.Scenes.FindAll<ToolHolder>();
+        var (stray, second) = (holders[0].CurrentRing!, holders[1].CurrentRing!);
+        game.Player.Use(stray).Act(ActionType.Throw);
+        stray.Transform.Position = ParkLayout.TicketHall.Center with { Y = 5.5f };
+        game.Player.Use(second).WalkTo(holders[0]).Act(ActionType.Place);
+        game.Until(() => holders[1].CurrentRing == stray, within: 11);
+    }
+
+    [Fact]
     public void ThrowingAtTheHolderTakesAwayPlaceAndPickingUpEndsTheWindow()
     {
         using var game = Playtest.OpenPark();

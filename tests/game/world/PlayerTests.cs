@@ -32,6 +32,17 @@ public class PlayerTests
         Assert.True(App.Input.CursorLocked);
     }
 
+    [Fact]
+    public void AModeThatBeginsUnderAPauseDoesNotEndIt()
+    {
+        using var game = Playtest.OpenPark();
+        States.PushState(PlayerState.Paused);
+        States.PushState(PlayerState.Moving);
+        Assert.Equal((PlayerState.Paused, 0), (States.CurrentState, Time.Scale));
+        States.PopState(PlayerState.Paused);
+        Assert.Equal((PlayerState.Moving, 1), (States.CurrentState, Time.Scale));
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(144)]

@@ -163,6 +163,12 @@ public sealed class WidgetInputTests : IDisposable
         Drag(slider.ScreenPointOf(150), new Vector2(5000, 0));
 
         Assert.Equal(["A True", "A False", "B True", "option 1", "150", "200"], heard);
+
+        // An open list gives way to a window that comes up.
+        Click(dropdown.ScreenCenter);
+        var window = Screen.Add(new Panel { Anchor = Anchor.Fill });
+        app.Step();
+        Assert.True(window.IsReachable);
     }
 
     [Fact]

@@ -8,6 +8,9 @@ public sealed partial class Playtest
     public UIManager Ui => UIManager.Instance;
     public GameData Data => DataManager.Instance.Data;
 
+    /// <summary>Not at the title, nor between scenes.</summary>
+    public bool IsInPark => App.Scenes.CurrentIndex == SceneIndex.Park;
+
     /// <summary>Starts in a <see cref="PreparedPark"/>, loaded and faded in, with the player on the pavement.</summary>
     public static Playtest OpenPark(
         Action<PreparedPark>? arrange = null,

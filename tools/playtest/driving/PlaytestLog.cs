@@ -11,6 +11,8 @@ public sealed class PlaytestLog
 
     public IEnumerable<string> Warnings => TextsOf(LogLevel.Warning);
 
+    public bool HasErrors => entries.Exists(entry => entry.Level == LogLevel.Error);
+
     /// <summary>The names sent to analytics, in order.</summary>
     public IEnumerable<string> AnalyticsEvents =>
         TextsOf(LogLevel.Info)

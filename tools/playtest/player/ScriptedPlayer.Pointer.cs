@@ -47,7 +47,7 @@ public sealed partial class ScriptedPlayer
     private static bool Reads(Widget widget, string text) =>
         widget.FindVisible<Label>().Any(label => label.PlainText == text);
 
-    private static string Describe(Widget widget) =>
+    internal static string Describe(Widget widget) =>
         $"a {widget.GetType().Name} {widget.Name} [{string.Join(" | ", widget.FindVisible<Label>().Take(8).Select(label => label.PlainText))}]";
 
     private Collider ColliderOf(Component thing) =>

@@ -10,6 +10,7 @@ public static class GuestSteps
         var guest = game.Store.SpawnCustomerAt(spot.Transform);
         spot.Destroy();
         game.Step(2);
+        game.Store.RemoveFromCounterLines(guest);
         guest.ChangeState(new EnterParkState());
         guest.ChangeState(activity);
         return guest;

@@ -40,7 +40,8 @@ public static class TutorialSteps
         }
     }
 
-    private static void DoAsShown(this Playtest game)
+    /// <summary>Does the one thing that the screen asks for.</summary>
+    public static void DoAsShown(this Playtest game)
     {
         var (guide, player) = (game.Tutorial().Guide, game.Player);
         if (game.Ui.DrowningTutorialPopup.IsOpen)

@@ -9,6 +9,8 @@ public sealed partial class StoreManager
 
     public void UnregisterRingHolder(ToolHolder holder) => ringHolders.Remove(holder);
 
+    public ToolHolder? GetEmptyRingHolder() => ringHolders.Find(holder => !holder.HasAvailableRing);
+
     public LifeRing? GetNearestHangingRing(Vector3 position) =>
         ringHolders
             .Where(holder => holder.HasAvailableRing)

@@ -86,10 +86,16 @@ public sealed partial class TutorialController
     private IEnumerator<Wait> ClaimRewardStage()
     {
         Park.SetCleanableSpawning(true);
-        yield return Wait.Until(() => IsRewardClaimed || Ui.ClaimRewardButton.IsShown);
         Ui.OnClaimRewardReady += ShowClaimRewardTutorial;
-        Ui.NotifyClaimRewardReady();
-        yield return Wait.Until(() => IsRewardClaimed);
+        while (!IsRewardClaimed)
+        {
+            // The open computer hides the button.
+            if (Ui.ClaimRewardButton.IsShown)
+                Ui.NotifyClaimRewardReady();
+            else
+                ShowHowToGetFree();
+            yield return Wait.NextFrame;
+        }
         Ui.OnClaimRewardReady -= ShowClaimRewardTutorial;
         SetTutorialStage(TutorialStage.BuyPool);
     }

@@ -29,8 +29,17 @@ public sealed partial class TutorialController
         yield return Wait.Seconds(GreetingSeconds);
 
         Ui.SkipDialog.Show(Park.StartNewDay);
-        Guide.Lift(Ui.SkipDialog.SkipButton, "Click the 'Start New Day' button to begin your waterpark business!");
-        yield return Wait.Until(() => Park.IsOpen);
+        while (!Park.IsOpen)
+        {
+            if (Ui.SkipDialog.SkipButton.IsShown)
+                Guide.Lift(
+                    Ui.SkipDialog.SkipButton,
+                    "Click the 'Start New Day' button to begin your waterpark business!"
+                );
+            else
+                ShowHowToGetFree();
+            yield return Wait.NextFrame;
+        }
         SetTutorialStage(TutorialStage.PointToCheckout);
         Park.SpawnFirstTutorialCustomer();
     }

@@ -15,13 +15,14 @@ public sealed class PlayerStateManager
 
     /// <summary>
     /// Pushing the current state is ignored, except for pauses: two pausing panels can be open at once, and the game
-    /// stays paused until the last one closes.
+    /// stays paused until the last one closes. A mode that begins in the frame of a pause waits beneath it.
     /// </summary>
     public void PushState(PlayerState newState)
     {
-        if (newState == CurrentState && newState != PlayerState.Paused)
+        var place = stateStack.FindLastIndex(static state => state != PlayerState.Paused) + 1;
+        if (newState == stateStack[place - 1])
             return;
-        stateStack.Add(newState);
+        stateStack.Insert(place, newState);
         Apply();
     }
 

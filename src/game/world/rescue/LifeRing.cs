@@ -4,6 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class LifeRing : Component, IInteractable
 {
     private const float ReturnDelay = 10;
+    private const float RoofHeight = 2.5f;
     private const float SettleSeconds = 0.3f;
     private const float SpinRadiansPerSecond = 9;
 
@@ -95,7 +96,7 @@ public sealed class LifeRing : Component, IInteractable
         yield return Wait.Until(() => !IsCheckingCollision);
         CatchZone.Enabled = false;
         yield return Wait.Until(() => Time.Now >= dueAt);
-        if (ParentHolder is not { HasAvailableRing: false } holder)
+        if (HolderToReturnTo() is not { } holder)
             yield break;
 
         Body.IsKinematic = true;
@@ -104,6 +105,12 @@ public sealed class LifeRing : Component, IInteractable
         holder.Receive(this);
         AudioManager.Instance.PlaySFX(AudioID.Pick);
     }
+
+    /// <summary>With its own holder taken it stays where it lies, unless that is on a roof.</summary>
+    private ToolHolder? HolderToReturnTo() =>
+        ParentHolder is { HasAvailableRing: false } ? ParentHolder
+        : Transform.Position.Y > RoofHeight ? StoreManager.Instance.GetEmptyRingHolder()
+        : null;
 
     private void AttachTo(Customer customer)
     {

@@ -1,0 +1,85 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+public sealed class MonkeyTests
+{
+    /// <summary>Ways to break the game, by what the referee should say.</summary>
+    private static readonly Dictionary<string, Action<Playtest>> Sabotage = new()
+    {
+        ["The game logged"] = _ => Log.Error("Broken."),
+        ["time scale is 0"] = _ => Time.Scale = 0,
+        ["time scale is 1"] = game => game.Ui.PauseMenu.View.Visible = true,
+        ["stuck Busy"] = _ => PlayerController.Instance.StateManager.PushState(PlayerState.Busy),
+        ["Free but is offered"] = game => game.Ui.ToggleActionUI(ActionType.Throw, true),
+        ["does not add up"] = game => game.Data.PlayerMoney += 0.01m,
+        ["The capacity is"] = game => game.Store.RemoveFurnitureCapacity(game.Find<Pool>()),
+        ["LiningCustomers"] = game => game.Find<CheckoutCounter>().LiningCustomers.Add(Ghost(game)),
+        ["in customersInPool"] = game => ((List<Customer>)game.Find<Pool>().CustomersInPool).Add(Ghost(game)),
+        ["in its claim"] = game => game.Find<Lounge>().TryReserve(Ghost(game)),
+        ["Shelf is claimed by nobody"] = game => game.Find<Shelf>().IsTargeted = true,
+        ["The day does not end"] = game =>
+        {
+            game.Store.EndDay();
+            game.UntilDayIsOver();
+            game.Ui.SkipDialog.Hide();
+        },
+        ["for a minute"] = game => game.AddGuest(0, 10, new PoolSwimState()).Driver.Agent.IsStopped = true,
+        ["no way leads out"] = game => Stray(game.AddGuest(0, 10, new WanderState())),
+        ["last resort: [CustomerDriver]"] = game =>
+        {
+            var visitor = game.AddGuest(0, 10, new WanderState());
+            visitor.Transform.Position = new(0, 0, -40);
+            visitor.Driver.ReturnToGround();
+        },
+        ["last resort: [LeavingState]"] = game =>
+        {
+            var visitor = game.AddGuest(0, 10, new LeavingState());
+            visitor.Driver.Agent.StoppingDistance = 3;
+            game.Run(40);
+            visitor.Transform.Position -= Vector3.UnitZ;
+        },
+        ["control that cannot be used"] = game => game.Tutorial().Guide.Lift(game.Ui.CheckoutButton, "Pay"),
+        ["The player has left the world"] = _ => PlayerController.Instance.Transform.Position = new(0, -10, 20),
+        ["is out of reach"] = game => game.Find<LifeRing>().Transform.Position = new(0, 6, 4),
+    };
+
+    public static TheoryData<string> Complaints => [.. Sabotage.Keys];
+
+    public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 8)];
+
+    [Theory]
+    [MemberData(nameof(Seeds))]
+    public void RandomPlayBreaksNoRule(int seed) => Monkey.Play(seed, minutes: 4, new Tally());
+
+    [Theory]
+    [MemberData(nameof(Complaints))]
+    public void EveryRuleNoticesWhenItIsBroken(string complaint)
+    {
+        using var game = Playtest.OpenPark(
+            park => park.Place("lido-pool", 0, 20).Place("deck-chair", 6, 13).Place("shelving", -6, 13),
+            fps: 20
+        );
+        var referee = new Referee(game, new Tally());
+        game.Run(2);
+        var objection = Record.Exception(() =>
+        {
+            Sabotage[complaint](game);
+            game.Run(80);
+            referee.CheckWayBack();
+        });
+        Assert.Contains(complaint, objection?.Message);
+    }
+
+    private static Customer Ghost(Playtest game)
+    {
+        var visitor = game.AddGuest(0, -3, new LeavingState());
+        game.Until(() => !visitor.IsAlive, within: 30);
+        return visitor;
+    }
+
+    private static void Stray(Customer visitor)
+    {
+        visitor.Owner.Parent!.AddChild("Island", new(0, 0, 80)).Add(new NavigationGround { Size = new(4, 4) });
+        App.Navigation.Rebuild();
+        visitor.Transform.Position = new(0, 0, 80);
+    }
+}

@@ -1,0 +1,60 @@
+using Quelbrook.Tarnwick.Content;
+
+namespace Tarnwick.Playtesting;
+
+internal sealed partial class Errands
+{
+    private Act[] WithFurniture =>
+        [
+            new("move furniture", 7, () => With(AnyPiece(), piece => StandAnywhere(Lift(piece)))),
+            new("lift furniture and put it back", 4, () => With(AnyPiece(), PutBack)),
+            new("pack furniture", 1, () => With(AnyPiece(), Pack)),
+            new("unpack furniture", 12, () => With(Any<FurnitureBox>(), Unpack)),
+            new("throw a furniture box", 2, () => With(Any<FurnitureBox>(), Throw)),
+            new("wade", 1, () => With(Any<Pool>(), pool => Player.WalkTo(pool.Transform.Position))),
+        ];
+
+    private Furniture? AnyPiece() => Any<Furniture>(piece => !piece.IsOccupied || luck.Of(0.2f));
+
+    private Furniture Lift(Furniture piece)
+    {
+        Player.Use(piece);
+        game.Check(piece.IsMoving);
+        return piece;
+    }
+
+    private void PutBack(Furniture piece)
+    {
+        var (at, yaw) = (piece.Transform.Position, Rotation.YawOf(piece.Transform.Forward));
+        game.Stand(Lift(piece), at.X, at.Z, yaw);
+    }
+
+    private void Pack(Furniture piece)
+    {
+        Lift(piece);
+        Player.Act(ActionType.Pack);
+    }
+
+    private void Unpack(FurnitureBox box)
+    {
+        game.PickUp(box);
+        StandAnywhere(game.Unpack());
+    }
+
+    /// <summary>Wherever it first fits, doorways and corners included.</summary>
+    private void StandAnywhere(Furniture piece)
+    {
+        const int MostTries = 40;
+        Player.WalkTo(
+            piece is StorageRack && luck.Of(0.7f) && game.Data.IsWarehouseUnlocked
+                ? SpotIn(ParkLayout.Warehouse)
+                : AnySpot()
+        );
+        for (var turns = luck.Below(4); turns > 0; turns--)
+            Player.Act(ActionType.Rotate);
+        for (var tries = 0; tries < MostTries && !piece.CanBePlaced; tries++)
+            Player.Wander(luck.Between(-90, 90), 0.2f);
+        Player.Act(ActionType.Place);
+        game.Check(!piece.IsMoving);
+    }
+}
