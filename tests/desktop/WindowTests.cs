@@ -59,6 +59,36 @@ public class WindowTests
         Assert.Equal(0, program.WaitForExit().Code);
     }
 
+    [DisplayFact]
+    public void A_newcomer_walks_in_through_the_doors_and_cleans_the_first_litter()
+    {
+        const int stepsToASweep = 45;
+        const int lookDownPixels = 250;
+        using var display = new VirtualDisplay();
+        var start = FirstView(display);
+        using var program = new RunningProgram(display, $"{FillScreen} --slot 2 --debug");
+        program.WaitUntil(
+            () => program.HasPrinted("tutorial_enter") && display.ChangeSince(start) < Different,
+            "the tutorial began"
+        );
+        display.Do($"mousemove_relative 0 1 mousemove_relative 0 {lookDownPixels}");
+
+        // The doors and the first piece lie straight ahead. A step's length depends on the machine, so he may
+        // overshoot, and then comes back.
+        program.WaitUntil(() => StepAndClick("w", until: "tutorial_cleanuppark"), "the player was through the doors");
+        var steps = 0;
+        program.WaitUntil(
+            () => StepAndClick(steps++ / stepsToASweep % 2 == 0 ? "w" : "s", until: "tutorial_trash_cleaned_1"),
+            "the first litter was cleaned"
+        );
+
+        bool StepAndClick(string key, string until)
+        {
+            display.Do($"keydown {key} sleep 0.08 keyup {key} sleep 0.1 click 1");
+            return program.HasPrinted(until);
+        }
+    }
+
     private static Vector2 PlaceOnTitle(string button)
     {
         using var game = Playtest.Launch(Windowless);

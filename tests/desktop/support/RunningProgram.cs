@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Tarnwick.Desktop.Tests;
@@ -9,7 +10,7 @@ public sealed class RunningProgram : IDisposable
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
-    private readonly Task<string> output;
+    private readonly ConcurrentQueue<string> output = new();
     private readonly Task<string> errors;
 
     /// <param name="records">Whether there is an audio device; it writes to <see cref="Recording"/>.</param>
@@ -31,13 +32,16 @@ public sealed class RunningProgram : IDisposable
             },
         };
         process = Process.Start(start)!;
-        output = process.StandardOutput.ReadToEndAsync();
+        process.OutputDataReceived += (_, line) => output.Enqueue(line.Data ?? "");
+        process.BeginOutputReadLine();
         errors = process.StandardError.ReadToEndAsync();
     }
 
     public string Folder { get; } = Directory.CreateTempSubdirectory("tarnwick-").FullName;
     public string Recording => Path.Combine(Folder, "sound.raw");
     public bool HasEnded => process.HasExited;
+
+    public bool HasPrinted(string text) => output.Any(line => line.Contains(text));
 
     public void WaitUntil(Func<bool> condition, string what)
     {
@@ -54,7 +58,9 @@ public sealed class RunningProgram : IDisposable
     public (int Code, string Output, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The program did not end.");
-        return (process.ExitCode, output.Result, errors.Result);
+        // Without a limit it also waits for the last of the output.
+        process.WaitForExit();
+        return (process.ExitCode, string.Join('\n', output), errors.Result);
     }
 
     public void Dispose()

@@ -76,8 +76,10 @@ public static class TutorialSteps
                 game.Unpack();
                 break;
             case TutorialHint.PlacePool:
-                var site = target!.Transform.Position;
-                game.Stand(App.Scenes.FindAll<Pool>().Single(pool => pool.IsMoving), site.X, site.Z);
+                var carried = App.Scenes.FindAll<Pool>().Single(pool => pool.IsMoving);
+                player.Carry(carried, target!.Transform.Position);
+                if (carried.CanBePlaced)
+                    player.Act(ActionType.Place);
                 break;
             case TutorialHint.GoToCounter:
                 game.WorkAt(target!.Get<CheckoutCounter>());
@@ -105,6 +107,8 @@ public static class TutorialSteps
                 break;
             case TutorialHint.Return when player.IsOffered(ActionType.Return):
                 player.Act(ActionType.Return);
+                // After the overview the computer may come back by itself.
+                game.Run(1);
                 break;
         }
     }

@@ -33,16 +33,14 @@ public sealed class FirstDay : Tour
             game.Until(() => message.MessageText.Text == message.Instruction);
         if (guide.Hint is TutorialHint.FetchBox or TutorialHint.FetchRing or TutorialHint.ThrowRing)
             ComeWithinSight(game, guide.Target!.Position);
+        else if (guide.Hint == TutorialHint.PlacePool)
+            game.Player.WalkTo(guide.Target!.Position - Vector3.UnitZ * 6.5f).AimAt(guide.Target.Position);
         game.Run(SettlingSeconds);
     }
 
     private static void ComeWithinSight(Playtest game, Vector3 target)
     {
-        const float distance = 4;
-        if (game.Tutorial().Guide.Hint != TutorialHint.FetchBox)
-            game.Player.WalkAround(target, distance);
-        else
-            game.Player.WalkTo(target with { Z = target.Z + distance + 2 });
-        game.Player.AimAt(target with { Y = 1 });
+        const float distance = 5;
+        game.Player.WalkTo(target + Vector3.UnitZ * distance).AimAt(target with { Y = 1 });
     }
 }

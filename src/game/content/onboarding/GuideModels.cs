@@ -13,12 +13,11 @@ internal static class GuideModels
     /// <summary>It hangs below its origin, so that from two metres up it comes down to eye level.</summary>
     private static Mesh ArrowMesh =>
         field ??= new MeshBuilder()
-            .Flat()
-            .Paint(Palette.Sun, glow: 1)
-            .Cone(new(0, -0.5f, 0), new(0, -1, 0), 0.36f, sides: 6)
-            .Cylinder(new(0, -0.5f, 0), new(0, -0.02f, 0), 0.16f, sides: 6, bevel: 0.03f)
-            .Paint(Palette.Coral, glow: 1)
-            .Cylinder(new(0, -0.52f, 0), new(0, -0.43f, 0), 0.38f, sides: 6, bevel: 0.03f)
+            .Shade(at => Lit(Palette.Coral, at))
+            .Cone(new(0, -0.5f, 0), new(0, -1, 0), 0.36f, sides: 16)
+            .Cylinder(new(0, -0.5f, 0), new(0, -0.02f, 0), 0.16f, sides: 16, bevel: 0.04f)
+            .Shade(at => Lit(Palette.White, at))
+            .Torus(new(0, -0.48f, 0), 0.32f, 0.06f)
             .Build();
 
     private static Texture Chevrons => field ??= new Texture(192, 96, PaintChevron);
@@ -32,12 +31,16 @@ internal static class GuideModels
         arrow
             .AddChild("Model")
             .With(
-                new MeshRenderer(ArrowMesh, Material.Glossy) { CastsShadow = false },
+                new MeshRenderer(ArrowMesh, Material.Unlit) { CastsShadow = false },
                 new Outline { Color = Palette.White },
                 new Hovering()
             );
         return arrow;
     }
+
+    /// <summary>The arrow carries its own light, so that it is as bright in the hall as on the lawn.</summary>
+    private static Color Lit(Color color, Vector3 at) =>
+        Color.Lerp(color.Darker(0.14f), color.Lighter(0.2f), 0.5f + at.Flatten().Normalized().X / 2);
 
     private static void PaintChevron(SKCanvas canvas)
     {

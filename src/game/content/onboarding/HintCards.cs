@@ -3,7 +3,7 @@ using Orvalle;
 namespace Quelbrook.Tarnwick.Content;
 
 /// <summary>The cards at the foot of the screen: what to do next, and the keys or buttons that do it.</summary>
-internal sealed class HintCards(bool isTouch)
+internal sealed class HintCards(HudLayout hud)
 {
     public Dictionary<TutorialHint, Widget> Build() =>
         new()
@@ -15,18 +15,13 @@ internal sealed class HintCards(bool isTouch)
                 Look(),
                 Use("Open doors")
             ),
-            [TutorialHint.Clean] = Card(Icons.Broom, "Clean up the litter", Look("Look down at it"), Use("Clean")),
+            [TutorialHint.Clean] = Card(Icons.Broom, "Clean up the litter", Aim(), Use("Clean")),
             [TutorialHint.AwaitDelivery] = Card(
                 Icons.Truck,
                 "Your pool is on its way",
                 Note("It will land in the yard, at the arrow.")
             ),
-            [TutorialHint.FetchBox] = Card(
-                Icons.Box,
-                "Fetch the box with your pool",
-                Look("Look at it"),
-                Use("Pick up")
-            ),
+            [TutorialHint.FetchBox] = Card(Icons.Box, "Fetch the box with your pool", Aim(), Use("Pick up")),
             [TutorialHint.OpenBox] = Card(Icons.Open, "Unpack the box", Act(ActionType.Open)),
             [TutorialHint.PlacePool] = Card(
                 Icons.Waves,
@@ -35,12 +30,7 @@ internal sealed class HintCards(bool isTouch)
                 Act(ActionType.Rotate),
                 Act(ActionType.Place)
             ),
-            [TutorialHint.GoToCounter] = Card(
-                Icons.Ticket,
-                "Go to the ticket counter",
-                Look("Look at it"),
-                Use("Start work")
-            ),
+            [TutorialHint.GoToCounter] = Card(Icons.Ticket, "Go to the ticket counter", Aim(), Use("Start work")),
             [TutorialHint.AwaitVisitor] = Card(
                 Icons.Person,
                 "Wait for a visitor",
@@ -59,7 +49,7 @@ internal sealed class HintCards(bool isTouch)
             [TutorialHint.GiveChange] = Card(
                 Icons.Cash,
                 "Give the change that the monitor shows",
-                Note($"{Click} notes and coins, then Confirm.")
+                Note($"{Click} notes and coins until Give is green, then Confirm.")
             ),
             [TutorialHint.EnterTotal] = Card(
                 Icons.Card,
@@ -71,16 +61,11 @@ internal sealed class HintCards(bool isTouch)
                 "Wait for the first swimmer",
                 Note("Sell more tickets, or go and watch the pool.")
             ),
-            [TutorialHint.FetchRing] = Card(
-                Icons.LifeRing,
-                "Quick, fetch a life ring!",
-                Look("Look at it"),
-                Use("Take")
-            ),
+            [TutorialHint.FetchRing] = Card(Icons.LifeRing, "Quick, fetch a life ring!", Aim(), Use("Take")),
             [TutorialHint.ThrowRing] = Card(
                 Icons.LifeRing,
                 "Throw the ring to the swimmer",
-                Look("Get close and aim"),
+                Aim(),
                 Act(ActionType.Throw)
             ),
             [TutorialHint.EmptyHands] = Card(Icons.Hand, "Free your hands to go on", Act(ActionType.Throw)),
@@ -88,14 +73,14 @@ internal sealed class HintCards(bool isTouch)
             [TutorialHint.Return] = Card(Icons.Back, "You are needed in the park", Act(ActionType.Return)),
         };
 
-    private string Click => isTouch ? "Tap" : "Click";
+    private string Click => hud.IsTouch ? "Tap" : "Click";
 
-    private static Widget Card(Sprite icon, string goal, params Widget[] how)
+    private Widget Card(Sprite icon, string goal, params Widget[] how)
     {
-        var words = Kit.Column(3, Kit.Title(goal, 21).OneLine(), Kit.Row(16, how));
+        var words = Kit.Column(3, Kit.Title(goal, 21).OneLine(), Kit.Row(12, how));
         var card = Kit.Card(Kit.Badge(icon, Palette.Sun, 46, Palette.Navy), words).Padded(14, 9);
         (card.Layout, card.Radius, card.Shadow) = (Layout.Row(Theme.Gap), Theme.PanelRadius, 10);
-        return UiLayer.Hud.Add(card.At(Anchor.Bottom, 0, -Theme.Margin).Untouchable().Hidden());
+        return hud.Bottom.Add(card.Untouchable().Hidden());
     }
 
     private static Widget Note(string text) => Kit.Bold(text, 16, Theme.Muted).OneLine();
@@ -105,20 +90,23 @@ internal sealed class HintCards(bool isTouch)
     private static Widget Cap(Key key) => Kit.KeyCap(key).With(cap => cap.Color = Theme.Line);
 
     private Widget Walk() =>
-        isTouch ? Control("Stick: walk") : Control("Walk", Cap(Key.W), Cap(Key.A), Cap(Key.S), Cap(Key.D));
+        hud.IsTouch ? Note("Left stick: walk") : Control("Walk", Cap(Key.W), Cap(Key.A), Cap(Key.S), Cap(Key.D));
 
-    private Widget Look(string does = "Look") =>
-        isTouch ? Note($"Drag: {does.ToLowerInvariant()}") : Control(does, Kit.Icon(Icons.Mouse, 24));
+    private Widget Look() => hud.IsTouch ? Note("Drag: look") : Control("Look", Kit.Icon(Icons.Mouse, 24));
+
+    private static Widget Aim() => Note("Get close, aim the dot, then");
 
     private Widget Use(string does) =>
         Control(
             does,
-            isTouch ? Kit.Badge(Icons.Hand, Palette.Coral, 28) : Kit.KeyCap("Click").With(cap => cap.Color = Theme.Line)
+            hud.IsTouch
+                ? Kit.Badge(Icons.Hand, Palette.Coral, 28)
+                : Kit.KeyCap("Click").With(cap => cap.Color = Theme.Line)
         );
 
     private Widget Act(ActionType action)
     {
         var (_, key, icon) = ActionControls.Actions.Single(entry => entry.Type == action);
-        return isTouch ? Control($"Tap {action}", Kit.Icon(icon, 22)) : Control($"{action}", Cap(key));
+        return hud.IsTouch ? Control($"Tap {action}", Kit.Icon(icon, 22)) : Control($"{action}", Cap(key));
     }
 }

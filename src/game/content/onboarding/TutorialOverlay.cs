@@ -11,9 +11,9 @@ internal static class TutorialOverlay
 
     private static readonly Sprite Hand = new(24, 24, DrawHand);
 
-    public static TutorialCanvasController Canvas(bool isTouch)
+    public static TutorialCanvasController Canvas(HudLayout hud)
     {
-        var dimmer = UiLayer.Tutorial.Add(new Panel { Anchor = Anchor.Fill, Color = Theme.NavyWell.WithAlpha(0.62f) });
+        var dimmer = UiLayer.Tutorial.Add(new Panel { Anchor = Anchor.Fill, Color = Theme.NavyWell.WithAlpha(0.52f) });
         var spotlight = UiLayer.Tutorial.Add(new Spotlight { Anchor = Anchor.Fill });
         var rim = new Panel
         {
@@ -21,7 +21,6 @@ internal static class TutorialOverlay
             Color = Color.White.WithAlpha(0),
             BorderColor = Palette.Sun,
             BorderWidth = 4,
-            Radius = Theme.ControlRadius,
         };
         var below = Pointer(fromAbove: false, out var keyBelow);
         var above = Pointer(fromAbove: true, out var keyAbove);
@@ -35,10 +34,14 @@ internal static class TutorialOverlay
             Frame = UiLayer.Tutorial.Add(frame),
             DefaultPointer = below,
             TopDownPointer = above,
-            ShowKey = key =>
+            OnLifted = control =>
             {
-                ShowKey(keyBelow, isTouch ? null : key);
-                ShowKey(keyAbove, isTouch ? null : key);
+                // The instruction would otherwise lie on the computer's tabs.
+                hud.Notices.Position = Vector2.UnitY * (control is null ? HudLayout.TopBand : Theme.Margin);
+                rim.Radius = control?.Radius ?? 0;
+                Key? key = !hud.IsTouch && control?.Hotkeys is [var first, ..] ? first : null;
+                ShowKey(keyBelow, key);
+                ShowKey(keyAbove, key);
             },
         };
     }

@@ -55,7 +55,7 @@ public static class ParkLayout
 
     // The first steps of a new player: in through the doors, then litter from the hall out to the lawn.
     public static readonly Vector3 TutorialArrow = new(0, 1.2f, 2.6f);
-    public static readonly Plot TutorialTrigger = new(-2.5f, 1.2f, 2.5f, 4);
+    public static readonly Plot TutorialTrigger = new(TicketHall.West, 1.2f, TicketHall.East, 4);
     public static readonly Vector3 TutorialPool = new(-5, 0, 16);
     public static readonly Vector3[] TutorialOutdoorLitter =
     [

@@ -12,7 +12,7 @@ public static class ParkScene
         ParkManagers.Build(scene);
 
         // Interface.
-        HudScreen.Build(scene, options);
+        var hud = HudScreen.Build(scene, options);
 
         // Player.
         PlayerRig.Build(scene);
@@ -26,6 +26,6 @@ public static class ParkScene
         Staff.Build(scene);
 
         // Onboarding.
-        Onboarding.Build(scene, litter);
+        Onboarding.Build(scene, hud, litter);
     }
 }

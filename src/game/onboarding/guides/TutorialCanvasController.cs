@@ -8,6 +8,9 @@ public sealed class TutorialCanvasController : Component
     /// <summary>Below this share of the screen's height, there is no room for a hand under the control.</summary>
     private const float LowestForDefaultPointer = 0.7f;
 
+    /// <summary>A taller control is one of the computer's apps, whose name stands under it.</summary>
+    private const float TileHeight = 100;
+
     private Tween? dimmerFade;
 
     public required Widget Dimmer { get; init; }
@@ -20,8 +23,8 @@ public sealed class TutorialCanvasController : Component
     public required Widget DefaultPointer { get; init; }
     public required Widget TopDownPointer { get; init; }
 
-    /// <summary>Makes the pointers say how a control is worked: by this key, or with none by a click.</summary>
-    public required Action<Key?> ShowKey { get; init; }
+    /// <summary>Dresses the overlay for a control, such as with its key; null when it is put back.</summary>
+    public required Action<Button?> OnLifted { get; init; }
 
     public Button? Lifted { get; private set; }
 
@@ -34,7 +37,7 @@ public sealed class TutorialCanvasController : Component
             dimmerFade = Dimmer.FadeTo(1, FadeSeconds);
         }
         Spotlight.Target = Lifted = control;
-        ShowKey(control.Hotkeys is [var key, ..] ? key : null);
+        OnLifted(control);
     }
 
     public void ResetTutorialCanvas()
@@ -42,6 +45,7 @@ public sealed class TutorialCanvasController : Component
         dimmerFade?.Kill();
         Spotlight.Target = Lifted = null;
         Dimmer.Visible = Frame.Visible = false;
+        OnLifted(null);
     }
 
     protected override void OnCreate() => ResetTutorialCanvas();
@@ -53,7 +57,8 @@ public sealed class TutorialCanvasController : Component
             return;
         var center = control.ScreenCenter / App.Ui.PixelsPerUnit;
         (Frame.Position, Frame.Size) = (center - control.ActualSize / 2, control.ActualSize);
-        TopDownPointer.Visible = center.Y > App.Ui.Size.Y * LowestForDefaultPointer;
+        TopDownPointer.Visible =
+            center.Y > App.Ui.Size.Y * LowestForDefaultPointer || control.ActualSize.Y > TileHeight;
         DefaultPointer.Visible = !TopDownPointer.Visible;
     }
 }

@@ -86,20 +86,11 @@ public sealed partial class TutorialController
     private IEnumerator<Wait> ClaimRewardStage()
     {
         Park.SetCleanableSpawning(true);
-        Ui.OnClaimRewardReady += ShowClaimRewardTutorial;
         while (!IsRewardClaimed)
         {
-            // The open computer hides the button.
-            if (Ui.ClaimRewardButton.IsShown)
-                Ui.NotifyClaimRewardReady();
-            else
-                ShowHowToGetFree();
+            AskFor(Ui.ClaimRewardButton, "Now click the button to claim your mission reward.");
             yield return Wait.NextFrame;
         }
-        Ui.OnClaimRewardReady -= ShowClaimRewardTutorial;
         SetTutorialStage(TutorialStage.BuyPool);
     }
-
-    private void ShowClaimRewardTutorial(Button claim) =>
-        Guide.Lift(claim, "Now click the button to claim your mission reward.");
 }

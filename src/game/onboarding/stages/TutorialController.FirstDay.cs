@@ -31,13 +31,7 @@ public sealed partial class TutorialController
         Ui.SkipDialog.Show(Park.StartNewDay);
         while (!Park.IsOpen)
         {
-            if (Ui.SkipDialog.SkipButton.IsShown)
-                Guide.Lift(
-                    Ui.SkipDialog.SkipButton,
-                    "Click the 'Start New Day' button to begin your waterpark business!"
-                );
-            else
-                ShowHowToGetFree();
+            AskFor(Ui.SkipDialog.SkipButton, "Click the 'Start New Day' button to begin your waterpark business!");
             yield return Wait.NextFrame;
         }
         SetTutorialStage(TutorialStage.PointToCheckout);

@@ -25,14 +25,12 @@ public sealed partial class TutorialController
                     MarkBuyPoolStepCompleted(done.Mark);
                 if (next is not null)
                     Prepare(next.Value.Mark, pool);
+                next = NextStep(pool, hasOrdered);
             }
 
             if ((shown = next) is not { } step)
                 yield break;
-            if (step.Control.IsShown)
-                Guide.Lift(step.Control, step.Instruction);
-            else
-                ShowHowToGetFree();
+            AskFor(step.Control, step.Instruction);
             yield return Wait.NextFrame;
         }
     }
@@ -49,17 +47,16 @@ public sealed partial class TutorialController
                     ? new(PressLicense, Ui.LicenseButton, "Click on License to view available licenses")
                 : new(
                     PurchaseLicense,
-                    Ui.GetPurchaseLicenseButton(PoolLicenseId)!,
+                    Ui.GetPurchaseLicenseButton(PoolLicenseId),
                     "Purchase the Pool license to unlock pool features"
                 );
         if (computer.Market.View.Visible && HasPoolLicense)
             return hasOrdered ? new(PressManageScreenClose, Ui.CloseMarketButton, "Close the Manage screen to continue")
-                : !PC.Instance.IsInCart(pool)
-                    ? new(AddToCart, Ui.GetActiveAddToCartButton()!, "Add a pool to your cart")
+                : !PC.Instance.IsInCart(pool) ? new(AddToCart, Ui.GetActiveAddToCartButton(), "Add a pool to your cart")
                 : !Ui.CartButton.IsOn ? new(PressCart, Ui.CartButton, "View your shopping cart")
                 : new(PressCheckout, Ui.CheckoutButton, "Proceed to checkout to purchase your items");
         if (!computer.Home.Visible || hasOrdered)
-            return new(hasOrdered ? PressReturn : None, Ui.ReturnButton.View, "Return to the main game view");
+            return new(hasOrdered ? PressReturn : None, Ui.ReturnButton.View, ReturnInstruction);
         return HasPoolLicense
             ? new(PressMarket, Ui.MarketButton, "Click on Market to view available products")
             : new(PressManage, Ui.ManageButton, "Click on Manage to access business tools");

@@ -5,8 +5,10 @@ namespace Orvalle;
 // Getting a pool into the park, from wherever it is now: unbought, on its way, in its box or in the air.
 public sealed partial class TutorialController
 {
+    private const float SecondsBetweenSiteChecks = 0.5f;
+
     /// <summary>Open ground where a pool fits, which it does not where the boxes land.</summary>
-    public required Transform PoolSite { get; init; }
+    public required PoolSite PoolSite { get; init; }
 
     private static bool IsMovingFurniture => IsOffered(ActionType.Rotate);
 
@@ -64,16 +66,26 @@ public sealed partial class TutorialController
 
     private IEnumerator<Wait> WaitForPlacement()
     {
-        var isPool = App.Scenes.FindAll<Pool>().Exists(pool => pool.IsMoving);
-        if (isPool)
+        if (App.Scenes.FindAll<Pool>().Find(pool => pool.IsMoving) is not { } carried)
         {
-            MarkBuyPoolStepCompleted(BuyPoolTutorialStep.PickupBox);
-            Say("Opening the box...", Color.Yellow);
-            Say("Move the pool to where you want it and press 'Place' to place it!", Color.Yellow);
+            Guide.Show(TutorialHint.PlaceFurniture);
+            yield return Wait.Until(() => !IsMovingFurniture);
+            yield break;
         }
 
-        Guide.Show(isPool ? TutorialHint.PlacePool : TutorialHint.PlaceFurniture, isPool ? PoolSite : null);
-        yield return Wait.Until(() => !IsMovingFurniture);
+        MarkBuyPoolStepCompleted(BuyPoolTutorialStep.PickupBox);
+        Say("Opening the box...", Color.Yellow);
+        Say("Move the pool to where you want it and press 'Place' to place it!", Color.Yellow);
+        for (var nextCheck = Time.Now; IsMovingFurniture; )
+        {
+            if (Time.Now >= nextCheck)
+            {
+                PoolSite.FindRoomFor(carried);
+                nextCheck = Time.Now + SecondsBetweenSiteChecks;
+            }
+            Guide.Show(TutorialHint.PlacePool, PoolSite.Transform);
+            yield return Wait.NextFrame;
+        }
         if (Park.HasPools())
             Say("Perfect! Your pool has been placed and is ready for customers!", Color.Green);
     }

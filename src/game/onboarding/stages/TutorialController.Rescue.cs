@@ -8,7 +8,7 @@ public sealed partial class TutorialController
     private const float SearchSeconds = 5;
     private const float ApplauseSeconds = 2;
     private const float RingFlightSeconds = 1.2f;
-    private const float RingArrowHeight = 1.7f;
+    private const float RingArrowHeight = 1.5f;
 
     private static bool HoldsRing => Player.HoldPoint.Owner.FindInTree<LifeRing>() is { IsHoldingByPlayer: true };
 
@@ -94,7 +94,7 @@ public sealed partial class TutorialController
             yield break;
         swimmer.SetHighlight(true);
         Say("Throw the life ring to save the drowning customer!", Color.Yellow);
-        Guide.Show(TutorialHint.ThrowRing, swimmer.Transform, CounterArrowHeight, showsPath: false);
+        Guide.Show(TutorialHint.ThrowRing, swimmer.Transform, showsPath: false);
         yield return Wait.Until(() => !IsInDanger(swimmer) || !HoldsRing);
         var landsAt = Time.Now + RingFlightSeconds;
         yield return Wait.Until(() => !IsInDanger(swimmer) || HoldsRing || Time.Now >= landsAt);

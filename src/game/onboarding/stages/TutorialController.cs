@@ -8,6 +8,8 @@ namespace Orvalle;
 /// </summary>
 public sealed partial class TutorialController : Singleton<TutorialController>
 {
+    private const string ReturnInstruction = "Return to the main game view";
+
     public required TutorialGuide Guide { get; init; }
 
     public TutorialStage CurrentTutorialStage { get; private set; }
@@ -83,6 +85,17 @@ public sealed partial class TutorialController : Singleton<TutorialController>
     {
         if (Player.StateManager.CurrentState == PlayerState.Free)
             Guide.Show(hint, target, arrowHeight);
+        else
+            ShowHowToGetFree();
+    }
+
+    /// <summary>Lifts a control. One that is out of sight is never waited for behind the dimmer.</summary>
+    private void AskFor(Button? control, string instruction)
+    {
+        if (control is { IsShown: true })
+            Guide.Lift(control, instruction);
+        else if (Ui.PCMonitor.IsOpen)
+            Guide.Lift(Ui.ReturnButton.View, ReturnInstruction);
         else
             ShowHowToGetFree();
     }

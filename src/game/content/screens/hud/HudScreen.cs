@@ -7,7 +7,7 @@ public static class HudScreen
 {
     private static readonly Sprite HoldRing = new(24, 24, DrawHoldRing);
 
-    public static void Build(SceneObject scene, LaunchOptions options)
+    public static HudLayout Build(SceneObject scene, LaunchOptions options)
     {
         var hud = new HudLayout(scene.AddChild("Interface"), GameConfig.Instance.ControlMode == ControlMode.Mobile);
 
@@ -53,6 +53,7 @@ public static class HudScreen
 
         if (options.Debug)
             NoticeScreens.Console(hud);
+        return hud;
     }
 
     private static Widget Crosshair() =>
