@@ -20,6 +20,7 @@ internal sealed class GameHost : IDisposable
     private readonly InputTranslator input;
     private readonly AudioDevice? audio;
     private volatile bool isClosing;
+    private int shownScene = -1;
 
     public GameHost(Launch launch)
     {
@@ -81,6 +82,8 @@ internal sealed class GameHost : IDisposable
             return;
         renderer.Draw(window.Target);
         window.Present();
+        if (App.Scenes.CurrentIndex != shownScene)
+            Log.Info($"[Window] Scene {shownScene = App.Scenes.CurrentIndex} is on screen");
     }
 
     private unsafe void HandleEvents()

@@ -10,6 +10,7 @@ internal static class Program
             ScriptCommands.Play(),
             ScriptCommands.Shots(),
             MonkeyCommand.Create(),
+            SavesCommand.Create(),
             PreviewCommand.Create(),
         }
             .Parse(args)

@@ -83,6 +83,31 @@ public class DayEndTests
         Assert.Equal((money, 2), (game.Data.PlayerMoney, game.Data.TotalDays));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void No_reload_doubles_a_days_revenue_twice(bool pullThePlug)
+    {
+        using var game = EndADay();
+        game.Player.Press(Key.Z).Click("Double Revenue");
+        game.Restart(PreparedPark.Slot);
+        Assert.Equal(330.5m, game.Data.PlayerMoney);
+
+        DoubleRevenue();
+        game.Restart(PreparedPark.Slot, pullThePlug);
+        Assert.Equal(pullThePlug, Dialog.IsOpen);
+        if (pullThePlug)
+            DoubleRevenue();
+
+        Assert.Equal((481m, 2), (game.Data.PlayerMoney, game.Data.TotalDays));
+
+        void DoubleRevenue()
+        {
+            game.Player.Press(Key.Z).Click("Double Revenue");
+            game.Until(() => game.Store.IsOpen);
+        }
+    }
+
     private static Playtest EndADay(bool touch = false)
     {
         var game = Playtest.OpenPark(

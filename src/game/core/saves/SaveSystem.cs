@@ -5,9 +5,12 @@ public static class SaveSystem
 {
     private const string Extension = ".dat";
 
-    /// <summary>Replaces the file whole. Answers false, with the old file left as it was, when the disk refuses.</summary>
+    /// <summary>
+    /// Replaces the file whole. Answers false, with the old file left as it was, when the disk refuses or the record
+    /// has gone so wrong that it would not load again.
+    /// </summary>
     public static bool SaveData<T>(T data, string fileName)
-        where T : class => TryWrite(fileName + Extension, () => NrbfWriter.Write(data));
+        where T : class => TryWrite(fileName + Extension, () => Loadable<T>(NrbfWriter.Write(data)));
 
     /// <summary>The saved record, or null when there is no such file.</summary>
     /// <exception cref="InvalidDataException">The file exists but cannot be read.</exception>
@@ -53,6 +56,13 @@ public static class SaveSystem
 
     public static void Delete(string fileName) => App.Files.Delete(fileName + Extension);
 
+    private static byte[] Loadable<T>(byte[] file)
+        where T : class
+    {
+        NrbfReader.Read<T>(file);
+        return file;
+    }
+
     private static bool TryWrite(string file, Func<byte[]> content)
     {
         try
@@ -60,7 +70,7 @@ public static class SaveSystem
             App.Files.Write(file, content());
             return true;
         }
-        catch (Exception fault) when (DataFolder.IsFileFault(fault))
+        catch (Exception fault) when (fault is InvalidDataException || DataFolder.IsFileFault(fault))
         {
             Log.Warning($"[SaveSystem] {file} cannot be written: {fault.Message}");
             return false;

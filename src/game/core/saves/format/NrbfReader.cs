@@ -14,8 +14,10 @@ public sealed class NrbfReader
     /// <summary>A few bytes can describe billions of items. The fullest park needs a tiny share of this.</summary>
     private const int MostItems = 200_000;
 
-    /// <summary>No park earns this much, and the sums and products of lesser amounts cannot overflow.</summary>
-    private const decimal LargestAmount = 1e12m;
+    // Far beyond any real park, and short of what would overflow a sum or take minutes to build.
+    private const int LongestList = 10_000;
+    private const int LongestText = 1000;
+    private const decimal LargestAmount = 1e18m;
 
     private readonly NullabilityInfoContext nullability = new();
     private long itemsLeft = MostItems;
@@ -41,8 +43,8 @@ public sealed class NrbfReader
     {
         if (raw is PrimitiveTypeRecord primitive)
             raw = primitive.Value;
-        if (raw?.GetType() == type && raw is not (float.NaN or > LargestAmount or < -LargestAmount))
-            return raw;
+        if (raw?.GetType() == type)
+            return IsPlausible(raw) ? raw : throw Expected(type);
         if (raw is not ClassRecord record)
             throw Expected(type);
         if (type == typeof(HashSet<int>))
@@ -53,6 +55,15 @@ public sealed class NrbfReader
             throw Expected(type);
         return type.IsEnum ? ReadEnum(type, record) : ReadRecord(type, record);
     }
+
+    private static bool IsPlausible(object value) =>
+        value switch
+        {
+            float number => float.IsFinite(number),
+            decimal amount => Math.Abs(amount) < LargestAmount,
+            string text => text.Length <= LongestText,
+            _ => true,
+        };
 
     private object ReadRecord(Type type, ClassRecord record)
     {
@@ -77,7 +88,7 @@ public sealed class NrbfReader
         var list = (IList)Activator.CreateInstance(type)!;
         var items = ReadArray(record, RecordLayout.ListItems);
         int size = record.GetInt32(RecordLayout.ListSize);
-        if (size < 0 || size > items.Length)
+        if (size < 0 || size > Math.Min(items.Length, LongestList))
             throw Expected(type);
         for (int i = 0; i < size; i++)
             list.Add(ReadValue(type.GenericTypeArguments[0], items.GetValue(i)));

@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 
-namespace Tarnwick.Desktop.Tests;
+namespace Tarnwick.Playtesting;
 
-internal static class Signals
+/// <summary>Sends a process the signals that .NET has no method for.</summary>
+public static class Signals
 {
     public const int Terminate = 15;
 
