@@ -49,7 +49,7 @@ public class OddSaveTests
 
     private static void PlayOn(Playtest game, GameData save)
     {
-        SaveSystem.SaveData(save, SaveSlot.FileName(PreparedPark.Slot));
+        App.Files.Write($"{SaveSlot.FileName(PreparedPark.Slot)}.dat", NrbfWriter.Write(save));
         game.Restart(PreparedPark.Slot, pullThePlug: true);
         if (!StoreManager.Exists)
             return;

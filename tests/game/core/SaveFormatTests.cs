@@ -65,7 +65,18 @@ public class SaveFormatTests
             new GameData { Bills = [new() { Status = (BillStatus)9 }] },
             new GameData { Loans = [new() { TotalPayments = 0 }] },
             new GameData { SavedBoxes = [new() { Location = new(float.PositiveInfinity, 0, 0) }] },
-            new GameData { Loans = [new() { TotalPayments = 1, Principal = 1e17m, InterestRate = 1e17m }] },
+            new GameData
+            {
+                Loans =
+                [
+                    new()
+                    {
+                        TotalPayments = 1,
+                        Principal = 1e17m,
+                        InterestRate = 1e17m,
+                    },
+                ],
+            },
             new GameData { PlayerMoney = decimal.MaxValue },
             new GameData { TotalPlaytime = TimeSpan.MaxValue },
             new GameData { StoreName = new('W', 100_000) },

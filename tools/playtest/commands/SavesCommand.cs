@@ -40,7 +40,11 @@ internal static class SavesCommand
         var command = new Command("mutate", "Load spoilt copies of a save.") { first, count, playEvery };
         command.SetAction(line =>
         {
-            var trial = new MutationTrial(Console.Error.WriteLine).Run(line.GetValue(first), line.GetValue(count), line.GetValue(playEvery));
+            var trial = new MutationTrial(Console.Error.WriteLine).Run(
+                line.GetValue(first),
+                line.GetValue(count),
+                line.GetValue(playEvery)
+            );
             Console.WriteLine(trial);
             return trial.Failed == 0 ? 0 : 1;
         });

@@ -35,7 +35,8 @@ public sealed class KillTrial(int seed, string? display = null)
         }
     }
 
-    public override string ToString() => $"kills={OldSaves + NewSaves}\nold_save_kept={OldSaves}\nnew_save_kept={NewSaves}";
+    public override string ToString() =>
+        $"kills={OldSaves + NewSaves}\nold_save_kept={OldSaves}\nnew_save_kept={NewSaves}";
 
     private static GameData Load(byte[] file)
     {
@@ -50,7 +51,8 @@ public sealed class KillTrial(int seed, string? display = null)
     }
 
     /// <summary>Of the slot's file and any that is being written beside it.</summary>
-    private static DateTime LastChange(DirectoryInfo folder) => folder.GetFiles($"{RichSave.FileName}*").Max(file => file.LastWriteTimeUtc);
+    private static DateTime LastChange(DirectoryInfo folder) =>
+        folder.GetFiles($"{RichSave.FileName}*").Max(file => file.LastWriteTimeUtc);
 
     private void KillOnce(DirectoryInfo folder)
     {

@@ -13,8 +13,24 @@ internal static class RichSave
             park.DropLitter(CleaningToolType.Mop, 0, 10).DropLitter(CleaningToolType.BroomIndoor, -2, 5);
             var (save, today) = (park.Save, park.Save.TotalDays);
             save.SavedFurnitureBoxes.Add(new() { FurnitureID = 1, Location = new(-11, 0, 4) });
-            save.Bills.Add(new() { Amount = 60, LatePenalty = 10, DueDay = today });
-            save.Loans.Add(new() { DisplayName = "Loan", Principal = 1000, InterestRate = 0.1m, TotalPayments = 7, StartDay = today });
+            save.Bills.Add(
+                new()
+                {
+                    Amount = 60,
+                    LatePenalty = 10,
+                    DueDay = today,
+                }
+            );
+            save.Loans.Add(
+                new()
+                {
+                    DisplayName = "Loan",
+                    Principal = 1000,
+                    InterestRate = 0.1m,
+                    TotalPayments = 7,
+                    StartDay = today,
+                }
+            );
         });
 
     /// <summary>Every file of its data folder, by name.</summary>
@@ -22,7 +38,9 @@ internal static class RichSave
     {
         using var game = Open();
         game.Check(DataManager.Instance.SaveGameData());
-        return new DirectoryInfo(game.Folder).GetFiles().ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
+        return new DirectoryInfo(game.Folder)
+            .GetFiles()
+            .ToDictionary(file => file.Name, file => File.ReadAllBytes(file.FullName));
     }
 
     public static void WriteTo(this Dictionary<string, byte[]> files, string folder)

@@ -6,14 +6,66 @@ namespace Tarnwick.Playtesting;
 /// <summary>Spoils a save: its bytes, as a failing disk would, or its values, as a bug or a meddler would.</summary>
 internal sealed class SaveMutator(int seed)
 {
-    private static readonly int[] Wholes = [0, 1, -1, 2, 7, 99, 1199, 1439, 5000, 999_000, -999_000, int.MaxValue, int.MinValue];
+    private static readonly int[] Wholes =
+    [
+        0,
+        1,
+        -1,
+        2,
+        7,
+        99,
+        1199,
+        1439,
+        5000,
+        999_000,
+        -999_000,
+        int.MaxValue,
+        int.MinValue,
+    ];
     private static readonly long[] Longs = [0, -1, 1_000_000_000, long.MaxValue, long.MinValue];
     private static readonly float[] Floats =
     [
-        0, 0.7f, -3, 13, 27.9f, 60, -500, 9e3f, -9e5f, 9e5f, 1e30f, float.Epsilon, float.NaN, float.PositiveInfinity, float.NegativeInfinity,
+        0,
+        0.7f,
+        -3,
+        13,
+        27.9f,
+        60,
+        -500,
+        9e3f,
+        -9e5f,
+        9e5f,
+        1e30f,
+        float.Epsilon,
+        float.NaN,
+        float.PositiveInfinity,
+        float.NegativeInfinity,
     ];
-    private static readonly decimal[] Amounts = [0, -0.01m, 1e-28m, 1e6m, -1e9m, 9e11m, 1e17m, 1e27m, decimal.MaxValue, decimal.MinValue];
-    private static readonly string?[] Texts = [null, "", "\n\0\t", "<color=<size=1e9><b", "{0}{9", "#GGGGGG", "LargeBox", "🏊 ﷽", new('W', 100_000)];
+    private static readonly decimal[] Amounts =
+    [
+        0,
+        -0.01m,
+        1e-28m,
+        1e6m,
+        -1e9m,
+        9e11m,
+        1e17m,
+        1e27m,
+        decimal.MaxValue,
+        decimal.MinValue,
+    ];
+    private static readonly string?[] Texts =
+    [
+        null,
+        "",
+        "\n\0\t",
+        "<color=<size=1e9><b",
+        "{0}{9",
+        "#GGGGGG",
+        "LargeBox",
+        "🏊 ﷽",
+        new('W', 100_000),
+    ];
     private static readonly int[] Copies = [1, 1, 3, 40, 200, 50_000];
 
     private readonly Random dice = new(seed);

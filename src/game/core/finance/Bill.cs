@@ -2,8 +2,10 @@ namespace Quelbrook.Tarnwick;
 
 /// <summary>One bill. It is saved, so the order of its properties is the order in the file.</summary>
 [Serializable]
-public sealed class Bill
+public sealed class Bill : ICheckedRecord
 {
+    private const decimal HighestPlausible = 1e12m;
+
     public BillType Type { get; set; }
     public int IssueDay { get; set; }
     public int DueDay { get; set; }
@@ -14,6 +16,9 @@ public sealed class Bill
 
     public bool IsPaid => Status == BillStatus.Paid;
     public int DaysUntilDue => DueDay - DataManager.Instance.Data.TotalDays;
+    bool ICheckedRecord.IsPlausible =>
+        Amount is >= 0 and <= HighestPlausible && LatePenalty is >= 0 and <= HighestPlausible;
+
     private int DaysUntilGraceEnds => DaysUntilDue + GracePeriodDays;
 
     public bool IsOverdue() => !IsPaid && DaysUntilGraceEnds < 0;

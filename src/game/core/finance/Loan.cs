@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick;
 [Serializable]
 public sealed class Loan : ICheckedRecord
 {
-    private const decimal HighestPlausiblePrincipal = 1e12m;
+    private const decimal HighestPlausiblePrincipal = 1e9m;
     private const decimal HighestPlausibleRate = 100;
 
     public string DisplayName { get; set; } = "";
@@ -20,5 +20,11 @@ public sealed class Loan : ICheckedRecord
     public decimal PaymentAmount => (Principal + Principal * InterestRate) / TotalPayments;
     public int NextPaymentDay => StartDay + PaymentInterval * PaymentsMade;
 
-    bool ICheckedRecord.IsPlausible => TotalPayments > 0 && PaymentInterval > 0 && PaymentsMade >= 0 && Principal is >= 0 and <= HighestPlausiblePrincipal && InterestRate is >= 0 and <= HighestPlausibleRate;
+    bool ICheckedRecord.IsPlausible =>
+        TotalPayments > 0
+        && PaymentInterval > 0
+        && PaymentsMade >= 0
+        && Principal is >= 0 and <= HighestPlausiblePrincipal
+        && LatePayment is >= 0 and <= HighestPlausiblePrincipal
+        && InterestRate is >= 0 and <= HighestPlausibleRate;
 }
