@@ -113,12 +113,8 @@ public class AttractionVisitTests
         game.Run(0.7f);
         Assert.True(App.Ui.ShowsText("Can't move slide - someone is using it"));
 
-        game.OnFrame += () =>
-        {
-            foreach (var (ahead, behind) in line.Zip(line.Skip(1)))
-                if (behind.Transform.Position.Y > 1)
-                    Assert.True(Vector3.Distance(ahead.Transform.Position, behind.Transform.Position) > 0.5f);
-        };
+        game.Until(() => line[0].StateMachine.CurrentState is RideSlideState, within: 20);
+        game.Until(() => line[1].StateMachine.CurrentState is RideSlideState, within: 2);
         foreach (var (place, rider) in line.Index())
         {
             game.Until(() => rider.SlideUsageCount > 0, within: 30);
@@ -159,13 +155,16 @@ public class AttractionVisitTests
         List<Customer> crowd = [.. Enumerable.Range(0, 20).Select(i => game.AddGuest(i - 10, 11, new WanderState()))];
         var places = crowd.ToDictionary(guest => guest, guest => guest.Transform.Position);
         HashSet<string> poses = [];
+        HashSet<Customer> leavers = [];
         game.OnFrame += () =>
         {
             foreach (var guest in crowd.Where(guest => guest.IsAlive))
             {
                 var step = (guest.Transform.Position - places[guest]).Flatten().Length();
+                // One whose time runs out on a ride is put back at its foot.
+                var hasJustLeft = guest.IsLeaving && leavers.Add(guest);
                 Assert.True(
-                    step < 1.4f,
+                    step < 1.4f || hasJustLeft,
                     $"{guest.StateMachine.CurrentState} jumped {step} m to {guest.Transform.Position}"
                 );
                 Assert.True(guest.Transform.Position.Y > -0.3f || guest.Water is not null, "Under the lawn");
@@ -179,6 +178,46 @@ public class AttractionVisitTests
         Assert.DoesNotContain("Bump", poses);
         Assert.DoesNotContain(App.Scenes.FindAll<Furniture>(), piece => piece.IsOccupied);
         Assert.Empty(game.Log.Warnings);
+    }
+
+    [Fact]
+    public void OneWhoFliesOutOfTheWorldIsPutBackOnTheGround()
+    {
+        using var game = Playtest.OpenPark(_ => { }, fps: 20);
+        var guest = game.AddGuest(0, 20, new WanderState());
+        guest.Driver.StartJumpSequence();
+        guest.Transform.Position = new Vector3(500, 1, 500);
+
+        game.Until(() => !guest.Driver.CameFromJump, within: 3.2f);
+        AssertOnItsFeet(guest);
+        Assert.Contains("No navigation mesh", Assert.Single(game.Log.Warnings));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void OneWhoIsWalledInWalksOutIfLetOutWithinAMinuteAndIsRemovedIfNot(bool isLetOut)
+    {
+        using var game = Playtest.OpenPark(
+            park =>
+                park.Place("shelving", 0, 19)
+                    .Place("shelving", 0, 21)
+                    .Place("shelving", -1, 20, 90)
+                    .Place("shelving", 1, 20, 90),
+            fps: 20
+        );
+        var guest = game.AddGuest(0, 20, new WanderState());
+        guest.AskToLeave();
+        game.Run(55);
+        Assert.True(guest.IsAlive);
+
+        if (isLetOut)
+        {
+            App.Scenes.Find<ShelvingUnit>()!.Owner.Destroy();
+            game.Store.UpdateNavigationMesh();
+        }
+        game.Until(() => !guest.IsAlive, within: isLetOut ? 60 : 10);
+        Assert.Equal(!isLetOut, game.Log.Warnings.Any());
     }
 
     private static Customer StartVisit(Playtest game, string model) =>

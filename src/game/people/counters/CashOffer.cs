@@ -15,9 +15,11 @@ public static class CashOffer
     {
         var cents = (int)Math.Round(total * 100);
         var note = Math.Max(cents, LargestNote) / 100m;
-        var roundSum = (cents + RoundSum - 1) / RoundSum * RoundSum / 100m;
-        return cents <= LargestNote && Chance.Of(ExactChangeChance)
-            ? Chance.Pick([total, note, note, roundSum])
-            : Chance.Pick([note, note, roundSum]);
+        var roundSum = GetHigherDenomination(cents) / 100m;
+        return HasExactChange(cents) ? Chance.Pick([total, note, note, roundSum]) : Chance.Pick([note, note, roundSum]);
     }
+
+    private static bool HasExactChange(int cents) => cents <= LargestNote && Chance.Of(ExactChangeChance);
+
+    private static int GetHigherDenomination(int cents) => (cents + RoundSum - 1) / RoundSum * RoundSum;
 }

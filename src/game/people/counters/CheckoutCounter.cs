@@ -36,17 +36,17 @@ public sealed class CheckoutCounter : ServiceCounter, ICheckoutCounter
                 yield break;
             }
 
+            Till.Charge(customer.CalculateTicketPrice());
             var isCash = DrawPaysCash();
             CurrentState = isCash ? State.CashPay : State.CardPay;
-            Till.Charge(customer.CalculateTicketPrice());
-            yield return Wait.For(TakePayment(customer, isCash, ProcessSuccessfulPayment));
+            yield return Wait.For(ProcessPayment(customer, isCash, ProcessSuccessfulPayment));
             if (isCash && !IsCashierServing)
                 yield return Wait.For(HandOverChange());
         }
         finally
         {
             if (IsAlive)
-                EndSale();
+                ResetToStandby();
         }
     }
 
@@ -56,10 +56,10 @@ public sealed class CheckoutCounter : ServiceCounter, ICheckoutCounter
 
     protected override void OnPlayerLeft() => OnPlayerStoppedWorking?.Invoke();
 
-    protected override void EndSale()
+    protected override void ResetToStandby()
     {
         CurrentState = State.Standby;
-        base.EndSale();
+        base.ResetToStandby();
     }
 
     protected override string DescribeSale() =>

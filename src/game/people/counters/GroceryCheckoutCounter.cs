@@ -40,9 +40,9 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
     public IEnumerator<Wait> ProcessGroceryPayment(Customer customer)
     {
         CurrentCustomer = customer;
-        Enter(State.Placing);
-        foreach (var product in customer.Inventory.ToArray())
-            yield return Wait.For(LayOut(product, customer));
+        if (HasCashier)
+            HandSaleToCashier();
+        yield return Wait.For(PlaceProducts(customer));
         Enter(State.Scanning);
         StartRoutine(ScanAndTakePayment(customer));
     }
@@ -57,7 +57,7 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
         checkoutItems.Clear();
         customer.Inventory.Clear();
         ReleasePlayer();
-        EndSale();
+        ResetToStandby();
     }
 
     protected override void OnStart() => StoreManager.Instance.RegisterGroceryCounter(this);
@@ -70,10 +70,10 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
         PointAt(isScanning && checkoutItems.Count > 0 && Till.TotalPrice == 0m ? checkoutItems[0] : null);
     }
 
-    protected override void EndSale()
+    protected override void ResetToStandby()
     {
         CurrentState = State.Standby;
-        base.EndSale();
+        base.ResetToStandby();
     }
 
     protected override string DescribeSale() =>
@@ -101,6 +101,13 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
     {
         CurrentState = state;
         RefreshMonitor();
+    }
+
+    private IEnumerator<Wait> PlaceProducts(Customer customer)
+    {
+        Enter(State.Placing);
+        foreach (var product in customer.Inventory.ToArray())
+            yield return Wait.For(LayOut(product, customer));
     }
 
     private IEnumerator<Wait> LayOut(Product product, Customer customer)
@@ -143,14 +150,15 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
             yield return Wait.For(AutoScan());
 
         var isCash = DrawPaysCash();
-        Enter(isCash ? State.CashPay : State.CardPay);
-        yield return Wait.For(TakePayment(customer, isCash, amount => Book(customer, amount)));
+        // The monitor keeps the total up until the money has changed hands.
+        CurrentState = isCash ? State.CashPay : State.CardPay;
+        yield return Wait.For(ProcessPayment(customer, isCash, amount => Book(customer, amount)));
         if (!IsCashierServing)
         {
             AllowPlayerToLeave(true);
             yield return Wait.For(HandOverChange());
         }
-        EndSale();
+        ResetToStandby();
     }
 
     private IEnumerator<Wait> AutoScan()

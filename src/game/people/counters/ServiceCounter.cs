@@ -121,7 +121,7 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
     protected static bool DrawPaysCash() => Chance.Of(CashChance);
 
     /// <summary>From the visitor holding out its money until <paramref name="book"/> has had the amount kept, once.</summary>
-    protected IEnumerator<Wait> TakePayment(Customer customer, bool isCash, Action<decimal> book)
+    protected IEnumerator<Wait> ProcessPayment(Customer customer, bool isCash, Action<decimal> book)
     {
         yield return Wait.For(customer.HandsPayment(isCash, IsCashierServing ? cashier : null));
         yield return Wait.For(
@@ -132,10 +132,10 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
     }
 
     protected IEnumerator<Wait> HandOverChange() =>
-        Till.SweepChange(Transform.PointToWorld(CheckoutPoint + Vector3.UnitY * HandHeight));
+        Till.ClearGivenChangeRoutine(Transform.PointToWorld(CheckoutPoint + Vector3.UnitY * HandHeight));
 
     /// <summary>Makes the counter ready for the next visitor, however the sale ended.</summary>
-    protected virtual void EndSale()
+    protected virtual void ResetToStandby()
     {
         CurrentCustomer = null;
         IsCashierServing = false;

@@ -27,7 +27,6 @@ public sealed class Till : Component
     public decimal ChangeDue => Math.Max(0m, CustomerMoney - TotalPrice);
     public decimal ChangeGiven => givenChange.Sum(piece => piece.Amount) / 100m;
 
-    private bool IsHandedOver => CustomerMoney > 0m;
     private bool IsPaid => pendingBooking is null;
 
     public void Charge(decimal amount)
@@ -86,7 +85,7 @@ public sealed class Till : Component
         }
     }
 
-    public IEnumerator<Wait> SweepChange(Vector3 to)
+    public IEnumerator<Wait> ClearGivenChangeRoutine(Vector3 to)
     {
         SendChangeTo(to);
         yield return Wait.Seconds(MoveSeconds);
@@ -94,15 +93,12 @@ public sealed class Till : Component
 
     public string DescribeTotal() => $"\n<color=#00a4ff>Total: ${TotalPrice:N2}</color>";
 
-    /// <summary>The instruction appears once the card has been taken.</summary>
     public string DescribeCardPayment() =>
-        $"Card Payment{DescribeTotal()}" + (IsHandedOver ? "\nInput total amount in the payment terminal." : "");
+        $"Card Payment{DescribeTotal()}\nInput total amount in the payment terminal.";
 
-    /// <summary>The sums appear once the cash has been taken.</summary>
-    public string DescribeCashPayment() => $"Cash Payment{DescribeTotal()}" + (IsHandedOver ? DescribeChange() : "");
-
-    private string DescribeChange() =>
-        $"\nReceived: ${CustomerMoney:N2}"
+    public string DescribeCashPayment() =>
+        $"Cash Payment{DescribeTotal()}"
+        + $"\nReceived: ${CustomerMoney:N2}"
         + $"\n<color=yellow>Change: ${ChangeDue:N2}"
         + $"\n<color={(ChangeGiven >= ChangeDue ? "green" : "red")}>Give: ${ChangeGiven:N2}";
 
@@ -133,6 +129,12 @@ public sealed class Till : Component
         var limit = Math.Max(ChangeDue, DataManager.Instance.PlayerMoney + CustomerMoney);
         if (IsPaid || ChangeGiven + amount / 100m > limit)
             return;
+        givenChange.Push(new ChangeMoney(amount, SpawnMoney(amount)));
+        OnChanged?.Invoke();
+    }
+
+    private SceneObject SpawnMoney(int amount)
+    {
         var piece = Money[amount].Instantiate(Drawer.Position, Rotation.Yaw(Chance.Between(0f, 360f)));
         piece.Name = $"Money_{amount}";
         var scatter = Chance.InsideUnitBall().Flatten() * ScatterRadius;
@@ -140,8 +142,7 @@ public sealed class Till : Component
             Transform.Position + scatter + Vector3.UnitY * PieceThickness * givenChange.Count,
             MoveSeconds
         );
-        givenChange.Push(new ChangeMoney(amount, piece));
-        OnChanged?.Invoke();
+        return piece;
     }
 
     private void UndoGivenChange()

@@ -22,9 +22,10 @@ public sealed class CleanableSpawner : Component
         var areas = SpawnAreas.Where(area => area.Owner.IsActiveInScene).ToList();
         if (areas.Count == 0)
             return null;
+        var template = Chance.Pick(CleanableTemplates);
         var point = Chance.Pick(areas).GetRandomPointInArea();
         var isBlocked = App.Physics.CheckSphere(point, CheckRadius, ~GameConfig.Instance.GroundLayer);
-        return !isBlocked && CanBeWalkedTo(point) ? SpawnCleanableAtPosition(point) : null;
+        return !isBlocked && CanBeWalkedTo(point) ? template.Instantiate(point, Quaternion.Identity) : null;
     }
 
     protected override void OnStart() => StartRoutine(SpawnRoutine());

@@ -34,7 +34,10 @@ public sealed class Janitor : WalkingEmployee
         if (cleanable is { IsAlive: true })
             yield return Wait.For(GoToAndCleanCleanable(cleanable));
         if (emptyBox is not null && trashCan is not null)
+        {
+            yield return Wait.For(FindEmptyBox(emptyBox, trashCan));
             yield return Wait.For(DisposeEmptyBox(emptyBox, trashCan));
+        }
     }
 
     private static bool IsRubbish(Box box) => box is { IsLoose: true, Quantity: 0, Carry.IsCheckingCollision: false };
@@ -61,20 +64,18 @@ public sealed class Janitor : WalkingEmployee
         }
     }
 
-    private IEnumerator<Wait> DisposeEmptyBox(Box box, TrashCanLid can)
-    {
-        // The player may have filled the box while the janitor was cleaning.
-        yield return Wait.For(Fetch(box, () => box.Quantity == 0 && can.Furniture.IsStanding));
-        yield return Wait.For(
-            Errand(
-                can,
-                can.Transform.Position,
-                () => CarriedBox == box && can.Furniture.IsStanding,
-                ThrowIn(box, can),
-                BinStandOff
-            )
+    // The player may have filled the box while the janitor was cleaning.
+    private IEnumerator<Wait> FindEmptyBox(Box box, TrashCanLid can) =>
+        Fetch(box, () => box.Quantity == 0 && can.Furniture.IsStanding);
+
+    private IEnumerator<Wait> DisposeEmptyBox(Box box, TrashCanLid can) =>
+        Errand(
+            can,
+            can.Transform.Position,
+            () => CarriedBox == box && can.Furniture.IsStanding,
+            ThrowIn(box, can),
+            BinStandOff
         );
-    }
 
     private IEnumerator<Wait> ThrowIn(Box box, TrashCanLid can)
     {

@@ -27,17 +27,23 @@ public sealed class Sorter : WalkingEmployee
 
     protected override IEnumerator<Wait> RunErrands()
     {
-        var (box, rack, storage) = (filledBox!, emptyRack!, emptyRack!.StorageRack);
-        yield return Wait.For(Fetch(box, () => IsStray(box) && storage.IsStanding));
-        yield return Wait.For(
-            Errand(storage, StandpointAt(storage), () => CarriedBox == box && storage.IsStanding, Store(box, rack))
-        );
+        yield return Wait.For(FindFilledBox(filledBox!, emptyRack!.StorageRack));
+        yield return Wait.For(StoreFilledBox(filledBox!, emptyRack));
     }
 
     private static bool IsStray(Box box) =>
         box is { IsLoose: true, Quantity: > 0 } && !WarehouseManager.Instance.IsWithinWarehouse(box.Transform.Position);
 
     private Rack? RackFor(Box box) => WarehouseManager.Instance.GetAvailableRack(box.Product!, IsRackInReach);
+
+    private IEnumerator<Wait> FindFilledBox(Box box, StorageRack storage) =>
+        Fetch(box, () => IsStray(box) && storage.IsStanding);
+
+    private IEnumerator<Wait> StoreFilledBox(Box box, Rack rack)
+    {
+        var storage = rack.StorageRack;
+        return Errand(storage, StandpointAt(storage), () => CarriedBox == box && storage.IsStanding, Store(box, rack));
+    }
 
     private IEnumerator<Wait> Store(Box box, Rack rack)
     {

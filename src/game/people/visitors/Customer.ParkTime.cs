@@ -36,8 +36,6 @@ public sealed partial class Customer
 
         IsInPark = false;
         yield return Wait.Seconds(SecondsToGatherThings);
-        // A ride or a dive that has begun is finished, or the visitor would vanish from the top of it.
-        yield return Wait.Until(() => StateMachine.CurrentState is not (RideSlideState or DiveState));
         OnParkTimeExpired?.Invoke();
         ChangeState(new LeavingState());
     }

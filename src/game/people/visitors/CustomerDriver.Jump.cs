@@ -24,18 +24,21 @@ public sealed partial class CustomerDriver
 
     private Collider Collider => field ??= Get<Collider>();
 
-    public void JumpWithImpulse(Vector3 impulse) => JumpWithVelocity(impulse / Body.Mass);
-
-    public void JumpWithVelocity(Vector3 velocity)
+    /// <summary>Lets the body fall until it is taken back. The caller then gives it a velocity or a push.</summary>
+    public void StartJumpSequence()
     {
         CameFromJump = isInFlight = true;
         SetNavigationEnabled(false);
         SetRotation(0f);
         Collider.IsTrigger = false;
         Body.IsKinematic = false;
-        Body.Velocity = velocity;
+        Body.Velocity = Vector3.Zero;
         restoreRoutine = StartRoutine(RestoreJumpCollisionAndNavigation());
     }
+
+    public void SetVelocity(Vector3 velocity) => Body.Velocity = velocity;
+
+    public void ApplyForce(Vector3 impulse) => Body.AddImpulse(impulse);
 
     public void HitWater()
     {

@@ -68,7 +68,7 @@ public sealed partial class CustomerDriver
         SetNavigationEnabled(false);
         for (var distance = 0f; distance < way.Length; )
         {
-            distance = MathF.Min(distance + MoveSpeed * Time.Delta, way.Length);
+            distance = MathF.Min(distance + DefaultMoveSpeed * Time.Delta, way.Length);
             StandOn(space, way, distance);
             yield return Wait.NextFrame;
         }

@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Moves a visitor's body where its states say, and keeps its animation in step.</summary>
 public sealed partial class CustomerDriver : Component
 {
-    private const float MoveSpeed = 1.5f;
+    private const float DefaultMoveSpeed = 1.5f;
     private const float TurnSeconds = 0.5f;
     private const float ArrivalTolerance = 0.8f;
     private const int RoamingTries = 10;
@@ -77,7 +77,7 @@ public sealed partial class CustomerDriver : Component
 
     protected override void OnCreate()
     {
-        Agent.Speed = MoveSpeed;
+        Agent.Speed = DefaultMoveSpeed;
         Agent.SetAreaCost(NavigationArea.Water, 1f);
         Body.IsKinematic = true;
     }

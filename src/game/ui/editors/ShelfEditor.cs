@@ -1,8 +1,10 @@
 namespace Quelbrook.Tarnwick;
 
-/// <summary>A panel that keeps the player busy with one shelf until Return, or the panel itself, closes it.</summary>
+/// <summary>A panel for one shelf, which stays until Return, or the panel itself, closes it.</summary>
 public abstract class ShelfEditor : Component
 {
+    public event Action? OnClose;
+
     public required Widget View { get; init; }
 
     public bool IsOpen => View.Visible;
@@ -13,7 +15,7 @@ public abstract class ShelfEditor : Component
             return;
         View.Visible = false;
         UIManager.Instance.ToggleActionUI(ActionType.Return, false);
-        PlayerController.Instance.StateManager.PopState(PlayerState.Busy);
+        OnClose?.Invoke();
     }
 
     protected override void OnCreate() => View.Visible = false;
@@ -21,7 +23,6 @@ public abstract class ShelfEditor : Component
     protected void Show()
     {
         View.Visible = true;
-        PlayerController.Instance.StateManager.PushState(PlayerState.Busy);
         UIManager.Instance.ToggleActionUI(ActionType.Return, true, Close);
     }
 }

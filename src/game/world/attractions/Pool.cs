@@ -15,11 +15,11 @@ public sealed class Pool : Furniture, ICapacityProvider
 
     public int CustomerCapacity => Entry.Capacity;
     public bool HasDrowningRisk => Entry.HasDrowningRisk;
-    public float MinDrowningTime => 20f;
-    public float MaxDrowningTime => 30f;
+    public float MinDrowningTime { get; init; } = 20f;
+    public float MaxDrowningTime { get; init; } = 30f;
 
     /// <summary>The world height at which a drowning visitor is held.</summary>
-    public float DrowningDepth => -0.3f;
+    public float DrowningDepth { get; init; } = -0.3f;
 
     public IReadOnlyList<Customer> CustomersInPool => customersInPool;
     public override bool IsOccupied => customersInPool.Count > 0;
@@ -62,7 +62,9 @@ public sealed class Pool : Furniture, ICapacityProvider
     {
         if (!customersInPool.Contains(customer))
             customersInPool.Add(customer);
-        customer.Driver.Agent.Speed = SwimSpeed;
+        // One who drops in from a slide or a board keeps its pace.
+        if (!customer.Driver.CameFromJump)
+            customer.Driver.Agent.Speed = SwimSpeed;
         customer.Driver.SetSwimmingAnimation(true);
     }
 

@@ -8,11 +8,6 @@ public sealed class Slide : Furniture, ISlideInfo, ICapacityProvider
     /// <summary>A rider leaves the chute upwards by this share of its speed.</summary>
     private const float ExitLift = 0.3f;
 
-    /// <summary>Any closer, and a rider would walk into the one who is sitting down at the top.</summary>
-    private const float SecondsBetweenRiders = 2.4f;
-
-    private double nextTurnAt;
-
     /// <summary>Where the first in line stands, in the slide's space.</summary>
     public required Vector3 EntryPoint { get; init; }
 
@@ -27,15 +22,6 @@ public sealed class Slide : Furniture, ISlideInfo, ICapacityProvider
     public override bool IsOccupied => LiningCustomers.Count > 0;
 
     public override string GetOccupancyMessage() => "Can't move slide - someone is using it";
-
-    /// <summary>Lets the first in line go, once the last rider has a head start.</summary>
-    public bool TryTakeTurn()
-    {
-        if (Time.Now < nextTurnAt)
-            return false;
-        nextTurnAt = Time.Now + SecondsBetweenRiders;
-        return true;
-    }
 
     public int GetQueueNumber(Customer customer) => LiningCustomers.IndexOf(customer);
 

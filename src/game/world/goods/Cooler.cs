@@ -33,20 +33,22 @@ public abstract class Cooler : ShelvingUnit
     public override void Open(bool forced, bool playSFX)
     {
         if (!isMeantOpen)
-            MoveDoors(true, playSFX);
+            MoveDoors(open: true, forced, playSFX);
     }
 
     public override void Close(bool forced, bool playSFX)
     {
         if (isMeantOpen)
-            MoveDoors(false, playSFX);
+            MoveDoors(open: false, forced, playSFX);
     }
 
     /// <param name="isPlayer">The player moves them, which is heard.</param>
     protected abstract Tween AnimateDoors(bool open, bool isPlayer);
 
-    private void MoveDoors(bool open, bool isPlayer)
+    private void MoveDoors(bool open, bool forced, bool isPlayer)
     {
+        if (!forced)
+            ShowDoorAction(false);
         isMeantOpen = open;
         doorsMoving?.Kill();
         doorsMoving = AnimateDoors(open, isPlayer)
@@ -58,11 +60,7 @@ public abstract class Cooler : ShelvingUnit
             });
     }
 
-    private void ToggleDoors()
-    {
-        ShowDoorAction(false);
-        MoveDoors(!isOpen, isPlayer: true);
-    }
+    private void ToggleDoors() => MoveDoors(!isOpen, forced: false, isPlayer: true);
 
     private void ShowDoorAction(bool isShown)
     {

@@ -35,7 +35,7 @@ public abstract class ProductContainer : Component
         while (Quantity < quantity && HasRoomFor(product))
         {
             var model = product.Model.Instantiate(Contents);
-            model.Transform.LocalPosition = Append(product, model);
+            model.Transform.LocalPosition = PlaceProductModel(product, model);
         }
         OnContentsChanged();
     }
@@ -60,7 +60,7 @@ public abstract class ProductContainer : Component
         var model = TakeProductModel()!;
         var isHeld = other.Contents.Layer == Layers.HeldObject;
         model.SetLayerOfTree(isHeld ? Layers.HeldObject : Layers.Default);
-        model.HopInto(other.Contents, other.Append(product, model));
+        model.HopInto(other.Contents, other.PlaceProductModel(product, model));
         other.OnContentsChanged();
         return true;
     }
@@ -69,11 +69,13 @@ public abstract class ProductContainer : Component
 
     protected virtual void OnContentsChanged() { }
 
+    private void Initialize(Product product) => (Product, grid) = (product, GridFor(product));
+
     /// <summary>Answers the unit's slot. Slots fill from back to front, then upwards, then across.</summary>
-    private Vector3 Append(Product product, SceneObject model)
+    private Vector3 PlaceProductModel(Product product, SceneObject model)
     {
         if (Product is null)
-            (Product, grid) = (product, GridFor(product));
+            Initialize(product);
         var slot = Quantity;
         productModels.Add(model);
         var (x, y, z) = (slot / (grid.Y * grid.Z), slot / grid.Z % grid.Y, slot % grid.Z);

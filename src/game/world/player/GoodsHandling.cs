@@ -23,6 +23,12 @@ public sealed class GoodsHandling : Component
 
     protected override void OnCreate() => Player.StateManager.OnStateChanged += _ => Withdraw();
 
+    protected override void OnStart()
+    {
+        UIManager.Instance.PriceCustomizer.OnClose += EndEditing;
+        UIManager.Instance.LabelCustomizer.OnClose += EndEditing;
+    }
+
     protected override void OnFrame()
     {
         var state = Player.StateManager.CurrentState;
@@ -56,16 +62,24 @@ public sealed class GoodsHandling : Component
     {
         if (shelf.Product is not { } product)
             return;
-        Player.ClearFocus();
+        BeginEditing();
         UIManager.Instance.PriceCustomizer.Open(product);
         OpenDoors(shelf);
     }
 
     private static void EditLabel(Shelf shelf)
     {
-        Player.ClearFocus();
+        BeginEditing();
         UIManager.Instance.LabelCustomizer.Open(shelf);
     }
+
+    private static void BeginEditing()
+    {
+        Player.ClearFocus();
+        Player.StateManager.PushState(PlayerState.Busy);
+    }
+
+    private static void EndEditing() => Player.StateManager.PopState(PlayerState.Busy);
 
     private static void PlaceOn(Component target)
     {

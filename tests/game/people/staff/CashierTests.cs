@@ -15,8 +15,8 @@ public class CashierTests
     {
         using var game = OpenWithVisitors(index, park => park.Hire(EmployeeType.Cashier, index));
         var (counter, slot) = (CounterOf(game, index), StaffYard.Slot(EmployeeType.Cashier, index));
-        UntilSaleBegins(game, counter);
-        game.Run(1);
+        game.Until(() => counter.CurrentCustomer is not null, LongestWait);
+        game.Run(0.1f);
         var payments = CountPayments();
 
         EmployeeManager.Instance.FireEmployee(slot);

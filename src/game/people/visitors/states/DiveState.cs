@@ -37,7 +37,8 @@ public sealed class DiveState : CustomerState
         yield return Wait.Seconds(1f);
 
         isOnBoard = false;
-        Driver.JumpWithImpulse(Customer.Transform.DirectionToWorld(from.JumpForce));
+        Driver.StartJumpSequence();
+        Driver.ApplyForce(Customer.Transform.DirectionToWorld(from.JumpForce));
         yield return Wait.Until(() => !Driver.CameFromJump);
     }
 }

@@ -40,7 +40,8 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
         hasLeftSlide = true;
         Driver.SetSlidingAnimation(false);
         Driver.SetAirborneAnimation(true);
-        Driver.JumpWithVelocity(slide.GetExitVelocityHint());
+        Driver.StartJumpSequence();
+        Driver.SetVelocity(slide.GetExitVelocityHint());
         Customer.IncrementSlideUsage();
         yield return Wait.Until(() => !Driver.CameFromJump);
         Wander();

@@ -19,7 +19,8 @@ public sealed class ShopState : CustomerState
     {
         while (Customer.IsInPark && Park.GetShelvingUnit() is { } unit)
         {
-            yield return Wait.For(Browse(unit));
+            yield return Wait.For(GoTo(unit));
+            yield return Wait.For(PickProduct(unit));
             if (!Chance.Of(KeepShoppingChance) || Customer.Inventory.Count >= FullBasket)
                 break;
         }
@@ -32,21 +33,24 @@ public sealed class ShopState : CustomerState
         LeaveUnit();
     }
 
-    private IEnumerator<Wait> Browse(ShelvingUnit unit)
+    private IEnumerator<Wait> GoTo(ShelvingUnit unit)
     {
         if (unit != currentShelvingUnit)
             LeaveUnit();
         currentShelvingUnit = unit;
         unit.SetAvailable(false);
 
-        var front = unit.Front;
-        yield return Wait.For(Driver.MoveTo(front));
+        yield return Wait.For(Driver.MoveTo(unit.Front));
         if (unit.IsStanding)
             yield return Wait.For(Driver.LookAt(unit.Transform));
+    }
+
+    private IEnumerator<Wait> PickProduct(ShelvingUnit unit)
+    {
         if (unit.IsStanding && Driver.IsAt(unit.Front) && unit.GetShelf() is { Product: { } product } shelf)
         {
             if (Customer.IsWillingToBuy(product))
-                yield return Wait.For(Pick(product, shelf, unit));
+                yield return Wait.For(Take(product, shelf, unit));
             else
                 Driver.ShowChatBubble(
                     GameConfig.Instance.OverpricedDialogue.GetRandomLine().Replace("{product}", product.Name)
@@ -55,7 +59,7 @@ public sealed class ShopState : CustomerState
         unit.SetAvailable(true);
     }
 
-    private IEnumerator<Wait> Pick(Product product, Shelf shelf, ShelvingUnit unit)
+    private IEnumerator<Wait> Take(Product product, Shelf shelf, ShelvingUnit unit)
     {
         Customer.Inventory.Add(product);
         var model = modelInHand = shelf.TakeProductModel()!;

@@ -18,8 +18,6 @@ public sealed class SlideQueueState : CustomerState
         }
         slide.StartMoving += Wander;
         yield return Wait.For(QueueAt(slide, LinePollSeconds));
-        while (!slide.TryTakeTurn())
-            yield return Wait.NextFrame;
         Customer.ChangeState(new RideSlideState(slide));
     }
 
