@@ -9,7 +9,13 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>Surfaces whose normal points up at least this much carry the character: slopes to 45 degrees.</summary>
     private const float GroundNormalY = 0.7f;
 
+    /// <summary>Held up for this many seconds, the character squeezes past loose objects for a moment.</summary>
+    private const float HeldUpSeconds = 0.5f;
+    private const float SqueezeSeconds = 0.15f;
+
     private readonly List<Collider> obstacles = [];
+    private double lastUnhinderedAt;
+    private double squeezesUntil;
 
     /// <summary>The highest ledge that is walked up. It must be less than the radius.</summary>
     public float StepHeight { get; init; } = 0.25f;
@@ -33,6 +39,16 @@ public sealed class CharacterController : CapsuleCollider
             capsule = Settle(capsule with { Center = capsule.Center + motion / strides });
         if (capsule.Center != start)
             Transform.Position += capsule.Center - start;
+        NoteProgress(motion, capsule.Center - start);
+    }
+
+    /// <summary>A box at the feet is too low to be looked at and picked up, so it could corner the character for good.</summary>
+    private void NoteProgress(Vector3 wanted, Vector3 made)
+    {
+        if ((made with { Y = 0 }).Length() >= (wanted with { Y = 0 }).Length() / 4)
+            lastUnhinderedAt = Time.Now;
+        else if (Time.Now > lastUnhinderedAt + HeldUpSeconds)
+            squeezesUntil = Time.Now + SqueezeSeconds;
     }
 
     private void FindObstacles(in ConvexShape capsule, float distance)
@@ -47,7 +63,7 @@ public sealed class CharacterController : CapsuleCollider
     private bool Blocks(Collider other, in ConvexShape capsule) =>
         !other.IsTrigger
         && App.Physics.Rules.Allow(this, other)
-        && !(other.IsDynamic && Press(capsule, other.Shape).Depth > capsule.Radius / 4);
+        && !(other.IsDynamic && (Time.Now < squeezesUntil || Press(capsule, other.Shape).Depth > capsule.Radius / 4));
 
     private ConvexShape Settle(ConvexShape capsule)
     {

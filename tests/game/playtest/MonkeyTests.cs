@@ -10,6 +10,8 @@ public sealed class MonkeyTests
         ["time scale is 1"] = game => game.Ui.PauseMenu.View.Visible = true,
         ["stuck Busy"] = _ => PlayerController.Instance.StateManager.PushState(PlayerState.Busy),
         ["Free but is offered"] = game => game.Ui.ToggleActionUI(ActionType.Throw, true),
+        ["cannot walk"] = game =>
+            game.OnFrame += () => PlayerController.Instance.Transform.Position = Vector3.UnitZ * 10,
         ["does not add up"] = game => game.Data.PlayerMoney += 0.01m,
         ["The capacity is"] = game => game.Store.RemoveFurnitureCapacity(game.Find<Pool>()),
         ["LiningCustomers"] = game => game.Find<CheckoutCounter>().LiningCustomers.Add(Ghost(game)),

@@ -83,13 +83,14 @@ public class LifeRingTests
     }
 
     [Fact]
-    public void ARingOnARoofComesDownEvenIfItsHolderIsTaken()
+    public void ARingOnALedgeComesDownEvenIfItsHolderIsTaken()
     {
         using var game = Playtest.OpenPark();
         var holders = App.Scenes.FindAll<ToolHolder>();
         var (stray, second) = (holders[0].CurrentRing!, holders[1].CurrentRing!);
         game.Player.Use(stray).Act(ActionType.Throw);
-        stray.Transform.Position = ParkLayout.TicketHall.Center with { Y = 5.5f };
+        stray.Transform.Position = new Vector3(ParkLayout.TicketHall.West, 4.2f, 4);
+        stray.Body.IsKinematic = true;
         game.Player.Use(second).WalkTo(holders[0]).Act(ActionType.Place);
         game.Until(() => holders[1].CurrentRing == stray, within: 11);
     }

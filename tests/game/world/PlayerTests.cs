@@ -33,6 +33,16 @@ public class PlayerTests
     }
 
     [Fact]
+    public void ABoxAtTheFeetStopsThePlayerOnlyForAMoment()
+    {
+        using var game = Playtest.OpenPark(park => park.DropBox("melon", 0, -9));
+        game.Player.Press(Key.W, seconds: 0.5f);
+        Assert.True(game.Player.Position.Z < -9);
+        game.Player.Press(Key.W, seconds: 1);
+        Assert.True(game.Player.Position.Z > -8);
+    }
+
+    [Fact]
     public void AModeThatBeginsUnderAPauseDoesNotEndIt()
     {
         using var game = Playtest.OpenPark();

@@ -41,20 +41,35 @@ internal sealed partial class Errands
         StandAnywhere(game.Unpack());
     }
 
-    /// <summary>Wherever it first fits, doorways and corners included.</summary>
+    /// <summary>Wherever it first fits, and half the time in somebody's way.</summary>
     private void StandAnywhere(Furniture piece)
     {
         const int MostTries = 40;
-        Player.WalkTo(
-            piece is StorageRack && luck.Of(0.7f) && game.Data.IsWarehouseUnlocked
-                ? SpotIn(ParkLayout.Warehouse)
-                : AnySpot()
-        );
         for (var turns = luck.Below(4); turns > 0; turns--)
             Player.Act(ActionType.Rotate);
+        if (luck.Of(0.5f))
+            Player.Carry(piece, BusySpot());
+        else
+            Player.WalkTo(
+                piece is StorageRack && game.Data.IsWarehouseUnlocked ? SpotIn(ParkLayout.Warehouse) : AnySpot()
+            );
         for (var tries = 0; tries < MostTries && !piece.CanBePlaced; tries++)
-            Player.Wander(luck.Between(-90, 90), 0.2f);
+            Player.Wander(luck.Between(-4, 4) * tries, 0.004f * tries);
         Player.Act(ActionType.Place);
         game.Check(!piece.IsMoving);
+    }
+
+    /// <summary>Beside a door, a counter, a walker or another piece.</summary>
+    private Vector3 BusySpot()
+    {
+        var neighbour = luck.Pick<Component?>(
+            Any<Door>(),
+            Any<ServiceCounter>(),
+            Any<NavigationAgent>(),
+            Any<Furniture>(piece => !piece.IsMoving)
+        );
+        var hallExit = ParkLayout.TicketHall.Center with { Z = ParkLayout.TicketHall.North };
+        var place = neighbour is null || luck.Of(0.2f) ? hallExit : neighbour.Transform.Position.Flatten();
+        return place + new Vector3(luck.Between(-2, 2), 0, luck.Between(-2, 2));
     }
 }

@@ -8,7 +8,15 @@ internal sealed partial class Errands
             new("bin a box", 2, () => Any<TrashCanLid>() is not null && With(LooseBox(), Bin)),
             new("put a box away", 8, () => With(LooseBox(), PutAway)),
             new("stock from a rack", 4, () => With(Any<Rack>(rack => rack.BoxQuantity > 0), StockFrom)),
-            new("take goods back", 4, () => With(LooseBox(), TakeBack)),
+            new(
+                "take goods back",
+                4,
+                () =>
+                    With(
+                        luck.Any(game.Store.Boxes.Where(box => box.IsLoose && ShelfToEmptyInto(box) is not null)),
+                        TakeBack
+                    )
+            ),
             new("set a price", 2, () => With(Any<Shelf>(shelf => shelf.Product is not null), SetPrice)),
             new(
                 "label a shelf",
@@ -46,13 +54,16 @@ internal sealed partial class Errands
         game.PutAway();
     }
 
-    private void TakeBack(Box box)
-    {
-        game.PickUp(box);
-        var shelf = Any<Shelf>(shelf =>
+    private Shelf? ShelfToEmptyInto(Box box) =>
+        Any<Shelf>(shelf =>
             shelf.Product is { } product && box.HasRoomFor(product) && product.Box.Prototype.Size == box.Size
         );
-        game.TakeBack(shelf ?? throw game.Failure("No shelf has anything for this box."));
+
+    private void TakeBack(Box box)
+    {
+        var shelf = ShelfToEmptyInto(box)!;
+        game.PickUp(box);
+        game.TakeBack(shelf);
     }
 
     private void SetPrice(Shelf shelf) => game.SetPrice(shelf, shelf.Product!.Price * (decimal)luck.Between(0.5f, 2));

@@ -23,6 +23,7 @@ internal sealed class Mischief(Playtest game, Luck luck)
             new("quit and load", 1, QuitAndLoad),
             new("crash and load", 1, CrashAndLoad),
             new("have a swimmer drown", 6, StartDrowning),
+            new("stutter", 4, Stutter),
             new("switch windows", 3, SwitchWindows),
             new("resize the window", 1, () => App.Current.ScreenSize = luck.Pick(MonkeyStart.WindowSizes)),
         ];
@@ -71,8 +72,16 @@ internal sealed class Mischief(Playtest game, Luck luck)
     {
         if (!IsWorthLoading())
             return false;
-        game.Restart(SaveSlot.Current);
+        var before = Belongings.Count();
+        game.Restart(SaveSlot.Current, prepare: () => App.Scenes.OnLoaded += Compare);
         return true;
+
+        void Compare()
+        {
+            App.Scenes.OnLoaded -= Compare;
+            if (Belongings.Count() is var after && !before.IsKeptIn(after))
+                Log.Error($"Quitting and loading has turned {before} into {after}.");
+        }
     }
 
     private bool CrashAndLoad()
@@ -81,6 +90,14 @@ internal sealed class Mischief(Playtest game, Luck luck)
             return false;
         game.Restart(SaveSlot.Current, pullThePlug: true);
         return true;
+    }
+
+    /// <summary>Frames far too long and next to none, with whatever was held still held.</summary>
+    private void Stutter()
+    {
+        for (var frames = luck.Below(20); frames > 0; frames--)
+            App.Current.Step(luck.Pick(0.0001f, 0.1f, 2f));
+        game.Step();
     }
 
     private void SwitchWindows()

@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class LifeRing : Component, IInteractable
 {
     private const float ReturnDelay = 10;
-    private const float RoofHeight = 2.5f;
+    private const float LedgeHeight = 2.5f;
     private const float SettleSeconds = 0.3f;
     private const float SpinRadiansPerSecond = 9;
 
@@ -106,10 +106,10 @@ public sealed class LifeRing : Component, IInteractable
         AudioManager.Instance.PlaySFX(AudioID.Pick);
     }
 
-    /// <summary>With its own holder taken it stays where it lies, unless that is on a roof.</summary>
+    /// <summary>With its own holder taken it stays where it lies, unless that is high on a ledge.</summary>
     private ToolHolder? HolderToReturnTo() =>
         ParentHolder is { HasAvailableRing: false } ? ParentHolder
-        : Transform.Position.Y > RoofHeight ? StoreManager.Instance.GetEmptyRingHolder()
+        : Transform.Position.Y > LedgeHeight ? StoreManager.Instance.GetEmptyRingHolder()
         : null;
 
     private void AttachTo(Customer customer)

@@ -23,6 +23,20 @@ internal static class FreePlayer
         Expect(!App.Scenes.FindAll<ServiceCounter>().Exists(counter => counter.IsPlayerWorking), "works at a counter");
     }
 
+    /// <summary>Tries a step in every direction and then a longer push, unless a popup or the tutorial takes over meanwhile.</summary>
+    public static void CheckCanWalk(Playtest game)
+    {
+        const int Directions = 8;
+        var start = game.Player.Position;
+        for (var tries = 0; Vector3.Distance(game.Player.Position, start) < 0.2f; tries++)
+        {
+            if (game.Player.State != PlayerState.Free || game.Tutorial().Guide.Canvas.Lifted is not null)
+                return;
+            Expect(tries < 2 * Directions, "cannot walk");
+            game.Player.Wander(360f / Directions, seconds: tries < Directions ? 0.1f : 1);
+        }
+    }
+
     private static void Expect(bool isSo, string otherwise)
     {
         if (!isSo)

@@ -23,6 +23,9 @@ public sealed class Referee
     public void CheckWayBack()
     {
         wayBack.Find();
+        FreePlayer.CheckCanWalk(game);
+        // The steps may have set something off.
+        wayBack.Find();
         FreePlayer.Check(game);
     }
 

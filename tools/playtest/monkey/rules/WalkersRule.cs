@@ -10,6 +10,7 @@ internal sealed class WalkersRule : Rule
 {
     private const float LongestStay = 60;
     private const float Stride = 0.3f;
+    private const float Deepest = -3;
 
     private readonly List<Vector3> path = [];
     private Dictionary<NavigationAgent, Track> tracks = [];
@@ -48,6 +49,8 @@ internal sealed class WalkersRule : Rule
             };
         var visitor = agent.Find<Customer>();
         var doing = visitor?.StateMachine.CurrentState?.GetType().Name;
+        if (!(here.Y > Deepest))
+            throw new BrokenRule($"{agent.Owner} in {doing} has fallen to {here}.");
         if (agent.IsOnMesh)
         {
             var isCutOff = App.Navigation.FindPath(here, ParkLayout.PlayerStart.Position, path) != PathStatus.Complete;
