@@ -22,4 +22,5 @@ internal enum ShaderFeatures
     Spread = 1 << 11,
     Brightest = 1 << 12,
     Bloom = 1 << 13,
+    Ghost = 1 << 14,
 }

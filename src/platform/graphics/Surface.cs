@@ -19,4 +19,7 @@ public enum Surface
 
     /// <summary>Its own colour whatever the light, blended by its alpha.</summary>
     Unlit,
+
+    /// <summary>The shape alone, in the material's tint whatever the mesh's colours or the light, blended by its alpha.</summary>
+    Ghost,
 }

@@ -57,6 +57,24 @@ public sealed class TicketSaleTests
     }
 
     [Fact]
+    public void TheMonitorShowsTheWishUntilTheMoneyIsTakenAndThenTheSums()
+    {
+        using var game = Playtest.OpenPark(_ => { });
+        var counter = game.Find<CheckoutCounter>();
+        game.SellUntil(counter, () => counter.CurrentState == CheckoutCounter.State.CashPay);
+        var visitor = counter.CurrentCustomer!;
+        Assert.StartsWith("TICKET REQUEST", counter.MonitorText.Text);
+        Assert.Contains($"Age: {visitor.Requirements.AgeCategory}", counter.MonitorText.Text);
+
+        game.ServeUntil(counter, () => game.Ui.CashRegister.IsOpen);
+        Assert.StartsWith("Cash Payment", counter.MonitorText.Text);
+        Assert.Contains(
+            $"Change: ${counter.Till.CustomerMoney - visitor.CalculateTicketPrice():N2}",
+            counter.MonitorText.Text
+        );
+    }
+
+    [Fact]
     public void ChangeCanBeTakenBackAndTooMuchOfItComesOutOfTheSale()
     {
         using var game = Playtest.OpenPark(park => park.Save.CurrentMission = new MissionData(5));

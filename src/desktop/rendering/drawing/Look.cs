@@ -13,6 +13,7 @@ internal readonly record struct Look(
             When(material.Texture != null, ShaderFeatures.Textured)
                 | When(material is { Texture: not null, TileSize: > 0f }, ShaderFeatures.Tiled)
                 | When(material.Surface == Surface.Unlit, ShaderFeatures.Unlit)
+                | When(material.Surface == Surface.Ghost, ShaderFeatures.Unlit | ShaderFeatures.Ghost)
                 | When(material.Surface == Surface.Sea, ShaderFeatures.Sea)
                 | When(material.Gloss > 0f, ShaderFeatures.Glossy),
             material.Texture,

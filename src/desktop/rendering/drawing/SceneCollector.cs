@@ -93,7 +93,7 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
     {
         var isBlended = material.Surface switch
         {
-            Surface.Transparent => true,
+            Surface.Transparent or Surface.Ghost => true,
             Surface.Unlit => material.Texture != null || material.Tint.A < 1f || !mesh.IsOpaque,
             _ => material.Tint.A < 1f,
         };

@@ -18,7 +18,14 @@ void main() {
     // Dividing by the squared scale keeps normals square to a stretched surface.
     vec3 scale = place[0].xyz * place[0].xyz + place[1].xyz * place[1].xyz + place[2].xyz * place[2].xyz;
     vNormalAndGlow = vec4(normalize(vec4(aNormal / (scale + 1e-9), 0.0) * place + 1e-9), aSkin.w);
+#ifdef GHOST
+    // A little of the model's own light and dark, and of its facing, keeps the shape readable.
+    float lightness = dot(aColor.rgb, vec3(0.3, 0.5, 0.2));
+    float shade = 0.6 + 0.2 * lightness + dot(vNormalAndGlow.xyz, vec3(0.12, 0.2, -0.08));
+    vColor = vec4(mix(aTint.rgb * saturate(shade), vec3(1.0), 0.3 * lightness), aTint.a);
+#else
     vColor = aColor * aTint;
+#endif
 #if defined(TILED)
     // Tiles turn with their object, so that they stay square to the walls of a pool.
     vTile = aPosition * sqrt(scale) / uTileSize;

@@ -8,7 +8,7 @@ public partial class Furniture
     /// <summary>Pieces may stand edge to edge.</summary>
     private const float PlacementClearance = 0.01f;
 
-    private static readonly Material Fits = new() { Surface = Surface.Transparent, Tint = new Color(0f, 1f, 0f, 0.5f) };
+    private static readonly Material Fits = new() { Surface = Surface.Ghost, Tint = new Color(0f, 1f, 0f, 0.5f) };
     private static readonly Material Blocked = Fits with { Tint = new Color(1f, 0f, 0f, 0.5f) };
 
     /// <summary>Green on a lawn is hard to make out without it.</summary>

@@ -17,10 +17,10 @@ public sealed class ShopState : CustomerState
 
     protected override IEnumerator<Wait> Run()
     {
-        while (Customer.IsInPark && Park.GetShelvingUnit() is { } unit)
+        while (Customer.IsInPark)
         {
-            yield return Wait.For(GoTo(unit));
-            yield return Wait.For(PickProduct(unit));
+            yield return Wait.For(FindShelvingUnit());
+            yield return Wait.For(PickProduct());
             if (!Chance.Of(KeepShoppingChance) || Customer.Inventory.Count >= FullBasket)
                 break;
         }
@@ -33,20 +33,26 @@ public sealed class ShopState : CustomerState
         LeaveUnit();
     }
 
-    private IEnumerator<Wait> GoTo(ShelvingUnit unit)
+    private IEnumerator<Wait> FindShelvingUnit()
     {
+        var unit = Park.GetShelvingUnit();
         if (unit != currentShelvingUnit)
             LeaveUnit();
         currentShelvingUnit = unit;
-        unit.SetAvailable(false);
+        if (unit is null)
+            yield break;
 
+        unit.SetAvailable(false);
         yield return Wait.For(Driver.MoveTo(unit.Front));
         if (unit.IsStanding)
             yield return Wait.For(Driver.LookAt(unit.Transform));
     }
 
-    private IEnumerator<Wait> PickProduct(ShelvingUnit unit)
+    private IEnumerator<Wait> PickProduct()
     {
+        if (currentShelvingUnit is not { } unit)
+            yield break;
+
         if (unit.IsStanding && Driver.IsAt(unit.Front) && unit.GetShelf() is { Product: { } product } shelf)
         {
             if (Customer.IsWillingToBuy(product))
