@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Quelbrook.Tarnwick;
 using Quelbrook.Tarnwick.Content;
 using SDL;
 
@@ -21,14 +22,14 @@ internal sealed class GameHost : IDisposable
     private readonly AudioDevice? audio;
     private volatile bool isClosing;
     private int shownScene = -1;
+    private Task? paintingIcons;
 
     public GameHost(Launch launch)
     {
         this.launch = launch;
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
-        window = new GameWindow(launch.Size);
-        window.SetIcon(TitleArt.WindowIcon);
-        renderer = new Renderer(window.Gl, Quality.Detect(window.Gl));
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        Preloading.StartModelling();
         application = new Application(
             new ApplicationOptions
             {
@@ -39,9 +40,15 @@ internal sealed class GameHost : IDisposable
                 OpenPage = page => SDL3.SDL_OpenURL(page.AbsoluteUri),
             }
         );
-        input = new InputTranslator(window, App.Input);
         audio = AudioDevice.TryOpen(App.Audio);
-        TarnwickGame.Boot(launch.Game);
+
+        // Opening the window takes about as long as booting, and needs nothing from it.
+        var booting = Task.Run(() => TarnwickGame.Boot(launch.Game));
+        window = new GameWindow(launch.Size);
+        window.SetIcon(TitleArt.WindowIcon);
+        renderer = new Renderer(window.Gl, Quality.Detect(window.Gl));
+        input = new InputTranslator(window, App.Input);
+        booting.GetAwaiter().GetResult();
     }
 
     public void Run()
@@ -80,10 +87,23 @@ internal sealed class GameHost : IDisposable
         window.ShowHand(App.Ui.IsOverControl);
         if (window.IsMinimised)
             return;
+        var isNewScene = App.Scenes.CurrentIndex != shownScene;
+        if (isNewScene && App.Scenes.CurrentIndex == SceneIndex.Park)
+            GetReadyForPlay();
         renderer.Draw(window.Target);
         window.Present();
-        if (App.Scenes.CurrentIndex != shownScene)
-            Log.Info($"[Window] Scene {shownScene = App.Scenes.CurrentIndex} is on screen");
+        if (!isNewScene)
+            return;
+        Log.Info($"[Window] Scene {shownScene = App.Scenes.CurrentIndex} is on screen");
+        paintingIcons ??= Preloading.StartPaintingIcons();
+    }
+
+    /// <summary>Does, while the screen is still dark, what would otherwise hold up a frame of play.</summary>
+    private void GetReadyForPlay()
+    {
+        Rehearsal.Run(renderer, window.Target);
+        // Building a scene leaves far more garbage than days of play.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private unsafe void HandleEvents()

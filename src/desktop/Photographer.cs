@@ -15,6 +15,9 @@ public sealed class Photographer : IDisposable
     public Photographer(bool fullQuality = true) =>
         renderer = new Renderer(window.Gl, fullQuality ? Quality.Full(window.Gl) : Quality.Detect(window.Gl));
 
+    /// <summary>Whether it draws at the lowered quality of a software renderer.</summary>
+    public bool IsSoftware => renderer.Quality.IsSoftware;
+
     /// <summary>Of the last picture, shadows included.</summary>
     public int DrawCalls => renderer.DrawCalls;
 

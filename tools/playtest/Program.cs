@@ -12,6 +12,7 @@ internal static class Program
             MonkeyCommand.Create(),
             SavesCommand.Create(),
             PreviewCommand.Create(),
+            BenchCommand.Create(),
         }
             .Parse(args)
             .Invoke();

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using SkiaSharp;
@@ -16,21 +17,30 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint indexBuffer;
 
     public GpuMesh(GL gl, Mesh mesh)
+        : this(gl, mesh.Vertices, mesh.Indices) { }
+
+    public GpuMesh(GL gl, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices)
     {
         this.gl = gl;
-        Bounds = mesh.Bounds;
-        IndexCount = mesh.Indices.Length;
-        IsOpaque = Array.TrueForAll(mesh.Vertices, vertex => vertex.Color.A >= 1f);
+        Bounds = Mesh.BoundsOf(vertices);
+        IndexCount = indices.Length;
+        var packed = ArrayPool<PackedVertex>.Shared.Rent(vertices.Length);
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            packed[i] = Pack(vertices[i]);
+            IsOpaque &= vertices[i].Color.A >= 1f;
+        }
 
         gl.BindVertexArray(layout = gl.GenVertexArray());
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BufferData<PackedVertex>(
             BufferTargetARB.ArrayBuffer,
-            Array.ConvertAll(mesh.Vertices, Pack),
+            packed.AsSpan(0, vertices.Length),
             BufferUsageARB.StaticDraw
         );
+        ArrayPool<PackedVertex>.Shared.Return(packed);
 
         Describe(0, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Position));
         Describe(1, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Normal));
@@ -43,7 +53,7 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public Bounds Bounds { get; }
     public int IndexCount { get; }
-    public bool IsOpaque { get; }
+    public bool IsOpaque { get; } = true;
 
     /// <summary>Tells meshes apart in a sort key.</summary>
     public uint Id => layout;
@@ -88,7 +98,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.VertexAttribPointer(attribute, parts, type, normalized: true, (uint)sizeof(PackedVertex), offset);
     }
 
-    private static PackedVertex Pack(Vertex vertex)
+    private static PackedVertex Pack(in Vertex vertex)
     {
         SKColor color = vertex.Color;
         return new PackedVertex

@@ -65,6 +65,9 @@ internal sealed record Quality(
 
     public static Quality Detect(GL gl) => RunsInSoftware(gl) ? Software : Full(gl);
 
+    public Mesh MeshFor(MeshRenderer renderer, float apparentSize) =>
+        apparentSize < SmallestDetailed ? renderer.DistantMesh ?? renderer.Mesh : renderer.Mesh;
+
     private static bool HasAnisotropy(GL gl) => gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 
     private static bool RunsInSoftware(GL gl)

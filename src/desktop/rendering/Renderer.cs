@@ -24,6 +24,7 @@ internal sealed class Renderer : IDisposable
         overlay = new InterfaceLayer(gpu);
     }
 
+    public Quality Quality => quality;
     public int DrawCalls => gpu.DrawCalls;
     public int Triangles => gpu.Triangles;
 

@@ -141,7 +141,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private static void OpenDisplay()
     {
-        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         // A finger must not arrive a second time as a mouse.
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Tarnwick.Platform;
@@ -31,9 +32,10 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
 
     public SKImage ToImage()
     {
-        var bytes = new byte[pixels.Length * 4];
+        var channels = MemoryMarshal.Cast<Vector4, float>(pixels.AsSpan());
+        var bytes = new byte[channels.Length];
         for (var i = 0; i < bytes.Length; i++)
-            bytes[i] = (byte)(Maths.Clamp01(pixels[i / 4][i % 4]) * 255f + 0.5f);
+            bytes[i] = (byte)(Maths.Clamp01(channels[i]) * 255f + 0.5f);
         return SKImage.FromPixelCopy(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), bytes);
     }
 

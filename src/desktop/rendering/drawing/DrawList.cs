@@ -92,6 +92,8 @@ internal sealed class DrawList(Gpu gpu)
     private void Prepare(in Item item, string shader, ShaderFeatures shared)
     {
         var look = item.Look;
+        if ((look.Features & ShaderFeatures.Unlit) != 0)
+            shared &= ~ShaderFeatures.Lamps;
         var program = gpu.Use(shader, shared | look.Features | (item.Skin == null ? 0 : ShaderFeatures.Skinned));
         program.Set("uGloss", look.Gloss);
         program.Set("uTileSize", look.TileSize);

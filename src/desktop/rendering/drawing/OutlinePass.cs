@@ -42,7 +42,7 @@ internal sealed class OutlinePass(Gpu gpu)
             )
                 shapes.Add(
                     Stage.Solid,
-                    gpu.Meshes[renderer.Mesh],
+                    gpu.Meshes[gpu.Quality.MeshFor(renderer, view.ApparentSize(renderer.WorldBounds))],
                     default,
                     Instance.At(part.Transform.Matrix, color),
                     (renderer as SkinnedMeshRenderer)?.Skin

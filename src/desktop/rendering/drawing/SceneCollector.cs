@@ -72,11 +72,11 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
             bounds = bounds with { Size = bounds.Size + new Vector3(PoseReach) };
 
         var plainMesh = gpu.Meshes[renderer.DistantMesh ?? renderer.Mesh];
-        var mesh = apparentSize < gpu.Quality.SmallestDetailed ? plainMesh : gpu.Meshes[renderer.Mesh];
+        var mesh = gpu.Meshes[gpu.Quality.MeshFor(renderer, apparentSize)];
         var instance = Instance.At(matrix, renderer.Material.Tint);
         var stage = StageOf(renderer.Material, mesh, isHeld);
-        if (stage == Stage.Solid && renderer.CastsShadow && apparentSize >= gpu.Quality.SmallestShadowed)
-            shadows.AddCaster(plainMesh, bounds, instance, skin, view);
+        if (stage == Stage.Solid && renderer.CastsShadow)
+            shadows.AddCaster(plainMesh, bounds, instance, skin, view, apparentSize);
         if (stage == Stage.Water)
             Lamps.Add(LightSource.OfPool(bounds));
         if (!view.Sees(bounds))

@@ -1,3 +1,6 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+
 namespace Tarnwick.Desktop;
 
 /// <summary>The scenery that never moves, merged into one mesh for each look and square of the map.</summary>
@@ -28,73 +31,85 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private void Merge(IEnumerable<MeshRenderer> renderers)
     {
-        Dictionary<Kind, Dictionary<(int, int), Pile>> piles = [];
-        foreach (var renderer in renderers)
-        {
-            var isGround = renderer.Material.Surface == Surface.Ground;
-            var kind = new Kind(
-                isGround ? Stage.Ground : Stage.Solid,
-                Look.Of(renderer.Material),
-                renderer.CastsShadow && !isGround
-            );
-            piles.TryAdd(kind, []);
-            Deal(renderer, piles[kind]);
-        }
-
         Chunks.ForEach(chunk => chunk.Mesh.Dispose());
         Chunks.Clear();
-        foreach (var (kind, squares) in piles)
-        foreach (var pile in squares.Values)
-            Chunks.Add(new Chunk(new GpuMesh(gpu.Gl, new Mesh([.. pile.Vertices], [.. pile.Indices])), kind));
-    }
 
-    /// <summary>Deals triangles out one by one, so that a long fence is drawn only where it is in view.</summary>
-    private static void Deal(MeshRenderer renderer, Dictionary<(int, int), Pile> squares)
-    {
-        var vertices = InWorld(renderer);
-        var indices = renderer.Mesh.Indices;
-        var copies = new (Pile? Pile, int Index)[vertices.Length];
-        for (var i = 0; i < indices.Length; i += 3)
+        List<Vertex> vertices = [];
+        List<int> indices = [];
+        foreach (var alike in renderers.GroupBy(KindOf))
+        foreach (var square in alike.SelectMany(Deal).GroupBy(share => share.Square))
         {
-            var centre =
-                (vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position)
-                / 3f;
-            var square = (Square(centre.X), Square(centre.Z));
-            if (!squares.TryGetValue(square, out var pile))
-                squares[square] = pile = new Pile([], []);
-            foreach (var index in indices.AsSpan(i, 3))
-            {
-                if (!ReferenceEquals(copies[index].Pile, pile))
-                {
-                    copies[index] = (pile, pile.Vertices.Count);
-                    pile.Vertices.Add(vertices[index]);
-                }
-                pile.Indices.Add(copies[index].Index);
-            }
+            vertices.Clear();
+            indices.Clear();
+            foreach (var share in square)
+                Append(share, vertices, indices);
+            var mesh = new GpuMesh(gpu.Gl, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
+            Chunks.Add(new Chunk(mesh, alike.Key));
         }
     }
 
-    private static int Square(float place) =>
-        Math.Clamp((int)MathF.Floor(place / SquareSize), -SquaresEachWay, SquaresEachWay);
+    private static Kind KindOf(MeshRenderer renderer) =>
+        renderer.Material.Surface == Surface.Ground
+            ? new Kind(Stage.Ground, Look.Of(renderer.Material), CastsShadow: false)
+            : new Kind(Stage.Solid, Look.Of(renderer.Material), renderer.CastsShadow);
 
-    private static Vertex[] InWorld(MeshRenderer renderer)
+    /// <summary>
+    /// Deals triangles out one by one, so that a long fence is drawn only where it is in view. The ground has too few
+    /// to be worth a call for each square.
+    /// </summary>
+    private static IEnumerable<Share> Deal(MeshRenderer renderer)
     {
-        var (transform, tint) = (renderer.Transform, renderer.Material.Tint);
-        return Array.ConvertAll(
-            renderer.Mesh.Vertices,
-            vertex =>
-                vertex with
-                {
-                    Position = transform.PointToWorld(vertex.Position),
-                    Normal = transform.DirectionToWorld(vertex.Normal / transform.Scale).Normalized(),
-                    Color = vertex.Color * tint,
-                }
-        );
+        var (vertices, indices, matrix) = (renderer.Mesh.Vertices, renderer.Mesh.Indices, renderer.Transform.Matrix);
+        var isGround = renderer.Material.Surface == Surface.Ground;
+        Dictionary<int, Share> shares = [];
+        for (var i = 0; i < indices.Length; i += 3)
+        {
+            var sum =
+                vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
+            var square = isGround ? 0 : SquareOf(Vector3.Transform(sum / 3f, matrix));
+            if (!shares.TryGetValue(square, out var share))
+                shares[square] = share = new Share(renderer, square, []);
+            share.Indices.AddRange(indices.AsSpan(i, 3));
+        }
+        return shares.Values;
+    }
+
+    private static int SquareOf(Vector3 place)
+    {
+        return Along(place.X) + (2 * SquaresEachWay + 1) * Along(place.Z);
+
+        static int Along(float metres) =>
+            Math.Clamp((int)MathF.Floor(metres / SquareSize), -SquaresEachWay, SquaresEachWay);
+    }
+
+    private static void Append(Share share, List<Vertex> vertices, List<int> indices)
+    {
+        var renderer = share.Renderer;
+        var (source, matrix, tint) = (renderer.Mesh.Vertices, renderer.Transform.Matrix, renderer.Material.Tint);
+        Matrix4x4.Invert(matrix, out var inverse);
+        var normalMatrix = Matrix4x4.Transpose(inverse);
+        var copies = ArrayPool<int>.Shared.Rent(source.Length);
+        Array.Fill(copies, -1);
+        foreach (var index in share.Indices)
+        {
+            if (copies[index] < 0)
+            {
+                copies[index] = vertices.Count;
+                var vertex = source[index];
+                vertex.Position = Vector3.Transform(vertex.Position, matrix);
+                vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalMatrix).Normalized();
+                vertex.Color *= tint;
+                vertices.Add(vertex);
+            }
+            indices.Add(copies[index]);
+        }
+        ArrayPool<int>.Shared.Return(copies);
     }
 
     public readonly record struct Kind(Stage Stage, Look Look, bool CastsShadow);
 
     public sealed record Chunk(GpuMesh Mesh, Kind Kind);
 
-    private sealed record Pile(List<Vertex> Vertices, List<int> Indices);
+    /// <summary>The triangles of one renderer that lie in one square.</summary>
+    private sealed record Share(MeshRenderer Renderer, int Square, List<int> Indices);
 }

@@ -5,6 +5,9 @@ namespace Tarnwick.Desktop;
 /// <summary>Lists text, sprites, lines and particles. All of them are copies of one square.</summary>
 internal sealed class FlatCollector(Gpu gpu)
 {
+    /// <summary>Each picture costs a draw call, so one is left out sooner than a letter of its height.</summary>
+    private const float SpriteDetail = 0.45f;
+
     private readonly Dictionary<SKTypeface, GlyphSheet> sheets = [];
     private readonly GpuMesh square = new(gpu.Gl, FlatShapes.Square);
     private DrawList list = null!;
@@ -23,7 +26,7 @@ internal sealed class FlatCollector(Gpu gpu)
                 AddText(text);
                 break;
             case SpriteRenderer { Texture: not null } sprite
-                when IsWorthDrawing(sprite, sprite.Size.Length(), sprite.Size.Y):
+                when IsWorthDrawing(sprite, sprite.Size.Length(), sprite.Size.Y * SpriteDetail):
                 var (right, up) = Axes(sprite.Transform);
                 var instance = Instance.Square(
                     sprite.Transform.Position,

@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// The sun's shadow map over the ground ahead of the camera. The scenery's part is kept from frame to frame, and
-/// drawn again only when the sun or the camera has moved far enough.
+/// The sun's shadow map over the ground ahead of the camera. The part of the scenery and of standing furniture is
+/// kept from frame to frame, and drawn again only when that, the sun or the camera has moved far enough.
 /// </summary>
 internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
 {
@@ -18,6 +18,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     private readonly RenderTarget map = RenderTarget.ShadowMap(gpu.Gl, gpu.Quality.ShadowSize);
     private readonly DrawList sceneryCasters = new(gpu);
     private readonly DrawList casters = new(gpu);
+    private readonly SettledCasters settled = new();
     private Frustum frustum;
     private Vector3 centre;
     private Vector3 toLight;
@@ -32,6 +33,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     public void Aim(in View view, Vector3 light, bool sceneryChanged)
     {
         casters.Clear();
+        settled.BeginFrame();
         // From up high more of the ground is in view, and less of its detail.
         var wantedReach = gpu.Quality.ShadowReach * (view.Eye.Y > HighView ? 1.6f : 1f);
         var wanted = (view.Eye + view.Forward * wantedReach * 0.6f) with { Y = 0f };
@@ -54,10 +56,19 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         frustum = new Frustum(Projection);
     }
 
-    public void AddCaster(GpuMesh mesh, in Bounds bounds, in Instance instance, ISkin? skin, in View view)
+    public void AddCaster(
+        GpuMesh mesh,
+        in Bounds bounds,
+        in Instance instance,
+        ISkin? skin,
+        in View view,
+        float apparentSize
+    )
     {
+        if ((skin == null && settled.Covers(mesh, instance, bounds)) || !frustum.Sees(bounds.Center, bounds.Extents))
+            return;
         var landing = bounds with { Center = bounds.Center - toLight * (MathF.Max(bounds.Max.Y, 0f) / toLight.Y) };
-        if (frustum.Sees(bounds.Center, bounds.Extents) && view.Sees(bounds.Including(landing)))
+        if (apparentSize >= gpu.Quality.SmallestShadowed && view.Sees(bounds.Including(landing)))
             casters.Add(Stage.Solid, mesh, default, instance, skin);
     }
 
@@ -67,7 +78,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         gl.Enable(EnableCap.PolygonOffsetFill);
         gl.PolygonOffset(2f, 3f);
         gl.Disable(EnableCap.CullFace);
-        if (isSceneryStale)
+        if (isSceneryStale || settled.HasLostOne)
             DrawScenery();
         sceneryMap.CopyTo(map, ClearBufferMask.DepthBufferBit);
         casters.Close();
@@ -84,6 +95,8 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
             if (kind.CastsShadow && frustum.Sees(mesh.Bounds.Center, mesh.Bounds.Extents))
                 sceneryCasters.Add(Stage.Solid, mesh, default, Instance.InPlace);
         }
+        foreach (var (mesh, instance) in settled.Renew())
+            sceneryCasters.Add(Stage.Solid, mesh, default, instance);
         sceneryCasters.Close();
         sceneryMap.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);

@@ -5,7 +5,7 @@ internal static class Staff
 {
     private const float Height = 1.75f;
 
-    private static readonly Dictionary<Person, Texture> Portraits = StaffLooks
+    public static readonly IReadOnlyDictionary<Person, Texture> Portraits = StaffLooks
         .Cashiers.Concat([.. StaffLooks.Janitors, .. StaffLooks.Sorters, .. StaffLooks.Stockers])
         .ToDictionary(person => person, StaffFigure.Portrait);
 

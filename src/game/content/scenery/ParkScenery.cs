@@ -24,6 +24,9 @@ internal static class ParkScenery
         SceneryPiece.Model("Hills", 10, Coast.Model, castsShadow: false),
     ];
 
+    /// <summary>Sets every piece going. A scene that is built before they are done waits for those it needs.</summary>
+    public static void StartModelling() => _ = (Pieces, BuyableArea.All);
+
     /// <summary>The park to play in, with no expansion bought yet.</summary>
     public static void Build(SceneObject scene)
     {

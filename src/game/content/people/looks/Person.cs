@@ -1,25 +1,32 @@
+using System.Collections.Concurrent;
+
 namespace Quelbrook.Tarnwick.Content;
 
 /// <summary>A look with its clothes. The meshes are modelled when first asked for and shared by every figure.</summary>
 public sealed class Person(Look look, Outfit clothes, Outfit? swimwear = null)
 {
-    private readonly Dictionary<(Outfit, bool IsDistant), Mesh> meshes = [];
+    private readonly ConcurrentDictionary<(Outfit, bool IsDistant), Lazy<Mesh>> meshes = [];
 
     public float Height => look.Physique.Height;
 
-    public Rig Rig => field ??= Skeleton.For(look.Physique);
+    public Rig Rig { get; } = Skeleton.For(look.Physique);
 
     public SkinnedMeshRenderer Dressed(ISkin skin) => Wearing(clothes, skin);
 
     public SkinnedMeshRenderer InSwimwear(ISkin skin) => Wearing(swimwear ?? clothes, skin);
 
+    /// <summary>Models every mesh now, on any thread, so that no frame has to.</summary>
+    public void ModelAhead()
+    {
+        foreach (var outfit in new[] { clothes, swimwear ?? clothes })
+            _ = (Model(outfit, isDistant: false), Model(outfit, isDistant: true));
+    }
+
     private SkinnedMeshRenderer Wearing(Outfit outfit, ISkin skin) =>
         new(Model(outfit, isDistant: false), skin) { DistantMesh = Model(outfit, isDistant: true) };
 
-    private Mesh Model(Outfit outfit, bool isDistant)
-    {
-        if (!meshes.TryGetValue((outfit, isDistant), out var mesh))
-            meshes[(outfit, isDistant)] = mesh = new PersonModel(Rig, look, outfit, isDistant).Build();
-        return mesh;
-    }
+    private Mesh Model(Outfit outfit, bool isDistant) =>
+        meshes
+            .GetOrAdd((outfit, isDistant), new Lazy<Mesh>(() => new PersonModel(Rig, look, outfit, isDistant).Build()))
+            .Value;
 }

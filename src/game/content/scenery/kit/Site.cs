@@ -61,9 +61,8 @@ internal sealed class Site(uint seed)
         return At(from.X, from.Y, -float.RadiansToDegrees(float.Atan2(to.Y - from.Y, to.X - from.X)));
     }
 
-    public SceneryPiece Finish(string name) =>
+    public FinishedSite Finish() =>
         new(
-            name,
             [
                 (Mesh.Build(), Material.Matte, CastsShadow),
                 (glass.Build(), Material.Glass, false),

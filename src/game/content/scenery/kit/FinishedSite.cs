@@ -1,0 +1,8 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>All that was built on a <see cref="Site"/>.</summary>
+internal sealed record FinishedSite(
+    (Mesh Mesh, Material Material, bool CastsShadow)[] Parts,
+    (Bounds Box, bool IsWall)[] Obstacles,
+    (Vector3 Position, float Range)[] Lamps
+);

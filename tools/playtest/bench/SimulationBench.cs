@@ -1,0 +1,53 @@
+using static Tarnwick.Playtesting.BenchSteps;
+
+namespace Tarnwick.Playtesting;
+
+/// <summary>What the game costs in time, without a window.</summary>
+internal static class SimulationBench
+{
+    /// <summary>The median frame of the hour round midday, after a morning's business and topped up to capacity.</summary>
+    public static double FrameMilliseconds()
+    {
+        using var game = OpenFullPark(hour: 8);
+        game.Run(170);
+        game.FillTo(game.Store.MaxCustomers);
+        return Milliseconds(60 * game.Options.Fps, () => game.Step()).Median();
+    }
+
+    /// <summary>What each of 200 visitors adds to the empty park's cost, over what each of 25 adds.</summary>
+    public static double CrowdRatio()
+    {
+        // The first round only lets the runtime finish optimising.
+        CostWith(200);
+        var (empty, few, many) = (CostWith(0), CostWith(25), CostWith(200));
+        return CostOfEach(many) / CostOfEach(few);
+
+        double CostOfEach((double Cost, double Visitors) park) =>
+            (park.Cost - empty.Cost) / (park.Visitors - empty.Visitors);
+    }
+
+    public static double RebuildMilliseconds()
+    {
+        using var game = OpenFullPark(hour: 12);
+        game.FillTo(game.Store.MaxCustomers);
+        return Milliseconds(21, () => App.Navigation.Rebuild()).Median();
+    }
+
+    /// <summary>Gathering, encoding, and flushing to the disk.</summary>
+    public static double SaveMilliseconds()
+    {
+        using var game = OpenFullPark(hour: 12);
+        game.FillTo(game.Store.MaxCustomers);
+        return Milliseconds(21, () => game.Check(DataManager.Instance.SaveGameData())).Median();
+    }
+
+    /// <summary>Times quarters of a second, so that what a visitor does only now and then is counted too.</summary>
+    private static (double Cost, double Visitors) CostWith(int visitors)
+    {
+        using var game = OpenFullPark(hour: 12);
+        game.FillTo(visitors);
+        var before = game.Store.GetAllCustomers().Count;
+        var cost = Milliseconds(160, () => game.Run(0.25f)).Median();
+        return (cost, (before + game.Store.GetAllCustomers().Count) / 2.0);
+    }
+}
