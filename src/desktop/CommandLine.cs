@@ -5,11 +5,11 @@ using Quelbrook.Tarnwick.Content;
 namespace Tarnwick.Desktop;
 
 /// <summary>Reads the program's options. A bad one prints the usage and answers a non-zero exit code.</summary>
-internal static class CommandLine
+public static class CommandLine
 {
     private const int LargestSide = 16384;
 
-    public static int Run(string[] args, Func<Launch, int> play)
+    internal static int Run(string[] args, Func<Launch, int> play)
     {
         var touch = new Option<bool>("--touch") { Description = "Use the touch controls." };
         var slot = new Option<int?>("--slot") { Description = "Go straight into this save slot." };
@@ -21,12 +21,7 @@ internal static class CommandLine
             DefaultValueFactory = _ => UsualDataFolder(),
             CustomParser = ParseFolder,
         };
-        var size = new Option<(int, int)?>("--size")
-        {
-            Description = "The size of the window, such as 1280x720.",
-            HelpName = "WxH",
-            CustomParser = ParseSize,
-        };
+        var size = SizeOption();
         var seed = new Option<int?>("--seed") { Description = "Seed the game's luck.", HelpName = "N" };
         var debug = new Option<bool>("--debug") { Description = "Show the debug console and print the whole log." };
 
@@ -58,6 +53,8 @@ internal static class CommandLine
         });
         return command.Parse(args).Invoke();
     }
+
+    public static Option<(int Width, int Height)?> SizeOption() => new("--size") { Description = "The size of the window, such as 1280x720.", HelpName = "WxH", CustomParser = ParseSize, };
 
     private static string UsualDataFolder() =>
         Path.Combine(

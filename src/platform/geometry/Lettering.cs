@@ -14,7 +14,7 @@ internal static class Lettering
     public static List<Vector2[][]> Trace(string text, float height, float maxWidth)
     {
         using var font = new SKFont(Fonts.Title, TracedSize) { Hinting = SKFontHinting.None };
-        using var path = font.GetTextPath(text, SKPoint.Empty);
+        using var path = new ShapedText(text, font).ToPath();
         var (bounds, capital) = (path.TightBounds, font.Metrics.CapHeight);
         var scale = float.Min(height / capital, maxWidth / bounds.Width);
 

@@ -27,13 +27,15 @@ internal static class ScriptCommands
         },
     };
 
+    private static readonly Option<(int Width, int Height)?> Size = CommandLine.SizeOption();
+
     public static Command Play()
     {
         var all = Script.All<Playthrough>();
         var name = new Argument<string>("name") { Description = "The playthrough." };
         name.AcceptOnlyFromAmong([.. all.Select(script => script.Name)]);
         var folder = new Option<string>("--shots") { Description = "Save its pictures in this folder." };
-        var command = new Command("play", "Play a stretch of the game.") { name, Touch, Seed, Fps, folder };
+        var command = new Command("play", "Play a stretch of the game.") { name, Touch, Size, Seed, Fps, folder };
         command.SetAction(line =>
             Run(all.Where(script => script.Name == line.GetValue(name)), line, line.GetValue(folder))
         );
@@ -50,9 +52,7 @@ internal static class ScriptCommands
         {
             folder,
             only,
-            Touch,
-            Seed,
-            Fps,
+            Touch, Size, Seed, Fps,
         };
         command.SetAction(line =>
             Run(all.Where(script => script.Name == (line.GetValue(only) ?? script.Name)), line, line.GetValue(folder))
@@ -67,8 +67,9 @@ internal static class ScriptCommands
             Touch = line.GetValue(Touch),
             Seed = line.GetValue(Seed),
             Fps = line.GetValue(Fps),
-            ShotFolder = shotFolder,
-        };
+            ShotFolder = shotFolder, };
+        if (line.GetValue(Size) is var (width, height))
+            options = options with { Size = new(width, height) };
         try
         {
             var failures = scripts.Count(script => !Passes(script, options));

@@ -118,7 +118,8 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Saves a picture of the window, if pictures were asked for.</summary>
     public void Shot(string name)
     {
-        if (Options.ShotFolder is { } folder)
+        Options.OnShot?.Invoke(this, name);
+ if (Options.ShotFolder is { } folder)
             (photographer ??= new Photographer()).Save(Path.Combine(folder, name + ".png"));
     }
 

@@ -14,5 +14,8 @@ public sealed record PlaytestOptions
     /// <summary>Where <see cref="Playtest.Shot"/> puts its pictures. Without a folder nothing is drawn.</summary>
     public string? ShotFolder { get; init; }
 
+    /// <summary>Told of every <see cref="Playtest.Shot"/> by its name, whether or not it is drawn.</summary>
+    public Action<Playtest, string>? OnShot { get; init; }
+
     public override string ToString() => $"--seed {Seed} --fps {Fps}{(Touch ? " --touch" : "")}";
 }

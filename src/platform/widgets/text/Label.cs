@@ -83,6 +83,9 @@ public sealed class Label : Widget
     /// <summary>The text spills out of the label even at its smallest.</summary>
     public bool Overflows => !Fitted.Fits(Room);
 
+    /// <summary>The size of the smallest line, after any shrinking.</summary>
+    public float FittedFontSize => Fitted.SmallestFontSize;
+
     private List<TextPiece> Pieces => pieces ??= RichText.Parse(Text);
     private Vector2 Room => ActualSize - Padding.Total;
     private TextBlock Fitted => fitted ??= Fit();

@@ -33,6 +33,8 @@ internal sealed class TextBlock
 
     public Vector2 Size { get; }
 
+    public float SmallestFontSize => lines.Min(line => line.FontSize);
+
     public bool Fits(Vector2 room) => Size.X <= room.X + Slack && Size.Y <= room.Y + Slack;
 
     /// <summary>Whether wrapping at this width would give the same lines.</summary>

@@ -19,7 +19,7 @@ internal sealed class TextRun(TextPiece piece, SKTypeface typeface, float size, 
         if (piece.SpriteIndex != null)
             return size * SpriteSize;
         using var font = CreateFont(typeface, size, piece.Style);
-        return font.MeasureText(piece.Text);
+        return new ShapedText(piece.Text, font).Width;
     }
 
     public void PaintOutline(Painter painter, Vector2 lineStart, Color color, float width)
@@ -44,7 +44,7 @@ internal sealed class TextRun(TextPiece piece, SKTypeface typeface, float size, 
         if (blob != null || Piece.Text.Length == 0)
             return blob;
         using var font = CreateFont(typeface, size, Piece.Style);
-        return blob = SKTextBlob.Create(Piece.Text, font);
+        return blob = new ShapedText(Piece.Text, font).ToBlob();
     }
 
     // Unhinted, so that a text is as wide in design units at every window size.
