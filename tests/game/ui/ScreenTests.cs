@@ -21,7 +21,7 @@ public sealed class ScreenTests
     public void NothingIsClippedTinyOrCoveredInAnyWindow(bool touch)
     {
         SortedDictionary<string, string> faults = [];
-        Tour[] tours = [new Menus(), new Hud(), new Computer(), new Tills(), new Shop(), new Poolside(), new Renaming(), new FirstDay()];
+        Tour[] tours = [new Menus(), new Hud(), new Computer(), new Tills(), new Shop(), new Poolside(), new Renaming(), new FirstDay(), new Extremes()];
         foreach (var tour in tours)
             tour.Play(new PlaytestOptions { Touch = touch, Fps = 20, OnShot = Inspect });
 

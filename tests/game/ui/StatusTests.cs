@@ -52,10 +52,9 @@ public sealed class StatusTests
         var tracker = MissionTracker.Instance;
         while (MissionManager.Instance.GetCurrentMission() is { } mission)
         {
-            App.Ui.UpdateLayout();
-            Assert.False(tracker.MissionText.Overflows, tracker.MissionText.Text);
+            Assert.Empty(ScreenInspector.Faults());
             if (mission.GoalType == Mission.Goal.Revenue)
-                Assert.EndsWith($"$0.00 / ${mission.GoalAmount / 100:N0}.00", tracker.MissionText.PlainText);
+                Assert.Equal($"$0.00 / ${mission.GoalAmount / 100:N0}.00", tracker.ProgressText.Text);
             game.Data.CurrentMission!.IsComplete = true;
             MissionManager.Instance.AdvanceMission();
         }

@@ -1,34 +1,27 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>The heads-up display at its busiest, in windows of several shapes, and the rewarded videos.</summary>
+/// <summary>The heads-up display at its busiest, the drowning popups and the rewarded videos.</summary>
 public sealed class Hud : Tour
 {
-    private static readonly Vector2[] Windows =
-    [
-        new(1280, 720),
-        new(1024, 576),
-        new(1024, 768),
-        new(2520, 1080),
-        new(3840, 2160),
-    ];
-
     public override void Play(PlaytestOptions options)
     {
         using var game = Playtest.OpenPark(
             options,
-            park => park.At(10).WithMoney(123456.78m).Tutorial.HasUsedJoystick = false
+            park => { park.At(10).WithMoney(-1234567.89m).DropBox("crisps", 3, -8); park.Tutorial.HasUsedJoystick = park.DrowningTutorial.HasSeenTutorial = false; }
         );
         game.Shot("hud-quiet");
 
         Crowd(game);
-        foreach (var size in Windows)
-        {
-            App.Current.ScreenSize = size;
-            game.Step();
-            game.Shot($"hud-{size.X}x{size.Y}");
-        }
+        game.Shot("hud-busy");
 
-        App.Current.ScreenSize = options.Size;
+        game.Ui.DrowningTutorialPopup.Show();
+        game.Run(0.5f);
+        game.Shot("first-drowning");
+        game.Player.Click("Continue");
+        game.Ui.DrownedPopup.Open();
+        game.Run(0.5f);
+        game.Shot("drowned");
+
         for (var video = 1; video <= 3; video++)
         {
             App.Ads.ShowRewardedVideo(_ => { });
@@ -39,7 +32,7 @@ public sealed class Hud : Tour
     }
 
     /// <summary>Puts up everything that can be on the screen together.</summary>
-    public static void Crowd(Playtest game)
+    private static void Crowd(Playtest game)
     {
         var ui = UIManager.Instance;
         var mission = MissionManager.Instance.GetCurrentMission()!;
@@ -62,7 +55,10 @@ public sealed class Hud : Tour
             App.Camera.Position + App.Camera.Forward * 6 + new Vector3(2, -1.5f, 0)
         );
         ui.ShowChatBubble("Two hours for an adult, please. With the slides!", speaker.Transform);
+        ui.ShowChatBubble("What a lovely day for a swim!", App.Scenes.Root.AddChild("Neighbour", speaker.Transform.Position - Vector3.UnitX * 0.6f).Transform);
+        ui.DrowningMonitor.View.Visible = true;
         game.Run(0.5f);
+        ui.DisplayBoxInfo(game.Find<Box>());
         ui.UpdateDeliveryTimer(61);
         ui.UpdateHoldProgress(0.7f);
         ui.ToggleInteractButton(true);

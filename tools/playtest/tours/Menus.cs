@@ -24,7 +24,11 @@ public sealed class Menus : Tour
         game.Player.Click("Continue").Press(Key.Escape).Click("Save");
         Shot("pause");
 
-        App.Files.Write("GameData3.dat", "torn"u8);
+        game.Player.Click("Settings");
+Shot("pause-settings");
+game.Player.Click("Close");
+
+App.Files.Write("GameData3.dat", "torn"u8);
         game.Player.Click("Main Menu");
         game.UntilSceneIsReady(SceneIndex.Title);
         Shot("title");

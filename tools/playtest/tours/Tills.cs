@@ -1,11 +1,9 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>A line at the ticket counter with each panel open, in three window shapes, and a shopper with goods.</summary>
+/// <summary>A line at the ticket counter with each panel open, and a shopper with goods.</summary>
 public sealed class Tills : Tour
 {
     private const int LineLength = 7;
-
-    private static readonly Vector2[] OtherWindows = [new(1024, 768), new(1680, 720)];
 
     public override void Play(PlaytestOptions options)
     {
@@ -25,7 +23,7 @@ public sealed class Tills : Tour
         game.WorkAt(shop);
         game.Until(() => shop.CurrentState == GroceryCheckoutCounter.State.Scanning, within: 60);
         game.Run(0.3f);
-        ShootInEveryWindow(game, "goods");
+        game.Shot("goods");
         game.ServeUntil(shop, () => game.Ui.CashRegister.IsOpen || game.Ui.PaymentTerminal.IsOpen);
         game.Shot("goods-paid");
         game.Check(game.ServeShopper());
@@ -46,15 +44,15 @@ public sealed class Tills : Tour
         game.WorkAt(counter);
         game.Until(() => ui.TicketTerminal.IsOpen);
         game.Player.Click($"{counter.CurrentCustomer!.Requirements.AgeCategory}");
-        ShootInEveryWindow(game, "ticket");
+        game.Shot("ticket");
 
         game.ServeUntil(counter, () => counter.CurrentCustomer?.HandAttachments.Cash.Active == true);
         game.Run(1);
-        ShootInEveryWindow(game, "cash-held-out");
+        game.Shot("cash-held-out");
         game.ServeUntil(counter, () => ui.CashRegister.IsOpen && counter.Till.ChangeDue > 0);
         game.LayOutChange(counter.Till, counter.Till.ChangeDue - 0.09m);
         game.Run(0.5f);
-        ShootInEveryWindow(game, "change");
+        game.Shot("change");
 
         game.ServeUntil(counter, () => counter.CurrentCustomer?.HandAttachments.Card.Active == true);
         game.Run(1);
@@ -68,18 +66,5 @@ public sealed class Tills : Tour
         game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });
         game.Run(1.3f);
         game.Shot("wrong-ticket");
-    }
-
-    private static void ShootInEveryWindow(Playtest game, string name)
-    {
-        game.Shot(name);
-        foreach (var size in OtherWindows)
-        {
-            App.Current.ScreenSize = size;
-            game.Step(2);
-            game.Shot($"{name}-{size.X}x{size.Y}");
-        }
-        App.Current.ScreenSize = game.Options.Size;
-        game.Step();
     }
 }

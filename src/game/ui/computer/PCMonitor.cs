@@ -18,7 +18,10 @@ public sealed class PCMonitor : Component
     /// <summary>The parts of the HUD that the tablet would half cover. They are unseen while it is up.</summary>
     public required IReadOnlyList<Widget> Covers { get; init; }
 
-    public bool IsOpen => View.Visible;
+    /// <summary>Moves the rest of the HUD out of the tablet's way, and back.</summary>
+public required Action<bool> MakeRoom { get; init; }
+
+public bool IsOpen => View.Visible;
 
     private Screen[] Screens => [Market, Manage, Bills, Loans];
 
@@ -54,6 +57,7 @@ public sealed class PCMonitor : Component
     private void SetOpen(bool isOpen)
     {
         View.Visible = isOpen;
+MakeRoom(isOpen);
         // They stay shown, so that the tutorial can still lift one of their buttons above the tablet.
         foreach (var covered in Covers)
             (covered.Alpha, covered.IgnoresPointer) = (isOpen ? 0 : 1, isOpen);

@@ -8,10 +8,12 @@ public sealed class MissionTracker : Singleton<MissionTracker>
     private bool isToggleEnabled = true;
 
     public required Widget View { get; init; }
-    public required Label MissionText { get; init; }
-    public required Widget ProgressBar { get; init; }
+    public required Label TitleText { get; init; }
+public required Label MissionText { get; init; }
+public required Label ProgressText { get; init; }
     public required Image ProgressFill { get; init; }
-    public required Button RewardButton { get; init; }
+    public required Widget RewardRow { get; init; }
+public required Button RewardButton { get; init; }
     public required Label RewardText { get; init; }
     public required PanelToggle PanelToggle { get; init; }
 
@@ -46,21 +48,18 @@ public sealed class MissionTracker : Singleton<MissionTracker>
     private void Redraw(Mission? mission, MissionData? data)
     {
         View.Visible = mission is not null && data is not null;
-        RewardButton.Visible = View.Visible && data!.IsComplete;
+        RewardRow.Visible = RewardButton.Visible = View.Visible && data!.IsComplete;
         if (mission is null || data is null)
             return;
 
         var target = TargetName(mission) is { } name ? $"\n{name}" : "";
-        var progress =
+        ProgressText.Text =
             mission.GoalType == Mission.Goal.Revenue
                 ? $"${data.Progress / 100m:N2} / ${mission.GoalAmount / 100m:N2}"
                 : $"{data.Progress} / {mission.GoalAmount}";
-        MissionText.Text =
-            $"<u>Mission #{mission.MissionId:D3}</u>\n<align=left>{GoalText(mission.GoalType)}:{target}"
-            + $"\n<align=center>{progress}"
-            + (data.IsComplete ? "\n<align=left>Collect Reward:" : "");
+        TitleText.Text = $"<u>Mission #{mission.MissionId:D3}</u>";
+MissionText.Text = $"{GoalText(mission.GoalType)}:{target}";
         RewardText.Text = $"${mission.Reward:N2}";
-        ProgressBar.Visible = !data.IsComplete;
         ProgressFill.Fill = (float)data.Progress / mission.GoalAmount;
     }
 

@@ -42,7 +42,7 @@ public partial class Furniture : SavedObject, IInteractable, IPurchasable
 
     public virtual void OnFocused() =>
         UIManager.Instance.InteractMessage.Display(
-            IsOccupied ? GetOccupancyMessage() : "Hold to move this furniture around the store"
+            IsOccupied ? GetOccupancyMessage() : "Hold to move this furniture around the store", isRefusal: IsOccupied
         );
 
     public virtual void OnDefocused() => UIManager.Instance.InteractMessage.Hide();

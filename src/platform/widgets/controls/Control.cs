@@ -3,9 +3,13 @@ namespace Tarnwick.Platform;
 /// <summary>A panel the player can use. It takes the presses that land on its children, and shows hover, press and disabled.</summary>
 public abstract class Control : Panel
 {
-    private const float DisabledOpacity = 0.6f;
+    private const float PaleDisabledOpacity = 0.4f;
+private const float DarkDisabledOpacity = 0.85f;
     private const float PressDepth = 2;
     private const float BrightFace = 2.6f;
+
+    private static readonly Color PaleDisabled = Color.Hex("#E9EEF1");
+    private static readonly Color DarkDisabled = Color.Hex("#A3B4C2");
 
     /// <summary>A disabled control still blocks the pointer but does nothing.</summary>
     public bool Interactable
@@ -13,6 +17,9 @@ public abstract class Control : Panel
         get;
         set => SetLook(ref field, value);
     } = true;
+    /// <summary>For a control that is disabled because it is the chosen one: this face, and nothing faded.</summary>
+    public Color? DisabledColor { get; set => SetLook(ref field, value); }
+
     public bool IsHovered
     {
         get;
@@ -33,20 +40,21 @@ public abstract class Control : Panel
         {
             var color = RestingColor;
             if (!Interactable)
-            {
-                float grey = 0.42f + (color.R + color.G + color.B) / 6.5f;
-                return new Color(grey * 0.97f, grey, grey * 1.02f, color.A);
-            }
+                return DisabledColor ?? (IsPale ? PaleDisabled : DarkDisabled).WithAlpha(color.A);
             if (IsPressed)
                 return Color.Lerp(color, Painter.Shade with { A = color.A }, 0.14f);
             if (!IsHovered)
                 return color;
             // A white face cannot get lighter.
-            return color.R + color.G + color.B > BrightFace
+            return IsPale
                 ? Color.Lerp(color, new Color(0.55f, 0.83f, 1, color.A), 0.28f)
                 : Color.Lerp(color, Color.White with { A = color.A }, 0.16f);
         }
     }
+
+    private bool IsPale => RestingColor.R + RestingColor.G + RestingColor.B > BrightFace;
+
+    private float ContentOpacity => Interactable || DisabledColor != null ? 1 : IsPale ? PaleDisabledOpacity : DarkDisabledOpacity;
 
     private protected override void PaintContents(Painter painter)
     {
@@ -54,7 +62,7 @@ public abstract class Control : Panel
         float outerAlpha = painter.Push(Matrix3x2.CreateTranslation(0, depth), 1);
         if (!painter.IsOutOfSight(ActualSize))
             PaintSelf(painter);
-        float faceAlpha = painter.Push(Matrix3x2.Identity, Interactable ? 1 : DisabledOpacity);
+        float faceAlpha = painter.Push(Matrix3x2.Identity, ContentOpacity);
         foreach (var child in Children)
             child.Paint(painter);
         painter.Pop(faceAlpha);

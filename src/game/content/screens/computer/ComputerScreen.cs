@@ -38,7 +38,8 @@ internal static class ComputerScreen
             {
                 View = UiLayer.Panels.Add(Tablet(home, market, manage, bills, loans)),
                 Covers = [hud.Left, hud.Right, hud.Bottom],
-                Home = home,
+                MakeRoom = hud.MakeRoom,
+Home = home,
                 Market = market.Screen,
                 Manage = manage.Screen,
                 Bills = bills.Screen,

@@ -11,11 +11,7 @@ public static class CounterScreens
 
     private static readonly Key[] EnterKeys = [Key.Enter, Key.KeypadEnter];
 
-    private static readonly Sprite HintTip = new(
-        20,
-        12,
-        canvas => PathArt.Fill(canvas, "M0 0H20L11.5 10.5Q10 12 8.5 10.5Z", Color.White)
-    );
+    
 
     public static TicketTerminal Tickets(HudLayout hud)
     {
@@ -121,8 +117,8 @@ public static class CounterScreens
         var text = Kit.Title("", 19).OneLine();
         var tip = new Image
         {
-            Sprite = HintTip,
-            Size = HintTip.Size,
+            Sprite = NoticeScreens.BubbleTail,
+            Size = NoticeScreens.BubbleTail.Size,
             Color = Palette.Sun,
         };
         var tag = Kit.Chip(Palette.Sun, Kit.Icon(hud.IsTouch ? Icons.Hand : Icons.Mouse, 22), text).Padded(14, 7);

@@ -7,7 +7,7 @@ namespace Quelbrook.Tarnwick.Content;
 public sealed class HudLayout
 {
     public const float SideWidth = 280;
-    public const float MiddleWidth = 640;
+    public const float MiddleWidth = 560;
 
     /// <summary>The height of the status bars along the top. A panel that leaves them in view starts below it.</summary>
     public const float TopBand = 80;
@@ -16,24 +16,25 @@ public sealed class HudLayout
     public const float BottomBand = 68;
 
     private const float Gap = 8;
-    private const float ShortcutsWidth = 346;
+    private const float PromptGap = 6;
     private const float BottomWidth = 540;
 
     public HudLayout(SceneObject owner, bool isTouch)
     {
         (Owner, IsTouch) = (owner, isTouch);
-        StatusLeft = Region(UiLayer.Hud, Anchor.TopLeft, Layout.Row(Gap));
-        StatusRight = Region(UiLayer.Hud, Anchor.TopRight, Layout.Row(Gap));
+        StatusLeft = Region(UiLayer.Actions, Anchor.TopLeft, Layout.Row(Gap));
+        StatusRight = Region(UiLayer.Actions, Anchor.TopRight, Layout.Row(Gap));
         Left = Region(UiLayer.Hud, Anchor.TopLeft, Layout.Column(Gap), TopBand).Wide(SideWidth);
-        var rightEdge = Region(UiLayer.Hud, Anchor.TopRight, Layout.Column(Gap, Align.End), TopBand);
+        var rightEdge = Region(UiLayer.Actions, Anchor.TopRight, Layout.Row(Gap, Align.Start), TopBand);
+Right = rightEdge.Add(new Widget { Layout = Layout.Column(Gap, Align.End) });
         Notices = Region(UiLayer.Toasts, Anchor.Top, Layout.Column(Gap, Align.Center), TopBand)
             .Wide(MiddleWidth)
             .Untouchable();
         Bottom = Region(UiLayer.Hud, Anchor.Bottom, Layout.Column(Gap, Align.Center)).Wide(BottomWidth);
         Shortcuts = isTouch
             ? rightEdge.Add(Kit.Column(Gap))
-            : Region(UiLayer.Hud, Anchor.BottomLeft, Layout.Grid(2, 6)).Wide(ShortcutsWidth);
-        Right = rightEdge.Add(new Widget { Layout = Layout.Column(Gap, Align.End) });
+            : Region(UiLayer.Actions, Anchor.BottomLeft, Layout.Column(PromptGap));
+Add(new ShortcutBar { View = Shortcuts });
     }
 
     /// <summary>The always-active object that carries the interface's components.</summary>
@@ -67,15 +68,23 @@ public sealed class HudLayout
     /// <summary>Adds a standing button such as the computer's: a key prompt, or an icon to touch. The key clicks it.</summary>
     public Button AddShortcut(string text, Sprite icon, Key key)
     {
-        var button = IsTouch ? Kit.IconButton(text, icon, 60, Palette.White) : KeyPrompt(text, icon, key);
+        var button = IsTouch ? Kit.IconButton(text, icon, 60, Palette.White) : KeyPrompt(text, icon, key, capWidth: 42);
         button.Shadow = IsTouch ? 8 : 0;
         button.Hotkeys = [key];
         button.Feedback = Kit.PlayClick;
         return Shortcuts.Add(button);
     }
 
+    /// <summary>While a panel fills the middle of the screen, toasts and key prompts keep to the band below it.</summary>
+    public void MakeRoom(bool forPanel)
+    {
+        Notices.At(forPanel ? Anchor.Bottom : Anchor.Top, y: forPanel ? -PromptGap : TopBand);
+        if (!IsTouch)
+            Shortcuts.Layout = forPanel ? Layout.Row(PromptGap) : Layout.Column(PromptGap);
+    }
+
     /// <summary>A key cap and what it does.</summary>
-    public static Button KeyPrompt(string text, Sprite icon, Key key) =>
+    public static Button KeyPrompt(string text, Sprite icon, Key key, float capWidth = 30) =>
         new()
         {
             Color = Theme.NavyGlass,
@@ -85,8 +94,7 @@ public sealed class HudLayout
             Layout = Layout.Row(9),
             Children =
             {
-                Kit.KeyCap(key),
-                Kit.Bold(text, 17, Palette.White).OneLine().Growing(),
+                Kit.KeyCap(key).With(cap => cap.MinWidth = capWidth), Kit.Bold(text, 17, Palette.White).OneLine().Growing(),
                 Kit.Icon(icon, 19, Palette.Sky),
             },
         };

@@ -3,28 +3,35 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The mission tracker under the clock.</summary>
 public static class MissionPanel
 {
-    private const float Width = 232;
-
     public static void Build(HudLayout hud)
     {
-        var text = Kit.Bold("", 17, Color.White).Centered().With(label => label.LineHeight = 1.4f);
+        var heading = Kit.Row(
+            8,
+            Kit.Icon(Icons.Flag, 18, Palette.Sun),
+            Kit.Title("", 17, Palette.Sun).OneLine().As(out var title)
+        );
+        var goal = Kit.Bold("", 18, Color.White);
+        var count = Kit.Bold("", 15, Color.White).OneLine();
+        var progress = Kit.ProgressBar(out var fill, Theme.Good.Darker(0.12f), height: 24);
+        progress.Add(count);
         var reward = Kit.PrimaryButton("", Icons.Gift, hud.IsTouch ? Key.None : MissionTracker.RewardKey)
             .Named("Claim reward");
-        var progress = Kit.ProgressBar(out var fill, Palette.Lawn);
-        var flag = Kit.Icon(Icons.Flag, 20, Palette.Sun).FloatingAt(Anchor.TopLeft, 15, 13);
+        var rewardRow = Kit.Column(4, Kit.Bold("Collect Reward:", 16, Theme.MutedOnNavy), reward);
         var slide = Kit.IconButton("Show or hide mission", Icons.ChevronLeft, 44, Palette.White);
-        var panel = Kit.NavyPanel(text, progress, reward, flag, slide.FloatingAt(Anchor.TopRight, 52, 0))
-            .Wide(Width)
+        var panel = Kit.NavyPanel(Kit.Column(4, heading, goal), progress, rewardRow, slide.FloatingAt(Anchor.TopRight, 52, 0))
+            .Wide(HudLayout.SideWidth)
             .At(Anchor.TopLeft);
-        (panel.BlocksPointer, panel.Padding) = (false, new Insets(16, 11, 16, 15));
+        (panel.BlocksPointer, panel.Padding) = (false, new Insets(14, 10, 14, 14));
 
         hud.Add(
             new MissionTracker
             {
                 View = hud.Left.Add(new Widget { Children = { panel } }),
-                MissionText = text,
-                ProgressBar = progress,
+                TitleText = title,
+                MissionText = goal,
+                ProgressText = count,
                 ProgressFill = fill,
+                RewardRow = rewardRow,
                 RewardButton = reward,
                 RewardText = reward.Caption,
                 PanelToggle = hud.Add(
@@ -32,7 +39,7 @@ public static class MissionPanel
                     {
                         View = slide,
                         Panel = panel,
-                        SlideOffset = new Vector2(Width + Theme.Margin, 0),
+                        SlideOffset = new Vector2(HudLayout.SideWidth + Theme.Margin, 0),
                         ToggleImage = (Image)slide.Children[0],
                         VisibleIcon = Icons.ChevronLeft,
                         HiddenIcon = Icons.Flag,

@@ -3,7 +3,8 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The small things that tell the player something: toasts, the focus prompt, speech and the log.</summary>
 public static class NoticeScreens
 {
-    private static readonly Sprite BubbleTail = new(
+    /// <summary>White, for tinting. It points down.</summary>
+public static readonly Sprite BubbleTail = new(
         20,
         12,
         canvas => PathArt.Fill(canvas, "M0 0H20L11.5 10.5Q10 12 8.5 10.5Z", Color.White)
@@ -13,19 +14,20 @@ public static class NoticeScreens
 
     public static Message Toast(HudLayout hud)
     {
-        var text = Kit.Bold("", 21, Color.White).Centered();
-        var view = hud.Notices.Add(Kit.NavyPanel(text).Padded(24, 13).Hidden());
-        (view.Color, view.Shadow, view.BorderColor, view.BorderWidth) = (Palette.Navy, 12, Palette.White, 3);
+        var text = Kit.Bold("", 19, Color.White).Centered();
+        var view = hud.Notices.Add(Kit.NavyPanel(text).Padded(22, 10).Hidden());
+        (view.Color, view.Shadow, view.BorderColor, view.BorderWidth) = (Palette.Navy, 12, Palette.White, 2);
         return hud.Add(new Message { View = view, MessageText = text });
     }
 
     public static InteractMessage FocusPrompt(HudLayout hud)
     {
         var text = Kit.Bold("", 18, Palette.White);
-        var view = Kit.NavyBar(Kit.Icon(hud.IsTouch ? Icons.Hand : Icons.Mouse, 24, Palette.Sun), text);
+        var control = hud.IsTouch ? Kit.Badge(Icons.Hand, Palette.Coral, 30) : LeftButtonCap();
+        var refusal = Kit.Badge(Icons.Lock, Palette.Sun, 30, Palette.Navy);
+        var view = Kit.NavyBar(control, refusal, text).With(bar => bar.Padding = new Insets(7, 7, 14, 7));
         UiLayer.Hud.Add(view.At(Anchor.Center, 0, 170).Untouchable().Hidden());
-        return hud.Add(new InteractMessage { View = view, MessageText = text });
-    }
+        return hud.Add(new InteractMessage { View = view, MessageText = text, ControlMark = control, RefusalMark = refusal }); }
 
     public static void Console(HudLayout hud)
     {
@@ -34,6 +36,15 @@ public static class NoticeScreens
         // Clear of the status bars, the touch shortcuts and everything along the bottom.
         UiLayer.Console.Add(panel.At(Anchor.TopRight, -84, 2 * HudLayout.TopBand).Untouchable());
         hud.Add(new DebugConsole { LogText = text });
+    }
+
+    /// <summary>The prompts say "Tap" whatever the controls, so this says what to tap with.</summary>
+    private static Panel LeftButtonCap()
+    {
+        var cap = Kit.KeyCap("Left button");
+        cap.Layout = Layout.Row(3);
+        cap.Children.Insert(0, Kit.Icon(Icons.Mouse, 20));
+        return cap;
     }
 
     private static SceneObject BuildChatBubble()

@@ -15,7 +15,7 @@ public static class Theme
     /// <summary>The sprite tag's number for a box of goods.</summary>
     private const int BoxSprite = 12;
 
-    public static readonly Color Muted = Color.Hex("#5F7890");
+    public static readonly Color Muted = Color.Hex("#526B84");
     public static readonly Color MutedOnNavy = Color.Hex("#A9C6DE");
     public static readonly Color Well = Color.Hex("#E6F1F6");
     public static readonly Color Line = Color.Hex("#CFE0E9");

@@ -9,7 +9,9 @@ public enum UiLayer
 
     /// <summary>The counters' terminals, the editors and the computer.</summary>
     Panels,
-    Actions,
+
+/// <summary>What stays bright and in reach beside a panel: status bars, shortcuts and context actions.</summary>
+Actions,
     Tutorial,
     Toasts,
 

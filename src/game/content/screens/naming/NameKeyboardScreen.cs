@@ -18,7 +18,7 @@ internal static class NameKeyboardScreen
 
         var colors = Kit.Column(
                 Theme.Gap,
-                Kit.Title("Colour", 22),
+                Kit.Title("Color", 22),
                 Channel("Red", Palette.Coral, out var red),
                 Channel("Green", Palette.Lawn, out var green),
                 Channel("Blue", Palette.DeepWater, out var blue)
@@ -50,7 +50,7 @@ internal static class NameKeyboardScreen
                 Theme.Gap,
                 Kit.Row(10, Kit.Badge(Icons.Pencil, Palette.Water), Kit.Title("Name your park", 28)),
                 Kit.Text($"Type up to {GameConfig.Instance.StoreNameMaxCharacters} letters and spaces."),
-                Kit.Row(8, Kit.KeyCap(Key.Backspace), Kit.Text("takes one away."))
+                Kit.Row(8, Kit.KeyCap(Key.Backspace).With(cap => cap.Color = Theme.Line), Kit.Text("takes one away."))
             )
             .Wide(320);
 

@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The panel under the mission that describes the box in view.</summary>
 public static class BoxInfoPanel
 {
-    private const float TextSize = 14;
+    private const float TextSize = 15;
 
     public static BoxInfo Build(HudLayout hud) =>
         hud.Add(
@@ -11,7 +11,7 @@ public static class BoxInfoPanel
             {
                 IconImage = Kit.Picture(null, 46).As(out var icon),
                 EmptyIcon = Icons.Open,
-                LabelText = Kit.Text("", TextSize, Theme.MutedOnNavy).OneLine().Wide(58).As(out var captions),
+                LabelText = Kit.Text("", TextSize, Theme.MutedOnNavy).OneLine().Wide(64).As(out var captions),
                 InfoText = Kit.Bold("", TextSize, Palette.White).OneLine().Growing().As(out var values),
                 View = hud.Left.Add(
                     Kit.NavyBar(ShopParts.Tile(icon, Palette.DeepWater, 48), Kit.Row(2, captions, values).Growing())

@@ -55,7 +55,7 @@ public static class ShelfEditorScreens
         var remove = Kit.SecondaryButton("Remove Label", Icons.Trash);
         var window = Card(
             Kit.Title("Label This Shelf"),
-            Kit.Text("Stockers keep a labelled shelf filled from the warehouse.", 16, Theme.Muted),
+            Kit.Text("Stockers keep a labeled shelf filled from the warehouse.", 16, Theme.Muted),
             list,
             remove
         );
@@ -93,6 +93,7 @@ public static class ShelfEditorScreens
         var button = new Button
         {
             Name = product.Name,
+DisabledColor = Theme.Good.Lighter(0.72f),
             Children =
             {
                 Kit.Picture(new Sprite(product.Icon), 52),
