@@ -39,7 +39,7 @@ var backdrop = shown.FindLastIndex(widget => widget.BlocksPointer && FillsScreen
     {
         var area = Area(widget);
         area.Inflate(-Tolerance, -Tolerance);
-        var outer = Lineage(widget).TakeWhile(each => !each.Floating && each is not ScrollView).LastOrDefault()?.Parent;
+        var outer = Lineage(widget).FirstOrDefault(each => each.Floating || each is ScrollView)?.Parent;
         foreach (var holder in Lineage(widget).TakeWhile(each => each != outer).OfType<Panel>())
         {
             if (!Area(holder).Contains(area))

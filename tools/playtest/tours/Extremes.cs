@@ -33,6 +33,7 @@ public sealed class Extremes : Tour
         game.Player.Click(game.Ui.SkipDialog.SkipButton);
         Shot("summary");
         game.Player.Click("Continue");
+        game.Pause();
         game.LeaveToTitle();
         game.Player.Click("Play");
         Shot("save-slots");

@@ -64,7 +64,7 @@ public sealed class Tills : Tour
         game.Until(() => ui.TicketTerminal.IsOpen, within: 60);
         var wish = counter.CurrentCustomer!.Requirements;
         game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });
-        game.Run(1.3f);
+        game.Run(0.8f);
         game.Shot("wrong-ticket");
     }
 }
