@@ -10,48 +10,59 @@ internal sealed class ShapedText
     private static readonly ConcurrentDictionary<SKTypeface, Font> Shapers = [];
 
     private readonly SKFont font;
-    private readonly ushort[] glyphs;
-    private readonly SKPoint[] places;
+    private readonly List<ushort> glyphs = [];
+    private readonly List<SKPoint> places = [];
 
     public ShapedText(string text, SKFont font)
     {
         this.font = font;
-        using var buffer = new HarfBuzzSharp.Buffer();
-        buffer.AddUtf16(text);
-        buffer.GuessSegmentProperties();
-        Shapers.GetOrAdd(font.Typeface, CreateShaper).Shape(buffer);
 
-        var shapes = buffer.GetGlyphInfoSpan();
-        var steps = buffer.GetGlyphPositionSpan();
-        var scale = font.Size / font.Typeface.UnitsPerEm;
-        (glyphs, places) = (new ushort[shapes.Length], new SKPoint[shapes.Length]);
-        for (var i = 0; i < shapes.Length; i++)
+        // Word by word: kerning against a space runs "Save Visitors" together.
+        foreach (var (index, word) in text.Split(' ').Index())
         {
-            glyphs[i] = (ushort)shapes[i].Codepoint;
-            places[i] = new SKPoint(Width + steps[i].XOffset * scale, -steps[i].YOffset * scale);
-            Width += steps[i].XAdvance * scale;
+            if (index > 0)
+                Append(" ");
+            if (word.Length > 0)
+                Append(word);
         }
     }
 
-    public float Width { get; }
+    public float Width { get; private set; }
 
     public SKTextBlob? ToBlob()
     {
         using var builder = new SKTextBlobBuilder();
-        builder.AddPositionedRun(glyphs, font, places);
+        builder.AddPositionedRun([.. glyphs], font, [.. places]);
         return builder.Build();
     }
 
     public SKPath ToPath()
     {
         using var builder = new SKPathBuilder();
-        for (var i = 0; i < glyphs.Length; i++)
+        for (var i = 0; i < glyphs.Count; i++)
         {
             using var outline = font.GetGlyphPath(glyphs[i]);
             if (outline is not null)
                 builder.AddPath(outline, places[i].X, places[i].Y);
         }
         return builder.Detach();
+    }
+
+    private void Append(string word)
+    {
+        using var buffer = new HarfBuzzSharp.Buffer();
+        buffer.AddUtf16(word);
+        buffer.GuessSegmentProperties();
+        Shapers.GetOrAdd(font.Typeface, CreateShaper).Shape(buffer);
+
+        var scale = font.Size / font.Typeface.UnitsPerEm;
+        foreach (var glyph in buffer.GetGlyphInfoSpan())
+            glyphs.Add((ushort)glyph.Codepoint);
+        foreach (var step in buffer.GetGlyphPositionSpan())
+        {
+            places.Add(new SKPoint(Width + step.XOffset * scale, -step.YOffset * scale));
+            Width += step.XAdvance * scale;
+        }
     }
 
     private static Font CreateShaper(SKTypeface typeface)

@@ -42,6 +42,22 @@ public sealed class ScreenTests
     }
 
     [Fact]
+public void LettersAreKerned()
+{
+    using var game = Playtest.Launch();
+
+    Assert.True(WidthOf("Ta") < WidthOf("T") + WidthOf("a") - 1);
+    
+
+    static float WidthOf(string text)
+    {
+        var label = App.Ui.Top.Add(new Label(text) { FontSize = 40 });
+        App.Ui.UpdateLayout();
+        return label.ActualSize.X;
+    }
+}
+
+[Fact]
     public void TheFontsHaveEveryLetterOfTheGameAndOfAParksName()
     {
         using var game = Playtest.OpenPark();

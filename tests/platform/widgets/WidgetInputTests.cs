@@ -97,8 +97,8 @@ public sealed class WidgetInputTests : IDisposable
                     OnPointerUp = pointer => heard.Add($"{name} up {pointer.Cancelled}"),
                 }
             );
-        var left = Pad("left", Anchor.LeftEdge);
-        Pad("right", Anchor.RightEdge);
+        var left = Pad("left", Anchor.Left with { StretchY = true });
+        Pad("right", Anchor.Right with { StretchY = true });
 
         Send(InputEvent.TouchDown(7, new(100, 100)));
         Send(InputEvent.TouchDown(8, new(900, 100)));

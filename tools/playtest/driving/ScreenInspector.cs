@@ -1,3 +1,4 @@
+using Quelbrook.Tarnwick.Content;
 using SkiaSharp;
 
 namespace Tarnwick.Playtesting;
@@ -45,7 +46,7 @@ var backdrop = shown.FindLastIndex(widget => widget.BlocksPointer && FillsScreen
             if (!Area(holder).Contains(area))
                 yield return $"{Describe(widget)} spills out of {Describe(holder)}";
         }
-        if (widget.FindAbove<ScrollView>() is null && !Screen.Contains(area))
+        if (widget.FindAbove<ScrollView>() is null && !FollowsTheWorld(widget) && !Screen.Contains(area))
             yield return $"{Describe(widget)} is cut by the edge of the screen";
     }
 
@@ -54,14 +55,15 @@ var backdrop = shown.FindLastIndex(widget => widget.BlocksPointer && FillsScreen
         from front in islands.Skip(pair.Index + 1)
         let common = SKRect.Intersect(Area(pair.Item), Area(front))
         where common.Width > Tolerance && common.Height > Tolerance 
-        select $"{Describe(front)} covers {Describe(pair.Item)}";
+        where FollowsTheWorld(front) == FollowsTheWorld(pair.Item)
+select $"{Describe(front)} covers {Describe(pair.Item)}";
 
-    /// <summary>A card, bar or button that stands by itself. Speech follows its speaker, and may pass behind them.</summary>
+    /// <summary>A card, bar or button that stands by itself. </summary>
     private static bool IsIsland(Widget widget) =>
         IsSolid(widget)
         && (widget is Control || widget.FindVisible<Label>().Any())
         && !Lineage(widget).Skip(1).Any(IsSolid)
-        && Layer(widget) != App.Ui.Layer((int)Quelbrook.Tarnwick.Content.UiLayer.Bubbles);
+        ;
 
     private static bool IsSolid(Widget widget) => widget is Panel && !FillsScreen(widget);
 
@@ -80,7 +82,8 @@ var backdrop = shown.FindLastIndex(widget => widget.BlocksPointer && FillsScreen
         return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
     }
 
-    private static Widget? Layer(Widget widget) => Lineage(widget).Reverse().ElementAtOrDefault(2);
+    /// <summary>Speech goes where its speaker is, which may be behind a panel or at the edge.</summary>
+private static bool FollowsTheWorld(Widget widget) => widget.IsInside(App.Ui.Layer((int)UiLayer.Bubbles));
 
     private static IEnumerable<Widget> Lineage(Widget widget)
     {

@@ -9,9 +9,8 @@ public sealed class FirstDay : Tour
 
     public override void Play(PlaytestOptions options)
     {
-        foreach (var touch in new[] { false, true })
-        {
-            using var game = Playtest.Launch(options with { Touch = touch }, slot: 1);
+        
+            using var game = Playtest.Launch(options, slot: 1);
             HashSet<string> seen = [];
             bool IsNew() => game.TutorialPrompt() is { } prompt && !seen.Contains(prompt);
 
@@ -20,10 +19,9 @@ public sealed class FirstDay : Tour
                 seen.Add(game.TutorialPrompt()!);
                 Settle(game);
                 var name =
-                    $"tutorial-{(touch ? "touch" : "keys")}-{seen.Count:D2}-{game.Tutorial().CurrentTutorialStage}";
+                    $"tutorial-{seen.Count:D2}-{game.Tutorial().CurrentTutorialStage}";
                 game.Shot(name.ToLowerInvariant());
             }
-        }
     }
 
     private static void Settle(Playtest game)

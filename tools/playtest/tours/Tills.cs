@@ -33,7 +33,7 @@ public sealed class Tills : Tour
     {
         using var game = Playtest.OpenPark(
             options,
-            park => park.Place("lido-pool", 0, 14).Place("paddling-pool", 8, 15)
+            park => park.Place("lido-pool", 0, 14).Place("paddling-pool", 8, 15).Place("lagoon-pool", 0, 22)
         );
         var (counter, ui) = (game.Find<CheckoutCounter>(), game.Ui);
         game.Player.WalkTo(-1, 1.8f).AimAt(counter.Transform.Position + Vector3.UnitY);

@@ -101,7 +101,7 @@ internal sealed class HintCards(HudLayout hud)
             does,
             hud.IsTouch
                 ? Kit.Badge(Icons.Hand, Palette.Coral, 28)
-                : Kit.KeyCap("Click").With(cap => cap.Color = Theme.Line)
+                : Kit.LeftButtonCap().With(cap => cap.Color = Theme.Line)
         );
 
     private Widget Act(ActionType action)

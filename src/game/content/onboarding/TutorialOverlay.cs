@@ -36,8 +36,6 @@ internal static class TutorialOverlay
             TopDownPointer = above,
             OnLifted = control =>
             {
-                // The instruction would otherwise lie on the computer's tabs.
-                hud.Notices.Position = Vector2.UnitY * (control is null ? HudLayout.TopBand : Theme.Margin);
                 rim.Radius = control?.Radius ?? 0;
                 Key? key = !hud.IsTouch && control?.Hotkeys is [var first, ..] ? first : null;
                 ShowKey(keyBelow, key);

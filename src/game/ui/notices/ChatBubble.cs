@@ -5,6 +5,7 @@ public sealed class ChatBubble : Component
 {
     private const float ShowTime = 5f;
     private const float HeightAboveSpeaker = 2f;
+private const float Spacing = 12f;
 
     private Transform? speaker;
     private float timer;
@@ -50,5 +51,28 @@ public sealed class ChatBubble : Component
             size = View.ActualSize;
         }
         View.Position = new Vector2(tip.X - size.X / 2f, Math.Max(tip.Y - size.Y, HighestTop));
+
+        // Rises clear of what others are saying, and tries beneath them if that is too high.
+        var home = View.Position;
+        while (EarlierBubbleInTheWay() is { } below)
+            View.Position = home with { Y = below.Position.Y - size.Y - Spacing };
+        if (View.Position.Y >= HighestTop)
+            return;
+        View.Position = home;
+        while (EarlierBubbleInTheWay() is { } above)
+            View.Position = home with { Y = above.Position.Y + above.ActualSize.Y + Spacing };
+    }
+
+    private Widget? EarlierBubbleInTheWay()
+    {
+        foreach (var other in View.Parent!.Children)
+        {
+            if (other == View)
+                break;
+            var common = Vector2.Min(View.Position + size, other.Position + other.ActualSize) - Vector2.Max(View.Position, other.Position);
+            if (other.Visible && common is { X: > 0, Y: > 0 })
+                return other;
+        }
+        return null;
     }
 }

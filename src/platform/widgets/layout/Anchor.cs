@@ -15,9 +15,5 @@ public readonly record struct Anchor(float X, float Y, bool StretchX = false, bo
     public static readonly Anchor BottomLeft = new(0, 1);
     public static readonly Anchor Bottom = new(0.5f, 1);
     public static readonly Anchor BottomRight = new(1, 1);
-    public static readonly Anchor TopEdge = new(0, 0, StretchX: true);
-    public static readonly Anchor BottomEdge = new(0, 1, StretchX: true);
-    public static readonly Anchor LeftEdge = new(0, 0, StretchY: true);
-    public static readonly Anchor RightEdge = new(1, 0, StretchY: true);
     public static readonly Anchor Fill = new(0, 0, true, true);
 }

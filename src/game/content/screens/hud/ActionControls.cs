@@ -19,12 +19,11 @@ public static class ActionControls
 
     public static List<IActionUI> Build(HudLayout hud)
     {
-        var region = HudLayout.Region(UiLayer.Actions, Anchor.BottomRight, Layout.Column(hud.IsTouch ? 8 : 6));
         List<IActionUI> controls = [];
         foreach (var (type, key, icon) in Actions)
         {
             var view = hud.IsTouch ? TouchButton(type, icon) : HudLayout.KeyPrompt(type.ToString(), icon, key);
-            region.Add(view.Hidden());
+            hud.Actions.Add(view.Hidden());
             var repeats = type is ActionType.Place or ActionType.Take;
             controls.Add(
                 hud.IsTouch

@@ -12,12 +12,12 @@ public sealed class HudLayout
     /// <summary>The height of the status bars along the top. A panel that leaves them in view starts below it.</summary>
     public const float TopBand = 80;
 
-    /// <summary>The height that a full-screen panel leaves free at the bottom right, for the Return control.</summary>
-    public const float BottomBand = 68;
+    /// <summary>The height that a full-screen panel leaves free at the bottom, for toasts and the Return control.</summary>
+    public const float BottomBand = 80;
 
     private const float Gap = 8;
     private const float PromptGap = 6;
-    private const float BottomWidth = 540;
+    private const float BottomWidth = 620;
 
     public HudLayout(SceneObject owner, bool isTouch)
     {
@@ -34,7 +34,9 @@ Right = rightEdge.Add(new Widget { Layout = Layout.Column(Gap, Align.End) });
         Shortcuts = isTouch
             ? rightEdge.Add(Kit.Column(Gap))
             : Region(UiLayer.Actions, Anchor.BottomLeft, Layout.Column(PromptGap));
-Add(new ShortcutBar { View = Shortcuts });
+Actions = Region(UiLayer.Actions, Anchor.BottomRight, Layout.Column(isTouch ? Gap : PromptGap));
+Focus = UiLayer.Hud.Add(new Widget { Anchor = Anchor.Fill });
+Add(new PlayControls { Views = { Shortcuts, Actions, Focus } });
     }
 
     /// <summary>The always-active object that carries the interface's components.</summary>
@@ -59,16 +61,22 @@ Add(new ShortcutBar { View = Shortcuts });
     /// <summary>A column at the bottom middle: the start of a new day.</summary>
     public Widget Bottom { get; }
 
-    private Widget Shortcuts { get; }
+    /// <summary>A column in the bottom right corner: the context actions.</summary>
+public Widget Actions { get; }
+
+/// <summary>The whole screen, for what belongs to the thing in view: its prompt, the interact button.</summary>
+public Widget Focus { get; }
+
+private Widget Shortcuts { get; }
 
     /// <summary>Adds a rule's component to the interface's object.</summary>
     public T Add<T>(T component)
         where T : Component => Owner.Add(component);
 
-    /// <summary>Adds a standing button such as the computer's: a key prompt, or an icon to touch. The key clicks it.</summary>
+    /// <summary>Adds a standing button such as the computer's: a key prompt, or a tile to touch. The key clicks it.</summary>
     public Button AddShortcut(string text, Sprite icon, Key key)
     {
-        var button = IsTouch ? Kit.IconButton(text, icon, 60, Palette.White) : KeyPrompt(text, icon, key, capWidth: 42);
+        var button = IsTouch ? TouchShortcut(text, icon) : KeyPrompt(text, icon, key, capWidth: 42);
         button.Shadow = IsTouch ? 8 : 0;
         button.Hotkeys = [key];
         button.Feedback = Kit.PlayClick;
@@ -78,7 +86,7 @@ Add(new ShortcutBar { View = Shortcuts });
     /// <summary>While a panel fills the middle of the screen, toasts and key prompts keep to the band below it.</summary>
     public void MakeRoom(bool forPanel)
     {
-        Notices.At(forPanel ? Anchor.Bottom : Anchor.Top, y: forPanel ? -PromptGap : TopBand);
+        Notices.At(forPanel ? Anchor.Bottom : Anchor.Top, y: forPanel ? -Theme.Gap : TopBand);
         if (!IsTouch)
             Shortcuts.Layout = forPanel ? Layout.Row(PromptGap) : Layout.Column(PromptGap);
     }
@@ -99,8 +107,15 @@ Add(new ShortcutBar { View = Shortcuts });
             },
         };
 
-    /// <summary>A container at an anchor, set in from the window's edges.</summary>
-    public static Widget Region(UiLayer layer, Anchor anchor, Layout layout, float fromEdge = Theme.Margin) =>
+    private static Button TouchShortcut(string text, Sprite icon)
+{
+ var button = Kit.Dress(new Button { Children = { Kit.Icon(icon, 28), Kit.Bold(text, 14).OneLine() } }, Palette.White);
+ (button.Layout, button.Padding) = (Layout.Column(0, Align.Center, Align.Center), new Insets(0, 2, 0, button.Lip));
+ return button.Sized(78, 64);
+}
+
+/// <summary>A container at an anchor, set in from the window's edges.</summary>
+    private static Widget Region(UiLayer layer, Anchor anchor, Layout layout, float fromEdge = Theme.Margin) =>
         layer.Add(
             new Widget { Layout = layout }.At(anchor, (1 - 2 * anchor.X) * Theme.Margin, (1 - 2 * anchor.Y) * fromEdge)
         );

@@ -28,7 +28,7 @@ public static class HudScreen
                 BoxInfo = BoxInfoPanel.Build(hud),
                 PriceCustomizer = ShelfEditorScreens.Price(hud),
                 LabelCustomizer = ShelfEditorScreens.Label(hud),
-                InteractButton = TouchControls.InteractButton(),
+                InteractButton = TouchControls.InteractButton(hud),
                 TouchPads = TouchControls.BuildPads(hud),
                 Message = NoticeScreens.Toast(hud),
                 InteractMessage = NoticeScreens.FocusPrompt(hud),

@@ -15,7 +15,7 @@ public static readonly Sprite BubbleTail = new(
     public static Message Toast(HudLayout hud)
     {
         var text = Kit.Bold("", 19, Color.White).Centered();
-        var view = hud.Notices.Add(Kit.NavyPanel(text).Padded(22, 10).Hidden());
+        var view = hud.Notices.Add(Kit.NavyPanel(text).Padded(22, 8).Hidden());
         (view.Color, view.Shadow, view.BorderColor, view.BorderWidth) = (Palette.Navy, 12, Palette.White, 2);
         return hud.Add(new Message { View = view, MessageText = text });
     }
@@ -23,10 +23,10 @@ public static readonly Sprite BubbleTail = new(
     public static InteractMessage FocusPrompt(HudLayout hud)
     {
         var text = Kit.Bold("", 18, Palette.White);
-        var control = hud.IsTouch ? Kit.Badge(Icons.Hand, Palette.Coral, 30) : LeftButtonCap();
+        var control = hud.IsTouch ? Kit.Badge(Icons.Hand, Palette.Coral, 30) : Kit.LeftButtonCap();
         var refusal = Kit.Badge(Icons.Lock, Palette.Sun, 30, Palette.Navy);
         var view = Kit.NavyBar(control, refusal, text).With(bar => bar.Padding = new Insets(7, 7, 14, 7));
-        UiLayer.Hud.Add(view.At(Anchor.Center, 0, 170).Untouchable().Hidden());
+        hud.Focus.Add(view.At(Anchor.Center, 0, 170).Untouchable().Hidden());
         return hud.Add(new InteractMessage { View = view, MessageText = text, ControlMark = control, RefusalMark = refusal }); }
 
     public static void Console(HudLayout hud)
@@ -36,15 +36,6 @@ public static readonly Sprite BubbleTail = new(
         // Clear of the status bars, the touch shortcuts and everything along the bottom.
         UiLayer.Console.Add(panel.At(Anchor.TopRight, -84, 2 * HudLayout.TopBand).Untouchable());
         hud.Add(new DebugConsole { LogText = text });
-    }
-
-    /// <summary>The prompts say "Tap" whatever the controls, so this says what to tap with.</summary>
-    private static Panel LeftButtonCap()
-    {
-        var cap = Kit.KeyCap("Left button");
-        cap.Layout = Layout.Row(3);
-        cap.Children.Insert(0, Kit.Icon(Icons.Mouse, 20));
-        return cap;
     }
 
     private static SceneObject BuildChatBubble()

@@ -21,11 +21,11 @@ public static class TouchControls
         return pads;
     }
 
-    public static Button InteractButton()
+    public static Button InteractButton(HudLayout hud)
     {
         var button = Kit.IconButton("Interact", Icons.Hand, 116, Palette.Coral, Palette.White);
         (button.Radius, button.Shadow, button.Feedback) = (Panel.Round, 12, null);
-        return UiLayer.Hud.Add(button.At(Anchor.BottomRight, -184, -72));
+        return hud.Focus.Add(button.At(Anchor.BottomRight, -184, -72));
     }
 
     private static FloatingJoystick Joystick()

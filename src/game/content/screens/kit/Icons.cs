@@ -89,7 +89,6 @@ public static class Icons
         "M8.5 15L7.5 21.5 12 19.3 16.5 21.5 15.5 15",
         "M9.2 9.2L11.3 11.3 14.8 7"
     );
-    public static readonly Sprite Expand = Lines("M14 4H20V10M20 4L14 10M10 20H4V14M4 20L10 14", 2.6f);
     public static readonly Sprite Map = Solid(
         "M3 6.5L9 4.5 15 6.5 21 4.5V17.5L15 19.5 9 17.5 3 19.5Z",
         cut: "M9 2V21M15 3V22"
@@ -113,9 +112,7 @@ public static class Icons
         "M12 3L20.5 7.3V16.7L12 21 3.5 16.7V7.3Z",
         cut: "M2 6.8L12 11.7 22 6.8M12 11.7V23"
     );
-    public static readonly Sprite Tablet = Lines(
-        "M5 4.5H19Q21.5 4.5 21.5 7V17Q21.5 19.5 19 19.5H5Q2.5 19.5 2.5 17V7Q2.5 4.5 5 4.5M7.5 9.7H8M11.8 9.7H12.2M16 9.7H16.5M7.5 14.3H8M11.8 14.3H12.2M16 14.3H16.5"
-    );
+    public static readonly Sprite Tablet = Solid("M3 5H21V15.5H3Z", "M12 16V20M8 20.5H16", "M6.5 12L9.5 9 13 11.5 17.5 8");
     public static readonly Sprite Person = Solid(Disc(12, 7, 3.2f) + "M5 20.5C5 12.5 19 12.5 19 20.5Z");
     public static readonly Sprite People = Solid(
         Disc(8.5f, 7.5f, 2.6f)

@@ -77,20 +77,6 @@ public static partial class Kit
         };
     }
 
-    /// <summary>One of a group of choices; the chosen one is blue.</summary>
-    public static Toggle Tab(string text, ToggleGroup? group, Sprite? icon = null)
-    {
-        var image = Icon(icon, 22).With(picture => picture.Visible = icon != null);
-        var caption = Title(text, 19).OneLine();
-        var tab = Dress(new Toggle { Group = group, Children = { image, caption } }, Theme.Well);
-        tab.Restyle = on =>
-        {
-            tab.Color = on ? Palette.DeepWater : Theme.Well;
-            image.Color = caption.Color = on ? Palette.White : Palette.Navy;
-        };
-        return tab;
-    }
-
     /// <summary>From 0 to 1 until told otherwise. It stretches in a column; let it grow in a row.</summary>
     public static Slider Slider(Color? color = null) =>
         new()

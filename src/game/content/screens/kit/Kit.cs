@@ -137,17 +137,18 @@ public static partial class Kit
         };
 
     public static Panel KeyCap(Key key) =>
-        KeyCap(
-            key switch
-            {
-                Key.Escape => "Esc",
-                Key.Period => ".",
-                >= Key.Digit0 and <= Key.Digit9 => $"{key - Key.Digit0}",
-                _ => key.ToString(),
-            }
-        );
+        KeyCap(key == Key.Escape ? "Esc" : key.ToString());
 
-    public static Panel KeyCap(string text) =>
+    /// <summary>The game's prompts say "Tap" whatever the controls, so this says what to tap with.</summary>
+public static Panel LeftButtonCap()
+{
+ var cap = KeyCap("Left button");
+ cap.Layout = Layout.Row(3);
+ cap.Children.Insert(0, Icon(Icons.Mouse, 20));
+ return cap;
+}
+
+private static Panel KeyCap(string text) =>
         new()
         {
             Color = Palette.White,

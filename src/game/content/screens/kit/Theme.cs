@@ -40,5 +40,5 @@ public static class Theme
         color == Color.Red ? RedInk
         : color == Color.Green ? GreenInk
         : color == Color.Yellow ? YellowInk
-        : color;
+        : color == Color.Black ? Palette.Navy : color;
 }
