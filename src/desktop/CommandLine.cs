@@ -54,7 +54,13 @@ public static class CommandLine
         return command.Parse(args).Invoke();
     }
 
-    public static Option<(int Width, int Height)?> SizeOption() => new("--size") { Description = "The size of the window, such as 1280x720.", HelpName = "WxH", CustomParser = ParseSize, };
+    public static Option<(int Width, int Height)?> SizeOption() =>
+        new("--size")
+        {
+            Description = "The size of the window, such as 1280x720.",
+            HelpName = "WxH",
+            CustomParser = ParseSize,
+        };
 
     private static string UsualDataFolder() =>
         Path.Combine(

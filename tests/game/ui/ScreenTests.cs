@@ -21,9 +21,27 @@ public sealed class ScreenTests
     public void NothingIsClippedTinyOrCoveredInAnyWindow(bool touch)
     {
         SortedDictionary<string, string> faults = [];
-        Tour[] tours = [new Menus(), new Hud(), new Computer(), new Tills(), new Shop(), new Poolside(), new Renaming(), new FirstDay(), new Extremes()];
+        Tour[] tours =
+        [
+            new Menus(),
+            new Hud(),
+            new Computer(),
+            new Tills(),
+            new Shop(),
+            new Poolside(),
+            new Renaming(),
+            new FirstDay(),
+            new Extremes(),
+        ];
         foreach (var tour in tours)
-            tour.Play(new PlaytestOptions { Touch = touch, Fps = 20, OnShot = Inspect });
+            tour.Play(
+                new PlaytestOptions
+                {
+                    Touch = touch,
+                    Fps = 20,
+                    OnShot = Inspect,
+                }
+            );
 
         Assert.True(faults.Count == 0, string.Join('\n', faults.Select(fault => $"{fault.Key} ({fault.Value})")));
 
@@ -42,22 +60,21 @@ public sealed class ScreenTests
     }
 
     [Fact]
-public void LettersAreKerned()
-{
-    using var game = Playtest.Launch();
-
-    Assert.True(WidthOf("Ta") < WidthOf("T") + WidthOf("a") - 1);
-    
-
-    static float WidthOf(string text)
+    public void LettersAreKerned()
     {
-        var label = App.Ui.Top.Add(new Label(text) { FontSize = 40 });
-        App.Ui.UpdateLayout();
-        return label.ActualSize.X;
-    }
-}
+        using var game = Playtest.Launch();
 
-[Fact]
+        Assert.True(WidthOf("Ta") < WidthOf("T") + WidthOf("a") - 1);
+
+        static float WidthOf(string text)
+        {
+            var label = App.Ui.Top.Add(new Label(text) { FontSize = 40 });
+            App.Ui.UpdateLayout();
+            return label.ActualSize.X;
+        }
+    }
+
+    [Fact]
     public void TheFontsHaveEveryLetterOfTheGameAndOfAParksName()
     {
         using var game = Playtest.OpenPark();
@@ -72,7 +89,9 @@ public void LettersAreKerned()
             typed += name.Text;
         }
 
-        var letters = string.Concat([typed, .. CompiledTexts(), .. CatalogueTexts()]).Where(c => !char.IsControl(c)).ToHashSet();
+        var letters = string.Concat([typed, .. CompiledTexts(), .. CatalogueTexts()])
+            .Where(c => !char.IsControl(c))
+            .ToHashSet();
 
         Assert.Contains('Q', typed);
         Assert.Contains('…', letters);

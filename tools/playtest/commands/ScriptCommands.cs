@@ -52,7 +52,10 @@ internal static class ScriptCommands
         {
             folder,
             only,
-            Touch, Size, Seed, Fps,
+            Touch,
+            Size,
+            Seed,
+            Fps,
         };
         command.SetAction(line =>
             Run(all.Where(script => script.Name == (line.GetValue(only) ?? script.Name)), line, line.GetValue(folder))
@@ -67,7 +70,8 @@ internal static class ScriptCommands
             Touch = line.GetValue(Touch),
             Seed = line.GetValue(Seed),
             Fps = line.GetValue(Fps),
-            ShotFolder = shotFolder, };
+            ShotFolder = shotFolder,
+        };
         if (line.GetValue(Size) is var (width, height))
             options = options with { Size = new(width, height) };
         try

@@ -119,7 +119,7 @@ public sealed partial class Playtest : IDisposable
     public void Shot(string name)
     {
         Options.OnShot?.Invoke(this, name);
- if (Options.ShotFolder is { } folder)
+        if (Options.ShotFolder is { } folder)
             (photographer ??= new Photographer()).Save(Path.Combine(folder, name + ".png"));
     }
 

@@ -18,7 +18,7 @@ public static class ScreenInspector
         var shown = App.Ui.FindVisible<Widget>().Where(IsSeen).ToList();
 
         // Whatever lies behind the backdrop of a window or of an open list is out of play.
-var backdrop = shown.FindLastIndex(widget => widget.BlocksPointer && FillsScreen(widget));
+        var backdrop = shown.FindLastIndex(widget => widget.BlocksPointer && FillsScreen(widget));
         var inPlay = shown[(backdrop + 1)..];
         return
         [
@@ -54,22 +54,22 @@ var backdrop = shown.FindLastIndex(widget => widget.BlocksPointer && FillsScreen
         from pair in islands.Index()
         from front in islands.Skip(pair.Index + 1)
         let common = SKRect.Intersect(Area(pair.Item), Area(front))
-        where common.Width > Tolerance && common.Height > Tolerance 
+        where common.Width > Tolerance && common.Height > Tolerance
         where FollowsTheWorld(front) == FollowsTheWorld(pair.Item)
-select $"{Describe(front)} covers {Describe(pair.Item)}";
+        select $"{Describe(front)} covers {Describe(pair.Item)}";
 
     /// <summary>A card, bar or button that stands by itself. </summary>
     private static bool IsIsland(Widget widget) =>
         IsSolid(widget)
         && (widget is Control || widget.FindVisible<Label>().Any())
-        && !Lineage(widget).Skip(1).Any(IsSolid)
-        ;
+        && !Lineage(widget).Skip(1).Any(IsSolid);
 
     private static bool IsSolid(Widget widget) => widget is Panel && !FillsScreen(widget);
 
     /// <summary>Neither faded out nor slid right off the screen.</summary>
     private static bool IsSeen(Widget widget) =>
-        Lineage(widget).All(each => each.Alpha > 0) && (widget.FindAbove<ScrollView>() is not null || Screen.IntersectsWith(Area(widget)));
+        Lineage(widget).All(each => each.Alpha > 0)
+        && (widget.FindAbove<ScrollView>() is not null || Screen.IntersectsWith(Area(widget)));
 
     private static bool FillsScreen(Widget widget) => Vector2.Distance(widget.ActualSize, App.Ui.Size) < Tolerance;
 
@@ -82,8 +82,10 @@ select $"{Describe(front)} covers {Describe(pair.Item)}";
         return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
     }
 
-    /// <summary>Speech goes where its speaker is, which may be behind a panel or at the edge.</summary>
-private static bool FollowsTheWorld(Widget widget) => widget.IsInside(App.Ui.Layer((int)UiLayer.Bubbles));
+    /// <summary>Speech and the counter's tag go where a visitor is, which may be at a panel or at the edge.</summary>
+    private static bool FollowsTheWorld(Widget widget) =>
+        widget.IsInside(App.Ui.Layer((int)UiLayer.Bubbles))
+        || (UIManager.Exists && widget.IsInside(UIManager.Instance.TapHint.View));
 
     private static IEnumerable<Widget> Lineage(Widget widget)
     {

@@ -82,6 +82,15 @@ public sealed class Extremes : Tour
             );
         }
         foreach (var name in new[] { "Paddle Loan", "Splash Loan", "Tidal Wave Loan" })
-            save.Loans.Add(new Loan { DisplayName = name, Principal = 4000, TotalPayments = 13, PaymentsMade = 11, StartDay = save.TotalDays });
+            save.Loans.Add(
+                new Loan
+                {
+                    DisplayName = name,
+                    Principal = 4000,
+                    TotalPayments = 13,
+                    PaymentsMade = 11,
+                    StartDay = save.TotalDays,
+                }
+            );
     }
 }

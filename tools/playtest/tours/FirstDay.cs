@@ -9,19 +9,17 @@ public sealed class FirstDay : Tour
 
     public override void Play(PlaytestOptions options)
     {
-        
-            using var game = Playtest.Launch(options, slot: 1);
-            HashSet<string> seen = [];
-            bool IsNew() => game.TutorialPrompt() is { } prompt && !seen.Contains(prompt);
+        using var game = Playtest.Launch(options, slot: 1);
+        HashSet<string> seen = [];
+        bool IsNew() => game.TutorialPrompt() is { } prompt && !seen.Contains(prompt);
 
-            for (game.FollowTutorial(IsNew); IsNew(); game.FollowTutorial(IsNew))
-            {
-                seen.Add(game.TutorialPrompt()!);
-                Settle(game);
-                var name =
-                    $"tutorial-{seen.Count:D2}-{game.Tutorial().CurrentTutorialStage}";
-                game.Shot(name.ToLowerInvariant());
-            }
+        for (game.FollowTutorial(IsNew); IsNew(); game.FollowTutorial(IsNew))
+        {
+            seen.Add(game.TutorialPrompt()!);
+            Settle(game);
+            var name = $"tutorial-{seen.Count:D2}-{game.Tutorial().CurrentTutorialStage}";
+            game.Shot(name.ToLowerInvariant());
+        }
     }
 
     private static void Settle(Playtest game)

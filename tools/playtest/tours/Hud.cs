@@ -7,7 +7,11 @@ public sealed class Hud : Tour
     {
         using var game = Playtest.OpenPark(
             options,
-            park => { park.At(10).WithMoney(-1234567.89m).DropBox("crisps", 3, -8); park.Tutorial.HasUsedJoystick = park.DrowningTutorial.HasSeenTutorial = false; }
+            park =>
+            {
+                park.At(10).WithMoney(-1234567.89m).DropBox("crisps", 3, -8);
+                park.Tutorial.HasUsedJoystick = park.DrowningTutorial.HasSeenTutorial = false;
+            }
         );
         game.Shot("hud-quiet");
 
@@ -55,7 +59,10 @@ public sealed class Hud : Tour
             App.Camera.Position + App.Camera.Forward * 6 + new Vector3(2, -1.5f, 0)
         );
         ui.ShowChatBubble("Two hours for an adult, please. With the slides!", speaker.Transform);
-        ui.ShowChatBubble("What a lovely day for a swim!", App.Scenes.Root.AddChild("Neighbour", speaker.Transform.Position - Vector3.UnitX * 0.6f).Transform);
+        ui.ShowChatBubble(
+            "What a lovely day for a swim!",
+            App.Scenes.Root.AddChild("Neighbour", speaker.Transform.Position - Vector3.UnitX * 0.6f).Transform
+        );
         ui.DrowningMonitor.View.Visible = true;
         game.Run(0.5f);
         ui.DisplayBoxInfo(game.Find<Box>());

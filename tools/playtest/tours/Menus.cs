@@ -25,10 +25,10 @@ public sealed class Menus : Tour
         Shot("pause");
 
         game.Player.Click("Settings");
-Shot("pause-settings");
-game.Player.Click("Close");
+        Shot("pause-settings");
+        game.Player.Click("Close");
 
-App.Files.Write("GameData3.dat", "torn"u8);
+        App.Files.Write("GameData3.dat", "torn"u8);
         game.Player.Click("Main Menu");
         game.UntilSceneIsReady(SceneIndex.Title);
         Shot("title");

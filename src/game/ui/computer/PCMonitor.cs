@@ -19,9 +19,9 @@ public sealed class PCMonitor : Component
     public required IReadOnlyList<Widget> Covers { get; init; }
 
     /// <summary>Moves the rest of the HUD out of the tablet's way, and back.</summary>
-public required Action<bool> MakeRoom { get; init; }
+    public required Action<bool> MakeRoom { get; init; }
 
-public bool IsOpen => View.Visible;
+    public bool IsOpen => View.Visible;
 
     private Screen[] Screens => [Market, Manage, Bills, Loans];
 
@@ -57,7 +57,7 @@ public bool IsOpen => View.Visible;
     private void SetOpen(bool isOpen)
     {
         View.Visible = isOpen;
-MakeRoom(isOpen);
+        MakeRoom(isOpen);
         // They stay shown, so that the tutorial can still lift one of their buttons above the tablet.
         foreach (var covered in Covers)
             (covered.Alpha, covered.IgnoresPointer) = (isOpen ? 0 : 1, isOpen);

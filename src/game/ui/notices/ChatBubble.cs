@@ -5,7 +5,7 @@ public sealed class ChatBubble : Component
 {
     private const float ShowTime = 5f;
     private const float HeightAboveSpeaker = 2f;
-private const float Spacing = 12f;
+    private const float Spacing = 12f;
 
     private Transform? speaker;
     private float timer;
@@ -69,7 +69,9 @@ private const float Spacing = 12f;
         {
             if (other == View)
                 break;
-            var common = Vector2.Min(View.Position + size, other.Position + other.ActualSize) - Vector2.Max(View.Position, other.Position);
+            var common =
+                Vector2.Min(View.Position + size, other.Position + other.ActualSize)
+                - Vector2.Max(View.Position, other.Position);
             if (other.Visible && common is { X: > 0, Y: > 0 })
                 return other;
         }

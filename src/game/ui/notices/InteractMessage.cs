@@ -22,7 +22,7 @@ public sealed class InteractMessage : Component
             return;
         MessageText.Text = message;
         (ControlMark.Visible, RefusalMark.Visible) = (!isRefusal, isRefusal);
-View.Visible = true;
+        View.Visible = true;
     }
 
     public void Hide() => View.Visible = false;

@@ -9,11 +9,11 @@ public sealed class MissionTracker : Singleton<MissionTracker>
 
     public required Widget View { get; init; }
     public required Label TitleText { get; init; }
-public required Label MissionText { get; init; }
-public required Label ProgressText { get; init; }
+    public required Label MissionText { get; init; }
+    public required Label ProgressText { get; init; }
     public required Image ProgressFill { get; init; }
     public required Widget RewardRow { get; init; }
-public required Button RewardButton { get; init; }
+    public required Button RewardButton { get; init; }
     public required Label RewardText { get; init; }
     public required PanelToggle PanelToggle { get; init; }
 
@@ -58,7 +58,7 @@ public required Button RewardButton { get; init; }
                 ? $"${data.Progress / 100m:N2} / ${mission.GoalAmount / 100m:N2}"
                 : $"{data.Progress} / {mission.GoalAmount}";
         TitleText.Text = $"<u>Mission #{mission.MissionId:D3}</u>";
-MissionText.Text = $"{GoalText(mission.GoalType)}:{target}";
+        MissionText.Text = $"{GoalText(mission.GoalType)}:{target}";
         RewardText.Text = $"${mission.Reward:N2}";
         ProgressFill.Fill = (float)data.Progress / mission.GoalAmount;
     }

@@ -42,7 +42,8 @@ public partial class Furniture : SavedObject, IInteractable, IPurchasable
 
     public virtual void OnFocused() =>
         UIManager.Instance.InteractMessage.Display(
-            IsOccupied ? GetOccupancyMessage() : "Hold to move this furniture around the store", isRefusal: IsOccupied
+            IsOccupied ? GetOccupancyMessage() : "Hold to move this furniture around the store",
+            isRefusal: IsOccupied
         );
 
     public virtual void OnDefocused() => UIManager.Instance.InteractMessage.Hide();

@@ -4,7 +4,7 @@ namespace Tarnwick.Platform;
 public abstract class Control : Panel
 {
     private const float PaleDisabledOpacity = 0.4f;
-private const float DarkDisabledOpacity = 0.85f;
+    private const float DarkDisabledOpacity = 0.85f;
     private const float PressDepth = 2;
     private const float BrightFace = 2.6f;
 
@@ -17,8 +17,13 @@ private const float DarkDisabledOpacity = 0.85f;
         get;
         set => SetLook(ref field, value);
     } = true;
+
     /// <summary>For a control that is disabled because it is the chosen one: this face, and nothing faded.</summary>
-    public Color? DisabledColor { get; set => SetLook(ref field, value); }
+    public Color? DisabledColor
+    {
+        get;
+        set => SetLook(ref field, value);
+    }
 
     public bool IsHovered
     {
@@ -54,7 +59,10 @@ private const float DarkDisabledOpacity = 0.85f;
 
     private bool IsPale => RestingColor.R + RestingColor.G + RestingColor.B > BrightFace;
 
-    private float ContentOpacity => Interactable || DisabledColor != null ? 1 : IsPale ? PaleDisabledOpacity : DarkDisabledOpacity;
+    private float ContentOpacity =>
+        Interactable || DisabledColor != null ? 1
+        : IsPale ? PaleDisabledOpacity
+        : DarkDisabledOpacity;
 
     private protected override void PaintContents(Painter painter)
     {

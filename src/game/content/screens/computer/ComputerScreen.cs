@@ -39,7 +39,7 @@ internal static class ComputerScreen
                 View = UiLayer.Panels.Add(Tablet(home, market, manage, bills, loans)),
                 Covers = [hud.Left, hud.Right, hud.Bottom],
                 MakeRoom = hud.MakeRoom,
-Home = home,
+                Home = home,
                 Market = market.Screen,
                 Manage = manage.Screen,
                 Bills = bills.Screen,

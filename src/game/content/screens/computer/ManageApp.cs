@@ -81,7 +81,8 @@ internal static class ManageApp
         var view = ListRow(
             license.Name,
             Kit.Column(8, Kit.Column(0, widgets.NameText, widgets.PriceText), pictures).Wide(332),
-            widgets.DescriptionText.Padded(14, 0).Growing(), Kit.Column(8, widgets.RequirementPanel, widgets.PurchaseButton).Wide(240)
+            widgets.DescriptionText.Padded(14, 0).Growing(),
+            Kit.Column(8, widgets.RequirementPanel, widgets.PurchaseButton).Wide(240)
         );
         return new LicenseListing
         {

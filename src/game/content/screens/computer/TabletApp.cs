@@ -44,12 +44,14 @@ internal sealed class TabletApp : Widget
     {
         int index = Toolbar.Children.Count(child => child is Toggle);
         var (image, caption) = (Kit.Icon(icon, 22), Kit.Title(text, 19).OneLine());
-var tab = Kit.Dress(new Toggle { Group = tabs, Children = { image, caption } }, Theme.Well).Sized(0, TabHeight).Named(text);
+        var tab = Kit.Dress(new Toggle { Group = tabs, Children = { image, caption } }, Theme.Well)
+            .Sized(0, TabHeight)
+            .Named(text);
         Toolbar.Children.Insert(index, tab);
         tab.Restyle += isOn =>
         {
             tab.Color = isOn ? Palette.Navy : Theme.Well;
-image.Color = caption.Color = isOn ? Palette.White : Palette.Navy;
+            image.Color = caption.Color = isOn ? Palette.White : Palette.Navy;
             Array.ForEach(shown, widget => widget.Visible = isOn);
         };
         tab.IsOn = index == 0;

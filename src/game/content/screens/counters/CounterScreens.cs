@@ -11,8 +11,6 @@ public static class CounterScreens
 
     private static readonly Key[] EnterKeys = [Key.Enter, Key.KeypadEnter];
 
-    
-
     public static TicketTerminal Tickets(HudLayout hud)
     {
         var hours = Kit.Title("", 34).Wide(26).Centered().OneLine();

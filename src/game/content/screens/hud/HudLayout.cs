@@ -26,7 +26,7 @@ public sealed class HudLayout
         StatusRight = Region(UiLayer.Actions, Anchor.TopRight, Layout.Row(Gap));
         Left = Region(UiLayer.Hud, Anchor.TopLeft, Layout.Column(Gap), TopBand).Wide(SideWidth);
         var rightEdge = Region(UiLayer.Actions, Anchor.TopRight, Layout.Row(Gap, Align.Start), TopBand);
-Right = rightEdge.Add(new Widget { Layout = Layout.Column(Gap, Align.End) });
+        Right = rightEdge.Add(new Widget { Layout = Layout.Column(Gap, Align.End) });
         Notices = Region(UiLayer.Toasts, Anchor.Top, Layout.Column(Gap, Align.Center), TopBand)
             .Wide(MiddleWidth)
             .Untouchable();
@@ -34,9 +34,9 @@ Right = rightEdge.Add(new Widget { Layout = Layout.Column(Gap, Align.End) });
         Shortcuts = isTouch
             ? rightEdge.Add(Kit.Column(Gap))
             : Region(UiLayer.Actions, Anchor.BottomLeft, Layout.Column(PromptGap));
-Actions = Region(UiLayer.Actions, Anchor.BottomRight, Layout.Column(isTouch ? Gap : PromptGap));
-Focus = UiLayer.Hud.Add(new Widget { Anchor = Anchor.Fill });
-Add(new PlayControls { Views = { Shortcuts, Actions, Focus } });
+        Actions = Region(UiLayer.Actions, Anchor.BottomRight, Layout.Column(isTouch ? Gap : PromptGap));
+        Focus = UiLayer.Hud.Add(new Widget { Anchor = Anchor.Fill });
+        Add(new PlayControls { Views = { Shortcuts, Actions, Focus } });
     }
 
     /// <summary>The always-active object that carries the interface's components.</summary>
@@ -62,12 +62,12 @@ Add(new PlayControls { Views = { Shortcuts, Actions, Focus } });
     public Widget Bottom { get; }
 
     /// <summary>A column in the bottom right corner: the context actions.</summary>
-public Widget Actions { get; }
+    public Widget Actions { get; }
 
-/// <summary>The whole screen, for what belongs to the thing in view: its prompt, the interact button.</summary>
-public Widget Focus { get; }
+    /// <summary>The whole screen, for what belongs to the thing in view: its prompt, the interact button.</summary>
+    public Widget Focus { get; }
 
-private Widget Shortcuts { get; }
+    private Widget Shortcuts { get; }
 
     /// <summary>Adds a rule's component to the interface's object.</summary>
     public T Add<T>(T component)
@@ -102,19 +102,26 @@ private Widget Shortcuts { get; }
             Layout = Layout.Row(9),
             Children =
             {
-                Kit.KeyCap(key).With(cap => cap.MinWidth = capWidth), Kit.Bold(text, 17, Palette.White).OneLine().Growing(),
+                Kit.KeyCap(key).With(cap => cap.MinWidth = capWidth),
+                Kit.Bold(text, 17, Palette.White).OneLine().Growing(),
                 Kit.Icon(icon, 19, Palette.Sky),
             },
         };
 
     private static Button TouchShortcut(string text, Sprite icon)
-{
- var button = Kit.Dress(new Button { Children = { Kit.Icon(icon, 28), Kit.Bold(text, 14).OneLine() } }, Palette.White);
- (button.Layout, button.Padding) = (Layout.Column(0, Align.Center, Align.Center), new Insets(0, 2, 0, button.Lip));
- return button.Sized(78, 64);
-}
+    {
+        var button = Kit.Dress(
+            new Button { Children = { Kit.Icon(icon, 28), Kit.Bold(text, 14).OneLine() } },
+            Palette.White
+        );
+        (button.Layout, button.Padding) = (
+            Layout.Column(0, Align.Center, Align.Center),
+            new Insets(0, 2, 0, button.Lip)
+        );
+        return button.Sized(78, 64);
+    }
 
-/// <summary>A container at an anchor, set in from the window's edges.</summary>
+    /// <summary>A container at an anchor, set in from the window's edges.</summary>
     private static Widget Region(UiLayer layer, Anchor anchor, Layout layout, float fromEdge = Theme.Margin) =>
         layer.Add(
             new Widget { Layout = layout }.At(anchor, (1 - 2 * anchor.X) * Theme.Margin, (1 - 2 * anchor.Y) * fromEdge)

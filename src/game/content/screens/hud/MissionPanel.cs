@@ -14,11 +14,20 @@ public static class MissionPanel
         var count = Kit.Bold("", 15, Color.White).OneLine();
         var progress = Kit.ProgressBar(out var fill, Theme.Good.Darker(0.12f), height: 22);
         progress.Add(count);
-        var reward = (hud.IsTouch ? Kit.PrimaryButton("", Icons.Gift) : Kit.PrimaryButton("", key: MissionTracker.RewardKey)).Sized(0, 46).Growing()
+        var reward = (
+            hud.IsTouch ? Kit.PrimaryButton("", Icons.Gift) : Kit.PrimaryButton("", key: MissionTracker.RewardKey)
+        )
+            .Sized(0, 46)
+            .Growing()
             .Named("Claim reward");
         var rewardRow = Kit.Row(6, Kit.Bold("Collect Reward:", 15, Theme.MutedOnNavy).Wide(66), reward);
         var slide = Kit.IconButton("Show or hide mission", Icons.ChevronLeft, 44, Palette.White);
-        var panel = Kit.NavyPanel(Kit.Column(2, heading, goal), progress, rewardRow, slide.FloatingAt(Anchor.TopRight, 52, 0))
+        var panel = Kit.NavyPanel(
+                Kit.Column(2, heading, goal),
+                progress,
+                rewardRow,
+                slide.FloatingAt(Anchor.TopRight, 52, 0)
+            )
             .Wide(HudLayout.SideWidth)
             .At(Anchor.TopLeft);
         (panel.BlocksPointer, panel.Padding) = (false, new Insets(14, 9, 14, 13));

@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick.Content;
 public static class NoticeScreens
 {
     /// <summary>White, for tinting. It points down.</summary>
-public static readonly Sprite BubbleTail = new(
+    public static readonly Sprite BubbleTail = new(
         20,
         12,
         canvas => PathArt.Fill(canvas, "M0 0H20L11.5 10.5Q10 12 8.5 10.5Z", Color.White)
@@ -27,7 +27,16 @@ public static readonly Sprite BubbleTail = new(
         var refusal = Kit.Badge(Icons.Lock, Palette.Sun, 30, Palette.Navy);
         var view = Kit.NavyBar(control, refusal, text).With(bar => bar.Padding = new Insets(7, 7, 14, 7));
         hud.Focus.Add(view.At(Anchor.Center, 0, 170).Untouchable().Hidden());
-        return hud.Add(new InteractMessage { View = view, MessageText = text, ControlMark = control, RefusalMark = refusal }); }
+        return hud.Add(
+            new InteractMessage
+            {
+                View = view,
+                MessageText = text,
+                ControlMark = control,
+                RefusalMark = refusal,
+            }
+        );
+    }
 
     public static void Console(HudLayout hud)
     {

@@ -112,7 +112,11 @@ public static class Icons
         "M12 3L20.5 7.3V16.7L12 21 3.5 16.7V7.3Z",
         cut: "M2 6.8L12 11.7 22 6.8M12 11.7V23"
     );
-    public static readonly Sprite Tablet = Solid("M3 5H21V15.5H3Z", "M12 16V20M8 20.5H16", "M6.5 12L9.5 9 13 11.5 17.5 8");
+    public static readonly Sprite Tablet = Solid(
+        "M3 5H21V15.5H3Z",
+        "M12 16V20M8 20.5H16",
+        "M6.5 12L9.5 9 13 11.5 17.5 8"
+    );
     public static readonly Sprite Person = Solid(Disc(12, 7, 3.2f) + "M5 20.5C5 12.5 19 12.5 19 20.5Z");
     public static readonly Sprite People = Solid(
         Disc(8.5f, 7.5f, 2.6f)

@@ -136,19 +136,18 @@ public static partial class Kit
             Content = { Layout = Layout.Column(gap) },
         };
 
-    public static Panel KeyCap(Key key) =>
-        KeyCap(key == Key.Escape ? "Esc" : key.ToString());
+    public static Panel KeyCap(Key key) => KeyCap(key == Key.Escape ? "Esc" : key.ToString());
 
     /// <summary>The game's prompts say "Tap" whatever the controls, so this says what to tap with.</summary>
-public static Panel LeftButtonCap()
-{
- var cap = KeyCap("Left button");
- cap.Layout = Layout.Row(3);
- cap.Children.Insert(0, Icon(Icons.Mouse, 20));
- return cap;
-}
+    public static Panel LeftButtonCap()
+    {
+        var cap = KeyCap("Left button");
+        cap.Layout = Layout.Row(3);
+        cap.Children.Insert(0, Icon(Icons.Mouse, 20));
+        return cap;
+    }
 
-private static Panel KeyCap(string text) =>
+    private static Panel KeyCap(string text) =>
         new()
         {
             Color = Palette.White,

@@ -40,5 +40,6 @@ public static class Theme
         color == Color.Red ? RedInk
         : color == Color.Green ? GreenInk
         : color == Color.Yellow ? YellowInk
-        : color == Color.Black ? Palette.Navy : color;
+        : color == Color.Black ? Palette.Navy
+        : color;
 }

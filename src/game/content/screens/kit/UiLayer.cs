@@ -10,8 +10,8 @@ public enum UiLayer
     /// <summary>The counters' terminals, the editors and the computer.</summary>
     Panels,
 
-/// <summary>What stays bright and in reach beside a panel: status bars, shortcuts and context actions.</summary>
-Actions,
+    /// <summary>What stays bright and in reach beside a panel: status bars, shortcuts and context actions.</summary>
+    Actions,
     Tutorial,
     Toasts,
 

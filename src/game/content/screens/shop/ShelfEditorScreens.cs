@@ -93,7 +93,7 @@ public static class ShelfEditorScreens
         var button = new Button
         {
             Name = product.Name,
-DisabledColor = Theme.Good.Lighter(0.72f),
+            DisabledColor = Theme.Good.Lighter(0.72f),
             Children =
             {
                 Kit.Picture(new Sprite(product.Icon), 52),
