@@ -101,6 +101,33 @@ public sealed class TutorialDetourTests : IDisposable
     }
 
     [Fact]
+    public void A_box_that_lands_while_the_computer_is_open_is_still_announced()
+    {
+        game.FollowTutorial(until: () => Guide.Canvas.Lifted == game.Ui.CloseMarketButton);
+        game.UntilDelivered();
+        FollowTo(TutorialHint.FetchBox);
+        game.Until(() => App.Ui.ShowsText("Your pool has arrived!"), within: 2);
+    }
+
+    [Fact]
+    public void A_box_left_lying_does_not_hold_up_the_first_day_for_ever_but_a_slow_order_is_waited_for()
+    {
+        game.FollowTutorial(until: () => Guide.Canvas.Lifted == game.Ui.CheckoutButton);
+        game.Run(310);
+        FollowTo(TutorialHint.FetchBox);
+        game.Run(295);
+        Assert.Empty(game.Log.Warnings);
+
+        game.Run(120);
+        Assert.Equal(TutorialStage.BuyPool, Stage);
+        game.Run(6);
+        Assert.Equal((TutorialStage.StartNewDay, 2), (Stage, game.Log.Warnings.Count()));
+
+        game.FollowTutorial();
+        Assert.Single(game.Store.GetAllPools());
+    }
+
+    [Fact]
     public void A_wrong_ticket_and_a_day_slept_through_only_delay_the_first_sale()
     {
         FollowTo(TutorialHint.MakeTicket);

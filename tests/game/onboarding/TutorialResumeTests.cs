@@ -82,6 +82,26 @@ public sealed class TutorialResumeTests
         Assert.False(game.Ui.SkipDialog.IsOpen);
     }
 
+    [Fact]
+    public void A_record_without_a_step_list_keeps_its_stage()
+    {
+        using var game = Playtest.OpenPark(park => park.Tutorial.CompletedBuyPoolSteps = null);
+        Assert.Equal(TutorialStage.Done, game.Tutorial().CurrentTutorialStage);
+        Assert.Empty(TutorialRecord.Instance.Save.CompletedBuyPoolSteps);
+    }
+
+    [Fact]
+    public void Saved_litter_that_lies_at_no_marker_is_dropped()
+    {
+        using var game = Playtest.OpenPark(park =>
+        {
+            park.Save.TotalDays = 0;
+            park.Tutorial.TutorialStage = TutorialStage.CleanUpPark;
+            park.Tutorial.RemainingCleanablePositions = [.. Enumerable.Repeat(new Vector3(500, 0, 500), 5)];
+        });
+        game.FollowTutorial(until: () => game.Tutorial().CurrentTutorialStage == TutorialStage.BuyPool);
+    }
+
     /// <summary>Plays the tutorial once, and copies the data folder whenever the screen asks for something else.</summary>
     private static List<Dictionary<string, byte[]>> FilesAtEveryStep(Playtest game, bool saves)
     {

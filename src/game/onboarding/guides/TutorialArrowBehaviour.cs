@@ -10,10 +10,10 @@ public sealed class TutorialArrowBehaviour : Component
     private Transform? followTarget;
     private Vector3 targetOffset;
 
-    public void Activate(Transform target, Vector3 offset)
+    public void SetFollowTarget(Transform target, Vector3 offset) => (followTarget, targetOffset) = (target, offset);
+
+    public void Activate()
     {
-        (followTarget, targetOffset) = (target, offset);
-        Transform.Position = target.Position + offset;
         Transform.LocalScale = Vector3.Zero;
         Transform.ScaleTo(Vector3.One, PopInSeconds).Eased(Ease.OutBack);
     }

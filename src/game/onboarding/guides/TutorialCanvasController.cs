@@ -29,7 +29,7 @@ public sealed class TutorialCanvasController : Component
     public Button? Lifted { get; private set; }
 
     /// <summary>The screen stays dimmed from one control to the next, so that nothing slips through in between.</summary>
-    public void Lift(Button control)
+    public void ActivateClickTutorialCanvas(Button control)
     {
         if (Lifted is null)
         {

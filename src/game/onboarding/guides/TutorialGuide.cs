@@ -40,7 +40,7 @@ public sealed class TutorialGuide : Component
             return;
         ShowCard(TutorialHint.None);
         PointAt(null);
-        Canvas.Lift(control);
+        Canvas.ActivateClickTutorialCanvas(control);
         UIManager.Instance.Message.Instruction = instruction;
     }
 
@@ -65,9 +65,18 @@ public sealed class TutorialGuide : Component
         PathLine.HidePath();
         if (target is null)
             return;
-        currentArrow = ArrowPool.Take().Get<TutorialArrowBehaviour>();
-        currentArrow.Activate(target, Vector3.UnitY * arrowHeight);
+        var offset = Vector3.UnitY * arrowHeight;
+        currentArrow = CreateTutorialArrow(target.Position + offset);
+        currentArrow.SetFollowTarget(target, offset);
         if (showsPath)
             PathLine.ShowPath(target);
+    }
+
+    private TutorialArrowBehaviour CreateTutorialArrow(Vector3 position)
+    {
+        var arrow = ArrowPool.Take().Get<TutorialArrowBehaviour>();
+        arrow.Transform.Position = position;
+        arrow.Activate();
+        return arrow;
     }
 }

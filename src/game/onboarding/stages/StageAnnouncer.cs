@@ -5,7 +5,7 @@ internal sealed class StageAnnouncer : Component
 {
     private TutorialStage announced;
 
-    public static void Announce(TutorialStage stage)
+    public static void LogTutorialStageEvent(TutorialStage stage)
     {
         var home = App.Scenes.Persistent;
         var announcer = home.FindInTree<StageAnnouncer>() ?? home.AddChild("Tutorial stage").Add(new StageAnnouncer());

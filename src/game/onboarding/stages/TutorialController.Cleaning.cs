@@ -24,7 +24,7 @@ public sealed partial class TutorialController
     private static int LitterLeftForMission =>
         IsRewardClaimed ? 0 : MissionManager.Instance.GetCurrentMission()!.GoalAmount - Data.CurrentMission!.Progress;
 
-    private IEnumerator<Wait> EnterParkStage()
+    private IEnumerator<Wait> ActivateEnterParkStage()
     {
         Say("Go to the arrow to start cleaning the park!", Color.Green);
         FirstStageTrigger.Owner.Active = true;
@@ -37,11 +37,18 @@ public sealed partial class TutorialController
         SetTutorialStage(TutorialStage.CleanUpPark);
     }
 
-    private IEnumerator<Wait> CleanUpParkStage()
+    private void OnPlayerEnteredFirstTrigger() => FirstStageTrigger.Owner.Active = false;
+
+    private IEnumerator<Wait> ActivateCleanUpParkStage()
     {
         Park.SetCleanableSpawning(false);
         Park.DestroyAllCleanables();
-        SpawnTutorialLitter();
+        if (Save.RemainingCleanablePositions.Count == 0)
+        {
+            Save.RemainingCleanablePositions = GetOrderedCleanablePositions();
+            SaveTutorialProgress();
+        }
+        SpawnCleanablesFromSavedPositions();
         Say("Clean up the trash around the park! Follow the arrow.", Color.Yellow);
         while (activeCleanables.Count > 0)
         {
@@ -51,23 +58,25 @@ public sealed partial class TutorialController
         SetTutorialStage(TutorialStage.ClaimReward);
     }
 
-    private void SpawnTutorialLitter()
-    {
-        var remaining = Save.RemainingCleanablePositions;
-        if (remaining.Count == 0)
-        {
-            foreach (var position in OutdoorCleanablePositions.Concat(IndoorCleanablePositions).Take(MostLitter))
-                remaining.Add(position);
-            TutorialRecord.Instance.Write();
-        }
+    private List<SerializableVector3> GetOrderedCleanablePositions() =>
+        [.. OutdoorCleanablePositions.Concat(IndoorCleanablePositions).Take(MostLitter)];
 
-        initialTrashCount = remaining.Count;
-        foreach (var position in remaining.Select(saved => saved.ToVector3()))
+    /// <summary>None for a position at no marker, where the player might never get at the piece.</summary>
+    private CleanableSpawner? GetSpawnerForPosition(Vector3 position)
+    {
+        return OutdoorCleanablePositions.Any(IsThere) ? OutdoorCleanableSpawner
+            : IndoorCleanablePositions.Any(IsThere) ? IndoorCleanableSpawner
+            : null;
+
+        bool IsThere(Vector3 marker) => Vector3.Distance(marker, position) < SamePlace;
+    }
+
+    private void SpawnCleanablesFromSavedPositions()
+    {
+        initialTrashCount = Save.RemainingCleanablePositions.Count;
+        foreach (var position in Save.RemainingCleanablePositions.Select(saved => saved.ToVector3()))
         {
-            var isIndoors = IndoorCleanablePositions.Any(marker => Vector3.Distance(marker, position) < SamePlace);
-            var litter = (isIndoors ? IndoorCleanableSpawner : OutdoorCleanableSpawner).SpawnCleanableAtPosition(
-                position
-            );
+            var litter = GetSpawnerForPosition(position)!.SpawnCleanableAtPosition(position);
             litter.OnCleaned += OnCleanableCleaned;
             litter.TutorialHighlight();
             activeCleanables.Add(litter);
@@ -80,10 +89,10 @@ public sealed partial class TutorialController
         activeCleanables.RemoveAt(index);
         Save.RemainingCleanablePositions.RemoveAt(index);
         App.Analytics.Send($"tutorial_trash_cleaned_{initialTrashCount - activeCleanables.Count}");
-        TutorialRecord.Instance.Write();
+        SaveTutorialProgress();
     }
 
-    private IEnumerator<Wait> ClaimRewardStage()
+    private IEnumerator<Wait> ActivateClaimRewardStage()
     {
         Park.SetCleanableSpawning(true);
         while (!IsRewardClaimed)

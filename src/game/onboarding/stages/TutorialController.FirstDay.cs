@@ -12,6 +12,9 @@ public sealed partial class TutorialController
 
     private bool hasSoldTicket;
 
+    /// <summary>The ticket counter, while the player works at it.</summary>
+    private CheckoutCounter? workedCounter;
+
     private static TutorialHint SaleHint(CheckoutCounter counter) =>
         counter.CurrentState switch
         {
@@ -23,7 +26,7 @@ public sealed partial class TutorialController
             _ => TutorialHint.None,
         };
 
-    private IEnumerator<Wait> StartNewDayStage()
+    private IEnumerator<Wait> StartNewDayTutorialFlow()
     {
         Say("Your waterpark is ready! Let's start the first day of business.", Color.Green);
         yield return Wait.Seconds(GreetingSeconds);
@@ -38,7 +41,7 @@ public sealed partial class TutorialController
         Park.SpawnFirstTutorialCustomer();
     }
 
-    private IEnumerator<Wait> PointToCheckoutStage()
+    private IEnumerator<Wait> ActivatePointToCheckoutStage()
     {
         Say("Wait for customers to arrive and sell them tickets at the checkout counter!", Color.Green);
         yield return Wait.For(KeepParkRunningUntil(() => hasSoldTicket));
@@ -46,6 +49,8 @@ public sealed partial class TutorialController
         Say("Great job! You've completed your first ticket sale!", Color.Green);
         SetTutorialStage(TutorialStage.WaitForPoolVisitors);
     }
+
+    private void OnFirstCheckoutCompleted() => hasSoldTicket = true;
 
     private IEnumerator<Wait> WaitForPoolVisitorsStage()
     {
@@ -63,10 +68,10 @@ public sealed partial class TutorialController
         var counter = Park.GetFirstCheckoutCounter()!;
         while (!isDone())
         {
-            if (counter.IsPlayerWorking && counter.CurrentCustomer is not null)
+            if (workedCounter?.CurrentCustomer is not null)
                 Guide.Show(SaleHint(counter));
             else if (!Park.HasPools())
-                yield return Wait.For(ProvidePool());
+                yield return Wait.For(BuyPoolTutorialFlow());
             else if (!Park.IsOpen)
                 Guide.Clear();
             else if (
@@ -74,7 +79,7 @@ public sealed partial class TutorialController
                 || (CurrentTutorialStage > TutorialStage.PointToCheckout && Park.CurrentParkVisitors > 0)
             )
                 Guide.Show(TutorialHint.AwaitSwimmer);
-            else if (counter.IsPlayerWorking)
+            else if (workedCounter is not null)
                 Guide.Show(TutorialHint.AwaitVisitor);
             else
                 LeadTo(TutorialHint.GoToCounter, counter.Transform, CounterArrowHeight);

@@ -90,13 +90,16 @@ public sealed partial class TutorialController
         Say("The town chips in for your first pool!", Color.Green);
     }
 
+    private static bool IsBuyPoolStepCompleted(BuyPoolTutorialStep step) =>
+        Save.CompletedBuyPoolSteps.Contains(step.ToString());
+
     private static void MarkBuyPoolStepCompleted(BuyPoolTutorialStep step)
     {
-        var name = step.ToString();
-        if (step == None || Save.CompletedBuyPoolSteps.Contains(name))
+        if (step == None || IsBuyPoolStepCompleted(step))
             return;
+        var name = step.ToString();
         Save.CompletedBuyPoolSteps.Add(name);
-        TutorialRecord.Instance.Write();
+        SaveTutorialProgress();
         App.Analytics.Send($"tutorial_step_{name.ToLowerInvariant()}");
     }
 }

@@ -6,7 +6,7 @@ namespace Orvalle;
 public sealed partial class TutorialController
 {
     /// <summary>Drops from the record what this park does not bear out, and answers the stage to go on with.</summary>
-    private static TutorialStage Reconcile()
+    private TutorialStage Reconcile()
     {
         var furthest =
             Park.HasPools() ? BuyPoolTutorialStep.PoolSpawned
@@ -17,6 +17,7 @@ public sealed partial class TutorialController
             !Enum.TryParse(name, out BuyPoolTutorialStep step) || step > furthest
         );
 
+        Save.RemainingCleanablePositions.RemoveAll(saved => GetSpawnerForPosition(saved.ToVector3()) is null);
         var stage = Data.TotalDays > 0 ? StageOfRunningPark() : StageOfNewPark();
         if (stage != TutorialStage.CleanUpPark || Save.RemainingCleanablePositions.Count < LitterLeftForMission)
             Save.RemainingCleanablePositions.Clear();

@@ -30,12 +30,17 @@ public sealed partial class TutorialController : Singleton<TutorialController>
         }
 
         Park.OffersFirstDay = false;
-        Park.OnFirstCheckout += () => hasSoldTicket = true;
-        FirstStageTrigger.OnPlayerEntered += () => FirstStageTrigger.Owner.Active = false;
+        Park.OnFurnitureBoxDelivered += OnFurnitureBoxDelivered;
+        Park.OnFurnitureBoxOpened += OnFurnitureBoxOpened;
+        Park.OnPoolPlaced += OnPoolPlaced;
+        Park.OnFirstCheckout += OnFirstCheckoutCompleted;
+        FirstStageTrigger.OnPlayerEntered += OnPlayerEnteredFirstTrigger;
         StartRoutine(Run());
     }
 
     private static void Say(string text, Color color) => Ui.Message.Log(text, color);
+
+    private static void SaveTutorialProgress() => TutorialRecord.Instance.Write();
 
     private static bool IsOffered(ActionType action) => Ui.GetActionUI(action).View.Visible;
 
@@ -45,6 +50,9 @@ public sealed partial class TutorialController : Singleton<TutorialController>
         yield return Wait.EndOfFrame;
         yield return Wait.NextFrame;
 
+        var counter = Park.GetFirstCheckoutCounter()!;
+        counter.OnPlayerStartedWorking += () => workedCounter = counter;
+        counter.OnPlayerStoppedWorking += () => workedCounter = null;
         SetTutorialStage(Reconcile());
         while (CurrentTutorialStage != TutorialStage.Done)
             yield return Wait.For(ActionOf(CurrentTutorialStage));
@@ -54,12 +62,12 @@ public sealed partial class TutorialController : Singleton<TutorialController>
     private IEnumerator<Wait> ActionOf(TutorialStage stage) =>
         stage switch
         {
-            TutorialStage.Enter => EnterParkStage(),
-            TutorialStage.CleanUpPark => CleanUpParkStage(),
-            TutorialStage.ClaimReward => ClaimRewardStage(),
-            TutorialStage.BuyPool => BuyPoolStage(),
-            TutorialStage.StartNewDay => StartNewDayStage(),
-            TutorialStage.PointToCheckout => PointToCheckoutStage(),
+            TutorialStage.Enter => ActivateEnterParkStage(),
+            TutorialStage.CleanUpPark => ActivateCleanUpParkStage(),
+            TutorialStage.ClaimReward => ActivateClaimRewardStage(),
+            TutorialStage.BuyPool => ActivateBuyPoolStage(),
+            TutorialStage.StartNewDay => StartNewDayTutorialFlow(),
+            TutorialStage.PointToCheckout => ActivatePointToCheckoutStage(),
             TutorialStage.WaitForPoolVisitors => WaitForPoolVisitorsStage(),
             TutorialStage.Drawning => DrawningSaveStage(),
             _ => throw new ArgumentOutOfRangeException(nameof(stage)),
@@ -69,9 +77,9 @@ public sealed partial class TutorialController : Singleton<TutorialController>
     {
         Save.TutorialStage = CurrentTutorialStage = newStage;
         Guide.Clear();
-        StageAnnouncer.Announce(newStage);
+        StageAnnouncer.LogTutorialStageEvent(newStage);
         MissionTracker.Instance.SetPanelToggleEnabled(newStage == TutorialStage.Done);
-        TutorialRecord.Instance.Write();
+        SaveTutorialProgress();
     }
 
     private void CompleteTutorial()
@@ -108,7 +116,7 @@ public sealed partial class TutorialController : Singleton<TutorialController>
             IsOffered(ActionType.Return) ? TutorialHint.Return
             : IsOffered(ActionType.Rotate) ? TutorialHint.PlaceFurniture
             : IsOffered(ActionType.Throw) ? TutorialHint.EmptyHands
-            : Park.GetFirstCheckoutCounter() is { IsPlayerWorking: true } counter ? SaleHint(counter)
+            : workedCounter is not null ? SaleHint(workedCounter)
             : TutorialHint.None
         );
     }

@@ -71,7 +71,7 @@ public sealed class NrbfReader
         foreach (var member in RecordLayout.FieldsOf(type))
         {
             var raw = record.GetRawValue(member.Name);
-            if (raw is not null || nullability.Create(member).ReadState != NullabilityState.Nullable)
+            if (raw is not null || nullability.Create(member).WriteState != NullabilityState.Nullable)
                 member.SetValue(value, ReadValue(member.FieldType, raw));
         }
         return value is ICheckedRecord { IsPlausible: false } ? throw Expected(type) : value;
