@@ -41,6 +41,8 @@ public class AttractionVisitTests
             var (splashes, bumps) = (0, 0);
             guest.Driver.OnSplash += () => splashes++;
             guest.Driver.OnBump += () => bumps++;
+            var lowest = 0f;
+            game.OnFrame += () => lowest = MathF.Min(lowest, guest.Transform.Position.Y);
 
             game.Until(() => guest.Driver.CameFromJump, within: 30);
             game.Until(() => !guest.Driver.CameFromJump, within: 3.2f);
@@ -50,6 +52,7 @@ public class AttractionVisitTests
                 (splashes, bumps, guest.Driver.Animator.State)
             );
             Assert.Equal(pool, guest.Water?.Entry.Model);
+            Assert.True(lowest < -0.15f == pool is not null, $"It went down to {lowest} m in the {pool ?? "lawn"}");
             Assert.InRange(guest.Transform.Position.Z - (PoolZ - halfDepth), 2.3f, 4);
             Assert.Equal(model == "diving-board" ? 0 : 1, guest.SlideUsageCount);
             AssertOnItsFeet(guest);

@@ -34,6 +34,19 @@ public sealed class DrowningTests
     }
 
     [Fact]
+    public void NobodyDecidesToGetOutWhileDrowning()
+    {
+        using var game = OpenPool();
+        List<Customer> swimmers = [.. Enumerable.Range(0, 12).Select(_ => game.AddGuest(0, 15, new PoolSwimState()))];
+        // By now most are in their first pause, after which three in ten would get out.
+        game.Run(2.5f);
+        foreach (var swimmer in swimmers)
+            swimmer.StartRoutine(((PoolSwimState)swimmer.StateMachine.CurrentState!).StartDrowning(false));
+        game.Run(10);
+        Assert.All(swimmers, swimmer => Assert.True(swimmer.IsCustomerDrowning));
+    }
+
+    [Fact]
     public void TheAlarmLastsUntilTheLastOneIsSavedAndAHeldRingSavesNobody()
     {
         using var game = OpenPool();

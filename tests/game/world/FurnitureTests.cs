@@ -30,6 +30,26 @@ public class FurnitureTests
     }
 
     [Theory]
+    [InlineData("straight-slide")]
+    [InlineData("diving-board")]
+    [InlineData("deck-chair")]
+    public void AnAttractionIsOfferedOnlyWhileItStands(string model)
+    {
+        using var game = Playtest.OpenPark(park => park.Place(model, 0, 18));
+        var (piece, store) = (game.Piece(model), game.Store);
+        bool IsOffered() =>
+            store.HasSlides() || store.GetAvailableDivingBoard() is not null || store.GetAvailableLounge() is not null;
+
+        game.Player.Use(piece);
+        Assert.False(IsOffered());
+        game.Player.Carry(piece, new(0, 0, 18)).Act(ActionType.Place);
+        Assert.True(IsOffered());
+        piece.Owner.Destroy();
+        game.Step();
+        Assert.False(IsOffered());
+    }
+
+    [Theory]
     [InlineData("flamingo", 0, 12, 18, 90, false)] // Land for sale, over the fence.
     [InlineData("flamingo", 1, 12, 18, 90, true)]
     [InlineData("flamingo", 0, 0, -6, 90, false)] // The pavement.

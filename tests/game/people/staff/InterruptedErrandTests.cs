@@ -102,11 +102,12 @@ public class InterruptedErrandTests
     public void A_stocker_gives_up_a_shelf_whose_label_changes(string? label) =>
         AtEveryStep(
             EmployeeType.Stocker,
-            (game, _) =>
+            (game, stocker) =>
             {
                 var shelf = game.Find<ShelvingUnit>().Shelves[0];
                 var (product, quantity) = (shelf.Product, shelf.Quantity);
                 shelf.SetLabel(label is null ? null : game.Product(label));
+                game.Until(() => stocker.CarriedBox is null, within: 2);
                 game.AssertEndsTidy();
                 Assert.Equal((product, quantity), (shelf.Product, shelf.Quantity));
             },
