@@ -33,6 +33,15 @@ public sealed class NavigationSystem
         return Vector3.Distance(nearest, point) <= radius ? nearest : null;
     }
 
+    /// <summary>Of all the ground that can be walked to from one point, the nearest to another.</summary>
+    public Vector3 NearestPointReachable(Vector3 from, Vector3 point)
+    {
+        if (Mesh.IsEmpty)
+            return point;
+        var island = Mesh.Nearest(GroundPlan.FromWorld(from)).Cell.Island;
+        return GroundPlan.ToWorld(Mesh.Nearest(GroundPlan.FromWorld(point), island).Point);
+    }
+
     /// <summary>The <see cref="NavigationArea"/> of the mesh nearest to a point.</summary>
     public int AreaAt(Vector3 point) =>
         Mesh.IsEmpty ? NavigationArea.Land : Mesh.Nearest(GroundPlan.FromWorld(point)).Cell.Area;

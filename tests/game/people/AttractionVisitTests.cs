@@ -144,6 +144,30 @@ public class AttractionVisitTests
     }
 
     [Fact]
+    public void NobodyGetsOntoAChairThroughAWall()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("deck-chair", 5.3f, 2.6f));
+        var guest = game.AddGuest(8, 2.6f, new LoungeRestState());
+        Assert.False(game.RunUntil(() => guest.Driver.Animator.State == "Rest", 6));
+    }
+
+    [Fact]
+    public void ADiverWhoComesDownInAnEnclosureGetsUpOutsideIt()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("diving-board", 0, 23.8f, 180));
+        var diver = game.AddGuest(0, 27, new DiveState());
+        game.Until(() => diver.Driver.CameFromJump, within: 30);
+        var pen = App.Scenes.Root.AddChild("Pen", new(0, 0, 14));
+        for (var yaw = 0; yaw < 360; yaw += 90)
+            pen.AddChild("Fence", yaw: yaw).Add(new BoxCollider { Center = new(0, 0.5f, 1), Size = new(2, 1, 0.1f) });
+        App.Navigation.Rebuild();
+        (diver.Transform.Position, diver.Get<RigidBody>().Velocity) = (pen.Transform.Position, Vector3.Zero);
+
+        game.Until(() => !diver.Driver.CameFromJump);
+        Assert.Equal(PathStatus.Complete, App.Navigation.FindPath(diver.Transform.Position, Vector3.Zero, []));
+    }
+
+    [Fact]
     public void ACrowdLeftToItselfUsesEverythingAndLeavesOnFootWhenItsTimeIsUp()
     {
         using var game = Playtest.OpenPark(

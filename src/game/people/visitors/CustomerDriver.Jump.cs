@@ -58,10 +58,8 @@ public sealed partial class CustomerDriver
         Collider.IsTrigger = true;
         SetRotation(0f);
 
-        var landing = App.Navigation.NearestPoint(Transform.Position.Flatten(), LandingSampleRadius);
-        if (landing is null)
+        if (App.Navigation.NearestPoint(Transform.Position.Flatten(), LandingSampleRadius) is null)
             Log.Warning($"[CustomerDriver] No navigation mesh near {Owner.Name} after its jump");
-        Transform.Position = landing ?? App.Navigation.NearestPoint(Transform.Position) ?? Transform.Position;
         SetNavigationEnabled(true);
     }
 

@@ -10,15 +10,21 @@ public sealed partial class CustomerDriver : Component
     private const float RoamingSampleRadius = 2f;
 
     private ChatBubble? bubble;
+    private Vector3 lastOnFootAt;
 
     public Animator Animator => field ??= Get<Animator>();
     public NavigationAgent Agent => field ??= Get<NavigationAgent>();
     private RigidBody Body => field ??= Get<RigidBody>();
 
+    /// <summary>It comes back on ground that joins where it left, never in a gap that it could not walk out of.</summary>
     public void SetNavigationEnabled(bool isEnabled)
     {
         if (isEnabled)
             Body.IsKinematic = true;
+        if (Agent.Enabled)
+            lastOnFootAt = Transform.Position;
+        else if (isEnabled)
+            Transform.Position = App.Navigation.NearestPointReachable(lastOnFootAt, Transform.Position);
         Agent.Enabled = isEnabled;
     }
 

@@ -15,7 +15,7 @@ public sealed class LoungeRestState : CustomerState
         {
             loungeSpot = free;
             yield return Wait.For(Driver.MoveTo(free.GetRestPosition()));
-            if (Vector3.Distance(Customer.Transform.Position, free.GetRestPosition()) <= Reach)
+            if (CanGetOnto(free))
                 yield return Wait.For(RestOn(free));
         }
         Wander();
@@ -26,6 +26,14 @@ public sealed class LoungeRestState : CustomerState
         loungeSpot?.Release();
         Driver.SetRestingAnimation(false);
         Driver.SetNavigationEnabled(true);
+    }
+
+    /// <summary>The nearest that it can get to a chair may be the other side of a wall.</summary>
+    private bool CanGetOnto(ILoungeSpot chair)
+    {
+        var way = chair.GetRestPosition() - Customer.Transform.Position;
+        var ahead = new Ray(Customer.Transform.Position + Vector3.UnitY, way.Normalized());
+        return way.Length() <= Reach && !App.Physics.Raycast(ahead, way.Length(), LayerMask.Of(Layers.Blocker), out _);
     }
 
     private IEnumerator<Wait> RestOn(ILoungeSpot chair)
