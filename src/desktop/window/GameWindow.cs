@@ -80,8 +80,15 @@ internal sealed unsafe class GameWindow : IDisposable
         get => SDL_GetWindowRelativeMouseMode(window);
         set
         {
-            if (value != IsCursorLocked)
-                SDL_SetWindowRelativeMouseMode(window, value);
+            if (value == IsCursorLocked)
+ return;
+ // Looking about drags the unseen cursor into a corner. It comes back where the crosshair was.
+ if (!value)
+ {
+   var (width, height) = PixelSize;
+   SDL_WarpMouseInWindow(window, width / PixelDensity / 2, height / PixelDensity / 2);
+ }
+ SDL_SetWindowRelativeMouseMode(window, value);
         }
     }
 

@@ -29,8 +29,7 @@ public sealed partial class UiSystem
 
     internal void ProcessInput()
     {
-        if (input.CursorLocked)
-            mouse.Cancel();
+        if (input.CursorLocked) { mouse.Cancel(); cursor = null; }
         ClosePopupIfOrphaned();
         mouse.CancelIfHidden();
         foreach (var finger in fingers)

@@ -24,7 +24,8 @@ public static class ScreenInspector
         [
             .. inPlay.OfType<Label>().Where(label => label.PlainText.Length > 0).SelectMany(FaultsOfText),
             .. inPlay.Where(widget => widget is Label or Control).SelectMany(FaultsOfPlace),
-            .. Overlaps([.. inPlay.Where(IsIsland)]),
+            .. inPlay.OfType<Control>().Where(control => control.Interactable).SelectMany(FaultsOfUse),
+.. Overlaps([.. inPlay.Where(IsIsland)]),
         ];
     }
 
@@ -50,7 +51,19 @@ public static class ScreenInspector
             yield return $"{Describe(widget)} is cut by the edge of the screen";
     }
 
-    private static IEnumerable<string> Overlaps(List<Widget> islands) =>
+    private static IEnumerable<string> FaultsOfUse(Control control)
+{
+    var isScrolledAway = control.FindAbove<ScrollView>() is { } list && !Area(list).Contains(Area(control));
+    if (!control.IsReachable && !isScrolledAway)
+        yield return $"{Describe(control)} cannot be clicked";
+    if (App.Input.CursorLocked && !HasKey(control))
+        yield return $"{Describe(control)} needs the cursor, which is locked";
+}
+
+private static bool HasKey(Control control) =>
+    control is Button { Hotkeys.Length: > 0 } || UIManager.Instance.ActionUIs.Exists(action => action.View == control);
+
+private static IEnumerable<string> Overlaps(List<Widget> islands) =>
         from pair in islands.Index()
         from front in islands.Skip(pair.Index + 1)
         let common = SKRect.Intersect(Area(pair.Item), Area(front))

@@ -39,6 +39,8 @@ public sealed class Menus : Tour
         game.Player.Click("Delete slot 3");
         Shot("delete-slot");
 
+game.Restart(prepare: () => game.Shot("loading"));
+
         void Shot(string name)
         {
             game.Run(0.6f);

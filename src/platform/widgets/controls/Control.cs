@@ -53,7 +53,7 @@ public abstract class Control : Panel
             // A white face cannot get lighter.
             return IsPale
                 ? Color.Lerp(color, new Color(0.55f, 0.83f, 1, color.A), 0.28f)
-                : Color.Lerp(color, Color.White with { A = color.A }, 0.16f);
+                : Color.Lerp(color, Color.White with { A = color.A }, 0.2f);
         }
     }
 

@@ -3,7 +3,10 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The small things that tell the player something: toasts, the focus prompt, speech and the log.</summary>
 public static class NoticeScreens
 {
-    /// <summary>White, for tinting. It points down.</summary>
+    /// <summary>Speech stays below a toast of one line, which often comes with it.</summary>
+private const float ToastRoom = 48;
+
+/// <summary>White, for tinting. It points down.</summary>
     public static readonly Sprite BubbleTail = new(
         20,
         12,
@@ -40,10 +43,10 @@ public static class NoticeScreens
 
     public static void Console(HudLayout hud)
     {
-        var text = Kit.Text("", 12, Color.White).With(label => label.VerticalAlign = Align.End);
-        var panel = Kit.NavyPanel(text.Growing()).Sized(440, 220).With(p => (p.Alpha, p.Clips) = (0.8f, true));
+        var text = Kit.Text("", 12, Color.White);
+        var panel = Kit.NavyPanel(text).Wide(440).With(p => p.Alpha = 0.8f);
         // Clear of the status bars, the touch shortcuts and everything along the bottom.
-        UiLayer.Console.Add(panel.At(Anchor.TopRight, -84, 2 * HudLayout.TopBand).Untouchable());
+        UiLayer.Console.Add(panel.At(Anchor.TopRight, -104, 2 * HudLayout.TopBand).Untouchable());
         hud.Add(new DebugConsole { LogText = text });
     }
 
@@ -67,7 +70,7 @@ public static class NoticeScreens
             {
                 View = view,
                 ChatText = text,
-                HighestTop = HudLayout.TopBand,
+                HighestTop = HudLayout.TopBand + ToastRoom,
             }
         );
     }

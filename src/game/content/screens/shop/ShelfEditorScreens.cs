@@ -73,7 +73,7 @@ public static class ShelfEditorScreens
 
     /// <summary>The park runs on behind it, so the pause button and the others stay within reach.</summary>
     private static Window Card(params Widget[] content) =>
-        UiLayer.Panels.Add(new Window(Width, Dim, content) { BlocksPointer = false });
+        UiLayer.Panels.Add(new Window(Width, Dim, content) { BlocksPointer = false, Padding = new Insets(0, HudLayout.TopBand / 2, 0, 0) });
 
     private static Widget NothingStored() =>
         new()
