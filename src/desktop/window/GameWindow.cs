@@ -81,14 +81,14 @@ internal sealed unsafe class GameWindow : IDisposable
         set
         {
             if (value == IsCursorLocked)
- return;
- // Looking about drags the unseen cursor into a corner. It comes back where the crosshair was.
- if (!value)
- {
-   var (width, height) = PixelSize;
-   SDL_WarpMouseInWindow(window, width / PixelDensity / 2, height / PixelDensity / 2);
- }
- SDL_SetWindowRelativeMouseMode(window, value);
+                return;
+            // Looking about drags the unseen cursor into a corner. It comes back where the crosshair was.
+            if (!value)
+            {
+                var (width, height) = PixelSize;
+                SDL_WarpMouseInWindow(window, width / PixelDensity / 2, height / PixelDensity / 2);
+            }
+            SDL_SetWindowRelativeMouseMode(window, value);
         }
     }
 

@@ -29,7 +29,11 @@ public sealed partial class UiSystem
 
     internal void ProcessInput()
     {
-        if (input.CursorLocked) { mouse.Cancel(); cursor = null; }
+        if (input.CursorLocked)
+        {
+            mouse.Cancel();
+            cursor = null;
+        }
         ClosePopupIfOrphaned();
         mouse.CancelIfHidden();
         foreach (var finger in fingers)

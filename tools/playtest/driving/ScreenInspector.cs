@@ -25,7 +25,7 @@ public static class ScreenInspector
             .. inPlay.OfType<Label>().Where(label => label.PlainText.Length > 0).SelectMany(FaultsOfText),
             .. inPlay.Where(widget => widget is Label or Control).SelectMany(FaultsOfPlace),
             .. inPlay.OfType<Control>().Where(control => control.Interactable).SelectMany(FaultsOfUse),
-.. Overlaps([.. inPlay.Where(IsIsland)]),
+            .. Overlaps([.. inPlay.Where(IsIsland)]),
         ];
     }
 
@@ -52,18 +52,21 @@ public static class ScreenInspector
     }
 
     private static IEnumerable<string> FaultsOfUse(Control control)
-{
-    var isScrolledAway = control.FindAbove<ScrollView>() is { } list && !Area(list).Contains(Area(control));
-    if (!control.IsReachable && !isScrolledAway)
-        yield return $"{Describe(control)} cannot be clicked";
-    if (App.Input.CursorLocked && !HasKey(control))
-        yield return $"{Describe(control)} needs the cursor, which is locked";
-}
+    {
+        var isScrolledAway = control.FindAbove<ScrollView>() is { } list && !Area(list).Contains(Area(control));
+        var isLocked =
+            App.Ui.WidgetAt(control.ScreenCenter) is { } cover && Lineage(cover).Any(each => each.Name == "Level lock");
+        if (!control.IsReachable && !isScrolledAway && !isLocked)
+            yield return $"{Describe(control)} cannot be clicked";
+        if (App.Input.CursorLocked && !HasKey(control))
+            yield return $"{Describe(control)} needs the cursor, which is locked";
+    }
 
-private static bool HasKey(Control control) =>
-    control is Button { Hotkeys.Length: > 0 } || UIManager.Instance.ActionUIs.Exists(action => action.View == control);
+    private static bool HasKey(Control control) =>
+        control is Button { Hotkeys.Length: > 0 }
+        || UIManager.Instance.ActionUIs.Exists(action => action.View == control);
 
-private static IEnumerable<string> Overlaps(List<Widget> islands) =>
+    private static IEnumerable<string> Overlaps(List<Widget> islands) =>
         from pair in islands.Index()
         from front in islands.Skip(pair.Index + 1)
         let common = SKRect.Intersect(Area(pair.Item), Area(front))

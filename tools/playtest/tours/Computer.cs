@@ -10,12 +10,13 @@ public sealed class Computer : Tour
             game.Player.Click("Computer").Click("Market");
             game.Shot("market-empty");
             game.Player.Click(game.Ui.CartButton);
-game.Shot("cart-empty");
-game.Player.Click("Close").Click("Bills");
-game.Shot("bills-new");
-game.Player.Click("Close").Click("Manage").Click("License"); game.Shot("licenses-new");
-game.Player.Click("Staff");
-game.Shot("staff-locked");
+            game.Shot("cart-empty");
+            game.Player.Click("Close").Click("Bills");
+            game.Shot("bills-new");
+            game.Player.Click("Close").Click("Manage").Click("License");
+            game.Shot("licenses-new");
+            game.Player.Click("Staff");
+            game.Shot("staff-locked");
         }
 
         using (var game = Playtest.OpenPark(options, UnderWay))

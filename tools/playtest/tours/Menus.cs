@@ -39,7 +39,7 @@ public sealed class Menus : Tour
         game.Player.Click("Delete slot 3");
         Shot("delete-slot");
 
-game.Restart(prepare: () => game.Shot("loading"));
+        game.Restart(prepare: () => game.Shot("loading"));
 
         void Shot(string name)
         {

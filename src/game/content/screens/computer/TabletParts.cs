@@ -55,10 +55,11 @@ internal static class TabletParts
     {
         var text = Kit.Bold("", 17, Palette.White).OneLine();
         var plate = Kit.NavyBar(Kit.Icon(Icons.Lock, 22, Palette.Sun), text)
-            .With(bar => (bar.Color, bar.Height) = (Palette.Navy, Theme.ControlHeight));
+            .With(bar => (bar.Color, bar.Height, bar.MinWidth) = (Palette.Navy, Theme.ControlHeight, 196));
         var cover = new Panel
         {
-            Color = Theme.Line.WithAlpha(0.55f),
+            Name = "Level lock",
+            Color = Palette.White.WithAlpha(0.28f),
             Radius = row.Radius,
             Padding = new Insets(8, 20),
             Children = { plate.At(plateAt) },

@@ -4,9 +4,9 @@ namespace Quelbrook.Tarnwick.Content;
 public static class NoticeScreens
 {
     /// <summary>Speech stays below a toast of one line, which often comes with it.</summary>
-private const float ToastRoom = 48;
+    private const float ToastRoom = 48;
 
-/// <summary>White, for tinting. It points down.</summary>
+    /// <summary>White, for tinting. It points down.</summary>
     public static readonly Sprite BubbleTail = new(
         20,
         12,

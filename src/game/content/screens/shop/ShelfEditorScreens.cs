@@ -73,7 +73,13 @@ public static class ShelfEditorScreens
 
     /// <summary>The park runs on behind it, so the pause button and the others stay within reach.</summary>
     private static Window Card(params Widget[] content) =>
-        UiLayer.Panels.Add(new Window(Width, Dim, content) { BlocksPointer = false, Padding = new Insets(0, HudLayout.TopBand / 2, 0, 0) });
+        UiLayer.Panels.Add(
+            new Window(Width, Dim, content)
+            {
+                BlocksPointer = false,
+                Padding = new Insets(0, HudLayout.TopBand / 2, 0, 0),
+            }
+        );
 
     private static Widget NothingStored() =>
         new()
