@@ -17,5 +17,8 @@ public sealed record PlaytestOptions
     /// <summary>Told of every <see cref="Playtest.Shot"/> by its name, whether or not it is drawn.</summary>
     public Action<Playtest, string>? OnShot { get; init; }
 
+    /// <summary>Where the campaign leaves the save of its finished park.</summary>
+    public string? ParkFile { get; init; }
+
     public override string ToString() => $"--seed {Seed} --fps {Fps}{(Touch ? " --touch" : "")}";
 }

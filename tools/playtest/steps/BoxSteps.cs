@@ -85,7 +85,11 @@ public static class BoxSteps
     }
 
     /// <summary>Turns the piece that is being carried by quarters, takes it to a point and places it.</summary>
-    public static Furniture Stand(this Playtest game, Furniture piece, float x, float z, float yaw = 0)
+    public static Furniture Stand(this Playtest game, Furniture piece, float x, float z, float yaw = 0) =>
+        game.TryStand(piece, x, z, yaw) ? piece : throw game.Failure($"There is no room for {piece.Name} at {piece.Transform.Position}.");
+
+    /// <summary>As <see cref="Stand"/>, but answers false, with the piece still carried, when the place stays taken.</summary>
+    public static bool TryStand(this Playtest game, Furniture piece, float x, float z, float yaw = 0)
     {
         const float turnSeconds = 0.6f;
         game.Run(turnSeconds);
@@ -94,9 +98,10 @@ public static class BoxSteps
             game.Player.Act(ActionType.Rotate);
         // A piece's position is rounded down to tenths. Someone passing by may be in the way for a moment.
         game.Player.Carry(piece, new Vector3(x + 0.05f, 0, z + 0.05f));
-        game.Until(() => piece.CanBePlaced, within: 20, $"room for {piece.Name} at {piece.Transform.Position}");
+        if (!game.RunUntil(() => piece.CanBePlaced, seconds: 20))
+            return false;
         game.Player.Act(ActionType.Place);
-        return piece.IsMoving ? game.Stand(piece, x, z, yaw) : piece;
+        return !piece.IsMoving || game.TryStand(piece, x, z, yaw);
     }
 
     /// <summary>Carries the box in the hands to the nearest bin and throws it in.</summary>

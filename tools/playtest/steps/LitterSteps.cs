@@ -6,8 +6,8 @@ public static class LitterSteps
     /// <summary>Walks up to a piece of litter and sees it cleaned, by a janitor if one got there first.</summary>
     public static void Clean(this Playtest game, Cleanable litter)
     {
-        game.Player.WalkTo(litter);
-        if (!litter.HasCleaner)
+        game.Player.TryWalkTo(litter);
+        if (litter is { HasCleaner: false, IsCleaned: false })
             game.Player.Interact();
         game.Until(() => litter.IsCleaned && game.Player.State != PlayerState.Working, within: 10);
     }
