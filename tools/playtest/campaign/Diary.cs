@@ -9,10 +9,13 @@ internal sealed class Diary
     private decimal rewards;
     private decimal lastStock;
     private bool hasNews;
+    private int missedRescues;
+    private bool wasSwimmerLost;
 
     public Diary(Playtest game)
     {
         this.game = game;
+        game.OnFrame += CountMissedRescues;
         Console.WriteLine("| Day | Visitors | Rescues | Revenue | Spending | Profit | Money | Level | Missions | Bought |");
         Console.WriteLine("|--:|--:|--:|--:|--:|--:|--:|--:|--:|---|");
     }
@@ -48,16 +51,25 @@ internal sealed class Diary
     {
         var (data, summary) = (game.Data, game.Data.CurrentSummary);
         var bought = purchases.CountBy(name => name).Select(kind => kind.Value > 1 ? $"{kind.Key} ×{kind.Value}" : kind.Key);
+        var missed = missedRescues > 0 ? $" ({missedRescues} missed)" : "";
         var stock = App.Scenes.FindAll<ProductContainer>().Sum(container => container.GoodsValue);
         Profit = summary.TotalRevenues - rewards - Bills - (lastStock + Goods - stock);
         lastStock = stock;
         Console.WriteLine(
-            $"| {data.TotalDays} | {summary.TotalCustomers} | {Rescues} | {summary.TotalRevenues:F0} "
+            $"| {data.TotalDays} | {summary.TotalCustomers} | {Rescues}{missed} | {summary.TotalRevenues:F0} "
                 + $"| {summary.TotalSpending:F0} | {Profit:F0} | {data.PlayerMoney:F0} | {data.CurrentLevel} | {missions} "
                 + $"| {string.Join(", ", bought)} |"
         );
         DullDays = hasNews ? 0 : DullDays + 1;
-        (Rescues, Goods, missions, rewards, hasNews) = (0, 0, 0, 0, false);
+        (Rescues, missedRescues, Goods, missions, rewards, hasNews) = (0, 0, 0, 0, 0, false);
         purchases.Clear();
+    }
+
+    private void CountMissedRescues()
+    {
+        var isSwimmerLost = UIManager.Exists && game.Ui.DrownedPopup.IsOpen;
+        if (isSwimmerLost && !wasSwimmerLost)
+            missedRescues++;
+        wasSwimmerLost = isSwimmerLost;
     }
 }

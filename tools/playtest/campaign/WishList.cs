@@ -65,7 +65,7 @@ internal sealed class WishList(Playtest game)
     {
         var license = DataManager.Instance.LicenseDB.Single(license => license.Name == name);
         var isOffered = game.Data.CurrentLevel >= license.Level && license.RequiredLicense?.IsPurchased != false;
-        return new($"{name} licence", license.Price, license.IsPurchased, isOffered, () => game.BuyLicense(license));
+        return new($"{name} license", license.Price, license.IsPurchased, isOffered, () => game.BuyLicense(license));
     }
 
     private Wish Expansion(string name)

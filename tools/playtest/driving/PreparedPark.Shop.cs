@@ -43,6 +43,7 @@ public sealed partial class PreparedPark
 
     public PreparedPark WithPrice(string product, long cents)
     {
+        Save.CustomPrices.RemoveAll(price => price.ProductId == IdOf(product));
         Save.CustomPrices.Add(new CustomPrice { ProductId = IdOf(product), PriceInCents = cents });
         return this;
     }

@@ -18,7 +18,7 @@ public sealed partial class PreparedPark
         Place("bin", ParkLayout.Bin.Position.X, ParkLayout.Bin.Position.Z);
     }
 
-    public GameData Save { get; } = new();
+    public GameData Save { get; private set; } = new();
     public TutorialSave Tutorial { get; } = new() { TutorialStage = TutorialStage.Done, HasUsedJoystick = true };
     public DrowningTutorialSave DrowningTutorial { get; } = new() { HasSeenTutorial = true };
     public RateUsSave RateUs { get; } = new() { HasRatedOrDismissed = true };

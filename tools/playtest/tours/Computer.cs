@@ -50,7 +50,7 @@ public sealed class Computer : Tour
     private static void UnderWay(PreparedPark park)
     {
         var save = park.At(11).WithMoney(3250).WithLicenses(1, 2, 4, 5, 6).WithExpansions(1).Save;
-        (save.TotalDays, save.CurrentLevel) = (6, 10);
+        (save.TotalDays, save.CurrentLevel) = (6, 13);
         save.Loans.Add(
             new Loan
             {

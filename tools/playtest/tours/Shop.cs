@@ -80,10 +80,9 @@ public sealed class Shop : Tour
 
     private static void Shoppers(Playtest game)
     {
-        for (var tickets = 0; tickets < 7; tickets++)
-            game.ServeTicketVisitor();
-        game.LeaveCounter();
         game.Player.WalkTo(24.6f, 4).AimAt(new Vector3(19, 1.2f, 2.8f));
+        for (var guests = 0; guests < 4; guests++)
+            game.AddGuest(14, 8 + guests, new ShopState());
         static bool IsReaching(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
         game.Until(
             () => game.Store.GetAllCustomers().Any(visitor => IsReaching(visitor) && visitor.Transform.Position.Z < 3),

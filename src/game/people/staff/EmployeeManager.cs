@@ -85,7 +85,18 @@ public sealed class EmployeeManager : Singleton<EmployeeManager>
     protected override void OnStart()
     {
         StoreManager.Instance.OnDayStarted += HandleDayStarted;
+        AdoptPresentLevels();
         StartRoutine(BringBackHiredStaff());
+    }
+
+    /// <summary>The level is part of a slot's identity, so one retuned since the save would be open to hire twice.</summary>
+    private void AdoptPresentLevels()
+    {
+        foreach (var slot in Slots)
+        {
+            var saved = Data.HiredEmployees.Find(hired => (hired.Type, hired.PointIndex) == (slot.Type, slot.PointIndex));
+            saved?.ReqiredLevel = slot.ReqiredLevel;
+        }
     }
 
     private IEnumerator<Wait> BringBackHiredStaff()

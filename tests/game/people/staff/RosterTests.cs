@@ -76,6 +76,14 @@ public class RosterTests
     }
 
     [Fact]
+    public void Staff_saved_under_another_level_requirement_are_still_hired()
+    {
+        using var game = Playtest.OpenPark(park => park.Hire(EmployeeType.Janitor).Save.HiredEmployees[0].ReqiredLevel++);
+
+        Assert.True(Roster.IsHired(StaffYard.Slot(EmployeeType.Janitor)));
+    }
+
+    [Fact]
     public void Firing_a_slot_whose_agent_never_came_just_frees_it()
     {
         var withoutPost = new EmployeeData { Type = EmployeeType.Janitor, PointIndex = 2 };
