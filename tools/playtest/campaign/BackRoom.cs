@@ -36,7 +36,9 @@ internal sealed class BackRoom(Playtest game)
     {
         var staff = App.Scenes.FindAll<T>().ToList();
         var giveUpAt = Time.RealNow + LongestWait;
-        while (or?.Invoke() != true && game.RunUntil(() => staff.Exists(employee => employee.IsBusy), SecondsToFindWork))
+        while (
+            or?.Invoke() != true && game.RunUntil(() => staff.Exists(employee => employee.IsBusy), SecondsToFindWork)
+        )
         {
             game.Check(Time.RealNow < giveUpAt, $"the {typeof(T).Name} runs out of work");
             game.Run(1);
@@ -51,7 +53,12 @@ internal sealed class BackRoom(Playtest game)
         static bool IsOnFloor(Box box) =>
             box is { IsLoose: true, Product: not null } && Warehouse.IsWithinWarehouse(box.Transform.Position);
 
-        while (game.Store.Boxes.FirstOrDefault(box => IsOnFloor(box) && Warehouse.GetAvailableRack(box.Product!) is not null) is { } box)
+        while (
+            game.Store.Boxes.FirstOrDefault(box =>
+                IsOnFloor(box) && Warehouse.GetAvailableRack(box.Product!) is not null
+            )
+                is { } box
+        )
         {
             game.PickUp(box);
             if (Warehouse.GetAvailableRack(box.Product!) is { } rack)

@@ -16,7 +16,9 @@ internal sealed class Diary
     {
         this.game = game;
         game.OnFrame += CountMissedRescues;
-        Console.WriteLine("| Day | Visitors | Rescues | Revenue | Spending | Profit | Money | Level | Missions | Bought |");
+        Console.WriteLine(
+            "| Day | Visitors | Rescues | Revenue | Spending | Profit | Money | Level | Missions | Bought |"
+        );
         Console.WriteLine("|--:|--:|--:|--:|--:|--:|--:|--:|--:|---|");
     }
 
@@ -50,7 +52,9 @@ internal sealed class Diary
     public void CloseDay()
     {
         var (data, summary) = (game.Data, game.Data.CurrentSummary);
-        var bought = purchases.CountBy(name => name).Select(kind => kind.Value > 1 ? $"{kind.Key} ×{kind.Value}" : kind.Key);
+        var bought = purchases
+            .CountBy(name => name)
+            .Select(kind => kind.Value > 1 ? $"{kind.Key} ×{kind.Value}" : kind.Key);
         var missed = missedRescues > 0 ? $" ({missedRescues} missed)" : "";
         var stock = App.Scenes.FindAll<ProductContainer>().Sum(container => container.GoodsValue);
         Profit = summary.TotalRevenues - rewards - Bills - (lastStock + Goods - stock);

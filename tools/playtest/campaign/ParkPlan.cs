@@ -12,7 +12,11 @@ internal static class ParkPlan
     private const float West = -90;
 
     // The lawn.
-    public static readonly Placement[] LidoChairs = [new("deck-chair", -10.5f, 15, East), new("deck-chair", -10.5f, 17, East)];
+    public static readonly Placement[] LidoChairs =
+    [
+        new("deck-chair", -10.5f, 15, East),
+        new("deck-chair", -10.5f, 17, East),
+    ];
     public static readonly Placement[] LidoSlide = [new("straight-slide", -6.5f, 21.8f, South)];
     public static readonly Placement[] LidoBoard = [new("diving-board", -3.5f, 20, South)];
     public static readonly Placement[] LawnPaddlingPool = [new("paddling-pool", 5, 16)];
@@ -20,13 +24,18 @@ internal static class ParkPlan
 
     // The shop and the warehouse.
     public static readonly Placement[] SnackShelves = [new("shelving", 17.8f, 1.8f), new("bin", 14.5f, 5.5f, East)];
-    public static readonly Placement[] EssentialsShelves = [new("shelving", 20.1f, 1.8f), .. Row("storage-rack", 12, South, -23.8f, -21.4f)];
+    public static readonly Placement[] EssentialsShelves =
+    [
+        new("shelving", 20.1f, 1.8f),
+        .. Row("storage-rack", 12, South, -23.8f, -21.4f),
+    ];
     public static readonly Placement[] Fridges = Row("fridge", 1.8f, North, 22.1f, 23.5f);
     public static readonly Placement[] FruitAndIces =
     [
         new("freezer", 26, 4.3f, West),
         new("fruit-rack", 26, 6.6f, West),
-        new("storage-rack", -26, 4.7f, East),new("storage-rack", -26, 7.2f, East),
+        new("storage-rack", -26, 4.7f, East),
+        new("storage-rack", -26, 7.2f, East),
     ];
     public static readonly Placement[] Gifts = [new("gift-stand", 25, 1.8f), new("storage-rack", -26, 9.7f, East)];
     public static readonly Placement[] FirstRacks = Row("storage-rack", 2, North, -23.5f, -21, -18.5f);
@@ -62,7 +71,8 @@ internal static class ParkPlan
     ];
 
     /// <summary>The shop's displays, in the order in which their shelves are dealt out to the products.</summary>
-    public static IEnumerable<Placement> Displays => [.. SnackShelves, .. EssentialsShelves, .. Fridges, .. FruitAndIces, .. Gifts];
+    public static IEnumerable<Placement> Displays =>
+        [.. SnackShelves, .. EssentialsShelves, .. Fridges, .. FruitAndIces, .. Gifts];
 
     private static Placement[] Row(string model, float z, float yaw, params float[] xs) =>
         [.. xs.Select(x => new Placement(model, x, z, yaw))];

@@ -41,12 +41,18 @@ internal sealed class Shopkeeper(Playtest game, Diary diary)
     private List<(Shelf Shelf, Product Product)> Range()
     {
         List<(Shelf, Product)> range = [];
-        var displays = ParkPlan.Displays.Select(place => (Place: place, Kind: game.FurnitureKind(place.Model) as ShelvingUnit));
-        foreach (var section in displays.Where(display => display.Kind is not null).GroupBy(display => display.Kind!.Section))
+        var displays = ParkPlan.Displays.Select(place =>
+            (Place: place, Kind: game.FurnitureKind(place.Model) as ShelvingUnit)
+        );
+        foreach (
+            var section in displays.Where(display => display.Kind is not null).GroupBy(display => display.Kind!.Section)
+        )
         {
             var products = DataManager.Instance.ProductDB.Where(product => product.Section == section.Key).ToList();
             var shelves = section
-                .SelectMany(display => display.Kind!.Shelves.Select((_, i) => (display.Place.Find() as ShelvingUnit)?.Shelves[i]))
+                .SelectMany(display =>
+                    display.Kind!.Shelves.Select((_, i) => (display.Place.Find() as ShelvingUnit)?.Shelves[i])
+                )
                 .ToList();
             var dealt = shelves.Select((_, i) => products[i % products.Count]).OrderBy(product => product.ProductID);
             foreach (var (shelf, product) in shelves.Zip(dealt))
@@ -58,7 +64,8 @@ internal sealed class Shopkeeper(Playtest game, Diary diary)
         return range;
     }
 
-    private bool CanPayFor(IEnumerable<Product> boxes) => boxes.Sum(PC.UnitPrice) + Buyer.Reserve <= game.Data.PlayerMoney;
+    private bool CanPayFor(IEnumerable<Product> boxes) =>
+        boxes.Sum(PC.UnitPrice) + Buyer.Reserve <= game.Data.PlayerMoney;
 
     /// <summary>Without a stocker, a box is worth ordering when all of it fits; with one, when there is none in store.</summary>
     private bool OrderWhatIsLow()
@@ -104,7 +111,9 @@ internal sealed class Shopkeeper(Playtest game, Diary diary)
     {
         bool HasBox(Product product) => game.Store.Boxes.Any(box => box.IsLoose && box.Product == product);
 
-        while (Range().Find(place => HasBox(place.Product) && place.Shelf.HasRoomFor(place.Product)).Product is { } product)
+        while (
+            Range().Find(place => HasBox(place.Product) && place.Shelf.HasRoomFor(place.Product)).Product is { } product
+        )
         {
             var box = game.FetchBox(product);
             foreach (var (shelf, _) in Range().Where(place => place.Product == product))

@@ -29,7 +29,10 @@ internal static class ScriptCommands
 
     private static readonly Option<(int Width, int Height)?> Size = CommandLine.SizeOption();
 
-    private static readonly Option<string> KeepPark = new("--keep-park") { Description = "Copy the save of the campaign's finished park to this file." };
+    private static readonly Option<string> KeepPark = new("--keep-park")
+    {
+        Description = "Copy the save of the campaign's finished park to this file.",
+    };
 
     public static Command Play()
     {
@@ -37,7 +40,16 @@ internal static class ScriptCommands
         var name = new Argument<string>("name") { Description = "The playthrough." };
         name.AcceptOnlyFromAmong([.. all.Select(script => script.Name)]);
         var folder = new Option<string>("--shots") { Description = "Save its pictures in this folder." };
-        var command = new Command("play", "Play a stretch of the game.") { name, Touch, Size, Seed, Fps, folder, KeepPark };
+        var command = new Command("play", "Play a stretch of the game.")
+        {
+            name,
+            Touch,
+            Size,
+            Seed,
+            Fps,
+            folder,
+            KeepPark,
+        };
 
         command.SetAction(line =>
             Run(all.Where(script => script.Name == line.GetValue(name)), line, line.GetValue(folder))
@@ -74,7 +86,7 @@ internal static class ScriptCommands
             Seed = line.GetValue(Seed),
             Fps = line.GetValue(Fps),
             ShotFolder = shotFolder,
-ParkFile = line.GetValue(KeepPark),
+            ParkFile = line.GetValue(KeepPark),
         };
         if (line.GetValue(Size) is var (width, height))
             options = options with { Size = new(width, height) };

@@ -12,7 +12,9 @@ public sealed partial class PreparedPark
     public PreparedPark WithEverything()
     {
         var time = Save.TotalMinutes;
-        Save = NrbfReader.Read<GameData>(File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "parks", "full.dat")));
+        Save = NrbfReader.Read<GameData>(
+            File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "parks", "full.dat"))
+        );
         Save.TotalMinutes = time;
         return WithMoney(FullParkMoney);
     }

@@ -86,7 +86,9 @@ public static class BoxSteps
 
     /// <summary>Turns the piece that is being carried by quarters, takes it to a point and places it.</summary>
     public static Furniture Stand(this Playtest game, Furniture piece, float x, float z, float yaw = 0) =>
-        game.TryStand(piece, x, z, yaw) ? piece : throw game.Failure($"There is no room for {piece.Name} at {piece.Transform.Position}.");
+        game.TryStand(piece, x, z, yaw)
+            ? piece
+            : throw game.Failure($"There is no room for {piece.Name} at {piece.Transform.Position}.");
 
     /// <summary>As <see cref="Stand"/>, but answers false, with the piece still carried, when the place stays taken.</summary>
     public static bool TryStand(this Playtest game, Furniture piece, float x, float z, float yaw = 0)

@@ -94,7 +94,9 @@ public sealed class EmployeeManager : Singleton<EmployeeManager>
     {
         foreach (var slot in Slots)
         {
-            var saved = Data.HiredEmployees.Find(hired => (hired.Type, hired.PointIndex) == (slot.Type, slot.PointIndex));
+            var saved = Data.HiredEmployees.Find(hired =>
+                (hired.Type, hired.PointIndex) == (slot.Type, slot.PointIndex)
+            );
             saved?.ReqiredLevel = slot.ReqiredLevel;
         }
     }

@@ -78,7 +78,9 @@ public class RosterTests
     [Fact]
     public void Staff_saved_under_another_level_requirement_are_still_hired()
     {
-        using var game = Playtest.OpenPark(park => park.Hire(EmployeeType.Janitor).Save.HiredEmployees[0].ReqiredLevel++);
+        using var game = Playtest.OpenPark(park =>
+            park.Hire(EmployeeType.Janitor).Save.HiredEmployees[0].ReqiredLevel++
+        );
 
         Assert.True(Roster.IsHired(StaffYard.Slot(EmployeeType.Janitor)));
     }
