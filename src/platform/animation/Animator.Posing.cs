@@ -11,6 +11,9 @@ public sealed partial class Animator : ISkin
     /// <summary>How much larger than its rig the figure is. What hangs on a mount keeps its own size.</summary>
     public float Size { get; init; } = 1;
 
+    /// <summary>How far from its object the figure is shown, in world space. Its mounts go with it.</summary>
+    public Vector3 Shift { get; set; }
+
     public HandGoal? LeftHand { get; init; }
 
     public HandGoal? RightHand { get; init; }
@@ -52,6 +55,7 @@ public sealed partial class Animator : ISkin
     {
         isPoseStale = false;
         BlendStates();
+        pose.Carry(Quaternion.Identity, Transform.DirectionToLocal(Shift) / Size);
         // Hand targets ride on mounts, so those move first.
         if (moveMounts)
             MoveMounts();

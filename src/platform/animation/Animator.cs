@@ -25,6 +25,7 @@ public sealed partial class Animator : Component
     private float fadeSeconds;
     private float secondsStill = LongestHalt;
     private Vector3 lastPosition;
+    private Vector3 lastShift;
 
     public Animator(Rig rig, AnimationController controller)
     {
@@ -88,12 +89,13 @@ public sealed partial class Animator : Component
     private float MeasureTravel(float seconds)
     {
         var position = Transform.Position;
-        float travelled = Vector3.Distance(position, lastPosition);
-        lastPosition = position;
-        if (travelled > TeleportSpeed * seconds)
-            travelled = 0;
-        secondsStill = travelled > TravelSpeed * seconds ? 0 : secondsStill + seconds;
-        return travelled;
+        var (step, drift) = (position - lastPosition, Shift - lastShift);
+        (lastPosition, lastShift) = (position, Shift);
+        float speed = step.Length() / seconds;
+        bool travels = speed is > TravelSpeed and <= TeleportSpeed;
+        secondsStill = travels ? 0 : secondsStill + seconds;
+        // The feet keep pace with the figure, not with its object.
+        return travels ? (step + drift).Length() : 0;
     }
 
     private void ChooseState()

@@ -12,4 +12,17 @@ public sealed class LineRenderer : Visual
     public float TextureRepeats { get; set; } = 1f;
 
     public float TextureOffset { get; set; }
+
+    /// <summary>The point so far along the line, which must have one. Beyond an end it is that end.</summary>
+    public Vector3 PointAt(float distance)
+    {
+        for (var i = 1; i < Points.Count; i++)
+        {
+            var leg = Vector3.Distance(Points[i - 1], Points[i]);
+            if (leg > 0f && distance < leg)
+                return Vector3.Lerp(Points[i - 1], Points[i], MathF.Max(0f, distance) / leg);
+            distance -= leg;
+        }
+        return Points[^1];
+    }
 }

@@ -15,7 +15,6 @@ public sealed class NavigationAgent : Component
     private readonly List<Vector3> corners = new(UsualMostCorners);
     private NavigationMesh? mesh;
     private Vector3 position;
-    private Vector3 destination;
     private int nextCorner;
     private float remaining;
     private float pace;
@@ -34,6 +33,9 @@ public sealed class NavigationAgent : Component
     public bool IsStopped { get; set; }
 
     public Vector3 Velocity { get; private set; }
+
+    /// <summary>The latest that was set.</summary>
+    public Vector3 Destination { get; private set; }
 
     public bool IsOnMesh => IsActiveAndEnabled && !App.Navigation.Mesh.IsEmpty;
 
@@ -54,7 +56,7 @@ public sealed class NavigationAgent : Component
     {
         if (!IsOnMesh)
             return;
-        destination = point;
+        Destination = point;
         HasPath = true;
         Locate();
     }
@@ -88,7 +90,7 @@ public sealed class NavigationAgent : Component
         MoveTo(App.Navigation.NearestPoint(Transform.Position) ?? Transform.Position);
         if (!HasPath)
             return;
-        PathStatus = App.Navigation.FindPath(position, destination, areaCosts, corners);
+        PathStatus = App.Navigation.FindPath(position, Destination, areaCosts, corners);
         HasPath = PathStatus != PathStatus.Invalid;
         (nextCorner, remaining) = (1, 0f);
         for (var i = 1; i < corners.Count; i++)

@@ -123,6 +123,18 @@ public sealed partial class Playtest : IDisposable
             (photographer ??= new Photographer()).Save(Path.Combine(folder, name + ".png"));
     }
 
+    /// <summary>Plays on for so long, and saves the middle of the window at even steps as one picture.</summary>
+    public void Strip(string name, float seconds)
+    {
+        using var strip = Options.ShotFolder is null ? null : new FilmStrip();
+        for (var frame = 0; frame < FilmStrip.Frames; frame++)
+        {
+            strip?.Expose(frame, photographer ??= new Photographer());
+            Run(seconds / FilmStrip.Frames);
+        }
+        strip?.Save(Path.Combine(Options.ShotFolder!, name + ".png"));
+    }
+
     public void Dispose()
     {
         photographer?.Dispose();

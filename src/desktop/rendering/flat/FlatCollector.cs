@@ -92,23 +92,20 @@ internal sealed class FlatCollector(Gpu gpu)
         for (var i = 1; i < points.Count; i++)
             length += Vector3.Distance(points[i - 1], points[i]);
 
-        var reached = line.TextureOffset;
-        for (var i = 1; i < points.Count && length > 0f; i++)
+        // Each repeat of the picture is laid down whole, and so swings round a corner instead of being cut there.
+        var repeat = length / line.TextureRepeats;
+        var first = 0.5f - line.TextureOffset;
+        for (var middle = (first - MathF.Floor(first)) * repeat; middle < length; middle += repeat)
         {
-            var along = points[i] - points[i - 1];
-            var across = Vector3.Cross(along, Vector3.UnitY).Normalized() * line.Width;
-            var repeats = along.Length() / length * line.TextureRepeats;
-            var instance = Instance.Square(points[i] - along / 2f, along, across, line.Color);
-            AddSquare(
-                line,
-                Stage.Decals,
-                Look.Flat(line.Texture),
-                instance with
-                {
-                    UvWindow = new Vector4(repeats, 1f, reached, 0f),
-                }
+            var way = (line.PointAt(middle + repeat / 3f) - line.PointAt(middle - repeat / 3f)).Normalized();
+            var fade = Maths.Clamp01(2f * MathF.Min(middle, length - middle) / repeat);
+            var instance = Instance.Square(
+                line.PointAt(middle),
+                way * repeat,
+                Vector3.Cross(way, Vector3.UnitY) * line.Width,
+                line.Color.WithAlpha(line.Color.A * fade)
             );
-            reached += repeats;
+            AddSquare(line, Stage.Decals, Look.Flat(line.Texture), instance);
         }
     }
 

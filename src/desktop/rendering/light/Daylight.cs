@@ -40,7 +40,7 @@ internal readonly record struct Daylight(
     private static readonly Daylight Sunset = new(
         Direct: new(1.05f, 0.52f, 0.14f),
         SkyFill: new(0.40f, 0.40f, 0.58f),
-        GroundFill: new(0.52f, 0.37f, 0.37f),
+        GroundFill: new(0.64f, 0.46f, 0.41f),
         Zenith: new(0.10f, 0.20f, 0.55f),
         Horizon: new(0.85f, 0.48f, 0.38f),
         SunHalo: new(0.6f, 0.17f, -0.1f),
@@ -51,7 +51,7 @@ internal readonly record struct Daylight(
     private static readonly Daylight Golden = new(
         Direct: new(0.84f, 0.63f, 0.26f),
         SkyFill: new(0.48f, 0.53f, 0.74f),
-        GroundFill: new(0.64f, 0.58f, 0.60f),
+        GroundFill: new(0.92f, 0.80f, 0.70f),
         Zenith: new(0.11f, 0.35f, 0.85f),
         Horizon: new(0.72f, 0.76f, 0.80f),
         SunHalo: new(0.38f, 0.2f, 0f),
@@ -62,7 +62,7 @@ internal readonly record struct Daylight(
     private static readonly Daylight Noon = new(
         Direct: new(0.64f, 0.53f, 0.28f),
         SkyFill: new(0.47f, 0.56f, 0.80f),
-        GroundFill: new(0.70f, 0.68f, 0.70f),
+        GroundFill: new(1.04f, 0.96f, 0.82f),
         Zenith: new(0.07f, 0.40f, 0.98f),
         Horizon: new(0.55f, 0.80f, 1.02f),
         SunHalo: new(0.16f, 0.13f, 0.04f),

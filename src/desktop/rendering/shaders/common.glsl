@@ -77,7 +77,8 @@ vec3 lamplight(vec3 position, vec3 normal) {
     vec3 color = toLinear(texture(uLampColor, place).rgb);
     vec3 toLamp = texture(uLampPlace, place).xyz * 16.0 - vec3(8.0, position.y, 8.0);
     float facing = dot(normal, toLamp) * inversesqrt(dot(toLamp, toLamp) + 0.3);
-    return color * saturate(0.5 + 0.6 * facing) * saturate(1.3 + toLamp.y * 0.3);
+    // Walls catch what the floor throws back, and so are lit nearly as well as it is.
+    return color * (0.78 - 0.3 * abs(normal.y) + 0.45 * facing) * saturate(1.3 + toLamp.y * 0.3);
 #else
     return vec3(0.0);
 #endif

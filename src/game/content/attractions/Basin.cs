@@ -56,6 +56,7 @@ internal sealed class Basin
         ghost.Active = false;
         return root.With(
             new MeshRenderer(Surround, Material.Matte),
+            new Shoreline(Size, CornerRadius),
             new BoxCollider
             {
                 Size = new(Footprint.X, ZoneTop, Footprint.Y),

@@ -6,6 +6,7 @@ internal static class DivingBoardModel
     private const float Height = 1;
     private const float Top = -0.5f;
     private const float Tip = 2.25f;
+    private const float Roller = 1;
     private const int Steps = 4;
 
     private static readonly Plot Plot = new(-0.55f, -1.5f, 0.55f, 1.4f);
@@ -19,11 +20,14 @@ internal static class DivingBoardModel
     );
 
     private static Mesh Mesh => field ??= BuildMesh();
+    private static Mesh FreeEnd => field ??= BuildFreeEnd();
 
     public static SceneObject Build(FurnitureEntry entry)
     {
         var root = FurnitureRoot.Create(entry, Mesh, Plot, Height + 0.8f);
+        var plank = root.AddChild("Plank", new(0, Height, Roller)).With(new MeshRenderer(FreeEnd));
         return root.With(
+            new Springboard(plank.Transform, TakeOff.Z - Roller),
             new DivingBoard
             {
                 Entry = entry,
@@ -36,13 +40,22 @@ internal static class DivingBoardModel
         );
     }
 
+    private static Mesh BuildFreeEnd()
+    {
+        const float length = Tip - Roller;
+        var b = new MeshBuilder();
+        b.Paint(Palette.White).Block(new(-0.339f, -0.08f, -0.06f), new(0.339f, -0.005f, length), 0.025f);
+        b.Paint(Palette.Water).Block(new(-0.27f, -0.02f, 0), new(0.27f, 0, length - 0.5f));
+        for (var stripe = 0; stripe < 3; stripe++)
+            b.Paint(Palette.Coral).Box(new(0, -0.01f, length - 0.12f - stripe * 0.13f), new(0.54f, 0.02f, 0.07f));
+        return b.Build();
+    }
+
     private static Mesh BuildMesh()
     {
         var b = new MeshBuilder();
-        b.Paint(Palette.White).Block(new(-0.34f, Height - 0.08f, Top), new(0.34f, Height - 0.004f, Tip), 0.025f);
-        b.Paint(Palette.Water).Block(new(-0.27f, Height - 0.02f, Top + 0.08f), new(0.27f, Height, Tip - 0.5f));
-        for (var stripe = 0; stripe < 3; stripe++)
-            b.Paint(Palette.Coral).Box(new(0, Height - 0.01f, Tip - 0.12f - stripe * 0.13f), new(0.54f, 0.02f, 0.07f));
+        b.Paint(Palette.White).Block(new(-0.34f, Height - 0.08f, Top), new(0.34f, Height - 0.004f, Roller + 0.02f), 0.025f);
+        b.Paint(Palette.Water).Block(new(-0.27f, Height - 0.02f, Top + 0.08f), new(0.27f, Height, Roller));
 
         b.Paint(Paints.Concrete).Block(new(-0.55f, 0, Plot.South), new(0.55f, 0.06f, Plot.North - 0.1f), 0.02f);
         Vector2[] pedestal =
@@ -55,7 +68,7 @@ internal static class DivingBoardModel
             new(Top, 0.84f),
         ];
         b.Paint(Palette.DeepWater).Extrude(default, pedestal, 0.5f, turn: new(0, -90, 0));
-        foreach (var z in (float[])[Top + 0.15f, 1])
+        foreach (var z in (float[])[Top + 0.15f, Roller])
             b.Paint(Palette.Sun).Cylinder(new(-0.4f, 0.86f, z), new(0.4f, 0.86f, z), 0.065f, 8);
 
         var tread = (Top - Plot.South) / Steps;

@@ -25,7 +25,8 @@ internal sealed class Carton(Vector3 size, Color tape, Action<MeshBuilder>? prin
         root.With(
             new BoxCollider { Size = size, Center = new(0, size.Y / 2, 0) },
             new RigidBody { Mass = 1 },
-            new NavigationExclusion()
+            new NavigationExclusion(),
+            new Afloat(size.Z / 2, draught: size.Y / 4, inside is null ? [carton] : [carton, inside])
         );
         return root.Add(
             new BoxLids

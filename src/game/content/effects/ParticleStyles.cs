@@ -19,6 +19,9 @@ public static class ParticleStyles
             Gravity = 9.8f,
         };
 
+    /// <summary>The smaller splash of a hop from the edge.</summary>
+    public static ParticleStyle Plunge { get; } = Splash with { Burst = 36, Lifetime = 0.7f, Size = 0.1f, UpwardSpeed = 3.4f };
+
     /// <summary>Drops that keep flying round someone who is drowning.</summary>
     public static ParticleStyle Thrashing { get; } =
         Splash with
@@ -47,10 +50,11 @@ public static class ParticleStyles
     public static ParticleStyle Ripples { get; } =
         SplashRings with
         {
-            Color = Color.White.WithAlpha(0.45f),
+            Color = Color.White.WithAlpha(0.35f),
             Burst = 0,
-            Rate = 1.5f,
-            Growth = 2.5f,
+            Rate = 1.3f,
+            Size = 0.9f,
+            Growth = 2.2f,
         };
 
     public static ParticleStyle Dust { get; } =
@@ -66,6 +70,19 @@ public static class ParticleStyles
             UpwardSpeed = 0.6f,
             OutwardSpeed = 0.6f,
             Gravity = 0.4f,
+        };
+
+    /// <summary>A cloud that hides a whole person for a moment.</summary>
+    public static ParticleStyle Puff { get; } =
+        Dust with
+        {
+            Color = Palette.White,
+            Burst = 36,
+            Lifetime = 0.65f,
+            Size = 0.6f,
+            Growth = 1.3f,
+            Radius = 0.42f,
+            Height = 1.45f,
         };
 
     /// <summary>Suds from a mop.</summary>

@@ -4,7 +4,6 @@ namespace Quelbrook.Tarnwick.Content;
 public static class VisitorTemplates
 {
     private const float Height = 1.7f;
-    private const float WaterLevel = -0.15f;
 
     /// <summary>With a diving board's impulse this gives a dive of about three metres.</summary>
     private const float Mass = 2.4f;
@@ -16,11 +15,6 @@ public static class VisitorTemplates
     {
         var root = new SceneObject("Visitor") { Layer = Layers.People };
         var figure = new VisitorFigure(root, look);
-        var driver = new CustomerDriver();
-        AddSpray(root, driver);
-
-        driver.OnBump += root.Add(new ParticleEmitter(ParticleStyles.Dust)).Play;
-
         return root.With(
             new CapsuleCollider
             {
@@ -38,7 +32,9 @@ public static class VisitorTemplates
             new NavigationAgent(),
             new PoolPhysics(),
             new Outline { Enabled = false },
-            driver,
+            new CustomerDriver(),
+            new Footing(),
+            new VisitorEffects(root),
             new CustomerStateMachine(),
             new Customer
             {
@@ -55,31 +51,6 @@ public static class VisitorTemplates
                 HipTransform = figure.Hips.Transform,
             }
         );
-    }
-
-    private static void AddSpray(SceneObject root, CustomerDriver driver)
-    {
-        var splash = root.AddChild("Splash");
-        var sound = splash.Add(new AudioSource { Group = VolumeSetting.Effects.Group, MaxDistance = 25 });
-        ParticleEmitter[] landing = [Emitter(ParticleStyles.Splash), Emitter(ParticleStyles.SplashRings)];
-        ParticleEmitter[] thrashing = [Emitter(ParticleStyles.Thrashing), Emitter(ParticleStyles.Ripples)];
-        driver.OnSplash += () => Play(landing);
-        driver.OnThrashingChanged += isThrashing =>
-        {
-            if (isThrashing)
-                Play(thrashing);
-            else
-                Array.ForEach(thrashing, emitter => emitter.Stop());
-        };
-
-        ParticleEmitter Emitter(ParticleStyle style) => splash.Add(new ParticleEmitter(style));
-
-        void Play(ParticleEmitter[] emitters)
-        {
-            splash.Transform.Position = root.Transform.Position with { Y = WaterLevel };
-            Array.ForEach(emitters, emitter => emitter.Play());
-            sound.PlayOneShot(Sounds.Splash);
-        }
     }
 
     /// <summary>The target is larger than the prop, so that it is easy to tap.</summary>

@@ -17,7 +17,8 @@ public static class LifeRingTemplate
     {
         const float width = 2 * (Radius + TubeRadius);
         var ring = new SceneObject("Life ring");
-        ring.AddChild("Model").Add(new MeshRenderer(Mesh, Material.Glossy));
+        var model = ring.AddChild("Model").With(new MeshRenderer(Mesh, Material.Glossy));
+        ring.Add(new Afloat(Radius, draught: TubeRadius * 0.7f, model));
         var catchZone = ring.AddChild("Catch zone").With(new RingCatchZone());
         return ring.With(
             new LifeRing

@@ -23,6 +23,8 @@ public sealed partial class Customer : Component
     /// <summary>Its drowning timer ran out. It can still be saved.</summary>
     public event Action<Customer>? OnCustomerDrowned;
 
+    public event Action? OnSuitChanged;
+
     public required HandAttachments HandAttachments { get; init; }
     public required MeshRenderer RegularSuitRenderer { get; init; }
     public required MeshRenderer SwimmingSuitRenderer { get; init; }
@@ -63,6 +65,8 @@ public sealed partial class Customer : Component
 
     public void SetSuit(SuitType suit)
     {
+        if (suit != CurrentSuit)
+            OnSuitChanged?.Invoke();
         CurrentSuit = suit;
         RegularSuitRenderer.Enabled = suit == SuitType.Regular;
         SwimmingSuitRenderer.Enabled = suit == SuitType.Swimming;

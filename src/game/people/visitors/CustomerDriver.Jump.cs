@@ -22,6 +22,9 @@ public sealed partial class CustomerDriver
     /// <summary>Raised when it comes down on dry ground.</summary>
     public event Action? OnBump;
 
+    /// <summary>Raised where it is taken off a ride, and again where it is set down.</summary>
+    public event Action? OnVanishing;
+
     private Collider Collider => field ??= Get<Collider>();
 
     /// <summary>Lets the body fall until it is taken back. The caller then gives it a velocity or a push.</summary>
@@ -61,6 +64,15 @@ public sealed partial class CustomerDriver
         if (App.Navigation.NearestPoint(Transform.Position.Flatten(), LandingSampleRadius) is null)
             Log.Warning($"[CustomerDriver] No navigation mesh near {Owner.Name} after its jump");
         SetNavigationEnabled(true);
+    }
+
+    /// <summary>Takes it off a ride that was cut short.</summary>
+    public void PutBackAt(Vector3 foot)
+    {
+        OnVanishing?.Invoke();
+        Transform.Position = foot;
+        ReturnToGround();
+        OnVanishing?.Invoke();
     }
 
     protected override void OnCollision(Collider other, float speed)

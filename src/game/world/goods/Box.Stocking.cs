@@ -49,7 +49,7 @@ public sealed partial class Box
             return isPlayer && Refuse("Rack is full!");
 
         Carry.LetGo();
-        Owner.HopInto(rack.Owner, JoinRack(rack, product));
+        Owner.SlideInto(rack.Owner, JoinRack(rack, product));
         CloseIfOpened(playSound: isPlayer);
         if (isPlayer)
             AudioManager.Instance.PlaySFX(AudioID.Throw);

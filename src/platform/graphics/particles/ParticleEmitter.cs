@@ -69,7 +69,7 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
         var velocity = outward * Style.OutwardSpeed + Vector3.UnitY * Varied(Style.UpwardSpeed);
         particles.Add(
             new Particle(
-                Transform.Position + outward * Style.Radius,
+                Transform.Position + outward * Style.Radius + Vector3.UnitY * Style.Height * Random.NextSingle(),
                 velocity,
                 Varied(Style.Size),
                 Varied(Style.Lifetime)

@@ -21,6 +21,9 @@ public sealed record ParticleStyle
     /// <summary>They start on a level disc this far round the emitter.</summary>
     public float Radius { get; init; }
 
+    /// <summary>And up to this far above it.</summary>
+    public float Height { get; init; }
+
     public float UpwardSpeed { get; init; }
     public float OutwardSpeed { get; init; }
     public float Gravity { get; init; }

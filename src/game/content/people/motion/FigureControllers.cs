@@ -5,8 +5,10 @@ public static class FigureControllers
 {
     public const string IsSweeping = "IsSweeping";
     public const string IsMopping = "IsMopping";
+    public const string IsHoppingIn = "IsHoppingIn";
+    public const string IsHoppingOut = "IsHoppingOut";
 
-    private const float Splash = 0.4f;
+    private const float Splash = 0.3f;
 
     public static AnimationController Visitor { get; } =
         new(
@@ -23,6 +25,8 @@ public static class FigureControllers
             new("Slide", RideClips.Slide) { While = "IsSliding", Fade = 0.3f },
             new("Climb", RideClips.Climb) { While = "IsClimbing", Fade = 0.3f },
             new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.6f },
+            new("HopIn", WaterClips.HopIn) { While = IsHoppingIn },
+            new("HopOut", WaterClips.HopOut) { While = IsHoppingOut },
             new("Swim", WaterClips.Swim)
             {
                 While = "IsSwimming",

@@ -9,12 +9,43 @@ namespace Quelbrook.Tarnwick.Content;
 /// </summary>
 internal static class WaterClips
 {
-    private const float Surface = -0.15f;
+    private const float Surface = Basin.WaterLevel;
 
     public static readonly AnimationClip Swim = new(1.3f, PoseSwim) { IsLevel = true };
     public static readonly AnimationClip Tread = new(1.9f, PoseTread) { IsLevel = true };
     public static readonly AnimationClip Drown = new(1.8f, PoseDrown) { IsLevel = true };
     public static readonly AnimationClip Float = new(5, PoseFloat) { IsLevel = true };
+    public static readonly AnimationClip HopIn = new(0.55f, PoseHopIn) { Loops = false };
+    public static readonly AnimationClip HopOut = new(0.7f, PoseHopOut) { Loops = false };
+
+    /// <summary>Off the coping with the knees drawn up.</summary>
+    private static void PoseHopIn(Pose pose, float phase)
+    {
+        float tuck = Rise(phase, 0.05f, 0.45f);
+        pose.Body(Vector3.UnitY * 0.2f * Swell(phase, 0, 0.3f, 0.3f, 0.7f) + AtDepth(0.3f) * Rise(phase, 0.3f, 0.95f), 6);
+        pose.Face(eyesShut: phase > 0.6f, mouthOpen: true);
+        foreach (int side in Sides)
+        {
+            pose.SwingArm(side, 20, 40 + 70 * tuck, 25);
+            pose.SwingLeg(side, 85 * tuck, 8, 105 * tuck, toe: 25);
+        }
+    }
+
+    /// <summary>Hands on the coping, a heave, and both feet up after them.</summary>
+    private static void PoseHopOut(Pose pose, float phase)
+    {
+        float sunk = 1 - Rise(phase, 0.12f, 0.6f);
+        float crouch = Swell(phase, 0.15f, 0.5f, 0.65f, 1);
+        pose.Body(AtDepth(0.2f) * sunk - Vector3.UnitY * 0.24f * crouch, 16 * sunk + 42 * crouch);
+        pose.Turn(Head, -12 * sunk - 30 * crouch);
+        pose.Face();
+        pose.RelaxArms();
+        foreach (int side in Sides)
+        {
+            pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.38f), 1 - Rise(phase, 0.45f, 0.8f));
+            pose.PlantFoot(side, new(side * 0.13f, -0.62f * sunk, side * 0.08f - 0.3f * sunk), splay: 14);
+        }
+    }
 
     /// <summary>Breaststroke with the head up.</summary>
     private static void PoseSwim(Pose pose, float phase)

@@ -14,7 +14,7 @@ internal static class ExpansionGrounds
             site.CafeTable(27.3f, 16.5f + 3.8f * i, Paints.Festive(i));
         site.LampPost(27.6f, 27.6f);
         site.Light(new(20, 3.5f, 15), 11);
-        site.Bunting(new(12.8f, Hook, 27.8f), new(27.6f, Hook, 27.6f));
+        site.HangGarland(new(12.8f, Hook, 27.8f), new(27.6f, Hook, 27.6f));
     }
 
     public static void WarehouseYard(Site site)
@@ -29,7 +29,7 @@ internal static class ExpansionGrounds
         site.FlowerBed(-27.5f, 23.5f, new(0.9f, 3));
         site.LampPost(-27.6f, 27.6f);
         site.Light(new(-20, 3.5f, 15), 11);
-        site.Bunting(new(-12.8f, Hook, 27.8f), new(-27.6f, Hook, 27.6f));
+        site.HangGarland(new(-12.8f, Hook, 27.8f), new(-27.6f, Hook, 27.6f));
     }
 
     public static void SunTerrace(Site site)
@@ -44,7 +44,7 @@ internal static class ExpansionGrounds
         {
             site.LampPost(12.8f, 45.6f);
             site.LampPost(12.8f, 36.7f);
-            site.Bunting(new(12.8f, Hook, 36.7f), new(12.8f, Hook, 45.6f));
+            site.HangGarland(new(12.8f, Hook, 36.7f), new(12.8f, Hook, 45.6f));
             site.FlowerBed(6.5f, 45.5f, new(3, 0.9f));
             site.Parasol(3.2f, 45.8f, Palette.Sun);
             site.Parasol(9.8f, 45.8f, Palette.Coral);

@@ -34,15 +34,14 @@ internal static class StartingGround
         {
             foreach (var z in (ReadOnlySpan<float>)[9.2f, 18.5f, 27.8f])
                 site.LampPost(Edge, z);
-            site.Bunting(new(6, Hook, 8), new(Edge, Hook, 9.2f));
-            site.Bunting(new(Edge, Hook, 9.2f), new(Edge, Hook, 18.5f));
-            site.Bunting(new(Edge, Hook, 18.5f), new(Edge, Hook, 27.8f));
+            site.HangGarland(new(6, Hook, 8), new(Edge, Hook, 9.2f));
+            site.HangGarland(new(Edge, Hook, 9.2f), new(Edge, Hook, 18.5f));
+            site.HangGarland(new(Edge, Hook, 18.5f), new(Edge, Hook, 27.8f));
             site.LampPost(4.3f, 27.8f);
-            site.Bunting(new(Edge, Hook, 27.8f), new(4.3f, Hook, 27.8f));
+            site.HangGarland(new(Edge, Hook, 27.8f), new(4.3f, Hook, 27.8f));
         }
-        site.Bunting(new(-4.3f, Hook, 27.8f), new(4.3f, Hook, 27.8f));
-        site.Light(new(0, 3.6f, 10), 12);
-        site.Light(lawn.Center with { Y = 6 }, 15);
+        site.HangGarland(new(-4.3f, Hook, 27.8f), new(4.3f, Hook, 27.8f));
+        site.Light(new(0, 3.6f, 9.5f), 10);
         DropYard(site);
     }
 

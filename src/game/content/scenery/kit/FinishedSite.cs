@@ -4,5 +4,6 @@ namespace Quelbrook.Tarnwick.Content;
 internal sealed record FinishedSite(
     (Mesh Mesh, Material Material, bool CastsShadow)[] Parts,
     (Bounds Box, bool IsWall)[] Obstacles,
-    (Vector3 Position, float Range)[] Lamps
+    (Vector3 Position, float Range)[] Lamps,
+    (Mesh Flags, Vector3 From, Vector3 To)[] Garlands
 );

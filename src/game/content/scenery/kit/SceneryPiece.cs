@@ -21,15 +21,17 @@ internal sealed class SceneryPiece(string name, Task<FinishedSite> modelling)
     /// <summary>Only the look of it, for a scene in which nobody walks and night never falls.</summary>
     public SceneObject Show(SceneObject parent)
     {
-        var piece = parent.AddChild(name);
-        foreach (var (mesh, material, castsShadow) in Finished.Parts.Where(part => part.Mesh.Indices.Length > 0))
-            piece.Add(new MeshRenderer(mesh, material) { IsStatic = true, CastsShadow = castsShadow });
+        var piece = AddMeshes(parent);
+        foreach (var garland in Finished.Garlands)
+            piece.Add(new MeshRenderer(garland.Flags) { IsStatic = true, CastsShadow = false });
         return piece;
     }
 
     public SceneObject Build(SceneObject parent)
     {
-        var piece = Show(parent);
+        var piece = AddMeshes(parent);
+        foreach (var (flags, from, to) in Finished.Garlands)
+            piece.AddChild("Garland").With(new MeshRenderer(flags) { CastsShadow = false }, new Garland(from, to));
         foreach (var (box, isWall) in Finished.Obstacles)
         {
             var obstacle = piece.AddChild("Obstacle", box.Center).With(new BoxCollider { Size = box.Size });
@@ -44,6 +46,14 @@ internal sealed class SceneryPiece(string name, Task<FinishedSite> modelling)
         foreach (var (position, range) in Finished.Lamps)
             lights.AddChild("Lamp", position).Add(new Lamp { Range = range });
         piece.Add(new LightEmitter { LightObjects = [lights] });
+        return piece;
+    }
+
+    private SceneObject AddMeshes(SceneObject parent)
+    {
+        var piece = parent.AddChild(name);
+        foreach (var (mesh, material, castsShadow) in Finished.Parts.Where(part => part.Mesh.Indices.Length > 0))
+            piece.Add(new MeshRenderer(mesh, material) { IsStatic = true, CastsShadow = castsShadow });
         return piece;
     }
 }

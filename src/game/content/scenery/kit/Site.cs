@@ -16,9 +16,10 @@ internal sealed class Site(uint seed)
     private readonly MeshBuilder glass = new MeshBuilder().Paint(GlassTint).TwoSided();
     private readonly List<(Bounds, bool)> obstacles = [];
     private readonly List<(Vector3, float)> lamps = [];
+    private readonly List<(Mesh, Vector3, Vector3)> garlands = [];
 
     public MeshBuilder Mesh { get; } = new();
-    public Dice Dice { get; } = new(seed);
+    public Dice Dice => field ??= new(seed);
 
     /// <summary>For what is too far away or too small for its shadow to be missed.</summary>
     public bool CastsShadow { get; init; } = true;
@@ -51,6 +52,14 @@ internal sealed class Site(uint seed)
 
     public void Light(Vector3 position, float range) => lamps.Add((Placed(position), range));
 
+    /// <summary>Bunting where the player may build: see <see cref="Garland"/>.</summary>
+    public void HangGarland(Vector3 from, Vector3 to)
+    {
+        var flags = new Site(seed);
+        flags.Bunting(Placed(from), Placed(to));
+        garlands.Add((flags.Mesh.Build(), Placed(from), Placed(to)));
+    }
+
     public MeshBuilder.Scope At(float x, float z, float yaw = 0, float scale = 1) =>
         Mesh.At(new(x, 0, z), yaw, scale: scale);
 
@@ -69,7 +78,8 @@ internal sealed class Site(uint seed)
                 .. grounds.Select(ground => (ground.Value.Build(), ground.Key, false)),
             ],
             [.. obstacles],
-            [.. lamps]
+            [.. lamps],
+            [.. garlands]
         );
 
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Mesh.Placement);

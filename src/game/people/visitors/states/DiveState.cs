@@ -21,10 +21,7 @@ public sealed class DiveState : CustomerState
     protected override void LetGo()
     {
         if (isOnBoard)
-        {
-            Customer.Transform.Position = board!.GetJumpOrigin();
-            Driver.ReturnToGround();
-        }
+            Driver.PutBackAt(board!.GetJumpOrigin());
         board?.Release();
     }
 

@@ -6,6 +6,8 @@ public sealed partial class PoolSwimState : CustomerState
     private const float KeepSwimmingChance = 0.7f;
     private const float DrowningChance = 0.025f;
     private const int FirstDrowningDay = 2;
+    private const int SpotTries = 6;
+    private const float ElbowRoom = 1.1f;
 
     private Pool? currentPool;
 
@@ -48,7 +50,29 @@ public sealed partial class PoolSwimState : CustomerState
 
     private IEnumerator<Wait> SwimToNewSpot(Pool pool)
     {
-        yield return Wait.For(Driver.MoveTo(pool.GetRandomPoolWaypoint()));
+        yield return Wait.For(Driver.MoveTo(FindRoomIn(pool)));
         yield return Wait.For(WhileDrowning());
+    }
+
+    /// <summary>A random spot, drawn again a few times while someone else is at it or bound for it.</summary>
+    private Vector3 FindRoomIn(Pool pool)
+    {
+        var spot = pool.GetRandomPoolWaypoint();
+        for (var tries = 1; tries < SpotTries && IsTaken(spot); tries++)
+            spot = pool.GetRandomPoolWaypoint();
+        return spot;
+    }
+
+    private bool IsTaken(Vector3 spot)
+    {
+        var visitors = Park.GetAllCustomers();
+        for (var i = 0; i < visitors.Count; i++)
+        {
+            var agent = visitors[i].Driver.Agent;
+            var place = agent.HasPath ? agent.Destination : agent.Transform.Position;
+            if (visitors[i] != Customer && Vector3.Distance(place, spot) < ElbowRoom)
+                return true;
+        }
+        return false;
     }
 }

@@ -54,7 +54,6 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
             return;
         Driver.SetClimbingAnimation(false);
         Driver.SetSlidingAnimation(false);
-        Customer.Transform.Position = foot;
-        Driver.ReturnToGround();
+        Driver.PutBackAt(foot);
     }
 }

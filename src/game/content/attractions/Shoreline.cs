@@ -1,0 +1,33 @@
+namespace Quelbrook.Tarnwick.Content;
+
+/// <summary>Where a pool's water is seen to end, which is further out than where its rules begin.</summary>
+internal sealed class Shoreline(Vector2 size, float cornerRadius) : Component
+{
+    /// <summary>Of the placed pool whose water a point is over, or no further from than the margin.</summary>
+    public static Shoreline? Near(Vector3 point, float margin)
+    {
+        var pools = StoreManager.Instance.GetAllPools();
+        var (nearest, most) = (default(Shoreline), -margin);
+        for (var i = 0; i < pools.Count; i++)
+        {
+            var shoreline = pools[i].Get<Shoreline>();
+            var offshore = shoreline.Offshore(point, out _);
+            if (offshore > most)
+                (nearest, most) = (shoreline, offshore);
+        }
+        return nearest;
+    }
+
+    /// <summary>How far out over the water a point is. On land this is negative.</summary>
+    public float Offshore(Vector3 point, out Vector3 landward)
+    {
+        var local = Transform.PointToLocal(point);
+        var past = Vector2.Abs(new(local.X, local.Z)) - size / 2 + new Vector2(cornerRadius);
+        var way =
+            past is { X: > 0, Y: > 0 } ? Vector2.Normalize(past)
+            : past.X > past.Y ? Vector2.UnitX
+            : Vector2.UnitY;
+        landward = Transform.DirectionToWorld(new(float.CopySign(way.X, local.X), 0, float.CopySign(way.Y, local.Z)));
+        return cornerRadius - Vector2.Dot(past, way);
+    }
+}

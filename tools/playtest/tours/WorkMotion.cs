@@ -1,0 +1,71 @@
+namespace Tarnwick.Playtesting;
+
+/// <summary>Strips of the working day: the line, the shelves, boxes, lids, doors and brooms.</summary>
+public sealed class WorkMotion : Tour
+{
+    private const float Patience = 240;
+
+    public override void Play(PlaytestOptions options)
+    {
+        Visitors(options);
+        Boxes(options);
+    }
+
+    private static void Visitors(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(options, park => park.WithEverything().At(9));
+        game.Player.PassPopups();
+        var visitors = game.Store.GetAllCustomers();
+
+        game.Until(() => visitors.Any(visitor => visitor.Transform.Position is { Z: > -1.2f, X: > -2 and < 2 }), Patience);
+        game.StripFrom(new(-1.6f, 1.7f, -4), new(0, 1.1f, 0), "motion-doors", 2);
+
+        game.Until(() => visitors.Any(visitor => visitor.Driver.Animator.State == "Pay"), Patience);
+        game.StripFrom(new(0.6f, 1.7f, 1.2f), new(1.8f, 1, 4.6f), "motion-line", 4.8f);
+
+        static bool IsPicking(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
+        game.Until(() => visitors.Any(IsPicking), Patience);
+        Beside(game, visitors.First(IsPicking), "motion-picking", 1.8f);
+
+        var janitor = game.Find<Janitor>();
+        game.Until(() => !janitor.Cleaner.IsCleaning, Patience);
+        if (game.RunUntil(() => janitor.Cleaner.IsCleaning, 60))
+            Beside(game, janitor, "motion-sweeping", 1.4f);
+    }
+
+    private static void Boxes(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(
+            options,
+            park =>
+                park.WithExpansions(2)
+                    .Place("lido-pool", -6, 16)
+                    .PlaceRack(-22, 2)
+                    .DropBox("crisps", -6, 11)
+                    .DropBox("melon", -19, 5)
+        );
+        game.FetchBox(game.Product("crisps"));
+        game.Player.WalkTo(-6, 13.4f).AimAt(new Vector3(-6, 0.2f, 17)).Act(ActionType.Open);
+        game.Strip("motion-lids", 0.8f);
+        game.Player.Act(ActionType.Close);
+        game.Run(1);
+        game.Player.Act(ActionType.Throw);
+        game.StripFrom(new(-3, 1.2f, 15), new(-6, 0.2f, 15.6f), "motion-box-afloat", 1.6f);
+        game.FetchBox(game.Product("crisps"));
+        game.PutDown();
+
+        var rack = game.Find<StorageRack>().Racks[1];
+        game.FetchBox(game.Product("melon"));
+        game.Face(rack);
+        game.Player.Act(ActionType.Place);
+        game.StripFrom(new(-19.6f, 1.1f, 3.6f), new(-22, 0.8f, 2.6f), "motion-racking", 0.6f);
+    }
+
+    private static void Beside(Playtest game, Component person, string name, float seconds) =>
+        game.StripFrom(
+            person.Transform.PointToWorld(new(2.4f, 1.6f, -0.6f)),
+            person.Transform.PointToWorld(new(0, 0.9f, 0.4f)),
+            name,
+            seconds
+        );
+}
