@@ -94,8 +94,8 @@ public sealed partial class Animator : Component
         float speed = step.Length() / seconds;
         bool travels = speed is > TravelSpeed and <= TeleportSpeed;
         secondsStill = travels ? 0 : secondsStill + seconds;
-        // The feet keep pace with the figure, not with its object.
-        return travels ? (step + drift).Length() : 0;
+        // The feet keep pace with the figure. One that is held back while its object goes on marks time.
+        return travels ? MathF.Max((step + drift).Length(), step.Length() / 2) : 0;
     }
 
     private void ChooseState()

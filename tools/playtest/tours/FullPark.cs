@@ -26,7 +26,7 @@ public sealed class FullPark : Tour
         foreach (var (light, hour, minute) in new[] { ("day", 12, 0), ("sunset", 18, 10), ("night", 19, 45) })
         {
             game.Clock.SetTime(hour, minute);
-            foreach (var (name, from, at) in Views)
+            foreach (var (name, from, at) in light == "sunset" ? Views[..1] : Views)
                 game.ShotFrom(from, at, $"full-{name}-{light}");
         }
 

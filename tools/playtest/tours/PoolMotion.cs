@@ -15,11 +15,16 @@ public sealed class PoolMotion : Tour
         );
         game.Store.SetCleanableSpawning(false);
 
+        var sunbather = game.AddGuest(3, 14, new LoungeRestState());
+        game.Until(() => sunbather.Transform.Position.X > 5);
+        Strip("lying-down", 1.6f, new(5, 1.5f, 11.2f), new(5.7f, 0.7f, 14));
+        sunbather.Owner.Destroy();
+
         var bather = game.AddGuest(0, 15, new Stroll(new(0, 0, 20), new(0, 0, 15)));
         game.Until(() => bather.Transform.Position.Z > 17.3f);
-        Strip("hop-in", 1.2f, new(2.8f, 1.2f, 17.6f), new(0, 0.5f, 18.2f));
+        Strip("hop-in", 1.2f, new(3.4f, 1.4f, 17.2f), new(0, 0.7f, 18.2f));
         game.Until(() => bather.Driver.Agent.Velocity.Z < 0 && bather.Transform.Position.Z < 18.4f);
-        Strip("hop-out", 1.2f, new(2.8f, 1.2f, 17.2f), new(0, 0.5f, 17.7f));
+        Strip("hop-out", 1.2f, new(3.4f, 1.4f, 17), new(0, 0.7f, 17.7f));
 
         var walker = game.AddGuest(-4, 12, new Stroll(new(4, 0, 12)));
         game.AddGuest(4, 12, new Stroll(new(-4, 0, 12)));
@@ -39,10 +44,6 @@ public sealed class PoolMotion : Tour
         game.Until(() => rider.Driver.Animator.State == "Slide");
         game.Run(0.4f);
         Strip("slide", 2.4f, new(1, 2.2f, 16.6f), new(-3.6f, 1.2f, 20));
-
-        var sunbather = game.AddGuest(3, 14, new LoungeRestState());
-        game.Until(() => sunbather.Transform.Position.X > 5);
-        Strip("lying-down", 1.6f, new(5, 1.5f, 11.2f), new(5.7f, 0.7f, 14));
 
         var last = game.AddGuest(-11, 20, new SlideQueueState());
         game.Until(() => last.Transform.Position.Y > 2.5f, within: 20);

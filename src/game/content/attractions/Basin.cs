@@ -195,7 +195,7 @@ internal sealed class Basin
         foreach (var side in (int[])[-1, 1])
         {
             var lamp = new Vector3(side * Size.X / 5, (FriezeBottom + Floor) / 2, Size.Y / 2 - 0.01f);
-            b.Paint(Paints.Bulb, glow: 1).Ellipsoid(lamp, new(0.12f, 0.12f, 0.04f), sides: 8);
+            b.Paint(Palette.White, glow: 1).Ellipsoid(lamp, new(0.12f, 0.12f, 0.04f), sides: 8);
         }
         return b.Build();
     }

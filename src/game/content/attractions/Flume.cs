@@ -58,7 +58,10 @@ internal sealed class Flume
         var root = FurnitureRoot.Create(entry, Mesh, Plot, Tower.Height + 1, Material.Glossy);
         var spout = root.AddChild("Spout", Ride.PointAt(Ride.Length) + Vector3.UnitZ * 0.1f);
         spout.Add(new ParticleEmitter(Spout) { PlaysOnEnable = true });
+        var lamp = spout.AddChild("Lamp", new(0, 2.2f, -1)).With(new Lamp { Range = 8 });
+        lamp.Active = false;
         return root.With(
+            new LightEmitter { LightObjects = [lamp] },
             new Slide
             {
                 Entry = entry,

@@ -19,6 +19,20 @@ public static class ParticleStyles
             Gravity = 9.8f,
         };
 
+    /// <summary>The white water under the drops of a landing.</summary>
+    public static ParticleStyle Foam { get; } =
+        Splash with
+        {
+            Shape = ParticleShape.Puff,
+            Color = Palette.White,
+            Burst = 22,
+            Lifetime = 0.75f,
+            Size = 0.42f,
+            Growth = 1.6f,
+            UpwardSpeed = 3.8f,
+            OutwardSpeed = 1.2f,
+        };
+
     /// <summary>The smaller splash of a hop from the edge.</summary>
     public static ParticleStyle Plunge { get; } = Splash with { Burst = 36, Lifetime = 0.7f, Size = 0.1f, UpwardSpeed = 3.4f };
 

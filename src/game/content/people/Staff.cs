@@ -62,6 +62,7 @@ internal static class Staff
 
         return root.With(
             new NavigationAgent(),
+            new PersonalSpace(),
             entry.Type switch
             {
                 EmployeeType.Janitor => new Janitor

@@ -10,6 +10,7 @@ public static class ParkScene
 
         // Managers.
         ParkManagers.Build(scene);
+        scene.AddChild("Crowd").Add(new Crowd());
 
         // Interface.
         var hud = HudScreen.Build(scene, options);

@@ -1,39 +1,24 @@
 namespace Quelbrook.Tarnwick.Content;
 
-/// <summary>
-/// Shows a visitor a little way from where the rules have it: clear of other people, and either on a pool's coping or
-/// well in its water, with a hop from one to the other.
-/// </summary>
-internal sealed class Footing : Component
+/// <summary>Also shows a visitor either on a pool's coping or well in its water, with a hop from one to the other.</summary>
+internal sealed class Footing : PersonalSpace
 {
-    private const float SurveySeconds = 0.1f;
-    private const float SidestepEasing = 5;
-    private const float ShoreInSight = 1.2f;
+    private const float ShoreInSight = 1.5f;
 
     // Distances out from the water's edge.
     private const float LastFoothold = -0.15f;
     private const float SwimmingRoom = 0.55f;
-    private const float HandsOnCoping = 0.32f;
+    private const float HandsOnCoping = 0.34f;
 
-    private const float SecondsHauling = 0.28f;
     private const float SecondsToHitWater = 0.36f;
-    private const float HopSpeed = 0.9f;
+    private const float CatchUpSpeed = 0.9f;
 
     /// <summary>Faster than a walk, so that it can hold a walker back at the edge.</summary>
-    private const float EdgeSpeed = 2;
-
-    /// <summary>The longest step from a chair, or from a landing, back onto walkable ground that is smoothed over.</summary>
-    private const float LongestGlide = 1.3f;
+    private const float HoldingSpeed = 2;
 
     private Shoreline? shore;
-    private Vector3 wantedSidestep;
-    private Vector3 sidestep;
     private Vector3 edgeShift;
-    private Vector3 lastPosition;
-    private float untilSurvey;
-    private float secondsHopping = float.PositiveInfinity;
-    private bool isWet;
-    private bool wasOnMesh = true;
+    private float? secondsHopping;
 
     /// <summary>It has hopped in from the edge and meets the water.</summary>
     public event Action? OnPlunge;
@@ -41,62 +26,59 @@ internal sealed class Footing : Component
     /// <summary>How far what it stands on gives way. Set in every frame for which it holds.</summary>
     public float Sag { get; set; }
 
+    protected override bool CanStepAside => Agent.Enabled || (IsWet && Customer.Driver.CameFromJump);
+
     private Customer Customer => field ??= Get<Customer>();
-    private Animator Animator => Customer.Driver.Animator;
 
     protected override void OnFrame()
     {
-        var (position, isOnMesh) = (Transform.Position, Customer.Driver.Agent.Enabled);
-        if (isOnMesh && !wasOnMesh && Vector3.Distance(lastPosition, position) < LongestGlide)
-            sidestep += (lastPosition - position).Flatten();
-        (lastPosition, wasOnMesh) = (position, isOnMesh);
-
-        if ((untilSurvey -= Time.Delta) <= 0)
+        base.OnFrame();
+        if (IsWet != Customer.Water is not null)
         {
-            untilSurvey = SurveySeconds;
-            shore = Shoreline.Near(position, ShoreInSight);
-            wantedSidestep = PersonalSpace.SidestepOf(Customer);
+            IsWet = !IsWet;
+            secondsHopping = Agent.Enabled ? 0 : null;
+            ShowHop();
         }
-        sidestep = Vector3.Lerp(wantedSidestep, sidestep, MathF.Exp(-SidestepEasing * Time.Delta));
+        if (secondsHopping is { } seconds)
+            Hop(seconds, seconds + Time.Delta);
 
-        var isHopping = Hop(isOnMesh);
-        var isHauling = !isWet && secondsHopping < SecondsHauling;
-        var toGo = (isOnMesh || isWet ? WayToOwnSide(position + sidestep, isHauling) : default) - edgeShift;
-        var speed = isHopping && !isHauling || shore is null ? HopSpeed : EdgeSpeed;
-        edgeShift += toGo.Normalized() * MathF.Min(toGo.Length(), speed * Time.Delta);
+        var wanted = Agent.Enabled || IsWet ? WayToOwnSide(Transform.Position + Sidestep) : default;
+        var isHolding = wanted.LengthSquared() > edgeShift.LengthSquared() && !(IsWet && secondsHopping is not null);
+        var toGo = wanted - edgeShift;
+        edgeShift += toGo.Normalized() * MathF.Min(toGo.Length(), (isHolding ? HoldingSpeed : CatchUpSpeed) * Time.Delta);
 
-        Animator.Shift = sidestep + edgeShift - Vector3.UnitY * Sag;
+        Animator.Shift += edgeShift - Vector3.UnitY * Sag;
         Sag = 0;
     }
 
-    /// <summary>Plays the hop in or out, and tells whether it is under way.</summary>
-    private bool Hop(bool isOnFoot)
+    protected override void Survey()
     {
-        if (isWet != Customer.Water is not null)
-            (isWet, secondsHopping) = (!isWet, isOnFoot ? 0 : float.PositiveInfinity);
-        if (float.IsInfinity(secondsHopping) && Animator.State is not ("HopIn" or "HopOut"))
-            return false;
-
-        var before = secondsHopping;
-        secondsHopping += Time.Delta;
-        if (isWet && before < SecondsToHitWater && secondsHopping >= SecondsToHitWater)
-            OnPlunge?.Invoke();
-        var isHopping = secondsHopping < (isWet ? WaterClips.HopIn : WaterClips.HopOut).Seconds;
-        Animator.SetBool(FigureControllers.IsHoppingIn, isHopping && isWet);
-        Animator.SetBool(FigureControllers.IsHoppingOut, isHopping && !isWet);
-        if (!isHopping)
-            secondsHopping = float.PositiveInfinity;
-        return isHopping;
+        base.Survey();
+        shore = Shoreline.Near(Transform.Position, ShoreInSight);
     }
 
-    private Vector3 WayToOwnSide(Vector3 point, bool isHauling)
+    private void Hop(float before, float now)
+    {
+        if (IsWet && before < SecondsToHitWater && now >= SecondsToHitWater)
+            OnPlunge?.Invoke();
+        secondsHopping = now < (IsWet ? WaterClips.HopIn : WaterClips.HopOut).Seconds ? now : null;
+        ShowHop();
+    }
+
+    private void ShowHop()
+    {
+        Animator.SetBool(FigureControllers.IsHoppingIn, secondsHopping is not null && IsWet);
+        Animator.SetBool(FigureControllers.IsHoppingOut, secondsHopping is not null && !IsWet);
+    }
+
+    private Vector3 WayToOwnSide(Vector3 point)
     {
         if (shore is not { IsAlive: true })
             return default;
         var offshore = shore.Offshore(point, out var landward);
         var wanted =
-            isHauling ? HandsOnCoping
-            : isWet ? MathF.Max(offshore, SwimmingRoom)
+            IsWet ? MathF.Max(offshore, SwimmingRoom)
+            : secondsHopping is { } seconds ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
             : MathF.Min(offshore, LastFoothold);
         return landward * (offshore - wanted);
     }

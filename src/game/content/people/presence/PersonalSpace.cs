@@ -1,73 +1,114 @@
 namespace Quelbrook.Tarnwick.Content;
 
-/// <summary>Visitors' paths run through one another. This is how far aside each is shown, so that their bodies do not.</summary>
-internal static class PersonalSpace
+/// <summary>People's paths run through one another. This shows a person far enough aside that their bodies do not.</summary>
+internal class PersonalSpace : Component
 {
+    private const float SurveySeconds = 0.1f;
+    private const float Easing = 5;
+    private const float Notice = 2.5f;
+    private const float SecondsOfForesight = 0.55f;
+    private const float FurthestAside = 0.65f;
     private const float WalkingWidth = 0.62f;
     private const float SwimmingWidth = 0.9f;
-    private const float FurthestAside = 0.65f;
-    private const float SecondsOfForesight = 0.55f;
-    private const float Notice = 2.5f;
 
-    /// <summary>Within this distance of its goal a visitor gets back in line, so that it ends up on its own spot.</summary>
+    /// <summary>Less than the gaps in a line.</summary>
+    private const float StandingWidth = 0.55f;
+
+    /// <summary>Two people this nearly in line cannot tell which is on the right.</summary>
+    private const float InLine = 0.04f;
+
+    /// <summary>Within this distance of its goal a walker heads straight for it.</summary>
     private const float Homing = 0.8f;
 
-    public static Vector3 SidestepOf(Customer visitor)
-    {
-        var (agent, position) = (visitor.Driver.Agent, visitor.Transform.Position);
-        var isWet = visitor.Water is not null;
-        var isUnderWay = IsUnderWay(agent);
-        if (isWet ? visitor.IsCustomerDrowning : !isUnderWay)
-            return default;
+    /// <summary>The longest step from a chair, or from a landing, back onto walkable ground that is smoothed over.</summary>
+    private const float LongestGlide = 1.3f;
 
-        var width = isWet ? SwimmingWidth : WalkingWidth;
-        var aside = Avoid(PlayerController.Instance.Transform.Position, default, share: 1, sideIfLevel: 1);
-        var others = StoreManager.Instance.GetAllCustomers();
-        var arrivedEarlier = true;
-        for (var i = 0; i < others.Count; i++)
+    private Vector3 position;
+    private Vector3 wanted;
+    private float untilSurvey;
+    private double lastUnderWay;
+    private bool wasOnMesh = true;
+
+    protected Vector3 Sidestep { get; private set; }
+    protected bool IsWet { get; set; }
+    protected Animator Animator => field ??= Get<Animator>();
+    protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
+    protected virtual bool CanStepAside => Agent.Enabled;
+
+    private bool IsUnderWay => Agent.RemainingDistance > Homing && Agent.Velocity != default;
+
+    protected override void OnStart() => Crowd.Instance.People.Add(this);
+
+    protected override void OnDestroy() => Crowd.Instance.People.Remove(this);
+
+    protected override void OnFrame()
+    {
+        var step = Transform.Position - position;
+        if (Agent.Enabled && !wasOnMesh && step.Length() < LongestGlide)
+            Sidestep -= step.Flatten();
+        (position, wasOnMesh) = (Transform.Position, Agent.Enabled);
+        if (IsUnderWay)
+            lastUnderWay = Time.Now;
+
+        if ((untilSurvey -= Time.Delta) <= 0)
         {
-            var other = others[i];
-            if (other == visitor)
-                arrivedEarlier = false;
-            else if (Vector3.DistanceSquared(other.Transform.Position, position) < Notice * Notice)
-                aside += AvoidVisitor(other, arrivedEarlier);
+            untilSurvey = SurveySeconds;
+            Survey();
+        }
+        Animator.Shift = Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
+    }
+
+    protected virtual void Survey() => wanted = CanStepAside ? FindRoom() : default;
+
+    private Vector3 FindRoom()
+    {
+        var aside = IsUnderWay ? Pass(PlayerController.Instance.Transform.Position, default, sideIfInLine: 1) : default;
+        var side = 1;
+        foreach (var other in Crowd.Instance.People)
+        {
+            if (other == this)
+                side = -1;
+            else if (other.IsWet == IsWet && Vector3.DistanceSquared(other.position, position) < Notice * Notice)
+                aside += MakeRoomFor(other, side);
         }
         if (aside == default)
             return default;
-        var wanted = position + aside.Normalized() * MathF.Min(aside.Length(), FurthestAside);
-        return ((App.Navigation.NearestPoint(wanted) ?? position) - position).Flatten();
-
-        Vector3 AvoidVisitor(Customer other, bool goesLeft)
-        {
-            if (other.Water != visitor.Water)
-                return default;
-            var velocity = other.Driver.Agent.Velocity;
-            var isOncoming = Vector3.Dot(velocity, agent.Velocity) < 0;
-            var share = isWet || IsUnderWay(other.Driver.Agent) ? 0.5f : 1;
-            return Avoid(other.Transform.Position, velocity, share, isOncoming || goesLeft ? 1 : -1);
-        }
-
-        Vector3 Avoid(Vector3 place, Vector3 velocity, float share, int sideIfLevel)
-        {
-            const float level = 0.04f;
-            var away = (position - place).Flatten();
-            if (!isUnderWay)
-            {
-                var way = away.Length() < level ? Vector3.UnitX * sideIfLevel : away.Normalized();
-                return way * MathF.Max(0, width - away.Length()) * share;
-            }
-
-            var ahead = agent.Velocity.Normalized();
-            var right = Vector3.Cross(Vector3.UnitY, ahead);
-            var (lead, across) = (-Vector3.Dot(away, ahead), Vector3.Dot(away, right));
-            var closing = MathF.Max(0, Vector3.Dot(agent.Velocity - velocity, ahead));
-            if (lead < -width || lead > width + closing * SecondsOfForesight)
-                return default;
-            var side = MathF.Abs(across) < level ? sideIfLevel : MathF.Sign(across);
-            return right * side * MathF.Max(0, width - MathF.Abs(across)) * share;
-        }
+        var place = position + aside.Normalized() * MathF.Min(aside.Length(), FurthestAside);
+        return ((App.Navigation.NearestPoint(place) ?? position) - position).Flatten();
     }
 
-    private static bool IsUnderWay(NavigationAgent agent) =>
-        agent.RemainingDistance > Homing && agent.Velocity != default;
+    /// <summary>Two who swim or walk share the way between them. Whoever stood somewhere first stays put.</summary>
+    private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine)
+    {
+        var share = IsWet || other.IsUnderWay ? 0.5f : 1;
+        var velocity = other.Agent.Velocity;
+        if (IsUnderWay)
+            return share * Pass(other.position, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
+
+        var away = (position - other.position).Flatten();
+        if (IsWet)
+        {
+            var way = away.Length() < InLine ? Vector3.UnitX * sideIfInLine : away.Normalized();
+            return share * way * MathF.Max(0, SwimmingWidth - away.Length());
+        }
+        var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
+        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine) : default;
+    }
+
+    private Vector3 Pass(Vector3 place, Vector3 velocity, int sideIfInLine)
+    {
+        var (ahead, away) = (Agent.Velocity.Normalized(), (position - place).Flatten());
+        var width = IsWet ? SwimmingWidth : WalkingWidth;
+        var lead = -Vector3.Dot(away, ahead);
+        var closing = MathF.Max(0, Vector3.Dot(Agent.Velocity - velocity, ahead));
+        var isInTheWay = lead > -width && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
+        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine) : default;
+    }
+
+    private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine)
+    {
+        var across = Vector3.Dot(away, right);
+        var side = MathF.Abs(across) < InLine ? sideIfInLine : MathF.Sign(across);
+        return right * side * MathF.Max(0, width - MathF.Abs(across));
+    }
 }

@@ -8,6 +8,7 @@ internal sealed class VisitorEffects : Component
     private readonly SceneObject source;
     private readonly AudioSource sound;
     private readonly ParticleEmitter splash;
+    private readonly ParticleEmitter foam;
     private readonly ParticleEmitter plunge;
     private readonly ParticleEmitter rings;
     private readonly ParticleEmitter thrashing;
@@ -21,6 +22,7 @@ internal sealed class VisitorEffects : Component
         source = visitor.AddChild("Effects");
         sound = source.Add(new AudioSource { Group = VolumeSetting.Effects.Group, MaxDistance = 25 });
         splash = source.Add(new ParticleEmitter(ParticleStyles.Splash));
+        foam = source.Add(new ParticleEmitter(ParticleStyles.Foam));
         plunge = source.Add(new ParticleEmitter(ParticleStyles.Plunge));
         rings = source.Add(new ParticleEmitter(ParticleStyles.SplashRings));
         thrashing = source.Add(new ParticleEmitter(ParticleStyles.Thrashing));
@@ -37,6 +39,7 @@ internal sealed class VisitorEffects : Component
     {
         var driver = Customer.Driver;
         driver.OnSplash += () => Splash(splash, isHeard: true);
+        driver.OnSplash += foam.Play;
         driver.OnBump += () => Play(dust, Figure);
         driver.OnVanishing += () => Play(puff, Figure);
         driver.OnThrashingChanged += isThrashing =>

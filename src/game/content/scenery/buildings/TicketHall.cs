@@ -97,7 +97,7 @@ internal static class TicketHall
     private static void Interior(Site site)
     {
         var b = site.Mesh;
-        site.Lay(GroundCover.Tiles, Palette.White, ParkLayout.TicketHall);
+        site.Lay(GroundCover.Tiles, Paints.FloorTile, ParkLayout.TicketHall);
         site.Inlay(GroundCover.Tiles, Paints.Aqua, new Plot(-1.5f, 0, 1.5f, 8).Corners);
         site.Inlay(
             GroundCover.Tiles,

@@ -38,7 +38,7 @@ internal static class TradeHalls
         );
         site.GlassRoof(walls, Height, Paints.Teal, Palette.White);
         Corners(site, walls);
-        site.Inlay(GroundCover.Tiles, Palette.White, ParkLayout.ShopHall.Corners);
+        site.Inlay(GroundCover.Tiles, Paints.FloorTile, ParkLayout.ShopHall.Corners);
         site.Inlay(GroundCover.Tiles, Paints.Aqua, new Plot(16, 9, 27, 11).Corners, layer: 2);
 
         using (site.At(ParkLayout.ShopHall.West, walls.South + 8.2f, yaw: 90))
@@ -46,7 +46,19 @@ internal static class TradeHalls
         using (site.At(walls.West + 3.4f, ParkLayout.ShopHall.North, yaw: 180))
             ShopFront(site);
         using (site.At(walls.East - 0.18f, ParkLayout.ShopCounter.Position.Z, yaw: 90))
+        {
             site.Board("PAY HERE", new(0, 2.7f, 0), new(2.8f, 0.7f), Palette.Coral);
+            site.Poster(new(2.35f, 2.3f), "Ice cold!", Palette.DeepWater, Landmarks.Lemonade);
+        }
+        using (site.At(walls.Center.X, walls.South + Masonry.Thickness / 2, yaw: 180))
+            site.Poster(new(0, 2.85f), "Two scoops!", Paints.Teal, Stalls.IceCreamCone);
+        var inside = walls.Grown(-0.25f).Corners;
+        for (var i = 0; i < inside.Length; i++)
+        {
+            var (from, to) = (inside[i], inside[(i + 1) % inside.Length]);
+            foreach (var corner in (ReadOnlySpan<Vector2>)[from, to])
+                site.Bunting(new(corner.X, 3.8f, corner.Y), new((from.X + to.X) / 2, 3.8f, (from.Y + to.Y) / 2));
+        }
         using (site.Mesh.At(new(walls.West + 0.1f, Height + 0.2f, walls.North - 0.1f), roll: 8, scale: 1.5f))
             Stalls.IceCreamCone(site.Mesh);
     }
@@ -69,9 +81,17 @@ internal static class TradeHalls
         site.Wall(corners[1], corners[2], Height, paint, Opening.Doorway(3.8f, 4.4f, 3.1f), Opening.Window(9, 3));
         site.GlassRoof(walls, Height, Palette.DeepWater, Palette.Sun);
         Corners(site, walls);
-        site.Inlay(GroundCover.Grit, Paints.Concrete.Lighter(0.4f), ParkLayout.Warehouse.Corners);
+        site.Inlay(GroundCover.Grit, Paints.Concrete.Lighter(0.1f), ParkLayout.Warehouse.Corners);
         foreach (var z in (ReadOnlySpan<float>)[3.4f, 6.4f])
             site.Inlay(GroundCover.Grit, Palette.Sun, new Plot(-25, z, -13.2f, z + 0.12f).Corners, layer: 2);
+
+        using (site.At(walls.West + Masonry.Thickness / 2, walls.Center.Z, yaw: -90))
+        {
+            site.Surf(1.05f, walls.Size.Y - 0.5f, Paints.Aqua, Palette.Water);
+            site.Board("Keep it shipshape!", new(0, 3, -0.03f), new(4, 0.7f), Palette.DeepWater);
+            site.Poster(new(-3.6f, 2.75f), "Lemonade", Paints.Teal, Landmarks.Lemonade);
+            site.Poster(new(3.6f, 2.75f), "Ices", Palette.Coral, Stalls.IceCreamCone);
+        }
 
         using var _ = site.At(ParkLayout.Warehouse.East, walls.South + 3.8f, yaw: -90);
         b.Paint(Paints.Stone).Cylinder(new(-2.3f, 3.4f, -0.2f), new(2.3f, 3.4f, -0.2f), 0.24f, 10, 0.04f);

@@ -154,14 +154,17 @@ internal static class Cars
     {
         const float Reach = 7;
         const float Height = 0.03f;
-        var b = new MeshBuilder().Shade(point => Paints.Bulb.WithAlpha(0.4f * (1 - (point.Z - Nose) / Reach)));
+        // A fan for each lamp, bright in its middle and fading out to its rim.
+        var bright = new Vector3(0.6f, Height, Nose + 1.3f);
+        Vector3[] rim =
+        [
+            bright,
+            .. new Vector2[] { new(0, 0), new(-0.6f, 0.1f), new(-1.3f, 0.7f), new(0, 1), new(1.3f, 0.7f), new(0.6f, 0.1f), new(0, 0) }
+                .Select(point => new Vector3(bright.X + point.X, Height, Nose + point.Y * Reach)),
+        ];
+        var b = new MeshBuilder().Shade(point => Paints.Bulb.WithAlpha(MathF.Abs(point.Z - bright.Z) < 0.01f ? 0.55f : 0));
         foreach (var side in b.MirrorX())
-            b.Face(
-                new(0.3f, Height, Nose),
-                new(-0.5f, Height, Nose + Reach),
-                new(1.7f, Height, Nose + Reach),
-                new(0.85f, Height, Nose)
-            );
+            b.Face(rim);
         return b.Build();
     }
 }

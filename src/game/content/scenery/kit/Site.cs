@@ -28,8 +28,8 @@ internal sealed class Site(uint seed)
         Ground(cover).Paint(color).Floor(plot.Center with { Y = level }, plot.Size);
 
     /// <summary>A pattern in the ground, which pools cut through like the rest. Higher layers lie on top.</summary>
-    public void Inlay(Material cover, Color color, Vector2[] outline, int layer = 1) =>
-        Ground(cover).Paint(color).Slab(outline, GroundLevel + layer * InlayStep, GroundLevel + layer * InlayStep);
+    public void Inlay(Material cover, Color color, Vector2[] outline, int layer = 1, params Vector2[][] holes) =>
+        Ground(cover).Paint(color).Slab(outline, GroundLevel + layer * InlayStep, GroundLevel + layer * InlayStep, holes);
 
     public void Glaze(params Vector3[] corners) => glass.Face([.. corners.Select(Placed)]);
 

@@ -88,8 +88,8 @@ internal static class Plants
     public static void Blossom(this Site site, Vector3 center, Color petals)
     {
         var (b, dice) = (site.Mesh, site.Dice);
-        using var _ = b.At(center, dice.Between(0, 360), dice.Between(5, 30), scale: dice.Between(0.8f, 1.2f));
-        b.Paint(petals).Face(Petals);
+        using var _ = b.At(center, dice.Between(0, 360), dice.Between(20, 55), scale: dice.Between(0.9f, 1.35f));
+        b.Paint(petals).TwoSided().Face(Petals).TwoSided(false);
         b.Paint(Palette.Sun).Lathe(default, [new(0.035f, 0), new(0, 0.035f)], 5);
     }
 
