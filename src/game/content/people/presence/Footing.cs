@@ -11,7 +11,7 @@ internal sealed class Footing : PersonalSpace
     private const float HandsOnCoping = 0.34f;
 
     private const float SecondsToHitWater = 0.36f;
-    private const float CatchUpSpeed = 0.9f;
+    private const float CatchUpSpeed = 1.15f;
 
     /// <summary>Faster than a walk, so that it can hold a walker back at the edge.</summary>
     private const float HoldingSpeed = 2;
@@ -80,6 +80,11 @@ internal sealed class Footing : PersonalSpace
             IsWet ? MathF.Max(offshore, SwimmingRoom)
             : secondsHopping is { } seconds ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
             : MathF.Min(offshore, LastFoothold);
-        return landward * (offshore - wanted);
+        var way = landward * (offshore - wanted);
+        if (!IsWet)
+            return way;
+        // In a corner there is a second wall to keep off.
+        offshore = shore.Offshore(point + way, out landward);
+        return way + landward * MathF.Min(0, offshore - SwimmingRoom);
     }
 }
