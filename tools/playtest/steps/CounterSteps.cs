@@ -50,9 +50,16 @@ public static class CounterSteps
     public static bool ServeShopper(this Playtest game, float waitFor = 60) =>
         game.Serve(game.Find<GroceryCheckoutCounter>(), waitFor);
 
-    /// <summary>Serves the present visitor rightly until something holds, such as a panel being open.</summary>
-    public static void ServeUntil(this Playtest game, ServiceCounter counter, Func<bool> isFarEnough) =>
-        game.Repeat(() => !isFarEnough(), () => game.AdvanceSale(counter));
+    /// <summary>Serves rightly until something holds, such as a panel being open.</summary>
+    public static void ServeUntil(this Playtest game, ServiceCounter counter, Func<bool> isFarEnough)
+    {
+        // What is waited for may take several visitors, each of whom is headway.
+        while (!isFarEnough())
+        {
+            var visitor = counter.CurrentCustomer;
+            game.Repeat(() => !isFarEnough() && counter.CurrentCustomer == visitor, () => game.AdvanceSale(counter));
+        }
+    }
 
     /// <summary>Makes and confirms a ticket on the open terminal.</summary>
     public static void IssueTicket(this Playtest game, Customer.TicketRequirements ticket)

@@ -17,7 +17,10 @@ public sealed class WorkMotion : Tour
         game.Player.PassPopups();
         var visitors = game.Store.GetAllCustomers();
 
-        game.Until(() => visitors.Any(visitor => visitor.Transform.Position is { Z: > -1.2f, X: > -2 and < 2 }), Patience);
+        game.Until(
+            () => visitors.Any(visitor => visitor.Transform.Position is { Z: > -1.2f, X: > -2 and < 2 }),
+            Patience
+        );
         game.StripFrom(new(-1.6f, 1.7f, -4), new(0, 1.1f, 0), "motion-doors", 2);
 
         game.Until(() => visitors.Any(visitor => visitor.Driver.Animator.State == "Pay"), Patience);

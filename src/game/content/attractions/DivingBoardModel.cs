@@ -54,7 +54,8 @@ internal static class DivingBoardModel
     private static Mesh BuildMesh()
     {
         var b = new MeshBuilder();
-        b.Paint(Palette.White).Block(new(-0.34f, Height - 0.08f, Top), new(0.34f, Height - 0.004f, Roller + 0.02f), 0.025f);
+        b.Paint(Palette.White)
+            .Block(new(-0.34f, Height - 0.08f, Top), new(0.34f, Height - 0.004f, Roller + 0.02f), 0.025f);
         b.Paint(Palette.Water).Block(new(-0.27f, Height - 0.02f, Top + 0.08f), new(0.27f, Height, Roller));
 
         b.Paint(Paints.Concrete).Block(new(-0.55f, 0, Plot.South), new(0.55f, 0.06f, Plot.North - 0.1f), 0.02f);

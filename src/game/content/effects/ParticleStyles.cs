@@ -34,7 +34,14 @@ public static class ParticleStyles
         };
 
     /// <summary>The smaller splash of a hop from the edge.</summary>
-    public static ParticleStyle Plunge { get; } = Splash with { Burst = 36, Lifetime = 0.7f, Size = 0.1f, UpwardSpeed = 3.4f };
+    public static ParticleStyle Plunge { get; } =
+        Splash with
+        {
+            Burst = 36,
+            Lifetime = 0.7f,
+            Size = 0.1f,
+            UpwardSpeed = 3.4f,
+        };
 
     /// <summary>Drops that keep flying round someone who is drowning.</summary>
     public static ParticleStyle Thrashing { get; } =

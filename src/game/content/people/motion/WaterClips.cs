@@ -22,7 +22,10 @@ internal static class WaterClips
     private static void PoseHopIn(Pose pose, float phase)
     {
         float tuck = Rise(phase, 0.05f, 0.45f);
-        pose.Body(Vector3.UnitY * 0.2f * Swell(phase, 0, 0.3f, 0.3f, 0.7f) + AtDepth(0.3f) * Rise(phase, 0.3f, 0.95f), 6);
+        pose.Body(
+            Vector3.UnitY * 0.2f * Swell(phase, 0, 0.3f, 0.3f, 0.7f) + AtDepth(0.3f) * Rise(phase, 0.3f, 0.95f),
+            6
+        );
         pose.Face(eyesShut: phase > 0.6f, mouthOpen: true);
         foreach (int side in Sides)
         {

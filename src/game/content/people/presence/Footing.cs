@@ -45,7 +45,8 @@ internal sealed class Footing : PersonalSpace
         var wanted = Agent.Enabled || IsWet ? WayToOwnSide(Transform.Position + Sidestep) : default;
         var isHolding = wanted.LengthSquared() > edgeShift.LengthSquared() && !(IsWet && secondsHopping is not null);
         var toGo = wanted - edgeShift;
-        edgeShift += toGo.Normalized() * MathF.Min(toGo.Length(), (isHolding ? HoldingSpeed : CatchUpSpeed) * Time.Delta);
+        edgeShift +=
+            toGo.Normalized() * MathF.Min(toGo.Length(), (isHolding ? HoldingSpeed : CatchUpSpeed) * Time.Delta);
 
         Animator.Shift += edgeShift - Vector3.UnitY * Sag;
         Sag = 0;
@@ -78,7 +79,8 @@ internal sealed class Footing : PersonalSpace
         var offshore = shore.Offshore(point, out var landward);
         var wanted =
             IsWet ? MathF.Max(offshore, SwimmingRoom)
-            : secondsHopping is { } seconds ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
+            : secondsHopping is { } seconds
+                ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
             : MathF.Min(offshore, LastFoothold);
         var way = landward * (offshore - wanted);
         if (!IsWet)

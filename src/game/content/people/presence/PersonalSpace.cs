@@ -101,7 +101,9 @@ internal class PersonalSpace : Component
         var width = IsWet ? SwimmingWidth : WalkingWidth;
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Agent.Velocity - velocity, ahead));
-        var isInTheWay = lead > -width && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
+        var isInTheWay =
+            lead > -width
+            && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
         return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine) : default;
     }
 

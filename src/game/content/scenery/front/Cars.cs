@@ -159,10 +159,20 @@ internal static class Cars
         Vector3[] rim =
         [
             bright,
-            .. new Vector2[] { new(0, 0), new(-0.6f, 0.1f), new(-1.3f, 0.7f), new(0, 1), new(1.3f, 0.7f), new(0.6f, 0.1f), new(0, 0) }
-                .Select(point => new Vector3(bright.X + point.X, Height, Nose + point.Y * Reach)),
+            .. new Vector2[]
+            {
+                new(0, 0),
+                new(-0.6f, 0.1f),
+                new(-1.3f, 0.7f),
+                new(0, 1),
+                new(1.3f, 0.7f),
+                new(0.6f, 0.1f),
+                new(0, 0),
+            }.Select(point => new Vector3(bright.X + point.X, Height, Nose + point.Y * Reach)),
         ];
-        var b = new MeshBuilder().Shade(point => Paints.Bulb.WithAlpha(MathF.Abs(point.Z - bright.Z) < 0.01f ? 0.55f : 0));
+        var b = new MeshBuilder().Shade(point =>
+            Paints.Bulb.WithAlpha(MathF.Abs(point.Z - bright.Z) < 0.01f ? 0.55f : 0)
+        );
         foreach (var side in b.MirrorX())
             b.Face(rim);
         return b.Build();

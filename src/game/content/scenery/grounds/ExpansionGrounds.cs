@@ -61,7 +61,12 @@ internal static class ExpansionGrounds
         {
             var foot = Contour.Arc(middle, 2.9f, 22.5f * ray - 9, 22.5f * ray + 9, 1);
             var tip = Contour.Arc(middle, 5 - ray % 2 * 0.7f, 22.5f * ray, 360, 1)[0];
-            site.Inlay(GroundCover.Planks, ray % 2 == 0 ? Palette.Sun : Palette.Coral.Lighter(0.25f), [.. foot, tip], layer: 2);
+            site.Inlay(
+                GroundCover.Planks,
+                ray % 2 == 0 ? Palette.Sun : Palette.Coral.Lighter(0.25f),
+                [.. foot, tip],
+                layer: 2
+            );
         }
 
         foreach (var side in site.Mesh.MirrorX())
@@ -113,15 +118,28 @@ internal static class ExpansionGrounds
         for (var i = 0; i < 13; i++)
         {
             var stone = new Vector3(14.4f + 0.9f * i, 0, 29.6f + 1.05f * i + 1.3f * MathF.Sin(i * 0.7f));
-            Scatter(site, stone, Contour.RoundedRectangle(new(0.95f, 0.75f), 0.33f), Paints.Stone.Lighter(0.3f), layer: 2);
+            Scatter(
+                site,
+                stone,
+                Contour.RoundedRectangle(new(0.95f, 0.75f), 0.33f),
+                Paints.Stone.Lighter(0.3f),
+                layer: 2
+            );
         }
         for (var i = 0; i < 26; i++)
-            Scatter(site, dice.Within(plot.Grown(-0.8f)), Contour.Star(5, 0.22f, 0.09f), dice.Pick(Palette.Coral, Paints.Pink, Paints.Aqua));
+            Scatter(
+                site,
+                dice.Within(plot.Grown(-0.8f)),
+                Contour.Star(5, 0.22f, 0.09f),
+                dice.Pick(Palette.Coral, Paints.Pink, Paints.Aqua)
+            );
 
         site.ThatchedShade(27.4f, 32);
         site.ThatchedShade(27.4f, 38);
         site.ThatchedShade(17, 45.5f);
-        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(27.9f, 29.6f), (27.9f, 40.4f), (19.3f, 45.9f), (24.3f, 45.9f)])
+        foreach (
+            var (x, z) in (ReadOnlySpan<(float, float)>)[(27.9f, 29.6f), (27.9f, 40.4f), (19.3f, 45.9f), (24.3f, 45.9f)]
+        )
         {
             site.Torch(x, z);
             site.Fern(x, z, 1.1f);
@@ -145,7 +163,8 @@ internal static class ExpansionGrounds
     /// <summary>Lays a small shape at a random angle.</summary>
     private static void Scatter(Site site, Vector3 place, Vector2[] shape, Color color, int layer = 1)
     {
-        var turn = Matrix3x2.CreateRotation(site.Dice.Between(0, MathF.Tau)) * Matrix3x2.CreateTranslation(place.X, place.Z);
+        var turn =
+            Matrix3x2.CreateRotation(site.Dice.Between(0, MathF.Tau)) * Matrix3x2.CreateTranslation(place.X, place.Z);
         site.Inlay(GroundCover.Grit, color, [.. shape.Select(point => Vector2.Transform(point, turn))], layer);
     }
 

@@ -29,7 +29,9 @@ internal sealed class Site(uint seed)
 
     /// <summary>A pattern in the ground, which pools cut through like the rest. Higher layers lie on top.</summary>
     public void Inlay(Material cover, Color color, Vector2[] outline, int layer = 1, params Vector2[][] holes) =>
-        Ground(cover).Paint(color).Slab(outline, GroundLevel + layer * InlayStep, GroundLevel + layer * InlayStep, holes);
+        Ground(cover)
+            .Paint(color)
+            .Slab(outline, GroundLevel + layer * InlayStep, GroundLevel + layer * InlayStep, holes);
 
     public void Glaze(params Vector3[] corners) => glass.Face([.. corners.Select(Placed)]);
 

@@ -12,7 +12,8 @@ internal static class Landmarks
         b.Block(new(-1.55f, 2.85f, -0.12f), new(1.55f, 3.05f, 1.72f), 0.05f);
         b.Paint(Paints.Timber).Box(new(0, 1, -0.06f), new(2.7f, 0.07f, 0.26f), 0.02f);
         for (var slat = 0; slat < 6; slat++)
-            b.Paint(color.Lighter(slat % 2 == 0 ? 0.55f : 0.75f), glow: 0.3f).Box(new(0, 1.15f + 0.2f * slat, 0), new(2.3f, 0.19f, 0.05f));
+            b.Paint(color.Lighter(slat % 2 == 0 ? 0.55f : 0.75f), glow: 0.3f)
+                .Box(new(0, 1.15f + 0.2f * slat, 0), new(2.3f, 0.19f, 0.05f));
         site.Awning(new(0, 2.7f, -0.02f), 2.7f, 0.7f, color);
         site.Board(name, new(0, 3.2f, -0.16f), new(2, 0.5f), color);
         using var _ = b.At(new(0, 3.05f, 0.8f), roll: 6, scale: 1.25f);
@@ -34,7 +35,8 @@ internal static class Landmarks
         b.Paint(Paints.Timber, glow: 0.3f).Torus(default, 0.5f, 0.28f, 14, 6);
         b.Paint(Paints.Pink, glow: 0.4f).Torus(new(0, 0.08f, 0), 0.5f, 0.25f, 14, 6);
         foreach (var i in b.Around(9))
-            b.Paint(i % 2 == 0 ? Palette.White : Palette.Water).Box(new(0, 0.32f, 0.45f + i % 2 * 0.1f), new(0.14f, 0.05f, 0.05f), turn: new(0, 50 * i, 0));
+            b.Paint(i % 2 == 0 ? Palette.White : Palette.Water)
+                .Box(new(0, 0.32f, 0.45f + i % 2 * 0.1f), new(0.14f, 0.05f, 0.05f), turn: new(0, 50 * i, 0));
     }
 
     /// <summary>Grassy terraces on rock, with a rainbow over the top.</summary>
@@ -46,8 +48,20 @@ internal static class Landmarks
         {
             var (radius, foot) = (3.9f - 1.05f * tier, new Vector3(0, tier * Rise, 0.3f * tier));
             using var _ = b.At(foot, yaw: 20 * tier);
-            b.Flat().Paint(Paints.Sand.Darker(0.12f)).Lathe(default, [new(radius, -0.5f), new(radius - 0.3f, Rise - 0.25f)], 9);
-            b.Paint(Palette.Lawn).Lathe(default, [new(radius - 0.3f, Rise - 0.3f), new(radius - 0.12f, Rise - 0.22f), new(radius - 0.3f, Rise), new(0, Rise + 0.1f)], 9);
+            b.Flat()
+                .Paint(Paints.Sand.Darker(0.12f))
+                .Lathe(default, [new(radius, -0.5f), new(radius - 0.3f, Rise - 0.25f)], 9);
+            b.Paint(Palette.Lawn)
+                .Lathe(
+                    default,
+                    [
+                        new(radius - 0.3f, Rise - 0.3f),
+                        new(radius - 0.12f, Rise - 0.22f),
+                        new(radius - 0.3f, Rise),
+                        new(0, Rise + 0.1f),
+                    ],
+                    9
+                );
             b.Flat(false);
             foreach (var i in b.Around(4, startYaw: 130))
                 site.Fern(0, radius - 0.7f, 0.9f, y: Rise);
@@ -55,7 +69,9 @@ internal static class Landmarks
         foreach (var (color, band) in Murals.Rainbow(default, 2.1f, 0.26f, 0, 180))
             b.Paint(color, glow: 0.7f).Extrude(new(0, 3 * Rise + 0.3f, 0.6f), band, 0.25f);
         foreach (var side in b.Paint(Palette.White, glow: 0.3f).MirrorX())
-            b.Sphere(new(1.6f, 3 * Rise + 0.2f, 0.5f), 0.55f, 8).Sphere(new(2.15f, 3 * Rise + 0.1f, 0.5f), 0.38f, 7).Sphere(new(1.1f, 3 * Rise + 0.1f, 0.4f), 0.36f, 7);
+            b.Sphere(new(1.6f, 3 * Rise + 0.2f, 0.5f), 0.55f, 8)
+                .Sphere(new(2.15f, 3 * Rise + 0.1f, 0.5f), 0.38f, 7)
+                .Sphere(new(1.1f, 3 * Rise + 0.1f, 0.4f), 0.36f, 7);
     }
 
     public static void Torch(this Site site, float x, float z)

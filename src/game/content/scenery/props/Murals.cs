@@ -35,7 +35,13 @@ internal static class Murals
     }
 
     /// <summary>Nested bands, outermost first, over an angle that starts at +X.</summary>
-    public static IEnumerable<(Color Color, Vector2[] Outline)> Rainbow(Vector2 center, float radius, float band, float from, float to) =>
+    public static IEnumerable<(Color Color, Vector2[] Outline)> Rainbow(
+        Vector2 center,
+        float radius,
+        float band,
+        float from,
+        float to
+    ) =>
         new[] { Palette.Coral, Palette.Sun, Palette.White, Palette.Water }.Select(
             (color, i) =>
                 (
