@@ -146,8 +146,10 @@ public class AttractionVisitTests
     [Fact]
     public void NobodyGetsOntoAChairThroughAWall()
     {
-        using var game = Playtest.OpenPark(park => park.Place("deck-chair", 5.3f, 2.6f));
-        var guest = game.AddGuest(8, 2.6f, new LoungeRestState());
+        using var game = Playtest.OpenPark(park =>
+            park.Place("sun-lounger", 5.4f, 2.2f).Place("sun-lounger", 4.6f, 2.2f)
+        );
+        var guest = game.AddGuest(8, 2.2f, new LoungeRestState());
         Assert.False(game.RunUntil(() => guest.Driver.Animator.State == "Rest", 6));
     }
 
