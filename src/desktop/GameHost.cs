@@ -22,7 +22,7 @@ internal sealed class GameHost : IDisposable
     private readonly AudioDevice? audio;
     private volatile bool isClosing;
     private int shownScene = -1;
-    private Task? paintingIcons;
+    private Task? preloading;
 
     public GameHost(Launch launch)
     {
@@ -95,15 +95,16 @@ internal sealed class GameHost : IDisposable
         if (!isNewScene)
             return;
         Log.Info($"[Window] Scene {shownScene = App.Scenes.CurrentIndex} is on screen");
-        paintingIcons ??= Preloading.StartPaintingIcons();
+        preloading ??= Preloading.StartIconsAndTunes();
     }
 
     /// <summary>Does, while the screen is still dark, what would otherwise hold up a frame of play.</summary>
     private void GetReadyForPlay()
     {
+        preloading ??= Preloading.StartIconsAndTunes();
         Rehearsal.Run(renderer, window.Target);
-        // Building a scene leaves far more garbage than days of play.
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        preloading.GetAwaiter().GetResult();
+        SpareMemory.HandBack();
     }
 
     private unsafe void HandleEvents()

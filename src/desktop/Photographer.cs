@@ -34,7 +34,7 @@ public sealed class Photographer : IDisposable
             film = RenderTarget.Picture(window.Gl, width, height);
         }
         renderer.Draw(film);
-        window.Gl.Finish();
+        renderer.Finish();
     }
 
     public SKBitmap Take()

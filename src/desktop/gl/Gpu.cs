@@ -6,8 +6,11 @@ namespace Tarnwick.Desktop;
 /// <summary>The graphics context and what has been put on it. All of that is freed with the context.</summary>
 internal sealed class Gpu
 {
+    private const int TrianglesPerFlush = 20_000;
+
     private readonly Dictionary<(string, ShaderFeatures), ShaderProgram> programs = [];
     private readonly uint noVertices;
+    private int trianglesFlushed;
 
     public Gpu(GL gl, Quality quality)
     {
@@ -27,7 +30,7 @@ internal sealed class Gpu
 
     public void BeginFrame()
     {
-        (DrawCalls, Triangles) = (0, 0);
+        (DrawCalls, Triangles, trianglesFlushed) = (0, 0, 0);
         Meshes.EndFrame();
         Textures.EndFrame();
     }
@@ -44,6 +47,13 @@ internal sealed class Gpu
         mesh.Draw(first, count, copies);
         DrawCalls++;
         Triangles += mesh.IndexCount / 3 * count * copies;
+
+        // A software renderer sorts triangles on this thread and paints them on others, but only once it is told to.
+        if (Quality.IsSoftware && Triangles - trianglesFlushed > TrianglesPerFlush)
+        {
+            trianglesFlushed = Triangles;
+            Gl.Flush();
+        }
     }
 
     /// <summary>Runs the shader in use over every pixel.</summary>
@@ -65,7 +75,12 @@ internal sealed class Gpu
     private GpuTexture Upload(Texture texture)
     {
         using var pixels = texture.Image.PeekPixels();
-        return new GpuTexture(Gl, texture.Width, texture.Height)
+        return new GpuTexture(
+            Gl,
+            texture.Width,
+            texture.Height,
+            texture.IsMask ? InternalFormat.R8 : InternalFormat.Rgba8
+        )
             .Upload<byte>(pixels.GetPixelSpan())
             .Wrap(GLEnum.Repeat, GLEnum.Repeat)
             .WithMipmaps(Quality);

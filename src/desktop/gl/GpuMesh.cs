@@ -43,7 +43,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         ArrayPool<PackedVertex>.Shared.Return(packed);
 
         Describe(0, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Position));
-        Describe(1, 3, VertexAttribPointerType.Float, nameof(PackedVertex.Normal));
+        Describe(1, 4, VertexAttribPointerType.Byte, nameof(PackedVertex.Normal));
         Describe(2, 4, VertexAttribPointerType.UnsignedByte, nameof(PackedVertex.Color));
         Describe(3, 2, VertexAttribPointerType.Float, nameof(PackedVertex.Uv));
         Describe(4, 4, VertexAttribPointerType.UnsignedByte, nameof(PackedVertex.Skin));
@@ -104,20 +104,21 @@ internal sealed unsafe class GpuMesh : IDisposable
         return new PackedVertex
         {
             Position = vertex.Position,
-            Normal = vertex.Normal,
+            Normal = Bytes(Signed(vertex.Normal.X), Signed(vertex.Normal.Y), Signed(vertex.Normal.Z), 0),
             Color = Bytes(color.Red, color.Green, color.Blue, color.Alpha),
             Uv = vertex.Uv,
             Skin = Bytes(vertex.Bone, vertex.SecondBone, Share(vertex.SecondWeight), Share(vertex.Glow)),
         };
 
         static byte Share(float value) => (byte)(Maths.Clamp01(value) * 255f + 0.5f);
+        static byte Signed(float value) => (byte)(sbyte)MathF.Round(value * 127f);
         static int Bytes(byte a, byte b, byte c, byte d) => a | b << 8 | c << 16 | d << 24;
     }
 
     private struct PackedVertex
     {
         public Vector3 Position;
-        public Vector3 Normal;
+        public int Normal;
         public int Color;
         public Vector2 Uv;
         public int Skin;

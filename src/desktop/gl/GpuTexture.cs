@@ -8,6 +8,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const TextureTarget Target = TextureTarget.Texture2D;
 
     private readonly GL gl;
+    private readonly PixelFormat layout;
 
     public GpuTexture(GL gl, int width, int height, InternalFormat format = InternalFormat.Rgba8)
     {
@@ -15,13 +16,17 @@ internal sealed unsafe class GpuTexture : IDisposable
         (Width, Height) = (width, height);
         Handle = gl.GenTexture();
         Bind();
-        var (layout, type) = format switch
+        (layout, var type) = format switch
         {
             InternalFormat.Rgba8 => (PixelFormat.Rgba, PixelType.UnsignedByte),
+            InternalFormat.R8 => (PixelFormat.Red, PixelType.UnsignedByte),
             InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
             _ => (PixelFormat.DepthComponent, PixelType.Float),
         };
         gl.TexImage2D(Target, 0, format, (uint)width, (uint)height, 0, layout, type, null);
+        // A single channel is read as premultiplied white.
+        if (format == InternalFormat.R8)
+            gl.TexParameter(Target, GLEnum.TextureSwizzleRgba, [.. Enumerable.Repeat((int)GLEnum.Red, 4)]);
         Filter(GLEnum.Linear, GLEnum.Linear);
         Wrap(GLEnum.ClampToEdge, GLEnum.ClampToEdge);
     }
@@ -36,12 +41,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Target, Handle);
     }
 
-    /// <summary>Replaces every texel, four bytes to each.</summary>
-    public GpuTexture Upload<T>(ReadOnlySpan<T> rgba)
+    /// <summary>Replaces every texel. A row is a multiple of four bytes.</summary>
+    public GpuTexture Upload<T>(ReadOnlySpan<T> texels)
         where T : unmanaged
     {
         Bind();
-        gl.TexSubImage2D(Target, 0, 0, 0, (uint)Width, (uint)Height, PixelFormat.Rgba, PixelType.UnsignedByte, rgba);
+        gl.TexSubImage2D(Target, 0, 0, 0, (uint)Width, (uint)Height, layout, PixelType.UnsignedByte, texels);
         return this;
     }
 

@@ -13,16 +13,17 @@ internal sealed class InterfaceLayer(Gpu gpu) : IDisposable
 
     private readonly GRContext? card = gpu.Quality.IsSoftware ? null : OpenCard();
     private RenderTarget? target;
+    private GpuTexture? picture;
     private SKSurface? surface;
 
     public GpuTexture Paint(int width, int height)
     {
-        var isResized = target == null || (target.Width, target.Height) != (width, height);
+        var isResized = picture == null || (picture.Width, picture.Height) != (width, height);
         if (isResized)
             Resize(width, height);
         if (isResized || App.Ui.NeedsPaint)
             Repaint(surface!);
-        return target!.Color!;
+        return picture!;
     }
 
     public void Dispose()
@@ -43,13 +44,16 @@ internal sealed class InterfaceLayer(Gpu gpu) : IDisposable
     private void Resize(int width, int height)
     {
         surface?.Dispose();
-        target?.Dispose();
-        target = RenderTarget.Picture(gpu.Gl, width, height);
         if (card == null)
         {
+            picture?.Dispose();
+            picture = new GpuTexture(gpu.Gl, width, height);
             surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
             return;
         }
+        target?.Dispose();
+        target = RenderTarget.Picture(gpu.Gl, width, height);
+        picture = target.Color;
         using var frame = new GRBackendRenderTarget(
             width,
             height,
@@ -68,7 +72,7 @@ internal sealed class InterfaceLayer(Gpu gpu) : IDisposable
         if (card == null)
         {
             using var pixels = sheet.PeekPixels();
-            target!.Color!.Upload<byte>(pixels.GetPixelSpan());
+            picture!.Upload<byte>(pixels.GetPixelSpan());
             return;
         }
         card.Flush();

@@ -66,6 +66,7 @@ internal static class Rehearsal
         {
             sky.SunRotation = Rotation.Euler(pitch, 0f, 0f);
             renderer.Draw(output);
+            renderer.Finish();
         }
         sky.SunRotation = sun;
         props.Active = false;

@@ -56,6 +56,9 @@ internal sealed class Renderer : IDisposable
         gpu.CoverView();
     }
 
+    /// <summary>Waits until all that was asked for has been drawn.</summary>
+    public void Finish() => gl.Finish();
+
     public void Dispose() => overlay.Dispose();
 
     private (RenderTarget Scene, RenderTarget Spare) TargetsFor(RenderTarget output)

@@ -1,7 +1,7 @@
 namespace Quelbrook.Tarnwick.Content;
 
 /// <summary>
-/// Makes models and icons on other threads before they are needed. Whatever is asked for sooner is made there and
+/// Makes models, icons and tunes on other threads before they are needed. Whatever is asked for sooner is made there and
 /// then, so the game plays the same without this.
 /// </summary>
 public static class Preloading
@@ -14,8 +14,8 @@ public static class Preloading
             Parallel.ForEach(VisitorLooks.All.Concat(Staff.Portraits.Keys), person => person.ModelAhead());
         });
 
-    /// <summary>Of the booted game's products, furniture and staff. Headless runs never show one.</summary>
-    public static Task StartPaintingIcons()
+    /// <summary>Needs a booted game. The icons are those of its products, furniture and staff.</summary>
+    public static Task StartIconsAndTunes()
     {
         Texture[] icons =
         [
@@ -23,6 +23,12 @@ public static class Preloading
             .. App.Resources.LoadAll<Template<Furniture>>(ResourcePaths.Furniture).Select(kind => kind.Prototype.Icon),
             .. Staff.Portraits.Values,
         ];
-        return Task.Run(() => Array.ForEach(icons, icon => _ = icon.Image));
+        return Task.WhenAll(Task.Run(() => Array.ForEach(icons, icon => _ = icon.Image)), RecordTunes(App.Audio));
+    }
+
+    private static async Task RecordTunes(AudioSystem audio)
+    {
+        foreach (var tune in Sounds.Playlist)
+            await audio.Preload(tune);
     }
 }

@@ -46,6 +46,8 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
         if (area <= 0f)
             return;
 
+        var tint = Parts(material.Tint);
+        var (colorA, colorB, colorC) = (Parts(a.Color) * tint, Parts(b.Color) * tint, Parts(c.Color) * tint);
         var min = Vector2.Max(Vector2.Min(p, Vector2.Min(q, r)), Vector2.Zero);
         var max = Vector2.Min(Vector2.Max(p, Vector2.Max(q, r)), new Vector2(size - 1));
         for (var y = (int)min.Y; y <= max.Y; y++)
@@ -58,7 +60,7 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
                 if (u < 0f || v < 0f || w < 0f || depth >= depths[y * size + x])
                     continue;
 
-                var color = (Parts(a.Color) * u + Parts(b.Color) * v + Parts(c.Color) * w) * Parts(material.Tint);
+                var color = colorA * u + colorB * v + colorC * w;
                 if (texels is not null)
                     color *= Sample(
                         texels,

@@ -9,6 +9,7 @@ namespace Tarnwick.Playtesting;
 internal static class ProgramBench
 {
     private static readonly TimeSpan TimeInPark = TimeSpan.FromSeconds(45);
+    private static readonly TimeSpan SampleInterval = TimeSpan.FromSeconds(0.1);
 
     /// <summary>The median of five starts.</summary>
     public static double StartSeconds()
@@ -18,7 +19,7 @@ internal static class ProgramBench
         return starts.Order().ElementAt(2).TotalSeconds;
     }
 
-    /// <summary>The most that it has held at any moment, on the way into the park and through a dusk there.</summary>
+    /// <summary>The most that it holds from its first frame in the park until after dark.</summary>
     public static double ResidentMegabytes()
     {
         using var files = Playtest.OpenPark(park => park.WithEverything().At(18, 30));
@@ -49,10 +50,15 @@ internal static class ProgramBench
             while (ReadLine(process).Contains($"Scene {scene} is on screen") is false) { }
             var untilShown = watch.Elapsed;
             process.StandardOutput.ReadToEndAsync();
-            if (process.WaitForExit(stay))
-                throw new PlaytestFailure("The program ended by itself.");
-            process.Refresh();
-            return (untilShown, Math.Max(process.PeakWorkingSet64, process.WorkingSet64));
+            var peak = 0L;
+            while (watch.Elapsed < untilShown + stay)
+            {
+                if (process.WaitForExit(SampleInterval))
+                    throw new PlaytestFailure("The program ended by itself.");
+                process.Refresh();
+                peak = Math.Max(peak, process.WorkingSet64);
+            }
+            return (untilShown, peak);
         }
         finally
         {

@@ -28,7 +28,7 @@ internal sealed class GlyphSheet
             var window = new Vector4(share, i % Columns * share.X, i / Columns * share.Y);
             glyphs[Letters[i]] = new Glyph(font.MeasureText(Letters.AsSpan(i, 1)) / LineHeight, window);
         }
-        var picture = new Texture(Columns * Cell, Rows * Cell, canvas => Paint(canvas, font));
+        var picture = new Texture(Columns * Cell, Rows * Cell, canvas => Paint(canvas, font), isMask: true);
         Look = new Look(ShaderFeatures.Unlit | ShaderFeatures.Textured | ShaderFeatures.Letters, picture);
     }
 

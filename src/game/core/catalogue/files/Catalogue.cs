@@ -63,7 +63,11 @@ public sealed class Catalogue
         }
         catch (JsonException fault)
         {
-            throw new ContentException($"{file}: {fault.Path?.TrimStart('$', '.')}: {fault.Message}");
+            // The parser's own message ends with the place, counting lines from zero.
+            var reason = fault.Message.Split(" Path: ")[0];
+            throw new ContentException(
+                $"{file}: {fault.Path?.TrimStart('$', '.')}: {reason} (line {fault.LineNumber + 1})"
+            );
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
         {
