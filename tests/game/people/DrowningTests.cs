@@ -83,6 +83,23 @@ public sealed class DrowningTests
     }
 
     [Fact]
+    public void TheNextTicketSaleWaitsSoThatThePlayerCanLeaveForARescue()
+    {
+        using var game = OpenPool();
+        var counter = game.Find<CheckoutCounter>();
+        game.WorkAt(counter);
+        Drown(game, hasTimer: false);
+        game.Store.SpawnFirstTutorialCustomer();
+        game.Until(() => counter.CurrentCustomer is not null, within: 60);
+        game.Run(5);
+        Assert.True(game.Player.IsOffered(ActionType.Return));
+
+        game.LeaveCounter();
+        Assert.True(game.RescueSwimmer());
+        Assert.True(game.ServeTicketVisitor());
+    }
+
+    [Fact]
     public void AVideoThatEndsAfterTheParkWasClosedChangesNothing()
     {
         using var game = OpenPool();

@@ -42,7 +42,7 @@ public static class CounterSteps
         );
     }
 
-    /// <summary>Sells the right ticket to the next in line. False if nobody came in time, or the sale was called off.</summary>
+    /// <summary>Sells the right ticket to the next in line. False if nobody came in time, the sale was called off, or it waits for a rescue.</summary>
     public static bool ServeTicketVisitor(this Playtest game, float waitFor = 60) =>
         game.Serve(game.Find<CheckoutCounter>(), waitFor);
 
@@ -82,8 +82,11 @@ public static class CounterSteps
         game.RunUntil(() => counter.CurrentCustomer is not null || !game.Store.IsOpen, waitFor);
         if (counter.CurrentCustomer is not { } visitor)
             return false;
-        game.ServeUntil(counter, () => counter.CurrentCustomer != visitor);
-        return !visitor.IsLeaving;
+        game.ServeUntil(counter, () => counter.CurrentCustomer != visitor || IsCalledAway());
+        return counter.CurrentCustomer != visitor && !visitor.IsLeaving;
+
+        bool IsCalledAway() =>
+            counter is CheckoutCounter && game.Ui.DrowningMonitor.IsActive && game.Player.IsOffered(ActionType.Return);
     }
 
     /// <summary>Does the one thing that the sale is waiting for, if any.</summary>

@@ -7,6 +7,8 @@ namespace Quelbrook.Tarnwick.Content;
 internal static class GuideModels
 {
     private const float BobHeight = 0.18f;
+    private const float FullSizeDistance = 3;
+    private const float VanishingDistance = 0.6f;
 
     public static Template Arrow => new("Tutorial arrow", BuildArrow);
 
@@ -55,6 +57,14 @@ internal static class GuideModels
         {
             Transform.MoveLocalYTo(BobHeight, 0.6f).Eased(Ease.InOutSine).Looped(yoyo: true);
             Transform.TurnBy(Vector3.UnitY, 360, 5).Eased(Ease.Linear).Looped();
+        }
+
+        /// <summary>It hangs at eye level, and at its full size would fill the view of a player who has arrived.</summary>
+        protected override void OnLateFrame()
+        {
+            var distance = (Transform.Position - App.Camera.Position).Flatten().Length();
+            var size = Maths.Clamp01((distance - VanishingDistance) / (FullSizeDistance - VanishingDistance));
+            Transform.LocalScale = Vector3.One * size;
         }
     }
 }

@@ -19,6 +19,7 @@ public sealed partial class TutorialController
         counter.CurrentState switch
         {
             CheckoutCounter.State.Standby => TutorialHint.AwaitVisitor,
+            _ when Ui.DrowningMonitor.IsActive && IsOffered(ActionType.Return) => TutorialHint.Return,
             CheckoutCounter.State.TicketRequest => TutorialHint.MakeTicket,
             _ when Ui.CashRegister.IsOpen => TutorialHint.GiveChange,
             _ when Ui.PaymentTerminal.IsOpen => TutorialHint.EnterTotal,

@@ -7,6 +7,7 @@ public sealed partial class TutorialController
 {
     private const float SearchSeconds = 5;
     private const float ApplauseSeconds = 2;
+    private const float ReadingSeconds = 4;
     private const float RingFlightSeconds = 1.2f;
     private const float RingArrowHeight = 1.5f;
 
@@ -62,6 +63,8 @@ public sealed partial class TutorialController
         TimeManager.Instance.AllowTimeUpdate = false;
         App.Analytics.Send("tutorial_lifering_started");
         Say($"Someone is drowning! {(HoldsRing ? "Use" : "Take")} the lifering to save them!", Color.Red);
+        if (workedCounter is not null && !IsOffered(ActionType.Return))
+            Say("There is time to finish this sale first.", Color.Yellow, ReadingSeconds);
 
         for (var throws = 0; IsInDanger(swimmer); throws++)
         {

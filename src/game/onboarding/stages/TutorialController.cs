@@ -38,7 +38,7 @@ public sealed partial class TutorialController : Singleton<TutorialController>
         StartRoutine(Run());
     }
 
-    private static void Say(string text, Color color) => Ui.Message.Log(text, color);
+    private static void Say(string text, Color color, float seconds = 1) => Ui.Message.Log(text, color, seconds);
 
     private static void SaveTutorialProgress() => TutorialRecord.Instance.Write();
 

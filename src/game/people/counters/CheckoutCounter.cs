@@ -27,7 +27,9 @@ public sealed class CheckoutCounter : ServiceCounter, ICheckoutCounter
         RefreshMonitor();
         try
         {
-            yield return Wait.Until(() => HasCashier || IsPlayerWorking);
+            // A sale cannot be left, so none begins while the player is needed at a pool.
+            var alarm = UIManager.Instance.DrowningMonitor;
+            yield return Wait.Until(() => HasCashier || (IsPlayerWorking && !alarm.IsActive));
             yield return Wait.For(HasCashier ? LetCashierMakeTicket(customer) : LetPlayerMakeTicket(customer));
             if (!customer.HasValidTicket)
             {

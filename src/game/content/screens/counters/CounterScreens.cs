@@ -32,7 +32,7 @@ public static class CounterScreens
             Caption("Age"),
             Kit.Row(Gap, [.. ages.Values]),
             Kit.Switch("Slide Pass").As(out var slidePass),
-            Silent(Kit.PrimaryButton("Confirm", Icons.Check)).As(out var confirm)
+            Silent(ConfirmButton(hud)).As(out var confirm)
         );
         return hud.Add(
             new TicketTerminal
@@ -69,7 +69,7 @@ public static class CounterScreens
                 Kit.SecondaryButton("Undo", Icons.Back).Growing().As(out var undo),
                 Kit.SecondaryButton("Clear", Icons.Trash).Growing().As(out var clear)
             ),
-            Kit.PrimaryButton("Confirm", Icons.Check).As(out var confirm)
+            ConfirmButton(hud).As(out var confirm)
         );
         return hud.Add(
             new CashRegister
@@ -88,10 +88,7 @@ public static class CounterScreens
         string[] layout = ["1", "2", "3", "4", "5", "6", "7", "8", "9", ".", "0", PaymentTerminal.BackKey];
         var keys = layout.ToDictionary(key => key, KeypadButton);
         var display = Kit.Title("", 34, Theme.Text.Ink(Color.Green)).RightAligned().OneLine().Sized(0, 44);
-        var confirm = Silent(
-            Kit.PrimaryButton("Confirm", hud.IsTouch ? Icons.Check : null, hud.IsTouch ? Key.None : Key.Enter)
-        );
-        confirm.Hotkeys = EnterKeys;
+        var confirm = Silent(ConfirmButton(hud));
         var panel = Drawer(
             "Enter the total",
             Icons.Card,
@@ -125,6 +122,10 @@ public static class CounterScreens
             new TapHint { View = UiLayer.Panels.Add(view.At(Anchor.TopLeft).Untouchable().Hidden()), HintText = text }
         );
     }
+
+    private static CaptionButton ConfirmButton(HudLayout hud) =>
+        Kit.PrimaryButton("Confirm", hud.IsTouch ? Icons.Check : null, hud.IsTouch ? Key.None : Key.Enter)
+            .With(button => button.Hotkeys = EnterKeys);
 
     private static Widget Drawer(string title, Sprite icon, params Widget[] content)
     {
