@@ -7,7 +7,6 @@ public sealed partial class TutorialController
 {
     private const float SearchSeconds = 5;
     private const float ApplauseSeconds = 2;
-    private const float ReadingSeconds = 4;
     private const float RingFlightSeconds = 1.2f;
     private const float RingArrowHeight = 1.5f;
 

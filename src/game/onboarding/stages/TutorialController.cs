@@ -9,6 +9,7 @@ namespace Orvalle;
 public sealed partial class TutorialController : Singleton<TutorialController>
 {
     private const string ReturnInstruction = "Return to the main game view";
+    private const float ReadingSeconds = 4;
 
     public required TutorialGuide Guide { get; init; }
 
@@ -86,6 +87,8 @@ public sealed partial class TutorialController : Singleton<TutorialController>
     {
         SetTutorialStage(TutorialStage.Done);
         Log.Info("Tutorial ended");
+        Say("The park is all yours! Keep selling tickets, and mind the bills.", Color.Green, ReadingSeconds);
+        Say("Licenses, under Manage on the computer, bring new things to the Market.", Color.Yellow, ReadingSeconds);
     }
 
     /// <summary>Sends the player to a thing, or first out of whatever keeps them from using it.</summary>
