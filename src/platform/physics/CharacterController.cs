@@ -60,10 +60,16 @@ public sealed class CharacterController : CapsuleCollider
     }
 
     /// <summary>A loose object that fell or flew into the character is walked out of; it never shoves.</summary>
-    private bool Blocks(Collider other, in ConvexShape capsule) =>
-        !other.IsTrigger
-        && App.Physics.Rules.Allow(this, other)
-        && !(other.IsDynamic && (Time.Now < squeezesUntil || Press(capsule, other.Shape).Depth > capsule.Radius / 4));
+    private bool Blocks(Collider other, in ConvexShape capsule)
+    {
+        if (other.IsTrigger || !App.Physics.Rules.Allow(this, other))
+            return false;
+        if (!other.IsDynamic)
+            return true;
+        var (normal, depth) = Press(capsule, other.Shape);
+        var isOverhead = normal.Y < -GroundNormalY / 2;
+        return !isOverhead && depth <= capsule.Radius / 4 && Time.Now >= squeezesUntil;
+    }
 
     private ConvexShape Settle(ConvexShape capsule)
     {

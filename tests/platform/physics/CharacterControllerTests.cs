@@ -52,6 +52,20 @@ public class CharacterControllerTests
         Assert.True(Vector3.Distance(new(0, 0, -0.38f), character.Transform.Position) < 0.01f);
     }
 
+    [Fact]
+    public void ACrateThatComesDownOnItsHeadDoesNotDriveItIntoTheGround()
+    {
+        using var app = new TestApp();
+        var character = Character(app);
+        app.Crate(new(0, 1.85f, 0));
+        for (var frame = 0; frame < 30; frame++)
+        {
+            app.Step();
+            character.Move(-Vector3.UnitY / 1000);
+            Assert.True(character.Transform.Position.Y > -0.01f);
+        }
+    }
+
     private static CharacterController Character(TestApp app)
     {
         app.Ground();
