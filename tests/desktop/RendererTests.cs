@@ -42,10 +42,32 @@ public class RendererTests
         });
 
     [DisplayFact]
+    public void A_piece_that_stands_still_keeps_its_shadow_for_free_and_takes_it_along_when_moved() =>
+        InBothQualities(studio =>
+        {
+            studio.Put(default, new MeshRenderer(Floor(Color.White, 40), Ground));
+            var sunlit = studio.ColorAt(0, 2.5f);
+            var parasol = studio.Put(new(0, 2, 0), new MeshRenderer(Floor(Color.Red, 3)));
+            var shaded = studio.ColorAt(0, 2.5f);
+            var callsWhenNew = studio.Photographer.DrawCalls;
+            Assert.True(shaded.Red < sunlit.Red - 40, "The parasol casts a shadow.");
+
+            // Any change in the scenery has the kept shadows drawn again.
+            studio.Put(new(0, -5, 500), new MeshRenderer(Floor(Color.Red, 1)) { IsStatic = true });
+            studio.Photographer.Draw();
+            Assert.Equal(shaded, studio.ColorAt(0, 2.5f));
+            Assert.Equal(callsWhenNew - 1, studio.Photographer.DrawCalls);
+
+            parasol.Transform.Position = new(6, 2, 0);
+            Assert.Equal(sunlit, studio.ColorAt(0, 2.5f));
+            Assert.True(studio.ColorAt(6, 2.5f).Red < sunlit.Red - 40, "The shadow went along.");
+        });
+
+    [DisplayFact]
     public void Copies_of_a_mesh_and_merged_scenery_take_no_more_draw_calls_than_one() =>
         InBothQualities(studio =>
         {
-            var tin = Floor(Color.Red, 1);
+            var tin = Floor(Color.Red, 0.8f);
             void PutMore(int count)
             {
                 for (var i = 0; i < count; i++)
