@@ -44,8 +44,8 @@ internal sealed record Quality(
             SunStep: 0.4f,
             MaxPixels: 1280 * 800,
             Anisotropy: 1,
-            SmallestDrawn: 0.012f,
-            SmallestShadowed: 0.06f,
+            SmallestDrawn: 0.015f,
+            SmallestShadowed: 0.07f,
             SmallestDetailed: 0.18f
         );
 

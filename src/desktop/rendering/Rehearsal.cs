@@ -34,7 +34,7 @@ internal static class Rehearsal
         },
         Material.Matte with
         {
-            Surface = Surface.Transparent,
+            Surface = Surface.Ghost,
         },
         Material.Matte with
         {

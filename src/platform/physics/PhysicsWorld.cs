@@ -56,6 +56,7 @@ public sealed partial class PhysicsWorld
     {
         colliders.Add(collider);
         collider.IsHeard = collider.Owner.Components.Any(ListensToTriggers);
+        Triggers.Admit(collider);
     }
 
     internal void Remove(Collider collider)
@@ -63,7 +64,7 @@ public sealed partial class PhysicsWorld
         colliders.Remove(collider);
         grid.Remove(collider.GridEntry);
         solver.Review(collider);
-        Triggers.Release(collider);
+        Triggers.Dismiss(collider);
     }
 
     internal void NoteChange(Collider collider)

@@ -7,9 +7,22 @@ namespace Tarnwick.Platform;
 internal sealed class TriggerTracker(ColliderGrid grid, CollisionRules rules)
 {
     private readonly List<Collider> moved = [];
+    private readonly List<Collider> heard = [];
     private readonly List<Collider> nearby = [];
     private readonly Queue<(Collider A, Collider B, Contact Kind)> reports = new();
     private bool isReporting;
+
+    public void Admit(Collider collider)
+    {
+        if (collider.IsHeard)
+            heard.Add(collider);
+    }
+
+    public void Dismiss(Collider collider)
+    {
+        heard.Remove(collider);
+        Release(collider);
+    }
 
     public void Review(Collider collider)
     {
@@ -46,14 +59,21 @@ internal sealed class TriggerTracker(ColliderGrid grid, CollisionRules rules)
             if (!Touch(collider, collider.Touching[i]))
                 Part(collider, collider.Touching[i]);
 
-        grid.Find(collider.GridEntry.Min, collider.GridEntry.Max, nearby);
-        foreach (var other in nearby)
-            if (CanBegin(collider, other) && !collider.Touching.Contains(other) && Touch(collider, other))
+        // One that nobody listens to can only meet the few that are heard, however many others stand round it.
+        var (min, max) = (collider.GridEntry.Min, collider.GridEntry.Max);
+        if (collider.IsHeard)
+            grid.Find(min, max, nearby);
+        foreach (var other in collider.IsHeard ? nearby : heard)
+            if (
+                other.GridEntry.Meets(min, max)
+                && CanBegin(collider, other)
+                && !collider.Touching.Contains(other)
+                && Touch(collider, other)
+            )
                 Join(collider, other);
     }
 
-    private static bool CanBegin(Collider a, Collider b) =>
-        (a.IsHeard || b.IsHeard) && (a.IsTrigger || b.IsTrigger) && (a.HasBody || b.HasBody);
+    private static bool CanBegin(Collider a, Collider b) => (a.IsTrigger || b.IsTrigger) && (a.HasBody || b.HasBody);
 
     private bool Touch(Collider a, Collider b) => rules.Allow(a, b) && a.Shape.Overlaps(b.Shape);
 

@@ -48,9 +48,8 @@ internal sealed class PictureBench
         game.FillTo(game.Store.MaxCustomers);
         var camera = App.Scenes.Root.AddChild("Bench camera").With(new VirtualCamera { BlendSeconds = 0 }).Transform;
 
-        // Every turn of the camera redraws the scenery's shadows, so these counts are those of the worst frames.
+        // Each jump of the camera has the kept shadows drawn again, so the count of calls is that of the worst frames.
         var costs = Views.Select(view => Look(view)).ToList();
-        DrawCalls = Math.Max(DrawCalls, costs.Max(cost => cost.Calls));
         foreach (var (view, _, _) in new[] { costs.MaxBy(cost => cost.Calls), costs.MaxBy(cost => cost.Triangles) })
         {
             Look(view);
@@ -68,6 +67,7 @@ internal sealed class PictureBench
         {
             game.Step();
             photographer.Draw();
+            DrawCalls = Math.Max(DrawCalls, photographer.DrawCalls);
         }
     }
 }

@@ -17,10 +17,12 @@ internal static class SimulationBench
     /// <summary>What each of 200 visitors adds to the empty park's cost, over what each of 25 adds.</summary>
     public static double CrowdRatio()
     {
-        // The first round only lets the runtime finish optimising.
-        CostWith(200);
-        var (empty, few, many) = (CostWith(0), CostWith(25), CostWith(200));
+        // Small differences are divided here, so each park is played several times and its quietest run counts.
+        var rounds = Enumerable.Range(0, 4).Select(_ => new[] { CostWith(200), CostWith(25), CostWith(0) }).ToList();
+        var (many, few, empty) = (Quietest(0), Quietest(1), Quietest(2));
         return CostOfEach(many) / CostOfEach(few);
+
+        (double Cost, double Visitors) Quietest(int park) => rounds.Min(round => round[park]);
 
         double CostOfEach((double Cost, double Visitors) park) =>
             (park.Cost - empty.Cost) / (park.Visitors - empty.Visitors);
@@ -47,7 +49,7 @@ internal static class SimulationBench
         using var game = OpenFullPark(hour: 12);
         game.FillTo(visitors);
         var before = game.Store.GetAllCustomers().Count;
-        var cost = Milliseconds(160, () => game.Run(0.25f)).Median();
+        var cost = Milliseconds(80, () => game.Run(0.25f)).Median();
         return (cost, (before + game.Store.GetAllCustomers().Count) / 2.0);
     }
 }

@@ -11,6 +11,8 @@ internal sealed class StaticScenery(Gpu gpu)
     /// <summary>The outermost squares reach to the horizon.</summary>
     private const int SquaresEachWay = 3;
 
+    private const int TrianglesWorthACall = 800;
+
     private (RenderWorld? World, int Version) merged;
 
     public List<Chunk> Chunks { get; } = [];
@@ -37,7 +39,7 @@ internal sealed class StaticScenery(Gpu gpu)
         List<Vertex> vertices = [];
         List<int> indices = [];
         foreach (var alike in renderers.GroupBy(KindOf))
-        foreach (var square in alike.SelectMany(Deal).GroupBy(share => share.Square))
+        foreach (var square in Gather([.. alike.SelectMany(Deal)]))
         {
             vertices.Clear();
             indices.Clear();
@@ -48,25 +50,30 @@ internal sealed class StaticScenery(Gpu gpu)
         }
     }
 
+    /// <summary>By square, except that all the nearly empty squares go together.</summary>
+    private static IEnumerable<IEnumerable<Share>> Gather(List<Share> shares)
+    {
+        var triangles = shares
+            .AggregateBy(share => share.Square, 0, (sum, share) => sum + share.Indices.Count / 3)
+            .ToDictionary();
+        return shares.GroupBy(share => triangles[share.Square] < TrianglesWorthACall ? (int?)null : share.Square);
+    }
+
     private static Kind KindOf(MeshRenderer renderer) =>
         renderer.Material.Surface == Surface.Ground
             ? new Kind(Stage.Ground, Look.Of(renderer.Material), CastsShadow: false)
             : new Kind(Stage.Solid, Look.Of(renderer.Material), renderer.CastsShadow);
 
-    /// <summary>
-    /// Deals triangles out one by one, so that a long fence is drawn only where it is in view. The ground has too few
-    /// to be worth a call for each square.
-    /// </summary>
+    /// <summary>Deals triangles out one by one, so that a long fence is drawn only where it is in view.</summary>
     private static IEnumerable<Share> Deal(MeshRenderer renderer)
     {
         var (vertices, indices, matrix) = (renderer.Mesh.Vertices, renderer.Mesh.Indices, renderer.Transform.Matrix);
-        var isGround = renderer.Material.Surface == Surface.Ground;
         Dictionary<int, Share> shares = [];
         for (var i = 0; i < indices.Length; i += 3)
         {
             var sum =
                 vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
-            var square = isGround ? 0 : SquareOf(Vector3.Transform(sum / 3f, matrix));
+            var square = SquareOf(Vector3.Transform(sum / 3f, matrix));
             if (!shares.TryGetValue(square, out var share))
                 shares[square] = share = new Share(renderer, square, []);
             share.Indices.AddRange(indices.AsSpan(i, 3));

@@ -8,9 +8,9 @@ internal sealed class SettledCasters
     /// <summary>Across the corners, in metres. Smaller things are cheap to draw and are often picked up.</summary>
     private const float SmallestKept = 1.2f;
 
-    private readonly HashSet<(GpuMesh, Instance)> kept = [];
-    private HashSet<(GpuMesh, Instance)> present = [];
-    private HashSet<(GpuMesh, Instance)> presentLastFrame = [];
+    private readonly HashSet<Caster> kept = [];
+    private HashSet<Caster> present = [];
+    private HashSet<Caster> presentLastFrame = [];
     private int keptAndPresent;
 
     /// <summary>Something whose shadow is kept has moved or gone in this frame.</summary>
@@ -24,16 +24,16 @@ internal sealed class SettledCasters
     }
 
     /// <summary>Notes where a thing is in this frame, and tells whether its shadow is among the kept ones.</summary>
-    public bool Covers(GpuMesh mesh, in Instance instance, in Bounds bounds)
+    public bool Covers(in Caster caster)
     {
-        if (bounds.Size.Length() < SmallestKept || !present.Add((mesh, instance)) || !kept.Contains((mesh, instance)))
+        if (caster.Bounds.Size.Length() < SmallestKept || !present.Add(caster) || !kept.Contains(caster))
             return false;
         keptAndPresent++;
         return true;
     }
 
     /// <summary>Chooses anew what is kept.</summary>
-    public HashSet<(GpuMesh Mesh, Instance Instance)> Renew()
+    public HashSet<Caster> Renew()
     {
         kept.Clear();
         foreach (var caster in present)
@@ -43,4 +43,6 @@ internal sealed class SettledCasters
         }
         return kept;
     }
+
+    public readonly record struct Caster(GpuMesh Mesh, Instance Instance, Bounds Bounds);
 }

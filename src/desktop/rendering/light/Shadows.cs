@@ -65,7 +65,10 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         float apparentSize
     )
     {
-        if ((skin == null && settled.Covers(mesh, instance, bounds)) || !frustum.Sees(bounds.Center, bounds.Extents))
+        if (
+            (skin == null && settled.Covers(new(mesh, instance, bounds)))
+            || !frustum.Sees(bounds.Center, bounds.Extents)
+        )
             return;
         var landing = bounds with { Center = bounds.Center - toLight * (MathF.Max(bounds.Max.Y, 0f) / toLight.Y) };
         if (apparentSize >= gpu.Quality.SmallestShadowed && view.Sees(bounds.Including(landing)))
@@ -95,8 +98,11 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
             if (kind.CastsShadow && frustum.Sees(mesh.Bounds.Center, mesh.Bounds.Extents))
                 sceneryCasters.Add(Stage.Solid, mesh, default, Instance.InPlace);
         }
-        foreach (var (mesh, instance) in settled.Renew())
-            sceneryCasters.Add(Stage.Solid, mesh, default, instance);
+        foreach (var (mesh, instance, bounds) in settled.Renew())
+        {
+            if (frustum.Sees(bounds.Center, bounds.Extents))
+                sceneryCasters.Add(Stage.Solid, mesh, default, instance);
+        }
         sceneryCasters.Close();
         sceneryMap.Bind();
         gpu.Gl.Clear(ClearBufferMask.DepthBufferBit);
