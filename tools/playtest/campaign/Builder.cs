@@ -22,12 +22,4 @@ internal sealed class Builder(Playtest game)
         }
         game.Check(place.Find() is not null, $"{place} stands");
     }
-
-    /// <summary>For a mission that asks for a piece that the park has no use for.</summary>
-    public void Waste(Furniture kind)
-    {
-        game.Order(kind);
-        game.FetchBox(kind);
-        game.BinBox();
-    }
 }

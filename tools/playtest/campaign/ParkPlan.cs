@@ -67,6 +67,10 @@ internal static class ParkPlan
         new("parasol", -25, 24),
         .. Row("flamingo", 12.3f, South, -4.5f, 4.5f),
         .. Row("flamingo", 40.5f, South, 16.5f, 23.5f),
+        .. Row("potted-palm", 31.5f, North, -25.5f, -21),
+        .. Row("parasol", 40.5f, North, -24.5f, -21.5f),
+        .. Row("potted-palm", 30.5f, North, 16, 24),
+        .. Row("potted-palm", 25.5f, North, 16, 24),
         new("fountain", 20, 20.5f, West),
     ];
 

@@ -51,14 +51,14 @@ internal sealed class WishList(Playtest game)
             .. Pieces(ParkPlan.Ornaments),
         ];
 
-    /// <summary>The next planned piece of a kind, or if there is none, one that is only bought to be thrown away.</summary>
+    /// <summary>The next planned piece of a kind, for a mission that asks for one.</summary>
     public Wish OneMore(int furnitureId)
     {
         var kind = DataManager.Instance.FurnitureDB.Single(kind => kind.FurnitureID == furnitureId);
         var planned = All().Where(wish => wish.Name == kind.Name && !wish.IsMet).ToList();
         return planned.Find(wish => wish.IsOffered)
             ?? planned.FirstOrDefault()
-            ?? new Wish(kind.Name, kind.Price, false, kind.HasLicense, () => builder.Waste(kind)) { IsNew = false };
+            ?? throw game.Failure($"A mission asks for a {kind.Name}, and the park has no use for another.");
     }
 
     private Wish License(string name)

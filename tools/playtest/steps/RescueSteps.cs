@@ -9,6 +9,8 @@ public static class RescueSteps
     /// <summary>From the swimmers' part of a pool to where one stands dry beside it.</summary>
     private const float PoolsideMargin = 1.5f;
 
+    private static readonly Vector3 ThrowingRoom = new(0.8f, 0.6f, 0.8f);
+
     public static Customer? DrowningVisitor(this Playtest game) =>
         game
             .Store.GetAllCustomers()
@@ -51,7 +53,7 @@ public static class RescueSteps
         return ring;
     }
 
-    /// <summary>Goes to the edge of the visitor's pool that is nearest to the visitor.</summary>
+    /// <summary>Goes to the edge of the visitor's pool that is nearest to the visitor, of those with room to throw.</summary>
     public static void WalkToPoolside(this Playtest game, Customer visitor)
     {
         if (visitor is not { IsAlive: true, Water: { } pool })
@@ -77,7 +79,7 @@ public static class RescueSteps
             },
         ];
         game.Player.WalkTo(
-            sides.MinBy(side => 2 * Vector3.Distance(side, at) + Vector3.Distance(side, game.Player.Position))
+            sides.MinBy(side => (IsCrowded(side), 2 * Vector3.Distance(side, at) + Vector3.Distance(side, game.Player.Position)))
         );
     }
 
@@ -85,4 +87,9 @@ public static class RescueSteps
     {
         while (game.Player.AimAt(point).Act(ActionType.Throw).State == PlayerState.Holding) { }
     }
+
+    /// <summary>A slide or a board stands here, and a ring would bounce off it.</summary>
+    private static bool IsCrowded(Vector3 spot) =>
+        App.Physics.OverlapBox(spot + ThrowingRoom.Y * 2 * Vector3.UnitY, ThrowingRoom, Quaternion.Identity, ~LayerMask.Of(Layers.Player))
+            .Any(collider => !collider.IsTrigger && collider.Find<Furniture>() is not null);
 }
