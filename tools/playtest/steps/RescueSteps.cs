@@ -79,7 +79,9 @@ public static class RescueSteps
             },
         ];
         game.Player.WalkTo(
-            sides.MinBy(side => (IsCrowded(side), 2 * Vector3.Distance(side, at) + Vector3.Distance(side, game.Player.Position)))
+            sides.MinBy(side =>
+                (IsCrowded(side), 2 * Vector3.Distance(side, at) + Vector3.Distance(side, game.Player.Position))
+            )
         );
     }
 
@@ -90,6 +92,12 @@ public static class RescueSteps
 
     /// <summary>A slide or a board stands here, and a ring would bounce off it.</summary>
     private static bool IsCrowded(Vector3 spot) =>
-        App.Physics.OverlapBox(spot + ThrowingRoom.Y * 2 * Vector3.UnitY, ThrowingRoom, Quaternion.Identity, ~LayerMask.Of(Layers.Player))
+        App
+            .Physics.OverlapBox(
+                spot + ThrowingRoom.Y * 2 * Vector3.UnitY,
+                ThrowingRoom,
+                Quaternion.Identity,
+                ~LayerMask.Of(Layers.Player)
+            )
             .Any(collider => !collider.IsTrigger && collider.Find<Furniture>() is not null);
 }

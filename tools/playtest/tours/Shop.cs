@@ -81,13 +81,15 @@ public sealed class Shop : Tour
     private static void Shoppers(Playtest game)
     {
         game.Player.WalkTo(24.6f, 4).AimAt(new Vector3(19, 1.2f, 2.8f));
-        for (var guests = 0; guests < 4; guests++)
-            game.AddGuest(14, 8 + guests, new ShopState());
         static bool IsReaching(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
-        game.Until(
-            () => game.Store.GetAllCustomers().Any(visitor => IsReaching(visitor) && visitor.Transform.Position.Z < 3),
-            within: 120
-        );
+        bool IsOneInView() =>
+            game.Store.GetAllCustomers().Any(visitor => IsReaching(visitor) && visitor.Transform.Position.Z < 3);
+        // Each picks a display at random, so they keep coming until one takes the wall in the picture.
+        for (var guests = 0; !game.RunUntil(IsOneInView, seconds: 4); guests++)
+        {
+            game.Check(guests < 20);
+            game.AddGuest(14, 9, new ShopState());
+        }
         var shopper = game.Store.GetAllCustomers().Where(IsReaching).MinBy(visitor => visitor.Transform.Position.Z)!;
         game.Shot("shop-shoppers");
         game.Player.AimAt(shopper.Transform.Position with { Y = 1.1f });
