@@ -49,9 +49,9 @@ internal readonly record struct Daylight(
     );
 
     private static readonly Daylight Golden = new(
-        Direct: new(0.84f, 0.63f, 0.26f),
-        SkyFill: new(0.48f, 0.53f, 0.74f),
-        GroundFill: new(0.92f, 0.80f, 0.70f),
+        Direct: new(0.78f, 0.60f, 0.27f),
+        SkyFill: new(0.59f, 0.61f, 0.77f),
+        GroundFill: new(0.80f, 0.72f, 0.62f),
         Zenith: new(0.11f, 0.35f, 0.85f),
         Horizon: new(0.72f, 0.76f, 0.80f),
         SunHalo: new(0.38f, 0.2f, 0f),
@@ -60,9 +60,9 @@ internal readonly record struct Daylight(
     );
 
     private static readonly Daylight Noon = new(
-        Direct: new(0.64f, 0.53f, 0.28f),
-        SkyFill: new(0.47f, 0.56f, 0.80f),
-        GroundFill: new(1.04f, 0.96f, 0.82f),
+        Direct: new(0.57f, 0.49f, 0.28f),
+        SkyFill: new(0.55f, 0.61f, 0.79f),
+        GroundFill: new(0.94f, 0.88f, 0.77f),
         Zenith: new(0.07f, 0.40f, 0.98f),
         Horizon: new(0.55f, 0.80f, 1.02f),
         SunHalo: new(0.16f, 0.13f, 0.04f),

@@ -106,7 +106,7 @@ internal static class ExpansionGrounds
         site.Obstruct(8, 4, 8);
         using var facingThePark = site.At(0, 0, yaw: -45);
         site.Hill();
-        site.Board("Slide Hill", new(0, 3.3f, -1.75f), new(3, 0.8f), Palette.Coral);
+        site.Board("Slide Hill", new(0, 3.3f, -2), new(3, 0.8f), Palette.Coral);
         site.Light(new(0, 4, -4.5f), 8);
     }
 

@@ -3,8 +3,8 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The colours that only the scenery uses.</summary>
 internal static class Paints
 {
-    public static readonly Color Cream = Color.Hex("#FFF6E2");
-    public static readonly Color FloorTile = Color.Hex("#F5EBDA");
+    public static readonly Color Cream = Color.Hex("#FFF3DC");
+    public static readonly Color FloorTile = Color.Hex("#FFF3E0");
     public static readonly Color Aqua = Color.Hex("#9FE6E4");
     public static readonly Color Teal = Color.Hex("#1FA7B8");
     public static readonly Color Pink = Color.Hex("#FF9DB5");

@@ -63,7 +63,7 @@ internal static class Landmarks
                     9
                 );
             b.Flat(false);
-            foreach (var i in b.Around(4, startYaw: 130))
+            foreach (var i in b.Around(3, startYaw: 120 - 20 * tier))
                 site.Fern(0, radius - 0.7f, 0.9f, y: Rise);
         }
         foreach (var (color, band) in Murals.Rainbow(default, 2.1f, 0.26f, 0, 180))

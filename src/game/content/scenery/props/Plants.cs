@@ -9,7 +9,7 @@ internal static class Plants
         default,
         .. Contour
             .Arc(default, 1, 0, -360, 15)
-            .Select((way, i) => new Vector3(way.X, 0.1f, way.Y) * (i % 3 == 0 ? 0.05f : 0.11f)),
+            .Select((way, i) => new Vector3(way.X, 0.1f, way.Y) * (i % 3 == 0 ? 0.07f : 0.11f)),
     ];
 
     public static void Palm(this Site site, float x, float z, float height = 5.5f)
@@ -88,8 +88,8 @@ internal static class Plants
     public static void Blossom(this Site site, Vector3 center, Color petals)
     {
         var (b, dice) = (site.Mesh, site.Dice);
-        using var _ = b.At(center, dice.Between(0, 360), dice.Between(20, 55), scale: dice.Between(0.9f, 1.35f));
-        b.Paint(petals).TwoSided().Face(Petals).TwoSided(false);
+        using var _ = b.At(center, dice.Between(0, 360), dice.Between(10, 30), scale: dice.Between(0.8f, 1.1f));
+        b.Paint(petals).Face(Petals);
         b.Paint(Palette.Sun).Lathe(default, [new(0.035f, 0), new(0, 0.035f)], 5);
     }
 

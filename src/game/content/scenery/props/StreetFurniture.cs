@@ -96,14 +96,16 @@ internal static class StreetFurniture
         var soil = Contour.RoundedRectangle(size - new Vector2(0.24f), radius - 0.12f);
         b.Paint(Palette.White).Slab(Contour.RoundedRectangle(size, radius), -0.02f, 0.42f, soil);
         b.Paint(Paints.Leaf).Slab(soil, 0.37f, 0.37f);
-        var bed = new Plot(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2).Grown(-0.22f);
         b.Shade(point => Color.Lerp(Paints.Leaf, Paints.YoungLeaf, (point.Y - 0.37f) * 3));
         b.Dome(new(0, 0.37f, 0), new(size.X / 2 - 0.1f, 0.3f, size.Y / 2 - 0.1f), 12);
-        for (var i = 0; i < size.X * size.Y * 8; i++)
+        // Wound out from the middle like a sunflower's seeds, so that they cover the mound evenly and face out from it.
+        var (blossoms, spread) = (size.X * size.Y * 9, size / 2 - new Vector2(0.16f));
+        for (var i = 0; i < blossoms; i++)
         {
-            var spot = dice.Within(bed);
-            var mound = 0.26f * (1 - (new Vector2(spot.X, spot.Z) / size * 2).LengthSquared());
-            site.Blossom(spot with { Y = 0.45f + mound }, dice.Pick(Palette.Coral, Paints.Pink, Palette.White));
+            var (yaw, far) = (i * 137.5f, MathF.Sqrt((i + 0.5f) / blossoms) * 0.94f);
+            var spot = Vector3.Transform(Vector3.UnitZ * far, Rotation.Yaw(yaw)) * new Vector3(spread.X, 0, spread.Y);
+            using (b.At(spot with { Y = 0.42f + 0.29f * MathF.Sqrt(1 - far * far) }, yaw, pitch: 40 * far))
+                site.Blossom(default, dice.Pick(Palette.Coral, Paints.Pink, Palette.White));
         }
         site.Obstruct(size.X, 1, size.Y);
     }
