@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick.Content;
 internal static class Paints
 {
     public static readonly Color Cream = Color.Hex("#FFF3DC");
-    public static readonly Color FloorTile = Color.Hex("#FFF3E0");
+    public static readonly Color FloorTile = Color.Hex("#FFE6BE");
     public static readonly Color Aqua = Color.Hex("#9FE6E4");
     public static readonly Color Teal = Color.Hex("#1FA7B8");
     public static readonly Color Pink = Color.Hex("#FF9DB5");
