@@ -5,6 +5,8 @@ namespace Tarnwick.Desktop;
 /// <summary>Lists text, sprites, lines and particles. All of them are copies of one square.</summary>
 internal sealed class FlatCollector(Gpu gpu)
 {
+    private const float RippleRank = -1000f;
+
     /// <summary>Each picture costs a draw call, so one is left out sooner than a letter of its height.</summary>
     private const float SpriteDetail = 0.45f;
 
@@ -114,7 +116,9 @@ internal sealed class FlatCollector(Gpu gpu)
         var style = emitter.Style;
         var look = Look.Flat(FlatShapes.PictureOf(style.Shape));
         var (right, up) = style.Shape == ParticleShape.Ripple ? (Vector3.UnitX, Vector3.UnitZ) : (view.Right, view.Up);
-        var rank = -Vector3.Distance(view.Eye, emitter.Transform.Position);
+        // Ripples lie under all else that is blended, so they go first, and all in one call.
+        var rank =
+            style.Shape == ParticleShape.Ripple ? RippleRank : -Vector3.Distance(view.Eye, emitter.Transform.Position);
         foreach (var particle in emitter.Particles)
         {
             var size = style.SizeOf(particle);

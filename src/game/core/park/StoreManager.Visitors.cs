@@ -2,6 +2,7 @@ namespace Quelbrook.Tarnwick;
 
 public sealed partial class StoreManager
 {
+    private readonly Queue<Template<Customer>> latestLooks = [];
     private readonly List<Customer> customers = [];
     private readonly HashSet<Customer> parkVisitors = [];
     private Routine? spawnCustomerRoutine;
@@ -34,9 +35,19 @@ public sealed partial class StoreManager
         }
     }
 
+    /// <summary>Each look is as likely as any other, but none comes again so soon that twins stand in one line.</summary>
+    private Template<Customer> DrawCustomerTemplate()
+    {
+        var template = Chance.Pick(CustomerTemplates.Except(latestLooks).ToList());
+        latestLooks.Enqueue(template);
+        if (latestLooks.Count > CustomerTemplates.Count / 2)
+            latestLooks.Dequeue();
+        return template;
+    }
+
     public Customer SpawnCustomerAt(Transform spawnPoint)
     {
-        var customer = Chance.Pick(CustomerTemplates).Instantiate(spawnPoint.Position, spawnPoint.Rotation);
+        var customer = DrawCustomerTemplate().Instantiate(spawnPoint.Position, spawnPoint.Rotation);
         customers.Add(customer);
         customer.OnLeave += OnCustomerLeave;
         customer.OnParkEntered += OnCustomerEnteredPark;

@@ -1,7 +1,67 @@
 namespace Quelbrook.Tarnwick.Content;
 
-/// <summary>Everyone who walks about the park and makes room for the others, in order of arrival.</summary>
+/// <summary>Everyone who walks about the park, sorted into squares so that each finds its neighbours quickly.</summary>
 internal sealed class Crowd : Singleton<Crowd>
 {
-    public List<PersonalSpace> People { get; } = [];
+    /// <summary>Everyone within this distance of a point is in its square or in one of the eight round it.</summary>
+    private const float SquareSize = 2.2f;
+
+    /// <summary>A power of two. The squares repeat beyond this, which only brings in a few who are far away.</summary>
+    private const int SquaresAcross = 32;
+
+    /// <summary>In a denser crush than this there is no room to step into anyway.</summary>
+    private const int MostNeighbours = 12;
+
+    private static readonly (int X, int Z)[] Round =
+    [
+        (0, 0),
+        (1, 0),
+        (-1, 0),
+        (0, 1),
+        (0, -1),
+        (1, 1),
+        (-1, -1),
+        (1, -1),
+        (-1, 1),
+    ];
+
+    private readonly List<PersonalSpace>?[] squares = new List<PersonalSpace>?[SquaresAcross * SquaresAcross];
+    private readonly List<PersonalSpace> neighbours = new(MostNeighbours);
+    private int arrivals;
+
+    public int NextArrivalNumber() => arrivals++;
+
+    /// <summary>Files a person under the square of a place, or under none, and answers which.</summary>
+    public int? Move(PersonalSpace person, int? from, Vector3? to)
+    {
+        int? square = to is { } place ? SquareOf(place, Round[0]) : null;
+        if (square == from)
+            return square;
+        if (from is { } left)
+            squares[left]!.Remove(person);
+        if (square is { } entered)
+            (squares[entered] ??= []).Add(person);
+        return square;
+    }
+
+    /// <summary>The list is good until the next call.</summary>
+    public List<PersonalSpace> Near(Vector3 place)
+    {
+        neighbours.Clear();
+        foreach (var step in Round)
+        {
+            var people = squares[SquareOf(place, step)];
+            for (var i = 0; i < people?.Count && neighbours.Count < MostNeighbours; i++)
+                neighbours.Add(people[i]);
+        }
+        return neighbours;
+    }
+
+    private static int SquareOf(Vector3 place, (int X, int Z) step)
+    {
+        return Along(place.X, step.X) + SquaresAcross * Along(place.Z, step.Z);
+
+        static int Along(float metres, int step) =>
+            ((int)MathF.Floor(metres / SquareSize) + step) & (SquaresAcross - 1);
+    }
 }

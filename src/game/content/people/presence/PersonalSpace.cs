@@ -5,7 +5,6 @@ internal class PersonalSpace : Component
 {
     private const float SurveySeconds = 0.1f;
     private const float Easing = 5;
-    private const float Notice = 2.5f;
     private const float SecondsOfForesight = 0.55f;
     private const float FurthestAside = 0.65f;
     private const float WalkingWidth = 0.62f;
@@ -25,6 +24,8 @@ internal class PersonalSpace : Component
 
     private Vector3 position;
     private Vector3 wanted;
+    private int? square;
+    private int arrivalNumber;
     private float untilSurvey;
     private double lastUnderWay;
     private bool wasOnMesh = true;
@@ -37,9 +38,9 @@ internal class PersonalSpace : Component
 
     private bool IsUnderWay => Agent.RemainingDistance > Homing && Agent.Velocity != default;
 
-    protected override void OnStart() => Crowd.Instance.People.Add(this);
+    protected override void OnStart() => arrivalNumber = Crowd.Instance.NextArrivalNumber();
 
-    protected override void OnDestroy() => Crowd.Instance.People.Remove(this);
+    protected override void OnDestroy() => Crowd.Instance.Move(this, square, to: null);
 
     protected override void OnFrame()
     {
@@ -58,18 +59,19 @@ internal class PersonalSpace : Component
         Animator.Shift = Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
     }
 
-    protected virtual void Survey() => wanted = CanStepAside ? FindRoom() : default;
+    protected virtual void Survey()
+    {
+        square = Crowd.Instance.Move(this, square, position);
+        wanted = CanStepAside ? FindRoom() : default;
+    }
 
     private Vector3 FindRoom()
     {
         var aside = IsUnderWay ? Pass(PlayerController.Instance.Transform.Position, default, sideIfInLine: 1) : default;
-        var side = 1;
-        foreach (var other in Crowd.Instance.People)
+        foreach (var other in Crowd.Instance.Near(position))
         {
-            if (other == this)
-                side = -1;
-            else if (other.IsWet == IsWet && Vector3.DistanceSquared(other.position, position) < Notice * Notice)
-                aside += MakeRoomFor(other, side);
+            if (other != this && other.IsWet == IsWet)
+                aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1);
         }
         if (aside == default)
             return default;

@@ -14,14 +14,12 @@ internal sealed class Garland(Vector3 from, Vector3 to) : Component
         var flags = Get<MeshRenderer>();
         var middle = (from + to) / 2 - Vector3.UnitY * Droop / 2;
         var halfSize = new Vector3(HalfWidth, Droop / 2, Vector3.Distance(from, to) / 2);
+        var along = Rotation.Look(to - from);
         while (true)
         {
-            flags.Enabled = !App.Physics.CheckBox(
-                middle,
-                halfSize,
-                Rotation.Look(to - from),
-                GameConfig.Instance.InteractableLayer
-            );
+            // Scenery is merged anew at each change, so a tower that is only being carried past is let be.
+            if (PlayerController.Instance.StateManager.CurrentState != PlayerState.Moving)
+                flags.Enabled = !App.Physics.CheckBox(middle, halfSize, along, GameConfig.Instance.InteractableLayer);
             yield return Wait.Seconds(LookSeconds);
         }
     }

@@ -23,7 +23,7 @@ internal sealed class SceneryPiece(string name, Task<FinishedSite> modelling)
     {
         var piece = AddMeshes(parent);
         foreach (var garland in Finished.Garlands)
-            piece.Add(new MeshRenderer(garland.Flags) { IsStatic = true, CastsShadow = false });
+            piece.Add(new MeshRenderer(garland.Flags) { IsStatic = true });
         return piece;
     }
 
@@ -31,7 +31,7 @@ internal sealed class SceneryPiece(string name, Task<FinishedSite> modelling)
     {
         var piece = AddMeshes(parent);
         foreach (var (flags, from, to) in Finished.Garlands)
-            piece.AddChild("Garland").With(new MeshRenderer(flags) { CastsShadow = false }, new Garland(from, to));
+            piece.AddChild("Garland").With(new MeshRenderer(flags) { IsStatic = true }, new Garland(from, to));
         foreach (var (box, isWall) in Finished.Obstacles)
         {
             var obstacle = piece.AddChild("Obstacle", box.Center).With(new BoxCollider { Size = box.Size });
