@@ -32,10 +32,27 @@ internal static class FreePlayer
         {
             if (game.Player.State != PlayerState.Free || game.Tutorial().Guide.Canvas.Lifted is not null)
                 return;
-            Expect(tries < 2 * Directions, "cannot walk");
+            if (tries == 2 * Directions)
+                Expect(false, $"cannot walk, held by: {string.Join(", ", SolidsAround(game.Player.Position))}");
+            // A door that has swung open on the player can be shut again.
+            if (
+                tries == Directions
+                && SolidsAround(start).FirstOrDefault(solid => solid.Find<Door>() is not null) is { } door
+            )
+                game.Player.AimAt(door).Interact();
             game.Player.Wander(360f / Directions, seconds: tries < Directions ? 0.1f : 1);
         }
     }
+
+    private static IEnumerable<Collider> SolidsAround(Vector3 feet) =>
+        App
+            .Physics.OverlapBox(
+                feet + Vector3.UnitY,
+                new(0.5f, 0.9f, 0.5f),
+                Quaternion.Identity,
+                ~LayerMask.Of(Layers.Player)
+            )
+            .Where(collider => !collider.IsTrigger);
 
     private static void Expect(bool isSo, string otherwise)
     {
