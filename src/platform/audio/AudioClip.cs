@@ -13,7 +13,7 @@ public sealed class AudioClip(string name, float length, int channels, Action<fl
 
     public string Name => name;
 
-    /// <summary>Seconds, at normal pitch.</summary>
+    /// <summary>In seconds.</summary>
     public float Length => length;
 
     public int Channels => channels;

@@ -69,6 +69,6 @@ public sealed class AudioMixer
     {
         // A one-shot rings on as it was when its source is destroyed under it.
         if (voice.Source.IsAlive)
-            voice.Steer(voice.Source.StereoGain(), voice.Source.Pitch);
+            voice.Steer(voice.Source.StereoGain());
     }
 }

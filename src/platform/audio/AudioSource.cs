@@ -18,9 +18,6 @@ public sealed class AudioSource : Component
 
     public float Volume { get; set; } = 1f;
 
-    /// <summary>The speed, and with it the pitch. A clip's end is fixed by the pitch it was started at.</summary>
-    public float Pitch { get; set; } = 1f;
-
     public bool Loop { get; init; }
 
     /// <summary>Makes it a sound in the world, heard from its side and fading to nothing at this distance.</summary>
@@ -35,7 +32,7 @@ public sealed class AudioSource : Component
         Stop();
         if (Clip is null || !Owner.IsActiveInScene)
             return;
-        endsAt = Loop ? double.PositiveInfinity : Time.RealNow + Clip.Length / Pitch;
+        endsAt = Loop ? double.PositiveInfinity : Time.RealNow + Clip.Length;
         App.Audio.Mixer?.Start(voice = new Voice(this, Clip, Loop), isDispensable: false);
     }
 

@@ -8,10 +8,9 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
     private const float Inaudible = 1e-4f;
 
     private readonly Task<short[]> samples = clip.Prepare();
-    private double position;
+    private int position;
     private Vector2? gain;
     private Vector2 targetGain;
-    private float pitch = 1f;
     private bool isReleased;
 
     public AudioSource Source => source;
@@ -22,13 +21,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
 
     public bool IsFinished { get; private set; }
 
-    /// <summary>Sets the gain of the left and right side, and the speed.</summary>
-    public void Steer(Vector2 sides, float speed)
+    /// <summary>Sets the gain of the left and right side.</summary>
+    public void Steer(Vector2 sides)
     {
         if (isReleased)
             return;
         targetGain = sides;
-        pitch = speed;
     }
 
     /// <summary>Fades out at once and finishes.</summary>
@@ -53,14 +51,12 @@ internal sealed class Voice(AudioSource source, AudioClip clip, bool loops)
         var now = gain ?? (loops ? Vector2.Zero : targetGain);
         for (var i = 0; i < buffer.Length && position < frames; i += 2)
         {
-            var frame = (int)position;
-            var next = frame + 1 < frames ? Read(data, frame + 1) : Read(data, loops ? 0 : frame);
             now += (targetGain - now) * Smoothing;
-            var sample = Vector2.Lerp(Read(data, frame), next, (float)(position - frame)) * now;
+            var sample = Read(data, position) * now;
             buffer[i] += sample.X;
             buffer[i + 1] += sample.Y;
 
-            position += pitch;
+            position++;
             if (loops && position >= frames)
                 position -= frames;
         }

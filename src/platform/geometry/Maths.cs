@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>The small sums that the standard library lacks.</summary>
 public static class Maths
 {
     private const float Negligible = 1e-5f;
@@ -9,10 +10,6 @@ public static class Maths
         vector.Length() is > Negligible and var length ? vector / length : Vector3.Zero;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0f, 1f);
-
-    /// <summary>How far <paramref name="value"/> lies from one end to the other, from 0 to 1.</summary>
-    public static float InverseLerp(float from, float to, float value) =>
-        from == to ? 0f : Clamp01((value - from) / (to - from));
 
     public static float SmoothStep(float t) => Clamp01(t) * Clamp01(t) * (3f - 2f * Clamp01(t));
 

@@ -45,14 +45,14 @@ public sealed partial class MeshBuilder
         return this;
     }
 
-    /// <summary>A closed round pipe along a curve, or along the stretch of it between two shares of its length.</summary>
-    public MeshBuilder Tube(SplinePath path, float radius, int sides = 6, int steps = 12, float from = 0, float to = 1)
+    /// <summary>A closed round pipe along a curve.</summary>
+    public MeshBuilder Tube(SplinePath path, float radius, int sides = 6, int steps = 12)
     {
         var ring = Profile.Arc(default, radius, 0, 360, sides);
-        var up = path.UpAt(path.ParameterAt(from * path.Length));
+        var up = path.UpAt(path.ParameterAt(0));
         for (var step = 0; step <= steps; step++)
         {
-            var distance = float.Lerp(from, to, (float)step / steps) * path.Length;
+            var distance = (float)step / steps * path.Length;
             var forward = path.TangentAt(distance);
             // Carrying the last ring's up along keeps a pipe from twisting where it runs upright.
             var carried = up - forward * Vector3.Dot(up, forward);
@@ -60,8 +60,8 @@ public sealed partial class MeshBuilder
             AddRing(ring, path.PointAt(distance), forward, up);
         }
         AddGrid(steps + 1, ring.Count);
-        AddCap(from * path.Length, -1);
-        AddCap(to * path.Length, 1);
+        AddCap(0, -1);
+        AddCap(path.Length, 1);
         return this;
 
         void AddCap(float distance, float facing)

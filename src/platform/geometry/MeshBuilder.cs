@@ -23,8 +23,6 @@ public sealed partial class MeshBuilder
     /// <summary>Gives turned shapes fewer sides than they ask for, for a model that is only seen from afar.</summary>
     public bool IsCoarse { get; init; }
 
-    public int TriangleCount => indices.Count / 3;
-
     /// <summary>What takes a point from the current scope into the finished mesh.</summary>
     public Matrix4x4 Placement => pen.Placement;
 

@@ -36,18 +36,6 @@ public static class Rotation
         );
     }
 
-    /// <summary>Pitch, yaw and roll as X, Y and Z, each from -180 to 180.</summary>
-    public static Vector3 ToEuler(this Quaternion rotation)
-    {
-        var m = Matrix4x4.CreateFromQuaternion(rotation);
-        var pitch = MathF.Asin(Math.Clamp(-m.M32, -1f, 1f));
-        var (yaw, roll) =
-            MathF.Abs(m.M32) < 0.99999f
-                ? (MathF.Atan2(m.M31, m.M33), MathF.Atan2(m.M12, m.M22))
-                : (MathF.Atan2(-m.M13, m.M11), 0f);
-        return Vector3.RadiansToDegrees(new Vector3(pitch, yaw, roll));
-    }
-
     /// <summary>The yaw that faces along a direction.</summary>
     public static float YawOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 

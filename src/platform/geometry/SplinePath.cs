@@ -60,7 +60,7 @@ public sealed class SplinePath
         if (Banks is null)
             return up;
         var (span, t) = Locate(parameter);
-        var (sin, cos) = float.SinCosPi(float.Lerp(Banks[span], Banks[span + 1], t * t * (3 - 2 * t)) / 180);
+        var (sin, cos) = float.SinCosPi(float.Lerp(Banks[span], Banks[span + 1], Maths.SmoothStep(t)) / 180);
         return up * cos + Vector3.Cross(up, forward) * sin;
     }
 

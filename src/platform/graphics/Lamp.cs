@@ -5,5 +5,4 @@ public sealed class Lamp : Visual
 {
     public Color Color { get; init; } = new(1f, 0.85f, 0.6f);
     public float Range { get; init; } = 8f;
-    public float Intensity { get; init; } = 1f;
 }

@@ -17,7 +17,7 @@ internal sealed class ShapedText
     {
         this.font = font;
 
-        // Word by word: kerning against a space runs "Save Visitors" together.
+        // Word by word: kerning against a space runs two words together.
         foreach (var (index, word) in text.Split(' ').Index())
         {
             if (index > 0)

@@ -8,7 +8,7 @@ public enum Surface
     /// <summary>Solid, but missing wherever a <see cref="GroundCut"/> lies.</summary>
     Ground,
 
-    /// <summary>A pool's surface, see-through and moving.</summary>
+    /// <summary>A water surface, see-through and moving.</summary>
     Water,
 
     /// <summary>Open water out to the horizon.</summary>

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>What an <see cref="InputEvent"/> reports.</summary>
 public enum InputEventKind
 {
     KeyDown,

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tarnwick.Platform;
 
-/// <summary>Turns the queue of input events into what is pressed, held and released in this frame.</summary>
+/// <summary>Turns the queue of input events into what is pressed and held in this frame.</summary>
 public sealed partial class InputSystem
 {
     private readonly Queue<InputEvent> queue = new();
@@ -31,8 +31,6 @@ public sealed partial class InputSystem
 
     /// <summary>The key went down this frame and no action has taken the press.</summary>
     public bool WasPressed(Key key) => keys[(int)key].HasUnusedPress;
-
-    public bool WasReleased(Key key) => keys[(int)key].Released;
 
     /// <summary>Takes this frame's press of the key: true for the first caller only.</summary>
     public bool Consume(Key key) => keys[(int)key].Consume();

@@ -15,7 +15,7 @@ internal static class GroundPlan
     {
         var span = to - from;
         var length = span.LengthSquared();
-        return length == 0 ? from : from + span * Math.Clamp(Vector2.Dot(point - from, span) / length, 0, 1);
+        return length == 0 ? from : from + span * Maths.Clamp01(Vector2.Dot(point - from, span) / length);
     }
 
     /// <summary>The convex outline round some points, anticlockwise. Reorders the points.</summary>

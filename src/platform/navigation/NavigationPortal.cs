@@ -10,6 +10,6 @@ internal sealed record NavigationPortal(int Index, NavigationCell Into, Vector2 
         var before = MathF.Abs(GroundPlan.Side(Left, Right, from));
         var beyond = MathF.Abs(GroundPlan.Side(Left, Right, to));
         var meeting = before > 0 ? Vector2.Lerp(from, to, before / (before + beyond)) : from;
-        return Left + span * Math.Clamp(Vector2.Dot(meeting - Left, span) / span.LengthSquared(), 0, 1);
+        return Left + span * Maths.Clamp01(Vector2.Dot(meeting - Left, span) / span.LengthSquared());
     }
 }

@@ -13,16 +13,11 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
     private static readonly Vector3 Gravity = new(0, -9.81f, 0);
 
     private readonly World world = new() { SolveMode = SolveMode.Deterministic, Gravity = Gravity };
-    private readonly CollisionRules rules;
     private readonly List<Collider> changed = [];
     private readonly List<SolverProxy> loose = [];
     private readonly List<(SolverProxy A, SolverProxy B)> collisions = [];
 
-    public BodySolver(CollisionRules rules)
-    {
-        this.rules = rules;
-        world.BroadPhaseFilter = this;
-    }
+    public BodySolver() => world.BroadPhaseFilter = this;
 
     public void Review(Collider collider)
     {
@@ -66,7 +61,7 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
     {
         var a = ProxyOf(((RigidBodyShape)first).RigidBody!).Collider;
         var b = ProxyOf(((RigidBodyShape)second).RigidBody!).Collider;
-        return a.BlocksBodies && b.BlocksBodies && rules.Allow(a, b);
+        return a.BlocksBodies && b.BlocksBodies && CollisionRules.Allow(a, b);
     }
 
     private static SolverProxy ProxyOf(Jitter2.Dynamics.RigidBody twin) => (SolverProxy)twin.Tag!;

@@ -62,7 +62,7 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>A loose object that fell or flew into the character is walked out of; it never shoves.</summary>
     private bool Blocks(Collider other, in ConvexShape capsule)
     {
-        if (other.IsTrigger || !App.Physics.Rules.Allow(this, other))
+        if (other.IsTrigger || !CollisionRules.Allow(this, other))
             return false;
         if (!other.IsDynamic)
             return true;

@@ -2,7 +2,7 @@ namespace Tarnwick.Platform;
 
 /// <summary>
 /// Finds the colliders near a place. The world is flat, so the cells tile the ground and wrap round at the edges.
-/// Moving within a cell, as a walking visitor mostly does, costs only a comparison.
+/// Moving within a cell, as a walker mostly does, costs only a comparison.
 /// </summary>
 internal sealed class ColliderGrid
 {

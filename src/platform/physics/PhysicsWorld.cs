@@ -12,23 +12,15 @@ public sealed partial class PhysicsWorld
     private readonly List<Collider> misfiled = [];
     private readonly Dictionary<Type, bool> listenerTypes = [];
     private readonly ColliderGrid grid = new();
-    private readonly BodySolver solver;
+    private readonly BodySolver solver = new();
     private double unstepped;
 
-    internal PhysicsWorld()
-    {
-        Triggers = new TriggerTracker(grid, Rules);
-        solver = new BodySolver(Rules);
-    }
+    internal PhysicsWorld() => Triggers = new TriggerTracker(grid);
 
     /// <summary>The enabled colliders, oldest first.</summary>
     public IReadOnlyList<Collider> Colliders => colliders;
 
-    internal CollisionRules Rules { get; } = new();
     internal TriggerTracker Triggers { get; }
-
-    /// <summary>Makes two layers pass through each other unreported. Rays and overlap queries still see them.</summary>
-    public void IgnoreLayers(int a, int b) => Rules.IgnoreLayers(a, b);
 
     /// <summary>Makes two colliders pass through each other unreported, or meet again.</summary>
     public void IgnoreCollision(Collider a, Collider b, bool ignore = true)

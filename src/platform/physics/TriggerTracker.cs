@@ -2,9 +2,9 @@ namespace Tarnwick.Platform;
 
 /// <summary>
 /// Keeps who is inside which trigger and reports the changes. Only colliders that moved are looked at, and only
-/// pairs of which somebody wants to hear, so a crowd of visitors passing through each other costs next to nothing.
+/// pairs of which somebody wants to hear, so a crowd passing through each other costs next to nothing.
 /// </summary>
-internal sealed class TriggerTracker(ColliderGrid grid, CollisionRules rules)
+internal sealed class TriggerTracker(ColliderGrid grid)
 {
     private readonly List<Collider> moved = [];
     private readonly List<Collider> heard = [];
@@ -75,7 +75,7 @@ internal sealed class TriggerTracker(ColliderGrid grid, CollisionRules rules)
 
     private static bool CanBegin(Collider a, Collider b) => (a.IsTrigger || b.IsTrigger) && (a.HasBody || b.HasBody);
 
-    private bool Touch(Collider a, Collider b) => rules.Allow(a, b) && a.Shape.Overlaps(b.Shape);
+    private bool Touch(Collider a, Collider b) => CollisionRules.Allow(a, b) && a.Shape.Overlaps(b.Shape);
 
     private void Join(Collider a, Collider b)
     {

@@ -77,9 +77,7 @@ public sealed class Routine
             WaitKind.Seconds => clock.Frame > waitingSinceFrame
                 && clock.Delta > 0f
                 && clock.Now + Tolerance >= deadline,
-            WaitKind.RealSeconds => clock.Frame > waitingSinceFrame && clock.RealNow + Tolerance >= deadline,
             WaitKind.Until => ((Func<bool>)wait.Subject!)(),
-            WaitKind.Routine => !((Routine)wait.Subject!).IsRunning,
             WaitKind.Tween => !((Tween)wait.Subject!).IsRunning,
             _ => false,
         };
@@ -114,9 +112,7 @@ public sealed class Routine
     private void Begin(Wait next, FrameClock clock)
     {
         // One timed wait after another counts from where the first should have ended, whatever the frame rate.
-        var (now, frame) =
-            next.Kind == WaitKind.RealSeconds ? (clock.RealNow, clock.RealDelta) : (clock.Now, clock.Delta);
-        deadline = (next.Kind == wait.Kind ? Math.Max(deadline, now - frame) : now) + next.Duration;
+        deadline = (next.Kind == wait.Kind ? Math.Max(deadline, clock.Now - clock.Delta) : clock.Now) + next.Duration;
         waitingSinceFrame = clock.Frame;
         wait = next;
     }

@@ -22,16 +22,11 @@ public readonly struct Wait
     /// <summary>Game time, which stands still while the game is paused.</summary>
     public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
 
-    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
-
     /// <summary>Asks once a frame, also while the game is paused.</summary>
     public static Wait Until(Func<bool> condition) => new(WaitKind.Until, subject: condition);
 
     /// <summary>Runs the steps as part of this routine, so that stopping it stops them.</summary>
     public static Wait For(IEnumerator<Wait> steps) => new(WaitKind.Nested, subject: steps);
-
-    /// <summary>Until a routine that runs on its own has ended or was stopped.</summary>
-    public static Wait For(Routine routine) => new(WaitKind.Routine, subject: routine);
 
     /// <summary>Until the tween has completed or was killed.</summary>
     public static Wait For(Tween tween) => new(WaitKind.Tween, subject: tween);

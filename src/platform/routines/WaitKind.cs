@@ -1,13 +1,12 @@
 namespace Tarnwick.Platform;
 
+/// <summary>What ends a <see cref="Wait"/>.</summary>
 internal enum WaitKind
 {
     NextFrame,
     Seconds,
-    RealSeconds,
     Until,
     EndOfFrame,
     Nested,
-    Routine,
     Tween,
 }

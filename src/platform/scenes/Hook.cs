@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>The moments at which a <see cref="Component"/> is called.</summary>
 internal enum Hook
 {
     Create,

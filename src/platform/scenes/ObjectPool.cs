@@ -14,11 +14,4 @@ public sealed class ObjectPool(Template template)
         taken.Active = true;
         return taken;
     }
-
-    public void Destroy()
-    {
-        foreach (var copy in copies)
-            copy.Destroy();
-        copies.Clear();
-    }
 }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Platform;
 
-/// <summary>Assets and templates by path ("GameConfig", "Boxes/FurnitureBox"). Content fills it at boot.</summary>
+/// <summary>Assets and templates by path ("Folder/Name"). Content fills it at boot.</summary>
 public sealed class ResourceFolders
 {
     private readonly OrderedDictionary<string, object> assets = [];

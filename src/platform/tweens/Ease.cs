@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>How a tween speeds up and slows down.</summary>
 public enum Ease
 {
     Linear,
@@ -7,7 +8,6 @@ public enum Ease
     OutQuad,
     InOutQuad,
     InOutSine,
-    OutCubic,
     OutQuint,
     InBack,
     OutBack,

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>The curve of each <see cref="Ease"/>.</summary>
 public static class Easing
 {
     private const float Overshoot = 1.70158f;
@@ -14,7 +15,6 @@ public static class Easing
             Ease.OutQuad => t * (2f - t),
             Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t),
             Ease.InOutSine => 0.5f - 0.5f * MathF.Cos(MathF.PI * t),
-            Ease.OutCubic => 1f - MathF.Pow(1f - t, 3f),
             Ease.OutQuint => 1f - MathF.Pow(1f - t, 5f),
             Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
             Ease.OutBack => 1f - Ease.InBack.At(1f - t),

@@ -10,8 +10,6 @@ public sealed class Sequence(IMortal target) : Tween(target, 0f, Ease.Linear)
     /// <summary>After everything so far.</summary>
     public Sequence Then(Tween tween) => At(lastStart = Duration, tween);
 
-    public Sequence Then(Action action) => At(Duration, action);
-
     /// <summary>Together with the last tween added by <see cref="Then(Tween)"/>.</summary>
     public Sequence With(Tween tween) => At(lastStart, tween);
 

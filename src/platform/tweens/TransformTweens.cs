@@ -54,15 +54,6 @@ public static class TransformTweens
     public static Tween ScaleTo(this Transform self, Vector3 scale, float seconds) =>
         Tween.Of(self, seconds, () => self.LocalScale, (start, t) => self.LocalScale = Vector3.Lerp(start, scale, t));
 
-    /// <summary>Swells by <paramref name="amount"/> and wobbles back to the scale it had.</summary>
-    public static Tween PunchScale(this Transform self, Vector3 amount, float seconds) =>
-        Tween
-            .Of(self, seconds, () => self.LocalScale, (start, t) => self.LocalScale = start + amount * Punch(t))
-            .Eased(Ease.Linear);
-
-    /// <summary>A dying wobble that starts and ends at 0 and peaks near 1.</summary>
-    public static float Punch(float t) => MathF.Sin(t * 3f * MathF.PI) * (1f - t) * (1f - t) * 1.4f;
-
     private static Tween MoveAlongAxis(this Transform self, int axis, float end, float seconds) =>
         Tween.Of(
             self,

@@ -59,8 +59,6 @@ public abstract class Tween
 
     public static void KillAll() => App.Current.Tweens.Kill(null);
 
-    public static bool IsAnyRunning(IMortal target) => App.Current.Tweens.IsAnyRunning(target);
-
     public Tween Eased(Ease easing)
     {
         ease = easing;

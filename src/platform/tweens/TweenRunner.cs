@@ -17,16 +17,6 @@ internal sealed class TweenRunner
         }
     }
 
-    public bool IsAnyRunning(IMortal target)
-    {
-        foreach (var tween in tweens)
-        {
-            if (tween.Target == target && IsLive(tween))
-                return true;
-        }
-        return false;
-    }
-
     public void Step()
     {
         var clock = App.Current.Clock;

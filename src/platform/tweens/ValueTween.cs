@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>Changes one value, from whatever it is when the tween first moves.</summary>
 internal sealed class ValueTween<T>(IMortal target, float seconds, Func<T> readStart, Action<T, float> apply)
     : Tween(target, seconds, Ease.OutQuad)
 {

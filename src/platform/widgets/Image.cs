@@ -28,7 +28,7 @@ public sealed class Image : Widget
     public float Fill
     {
         get;
-        set => SetLook(ref field, float.IsNaN(value) ? 0 : Math.Clamp(value, 0, 1));
+        set => SetLook(ref field, float.IsNaN(value) ? 0 : Maths.Clamp01(value));
     } = 1;
 
     internal override void PaintSelf(Painter painter)

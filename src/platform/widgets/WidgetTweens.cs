@@ -14,5 +14,8 @@ public static class WidgetTweens
 
     /// <summary>Swings by this many degrees and wobbles back upright.</summary>
     public static Tween PunchRotation(this Widget self, float degrees, float seconds) =>
-        Tween.Value(self, 0, 1, seconds, t => self.Rotation = degrees * TransformTweens.Punch(t)).Eased(Ease.Linear);
+        Tween.Value(self, 0, 1, seconds, t => self.Rotation = degrees * Punch(t)).Eased(Ease.Linear);
+
+    /// <summary>A dying wobble that starts and ends at 0 and peaks near 1.</summary>
+    private static float Punch(float t) => MathF.Sin(t * 3f * MathF.PI) * (1f - t) * (1f - t) * 1.4f;
 }

@@ -4,15 +4,6 @@ namespace Quelbrook.Tarnwick.Tests;
 
 public sealed class ParkWaysTests
 {
-    private static readonly Plot[] AreasInBuyingOrder =
-    [
-        ParkLayout.FoodCourt,
-        ParkLayout.WarehouseYard,
-        ParkLayout.SunTerrace,
-        ParkLayout.SlideHill,
-        ParkLayout.Lagoon,
-    ];
-
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
@@ -25,15 +16,15 @@ public sealed class ParkWaysTests
         using var game = Playtest.OpenPark(park => park.WithExpansions(bought));
 
         Assert.Equal(
-            AreasInBuyingOrder.Select((_, index) => index < bought),
-            AreasInBuyingOrder.Select(area => CanWalkTo(area.Center + Vector3.UnitZ * 3))
+            Territory.Expansions.Select((_, index) => index < bought),
+            Territory.Expansions.Select(area => CanWalk(ParkLayout.FirstVisitorSpawn, area.Center + Vector3.UnitZ * 3))
         );
     }
 
     [Fact]
     public void Every_place_where_someone_has_to_stand_can_be_walked_to()
     {
-        using var game = Playtest.OpenPark(park => park.WithExpansions(AreasInBuyingOrder.Length));
+        using var game = Playtest.OpenPark(park => park.WithExpansions(Territory.Expansions.Length));
         Spot[] posts =
         [
             .. ParkLayout.VisitorSpawns,
@@ -54,23 +45,66 @@ public sealed class ParkWaysTests
             ParkLayout.Warehouse.Center,
         ];
 
-        Assert.All(places, place => Assert.True(CanWalkTo(place)));
+        Assert.All(places, place => Assert.True(CanWalk(ParkLayout.FirstVisitorSpawn, place)));
     }
 
     [Fact]
     public void The_only_way_in_is_through_the_entrance_doors()
     {
-        using var game = Playtest.OpenPark(park => park.WithExpansions(AreasInBuyingOrder.Length));
+        using var game = Playtest.OpenPark(park => park.WithExpansions(Territory.Expansions.Length));
         App.Scenes.Root.AddChild("Plug", Vector3.UnitY).Add(new BoxCollider { Size = new(4, 2, 1) });
         App.Navigation.Rebuild();
 
-        Assert.False(CanWalkTo(ParkLayout.Lawn.Center));
+        Assert.False(CanWalk(ParkLayout.FirstVisitorSpawn, ParkLayout.Lawn.Center));
     }
 
-    private static bool CanWalkTo(Vector3 place)
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(5)]
+    public void The_player_can_walk_to_every_post_and_bought_area_and_to_no_other_area(int bought)
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(bought));
+        Spot[] posts =
+        [
+            .. ParkLayout.VisitorSpawns,
+            ParkLayout.FirstVisitorSpawn,
+            .. ParkLayout.JanitorPosts,
+            .. ParkLayout.StockerPosts,
+            .. ParkLayout.SorterPosts,
+        ];
+        Plot[] areas =
+        [
+            ParkLayout.ShopHall,
+            ParkLayout.Warehouse,
+            ParkLayout.SunTerrace,
+            ParkLayout.SlideHill,
+            ParkLayout.Lagoon,
+        ];
+        Vector3[] places =
+        [
+            .. posts.Select(post => post.Position),
+            .. ParkLayout.TutorialIndoorLitter,
+            .. ParkLayout.TutorialOutdoorLitter,
+            ParkLayout.Delivery.Position with
+            {
+                Y = 0,
+            },
+            ParkLayout.TicketCounter.Position + ParkLayout.LineDirection * 6.5f,
+        ];
+
+        Assert.All(places, place => Assert.True(CanWalk(ParkLayout.PlayerStart, place)));
+        Assert.Equal(
+            areas.Select((_, i) => i < bought),
+            areas.Select(area => CanWalk(ParkLayout.PlayerStart, area.Center))
+        );
+    }
+
+    private static bool CanWalk(Spot from, Vector3 place)
     {
         List<Vector3> path = [];
-        App.Navigation.FindPath(ParkLayout.FirstVisitorSpawn.Position, place, path);
-        return Vector3.Distance(path[^1], place) < 0.1f;
+        App.Navigation.FindPath(from.Position, place, path);
+        return Vector3.Distance(path[^1], place) < 0.05f;
     }
 }

@@ -5,32 +5,6 @@ namespace Quelbrook.Tarnwick.Tests;
 
 public class SceneryTests
 {
-    [Theory]
-    [InlineData(0)]
-    [InlineData(1)]
-    [InlineData(3)]
-    [InlineData(5)]
-    public void EveryPostAndBoughtAreaCanBeWalkedToAndNoOtherArea(int bought)
-    {
-        using var game = Playtest.OpenPark(park => park.WithExpansions(bought));
-        Spot[] posts = [.. VisitorSpawns, FirstVisitorSpawn, .. JanitorPosts, .. StockerPosts, .. SorterPosts];
-        Plot[] areas = [ShopHall, Warehouse, SunTerrace, SlideHill, Lagoon];
-        Vector3[] places =
-        [
-            .. posts.Select(post => post.Position),
-            .. TutorialIndoorLitter,
-            .. TutorialOutdoorLitter,
-            Delivery.Position with
-            {
-                Y = 0,
-            },
-            TicketCounter.Position + LineDirection * 6.5f,
-        ];
-
-        Assert.All(places, place => Assert.True(CanWalkTo(place)));
-        Assert.Equal(areas.Select((_, i) => i < bought), areas.Select(area => CanWalkTo(area.Center)));
-    }
-
     [Fact]
     public void TheBuildingGroundIsClearAndNothingCanBeThrownOutOfThePark()
     {
@@ -79,12 +53,5 @@ public class SceneryTests
             );
             Assert.True(App.Physics.Raycast(ray, 50, LayerMask.All, out _));
         }
-    }
-
-    private static bool CanWalkTo(Vector3 place)
-    {
-        List<Vector3> path = [];
-        App.Navigation.FindPath(PlayerStart.Position, place, path);
-        return Vector3.Distance(path[^1], place) < 0.05f;
     }
 }

@@ -11,18 +11,16 @@ public sealed class AudioTests : IDisposable
 
     public void Dispose() => app.Dispose();
 
-    [Theory]
-    [InlineData(1f, 1f)]
-    [InlineData(2f, 0.5f)]
-    public void With_no_device_a_clip_ends_on_time_even_while_paused_and_is_never_made(float pitch, float seconds)
+    [Fact]
+    public void With_no_device_a_clip_ends_on_time_even_while_paused_and_is_never_made()
     {
         var wasMade = false;
-        var source = Spawn(new AudioSource { Clip = new("Unheard", 1f, 1, _ => wasMade = true), Pitch = pitch });
+        var source = Spawn(new AudioSource { Clip = new("Unheard", 1f, 1, _ => wasMade = true) });
         Time.Scale = 0f;
         source.Play();
         source.PlayOneShot(source.Clip!);
 
-        app.Run(seconds - 0.05f);
+        app.Run(0.95f);
         Assert.True(source.IsPlaying);
         app.Run(0.1f);
         Assert.False(source.IsPlaying);

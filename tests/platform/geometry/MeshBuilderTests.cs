@@ -61,7 +61,7 @@ public class MeshBuilderTests
 
         var line = new MeshBuilder().Text(everything, default, 1, maxWidth: 4).Build();
         Assert.Equal(2, line.Vertices.Max(vertex => vertex.Position.X), 0.01f);
-        Assert.Equal(0, new MeshBuilder().Text(" ", default, 1).Text("", default, 1).TriangleCount);
+        Assert.Empty(new MeshBuilder().Text(" ", default, 1).Text("", default, 1).Build().Indices);
     }
 
     private static float VolumeOf(Mesh mesh) =>

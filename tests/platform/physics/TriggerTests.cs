@@ -43,8 +43,6 @@ public sealed class TriggerTests : IDisposable
         zone.Owner.AddChild("part").Add(new SphereCollider());
         app.Block(Vector3.Zero, Vector3.One);
         app.Block(new(2.5f, 0, 0), Vector3.One).Owner.Name = "neighbour";
-        app.Walker(Vector3.Zero).Layer = 7;
-        App.Physics.IgnoreLayers(0, 7);
         app.Step();
         Assert.Empty(zone.Triggers);
 

@@ -73,19 +73,12 @@ public sealed class RoutineTests
         using var app = new TestApp();
         var host = NewHost(app);
         Time.Scale = 0;
-        Wait[] waits =
-        [
-            Wait.Seconds(0.1f),
-            Wait.RealSeconds(0.1f),
-            Wait.Until(() => Time.Frame > 3),
-            Wait.NextFrame,
-            Wait.EndOfFrame,
-        ];
+        Wait[] waits = [Wait.Seconds(0.1f), Wait.Until(() => Time.Frame > 3), Wait.NextFrame, Wait.EndOfFrame];
         var routines = Array.ConvertAll(waits, wait => host.StartRoutine(Once(wait)));
 
         app.Run(1);
 
-        Assert.Equal([true, false, false, false, false], routines.Select(routine => routine.IsRunning));
+        Assert.Equal([true, false, false, false], routines.Select(routine => routine.IsRunning));
     }
 
     [Fact]

@@ -114,7 +114,9 @@ public sealed class SceneTests : IDisposable
         var (forward, up) = (Vector3.Transform(Vector3.UnitZ, rotation), Vector3.Transform(Vector3.UnitY, rotation));
 
         Assert.Equal(pitch > 0, forward.Y < 0);
-        Near.Equal(new Vector3(pitch, yaw, roll), Rotation.Look(forward, up).ToEuler(), 0.01f);
+        Assert.Equal(yaw, Rotation.YawOf(forward), 0.01f);
+        Near.Equal(forward, Vector3.Transform(Vector3.UnitZ, Rotation.Look(forward, up)));
+        Near.Equal(up, Vector3.Transform(Vector3.UnitY, Rotation.Look(forward, up)));
     }
 
     private string TakeCalls() => string.Join(", ", calls);

@@ -16,7 +16,7 @@ public sealed class TweenTests : IDisposable
         var sequence = new Sequence(thing)
             .Then(thing.MoveLocalXTo(4, 1))
             .With(thing.MoveLocalYTo(2, 0.5f))
-            .Then(() => marks.Add(thing.Position.X))
+            .At(1, () => marks.Add(thing.Position.X))
             .Then(thing.MoveLocalXTo(0, 1).Eased(Ease.Linear));
 
         app.Run(0.5f);
@@ -33,7 +33,7 @@ public sealed class TweenTests : IDisposable
     public void LoopsRepeatTheirCalls_AndAYoyoComesBack()
     {
         var calls = 0;
-        new Sequence(thing).Pause(0.25f).Then(() => calls++).Looped(3);
+        new Sequence(thing).Pause(0.25f).At(0.25f, () => calls++).Looped(3);
         thing.MoveLocalXTo(1, 0.25f).Looped(2, yoyo: true);
         app.Run(2);
         Assert.Equal((3, Vector3.Zero), (calls, thing.Position));

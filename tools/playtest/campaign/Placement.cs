@@ -1,5 +1,3 @@
-using Quelbrook.Tarnwick.Content;
-
 namespace Tarnwick.Playtesting;
 
 /// <summary>Where a piece of furniture is to stand, by its model's name in the catalogue.</summary>
@@ -7,18 +5,13 @@ internal sealed record Placement(string Model, float X, float Z, float Yaw = 0)
 {
     private const float Tolerance = 0.5f;
 
-    private static readonly Plot[] Expansions =
-    [
-        ParkLayout.FoodCourt,
-        ParkLayout.WarehouseYard,
-        ParkLayout.SunTerrace,
-        ParkLayout.SlideHill,
-        ParkLayout.Lagoon,
-    ];
-
     /// <summary>How many expansions must be bought before this ground belongs to the park.</summary>
     public int ExpansionsNeeded =>
-        1 + Array.FindIndex(Expansions, plot => X > plot.West && X < plot.East && Z > plot.South && Z < plot.North);
+        1
+        + Array.FindIndex(
+            Territory.Expansions,
+            plot => X > plot.West && X < plot.East && Z > plot.South && Z < plot.North
+        );
 
     /// <summary>The piece, once it stands here.</summary>
     public Furniture? Find() =>

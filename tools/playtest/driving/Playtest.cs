@@ -178,8 +178,8 @@ public sealed partial class Playtest : IDisposable
     /// <summary>Plays on until a scene has started and faded in.</summary>
     public void UntilSceneIsReady(int? index = null)
     {
-        const float fadeSeconds = 1.1f;
+        const float FadeSeconds = 1.1f;
         Until(() => App.Scenes.CurrentIndex >= 0 && App.Scenes.CurrentIndex == (index ?? App.Scenes.CurrentIndex));
-        Run(fadeSeconds);
+        Run(FadeSeconds);
     }
 }

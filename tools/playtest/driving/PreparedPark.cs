@@ -27,7 +27,7 @@ public sealed partial class PreparedPark
 
     public PreparedPark At(int hour, int minute = 0)
     {
-        Save.TotalMinutes = hour * TimeRange.MinutesPerHour + minute;
+        Save.TotalMinutes = TimeRange.ToMinutes(hour, minute);
         return this;
     }
 
@@ -77,6 +77,16 @@ public sealed partial class PreparedPark
         );
         return this;
     }
+
+    /// <summary>On the lawn: a lido with both slides and a board round it, a paddling pool and two chairs.</summary>
+    public PreparedPark WithAttractions() =>
+        Place("lido-pool", 0, 20)
+            .Place("straight-slide", -6.6f, 20, 90)
+            .Place("spiral-slide", 6.2f, 20, -90)
+            .Place("diving-board", 0, 23.8f, 180)
+            .Place("paddling-pool", -7, 14)
+            .Place("deck-chair", 4, 13.5f, 180)
+            .Place("sun-lounger", 5.6f, 13.5f, 180);
 
     /// <summary>Hires the first member of staff of a kind, or a later one.</summary>
     public PreparedPark Hire(EmployeeType type, int index = 0)

@@ -1,5 +1,6 @@
 namespace Tarnwick.Playtesting;
 
+/// <summary>Walks with W, A, S and D, and looks and points with the mouse.</summary>
 internal sealed class KeyboardAndMouse(Playtest game) : IControls
 {
     public void Walk(Vector2 direction)

@@ -12,7 +12,7 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
-    /// <summary>The player's own mesh: loose boxes and open doors stop him, though visitors pass through them.</summary>
+    /// <summary>A mesh of its own: loose boxes and open doors stop the player, though visitors pass through them.</summary>
     private readonly NavigationSystem ways = new();
 
     /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
@@ -23,7 +23,7 @@ public sealed partial class ScriptedPlayer
         for (var detours = 0; detours <= MostDetours; detours++)
         {
             LookAround();
-            // Hemmed in by boxes, he takes the visitors' way and tries to squeeze through.
+            // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
             if (
                 ways.FindPath(Position, point, path) != PathStatus.Complete
                 && App.Navigation.FindPath(Position, point, path) != PathStatus.Complete
@@ -84,8 +84,6 @@ public sealed partial class ScriptedPlayer
         return this;
     }
 
-    private static Vector3 OnGround(Vector3 vector) => vector with { Y = 0 };
-
     private static bool IsClutter(Collider collider) =>
         collider is { IsTrigger: false, Owner.Layer: not (Layers.Player or Layers.HeldObject) }
         && !collider.Owner.IsWithin(Body.Owner)
@@ -102,7 +100,7 @@ public sealed partial class ScriptedPlayer
     {
         var stride = Body.MovingSpeed * game.FrameSeconds;
         var (nearest, nearestAt) = (float.MaxValue, Time.RealNow);
-        while (OnGround(corner - Position) is var way && way.Length() > stride * 0.6f + 0.01f)
+        while ((corner - Position).Flatten() is var way && way.Length() > stride * 0.6f + 0.01f)
         {
             if (!Body.StateManager.IsOnFoot)
             {

@@ -64,7 +64,7 @@ internal sealed class Standpoints(NavigationSystem ways)
         Enumerable
             .Range(0, Directions)
             .Select(i => Vector3.Transform(Vector3.UnitZ, Rotation.Yaw(360f * i / Directions)))
-            .Select(direction => (center + direction * radii) with { Y = 0 });
+            .Select(direction => (center + direction * radii).Flatten());
 
     /// <summary>Dry spots first, then by the length of the walk.</summary>
     private Vector3? Handiest(IEnumerable<Vector3> spots) =>

@@ -1,5 +1,6 @@
 namespace Tarnwick.Playtesting;
 
+/// <summary>One finger works the stick; another looks, points and scrolls.</summary>
 internal sealed class TouchScreen(Playtest game) : IControls
 {
     private const int PointingFinger = 0;

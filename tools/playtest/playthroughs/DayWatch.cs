@@ -45,7 +45,7 @@ internal sealed class DayWatch
         };
 
     private static bool IsOn(Customer visitor, Furniture piece) =>
-        (visitor.Transform.Position - piece.Transform.Position).Flatten().Length() < 2;
+        visitor.Transform.Position.FlatDistanceTo(piece.Transform.Position) < 2;
 
     private void LookAtChores()
     {

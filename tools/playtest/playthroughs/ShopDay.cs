@@ -148,6 +148,6 @@ public sealed class ShopDay : Playthrough
         var rent = game.Data.Bills.Single(bill => bill.Type == BillType.Rent);
         game.PayBill(rent);
         game.TakeLoan(loan);
-        game.Check(game.Data.PlayerMoney == money - rent.Amount + (decimal)loan.Principal);
+        game.Check(game.Data.PlayerMoney == money - rent.Amount + loan.Principal);
     }
 }

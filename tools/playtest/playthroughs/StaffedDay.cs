@@ -27,14 +27,7 @@ public sealed class StaffedDay : Playthrough
     private static void BeforeTheFirstDay(PreparedPark park)
     {
         (park.Save.TotalDays, park.Save.CurrentLevel) = (0, 20);
-        park.WithMoney(20_000)
-            .Place("lido-pool", 0, 20)
-            .Place("straight-slide", -6.6f, 20, 90)
-            .Place("spiral-slide", 6.2f, 20, -90)
-            .Place("diving-board", 0, 23.8f, 180)
-            .Place("paddling-pool", -7, 14)
-            .Place("deck-chair", 4, 13.5f, 180)
-            .Place("sun-lounger", 5.6f, 13.5f, 180);
+        park.WithMoney(20_000).WithAttractions();
     }
 
     private static void BuyEverything(Playtest game)

@@ -90,7 +90,8 @@ public static class ComputerSteps
             game.Player.Act(ActionType.Return);
     }
 
-    private static Widget Row(this Playtest game, string name) =>
+    /// <summary>The row of a list on the screen, by the name of what it offers.</summary>
+    public static Widget Row(this Playtest game, string name) =>
         App.Ui.FindVisible<Panel>().FirstOrDefault(row => row.Name == name)
         ?? throw game.Failure($"The computer does not list {name}.");
 

@@ -58,7 +58,7 @@ public static class RescueSteps
     {
         if (visitor is not { IsAlive: true, Water: { } pool })
             return;
-        var (at, water) = (visitor.Transform.Position with { Y = 0 }, pool.GetPoolBounds());
+        var (at, water) = (visitor.Transform.Position.Flatten(), pool.GetPoolBounds());
         Vector3[] sides =
         [
             at with

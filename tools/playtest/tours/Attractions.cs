@@ -69,13 +69,7 @@ public sealed class Attractions : Tour
 
     private static void Furnish(PreparedPark park) =>
         park.At(11)
-            .Place("lido-pool", 0, 20)
-            .Place("straight-slide", -6.6f, 20, 90)
-            .Place("spiral-slide", 6.2f, 20, -90)
-            .Place("diving-board", 0, 23.8f, 180)
-            .Place("paddling-pool", -7, 14)
-            .Place("deck-chair", 4, 13.5f, 180)
-            .Place("sun-lounger", 5.6f, 13.5f, 180)
+            .WithAttractions()
             .Place("parasol", 4.8f, 14.8f)
             .Place("potted-palm", 2.6f, 14.8f)
             .Place("flamingo", 7.2f, 14.6f, 180)

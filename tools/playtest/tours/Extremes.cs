@@ -49,14 +49,14 @@ public sealed class Extremes : Tour
     {
         game.Player.Click("Market");
         var dearest = DataManager.Instance.FurnitureDB.MaxBy(piece => piece.Price)!;
-        var row = App.Ui.FindVisible<Panel>().First(panel => panel.Name == dearest.Name);
+        var row = game.Row(dearest.Name);
         for (var more = 0; more < 9; more++)
             game.Player.Click("More", row);
         game.Player.Click("Add to Cart", row);
         game.Shot("extreme-furniture");
         game.Player.Click("Products");
         foreach (var product in DataManager.Instance.ProductDB.OrderByDescending(each => each.Name.Length).Take(8))
-            game.Player.Click("Add to Cart", App.Ui.FindVisible<Panel>().First(panel => panel.Name == product.Name));
+            game.Player.Click("Add to Cart", game.Row(product.Name));
         game.Shot("extreme-products");
         game.Player.Click(game.Ui.CartButton);
         game.Shot("extreme-cart");

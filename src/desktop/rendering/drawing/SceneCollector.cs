@@ -78,7 +78,7 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         if (stage == Stage.Solid && renderer.CastsShadow)
             shadows.AddCaster(plainMesh, bounds, instance, skin, view, apparentSize);
         if (stage == Stage.Water)
-            Lamps.Add(LightSource.OfPool(bounds));
+            Lamps.Add(LightSource.OfWater(bounds));
         if (!view.Sees(bounds))
             return;
 

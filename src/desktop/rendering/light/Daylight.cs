@@ -87,7 +87,7 @@ internal readonly record struct Daylight(
             next++;
         var (low, a) = Stages[next - 1];
         var (high, b) = Stages[next];
-        var t = Math.Clamp((sunHeight - low) / (high - low), 0, 1);
+        var t = Maths.Clamp01((sunHeight - low) / (high - low));
         return new Daylight(
             Vector3.Lerp(a.Direct, b.Direct, t),
             Vector3.Lerp(a.SkyFill, b.SkyFill, t),

@@ -3,7 +3,7 @@ namespace Tarnwick.Desktop;
 /// <summary>Where the light comes from at this time of day, and its colours.</summary>
 internal readonly struct Lighting
 {
-    /// <summary>Lower light than this would stretch shadows across the whole park.</summary>
+    /// <summary>Lower light than this would stretch shadows across the whole scene.</summary>
     private const float LowestLight = 0.22f;
 
     private static readonly Vector3 ToMoon = Vector3.Normalize(new Vector3(0.5f, 0.46f, 0.7f));

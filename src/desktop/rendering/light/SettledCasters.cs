@@ -1,7 +1,7 @@
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// Finds the large things that stand still, furniture mostly, so that their shadows can be kept with the scenery's.
+/// Finds the large things that stand still, so that their shadows can be kept with the scenery's.
 /// </summary>
 internal sealed class SettledCasters
 {

@@ -3,7 +3,7 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// The sun's shadow map over the ground ahead of the camera. The part of the scenery and of standing furniture is
+/// The sun's shadow map over the ground ahead of the camera. The part of the scenery and of things that stand still is
 /// kept from frame to frame, and drawn again only when that, the sun or the camera has moved far enough.
 /// </summary>
 internal sealed class Shadows(Gpu gpu, StaticScenery scenery)

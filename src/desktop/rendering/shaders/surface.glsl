@@ -27,7 +27,7 @@ void main() {
     vColor = aColor * aTint;
 #endif
 #if defined(TILED)
-    // Tiles turn with their object, so that they stay square to the walls of a pool.
+    // Tiles turn with their object, so that they stay square to its walls.
     vTile = aPosition * sqrt(scale) / uTileSize;
     vec3 lean = abs(aNormal);
     vSide = lean.y >= max(lean.x, lean.z) ? vec2(0.0, 1.0) : vec2(step(lean.z, lean.x), 0.0);

@@ -62,5 +62,5 @@ internal static class RipplePattern
         return MathF.Pow((1 - strongest / sum) * 1.75f, 2f);
     }
 
-    private static byte ToByte(float value) => (byte)(Math.Clamp(value, 0, 1) * 255);
+    private static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255);
 }

@@ -62,7 +62,7 @@ internal static class GuideModels
         /// <summary>It hangs at eye level, and at its full size would fill the view of a player who has arrived.</summary>
         protected override void OnLateFrame()
         {
-            var distance = (Transform.Position - App.Camera.Position).Flatten().Length();
+            var distance = Transform.Position.FlatDistanceTo(App.Camera.Position);
             var size = Maths.Clamp01((distance - VanishingDistance) / (FullSizeDistance - VanishingDistance));
             Transform.LocalScale = Vector3.One * size;
         }

@@ -62,7 +62,7 @@ internal static class LooseGoods
         return new(shape);
     }
 
-    public static ProductModel Melon() => Striped(0.094f, Hex("#23733A"), Hex("#7CC65B"));
+    public static ProductModel Melon() => Striped(0.094f, Hex("#23733A"), Palette.Lawn);
 
     public static ProductModel BeachBall() =>
         Striped(0.098f, Palette.Coral, Palette.White, Palette.Sun, Palette.White, Palette.DeepWater, Palette.White);

@@ -64,9 +64,9 @@ internal static class PackedGoods
         Sleeved(
             new(0.03f, 0.035f),
             new(0.046f, 0.17f),
-            new("Aloe\nThere", Hex("#DDF7D5"), Hex("#7CC65B"), Hex("#1E7A45"), Emblem.Fronds),
+            new("Aloe\nThere", Hex("#DDF7D5"), Palette.Lawn, Hex("#1E7A45"), Emblem.Fronds),
             (Paper, [new(0.032f, 0), new(0.032f, 0.035f), new(0, 0.035f)]),
-            (Hex("#7CC65B"), [new(0.046f, 0.17f), new(0.03f, 0.186f), new(0, 0.19f)])
+            (Palette.Lawn, [new(0.046f, 0.17f), new(0.03f, 0.186f), new(0, 0.19f)])
         );
 
     public static ProductModel Popcorn()
@@ -87,7 +87,7 @@ internal static class PackedGoods
         Sleeved(
             new(0.047f, 0.01f),
             new(0.047f, 0.145f),
-            new("Fizzy\nWave", Hex("#7A2E8E"), Hex("#FF6B57"), Paper, Emblem.Breaker),
+            new("Fizzy\nWave", Hex("#7A2E8E"), Palette.Coral, Paper, Emblem.Breaker),
             (Steel, [new(0.038f, 0), new(0.047f, 0.01f)]),
             (Steel, [new(0.047f, 0.145f), new(0.037f, 0.16f), new(0, 0.155f)])
         );

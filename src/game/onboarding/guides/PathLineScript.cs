@@ -45,7 +45,7 @@ public sealed class PathLineScript : Component
     {
         if (target is null)
             return;
-        if (!target.IsAlive || Vector3.Distance(PlayerPosition, target.Position.Flatten()) <= StopDistance)
+        if (!target.IsAlive || PlayerPosition.FlatDistanceTo(target.Position) <= StopDistance)
         {
             HidePath();
             return;

@@ -5,7 +5,6 @@ namespace Orvalle;
 // Walking in, cleaning up, and the first mission's reward.
 public sealed partial class TutorialController
 {
-    private const int FirstMissionId = 1;
     private const int MostLitter = 5;
     private const float SamePlace = 0.1f;
 
@@ -19,7 +18,7 @@ public sealed partial class TutorialController
     public required CleanableSpawner IndoorCleanableSpawner { get; init; }
     public required IReadOnlyList<Vector3> IndoorCleanablePositions { get; init; }
 
-    private static bool IsRewardClaimed => Data.CurrentMission is not { MissionID: FirstMissionId };
+    private static bool IsRewardClaimed => Data.CurrentMission is not { MissionID: Mission.FirstId };
 
     private static int LitterLeftForMission =>
         IsRewardClaimed ? 0 : MissionManager.Instance.GetCurrentMission()!.GoalAmount - Data.CurrentMission!.Progress;

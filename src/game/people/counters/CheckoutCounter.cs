@@ -111,8 +111,8 @@ public sealed class CheckoutCounter : ServiceCounter, ICheckoutCounter
     private static void ProcessSuccessfulPayment(decimal amount)
     {
         DataManager.Instance.PlayerMoney += amount;
-        MissionManager.Instance.UpdateMission(Mission.Goal.Checkout, 1, 0);
-        MissionManager.Instance.UpdateMission(Mission.Goal.Revenue, (int)(amount * 100), 0);
+        MissionManager.Instance.UpdateMission(Mission.Goal.Checkout, 1);
+        MissionManager.Instance.UpdateMission(Mission.Goal.Revenue, (int)(amount * 100));
         StoreManager.Instance.NotifyCheckoutCompleted();
         DataManager.Instance.AddExperience(1);
     }

@@ -7,6 +7,7 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
     private const float AutoScanTime = 1f;
     private const float ItemMoveSeconds = 0.3f;
     private const float ScanReach = 3.5f;
+    private const float ItemHopHeight = 0.5f;
 
     private static readonly Vector3 BasketPoint = new(0f, 1f, 0.5f);
 
@@ -117,7 +118,7 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
         var item = model.Add(new CheckoutItem { Product = product, OnScan = HandleScanning });
         checkoutItems.Add(item);
         model.Transform.LocalScale = Vector3.Zero;
-        model.Transform.JumpTo(spot, 0.5f, ItemMoveSeconds);
+        model.Transform.JumpTo(spot, ItemHopHeight, ItemMoveSeconds);
         model.Transform.RotateTo(rotation, ItemMoveSeconds);
         yield return Wait.For(model.Transform.ScaleTo(Vector3.One, ItemMoveSeconds));
         item.MakeScannable();
@@ -188,7 +189,7 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
         item.Transform.MoveTo(Transform.PointToWorld(PackingPoint), ItemMoveSeconds).OnComplete(item.Owner.Destroy);
         var price = DataManager.Instance.GetCustomProductPrice(item.Product);
         Till.Charge(price);
-        MissionManager.Instance.UpdateMission(Mission.Goal.Revenue, (int)(price * 100), 0);
+        MissionManager.Instance.UpdateMission(Mission.Goal.Revenue, (int)(price * 100));
         MissionManager.Instance.UpdateMission(Mission.Goal.Sell, 1, item.Product.ProductID);
     }
 
@@ -197,6 +198,6 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
         customer.Inventory.Clear();
         DataManager.Instance.PlayerMoney += amount;
         if (!IsCashierServing)
-            MissionManager.Instance.UpdateMission(Mission.Goal.Checkout, 1, 0);
+            MissionManager.Instance.UpdateMission(Mission.Goal.Checkout, 1);
     }
 }

@@ -1,5 +1,6 @@
 namespace Quelbrook.Tarnwick;
 
+/// <summary>What a visitor needs of the ticket counter.</summary>
 public interface ICheckoutCounter : IQueuePoint
 {
     /// <summary>Sells one ticket. Stopping the routine calls the sale off.</summary>

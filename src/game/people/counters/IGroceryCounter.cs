@@ -1,5 +1,6 @@
 namespace Quelbrook.Tarnwick;
 
+/// <summary>What a visitor needs of the shop counter.</summary>
 public interface IGroceryCounter : IQueuePoint
 {
     /// <summary>Lays the basket out. Scanning and payment go on at the counter afterwards.</summary>

@@ -49,8 +49,8 @@ public sealed class Cleaner : Component
             return;
         }
 
-        var toLitter = (litter.Transform.Position - Transform.Position) with { Y = 0 };
-        var direction = toLitter.LengthSquared() > 1e-10f ? Vector3.Normalize(toLitter) : Transform.Forward;
+        var toLitter = (litter.Transform.Position - Transform.Position).Flatten().Normalized();
+        var direction = toLitter == Vector3.Zero ? Transform.Forward : toLitter;
         Tween.KillAll(Transform);
         new Sequence(Transform)
             .Then(

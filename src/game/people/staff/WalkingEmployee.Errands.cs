@@ -46,8 +46,7 @@ public abstract partial class WalkingEmployee
         if (IsStillOn())
             yield return Wait.For(act);
 
-        bool IsStillOn() =>
-            target.IsAlive && (target.Transform.Position - place).Flatten().Length() < MostDrift && holds();
+        bool IsStillOn() => target.IsAlive && target.Transform.Position.FlatDistanceTo(place) < MostDrift && holds();
     }
 
     /// <summary>What cannot be reached is never chosen, so it keeps nobody from other work.</summary>
@@ -80,5 +79,5 @@ public abstract partial class WalkingEmployee
     private float GapTo(Vector3 point) =>
         App.Navigation.FindPath(Transform.Position, point, way) == PathStatus.Invalid
             ? float.PositiveInfinity
-            : (way[^1] - point).Flatten().Length();
+            : way[^1].FlatDistanceTo(point);
 }

@@ -12,7 +12,6 @@ public abstract partial class WalkingEmployee : Employee
     private const float WalkSpeed = 1.5f;
     private const float TurnSeconds = 0.5f;
     private const float FacingTolerance = 1f;
-    private const float DoorReach = 1f;
 
     /// <summary>Staff are not dressed for the water, so they take almost any way round it.</summary>
     private const float WaterCost = 100f;
@@ -104,9 +103,5 @@ public abstract partial class WalkingEmployee : Employee
 
     private Wait TurnTo(float yaw) => Wait.For(Transform.RotateTo(Rotation.Yaw(yaw), TurnSeconds));
 
-    private void CheckDoors()
-    {
-        var ahead = new Ray(Transform.Position + Vector3.UnitY, Transform.Forward);
-        App.Physics.Raycast<Door>(ahead, DoorReach, GameConfig.Instance.InteractableLayer)?.OpenIfClosed();
-    }
+    private void CheckDoors() => Door.OpenAheadOf<Door>(Transform);
 }

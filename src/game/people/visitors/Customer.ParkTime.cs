@@ -5,6 +5,11 @@ public sealed partial class Customer
 {
     private const float SecondsToGatherThings = 2f;
 
+    // It looks at the clock more often as its time runs out.
+    private const float CheckSecondsPerMinuteLeft = 0.25f;
+    private const float ShortestCheckSeconds = 0.25f;
+    private const float LongestCheckSeconds = 2f;
+
     private float parkEndMinutes;
     private Routine? parkTimeWatcher;
 
@@ -13,7 +18,7 @@ public sealed partial class Customer
     private float MinutesLeft => parkEndMinutes - TimeManager.Instance.TotalMinutes;
 
     public void SetParkEntryTime() =>
-        parkEndMinutes = TimeManager.Instance.TotalMinutes + Requirements.DesiredDuration * 60;
+        parkEndMinutes = TimeManager.Instance.TotalMinutes + Requirements.DesiredDuration * TimeRange.MinutesPerHour;
 
     public void StartParkTimerWatcher()
     {
@@ -27,7 +32,9 @@ public sealed partial class Customer
     {
         yield return Wait.NextFrame;
         while (MinutesLeft > 0f)
-            yield return Wait.Seconds(Math.Clamp(MinutesLeft * 0.25f, 0.25f, 2f));
+            yield return Wait.Seconds(
+                Math.Clamp(MinutesLeft * CheckSecondsPerMinuteLeft, ShortestCheckSeconds, LongestCheckSeconds)
+            );
 
         if (IsCustomerDrowning)
             yield return Wait.Until(() => !IsCustomerDrowning);

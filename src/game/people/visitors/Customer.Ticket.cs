@@ -6,8 +6,12 @@ public sealed partial class Customer
     private const float SlidePassChance = 0.6f;
     private const decimal PricePerTwoHours = 10m;
     private const decimal SlidePassFee = 5m;
+    private const decimal TeenFactor = 0.8m;
+    private const decimal SeniorFactor = 0.6m;
     private const float PaymentReach = 10f;
     private const float HintHeight = 0.14f;
+    private const float SecondsUntilCashierReaches = 0.3f;
+    private const float SecondsToHandOver = 0.7f;
 
     public sealed record TicketRequirements(
         int DesiredDuration,
@@ -23,8 +27,8 @@ public sealed partial class Customer
     {
         var ageFactor = ticket.AgeCategory switch
         {
-            TicketTerminal.AgeCategory.Teen => 0.8m,
-            TicketTerminal.AgeCategory.Senior => 0.6m,
+            TicketTerminal.AgeCategory.Teen => TeenFactor,
+            TicketTerminal.AgeCategory.Senior => SeniorFactor,
             _ => 1.0m,
         };
         return PricePerTwoHours * (ticket.DesiredDuration / 2) * ageFactor
@@ -57,10 +61,10 @@ public sealed partial class Customer
                 yield return Wait.Until(IsPaymentTapped);
                 yield break;
             }
-            yield return Wait.Seconds(0.3f);
+            yield return Wait.Seconds(SecondsUntilCashierReaches);
             if (cashier.IsAlive)
                 cashier.TakePayment();
-            yield return Wait.Seconds(0.7f);
+            yield return Wait.Seconds(SecondsToHandOver);
         }
         finally
         {

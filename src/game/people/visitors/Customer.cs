@@ -7,7 +7,6 @@ namespace Quelbrook.Tarnwick;
 public sealed partial class Customer : Component
 {
     private const float CheckInterval = 0.1f;
-    private const float DoorReach = 1f;
 
     private Routine? doorCheckLoop;
 
@@ -135,8 +134,7 @@ public sealed partial class Customer : Component
     {
         while (true)
         {
-            var ahead = new Ray(Transform.Position + Vector3.UnitY, Transform.Forward);
-            App.Physics.Raycast<EntranceDoor>(ahead, DoorReach, GameConfig.Instance.InteractableLayer)?.OpenIfClosed();
+            Door.OpenAheadOf<EntranceDoor>(Transform);
             yield return Wait.Seconds(CheckInterval);
         }
     }

@@ -3,11 +3,14 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Moves a visitor's body where its states say, and keeps its animation in step.</summary>
 public sealed partial class CustomerDriver : Component
 {
-    private const float DefaultMoveSpeed = 1.5f;
+    public const float DefaultMoveSpeed = 1.5f;
+
     private const float TurnSeconds = 0.5f;
     private const float ArrivalTolerance = 0.8f;
     private const int RoamingTries = 10;
     private const float RoamingSampleRadius = 2f;
+    private const float ShortestRoamingPause = 0.1f;
+    private const float LongestRoamingPause = 0.5f;
 
     private ChatBubble? bubble;
     private Vector3 lastOnFootAt;
@@ -47,7 +50,7 @@ public sealed partial class CustomerDriver : Component
     }
 
     /// <summary>Whether a walk really got there, rather than ending at something in the way.</summary>
-    public bool IsAt(Vector3 point) => (point - Transform.Position).Flatten().Length() <= ArrivalTolerance;
+    public bool IsAt(Vector3 point) => point.FlatDistanceTo(Transform.Position) <= ArrivalTolerance;
 
     /// <summary>Walks by the navigation mesh. Where the way is barred it gets as near as it can.</summary>
     public IEnumerator<Wait> MoveTo(Vector3 position)
@@ -68,7 +71,7 @@ public sealed partial class CustomerDriver : Component
         while (true)
         {
             yield return Wait.For(MoveTo(GetRandomPointOnNavigationMesh(center, radius)));
-            yield return Wait.Seconds(Chance.Between(0.1f, 0.5f));
+            yield return Wait.Seconds(Chance.Between(ShortestRoamingPause, LongestRoamingPause));
         }
     }
 

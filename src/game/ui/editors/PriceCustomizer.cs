@@ -3,6 +3,9 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Sets a product's sale price, from half to twice its cost. The slider counts cents.</summary>
 public sealed class PriceCustomizer : ShelfEditor
 {
+    private const int LowestPercentOfCost = 50;
+    private const int HighestPercentOfCost = 200;
+
     private Product? product;
 
     public required Image ProductIconImage { get; init; }
@@ -26,8 +29,8 @@ public sealed class PriceCustomizer : ShelfEditor
         ProductNameText.Text = toPrice.Name;
         CurrentPriceText.Text = $"Current Price: ${current:N2}";
         MarketPriceText.Text = $"Market Price: ${toPrice.MarketPrice:N2}";
-        PriceSlider.Min = (float)Math.Floor(toPrice.Price * 50);
-        PriceSlider.Max = (float)Math.Floor(toPrice.Price * 200);
+        PriceSlider.Min = (float)Math.Floor(toPrice.Price * LowestPercentOfCost);
+        PriceSlider.Max = (float)Math.Floor(toPrice.Price * HighestPercentOfCost);
         PriceSlider.Value = (float)(current * 100);
         ShowPrice();
         Show();

@@ -4,8 +4,10 @@ namespace Quelbrook.Tarnwick;
 public sealed class Pool : Furniture, ICapacityProvider
 {
     private const float SwimSpeed = 0.8f;
-    private const float WalkSpeed = 1.5f;
     private const int WaypointTries = 10;
+    private const float NearSampleRadius = 1f;
+    private const float FarSampleRadius = 2f;
+    private const float FallbackSampleRadius = 10f;
 
     private readonly List<Customer> customersInPool = [];
     private readonly List<Collider> connectedFloors = [];
@@ -44,12 +46,13 @@ public sealed class Pool : Furniture, ICapacityProvider
                 Chance.Between(water.Min.Z, water.Max.Z)
             );
             if (
-                App.Navigation.NearestPoint(wish, attempt < WaypointTries / 2 ? 1f : 2f) is { } point
+                App.Navigation.NearestPoint(wish, attempt < WaypointTries / 2 ? NearSampleRadius : FarSampleRadius)
+                    is { } point
                 && water.Contains(point)
             )
                 return point;
         }
-        if (App.Navigation.NearestPoint(water.Center, 10f) is { } nearest)
+        if (App.Navigation.NearestPoint(water.Center, FallbackSampleRadius) is { } nearest)
         {
             Log.Info("Using fallback pool center navmesh position");
             return nearest;
@@ -71,7 +74,7 @@ public sealed class Pool : Furniture, ICapacityProvider
     public void StopSwimming(Customer customer)
     {
         customersInPool.Remove(customer);
-        customer.Driver.Agent.Speed = WalkSpeed;
+        customer.Driver.Agent.Speed = CustomerDriver.DefaultMoveSpeed;
         customer.Driver.SetSwimmingAnimation(false);
     }
 

@@ -109,7 +109,7 @@ public sealed class Carryable : Component
         Owner.SetParent(null);
         SetLayerOfChildren(Layers.Default);
         foreach (var action in CarriedActions)
-            UIManager.Instance.ToggleActionUI(action, false, null);
+            UIManager.Instance.ToggleActionUI(action, false);
         player.StateManager.PopState(CarryState);
     }
 

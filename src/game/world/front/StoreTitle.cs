@@ -22,7 +22,7 @@ public sealed class StoreTitle : Component, IInteractable
 
     protected override void OnStart()
     {
-        Owner.Layer = Layers.Interactable;
+        Owner.Layer = GameConfig.Instance.InteractableLayer.ToSingleLayer();
         TitleText.Text = Data.StoreName;
         if (Color.TryParse(Data.NameColor, out var color))
             TitleText.Color = color;

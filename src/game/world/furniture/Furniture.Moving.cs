@@ -4,6 +4,9 @@ namespace Quelbrook.Tarnwick;
 public partial class Furniture
 {
     private const float TurnSeconds = 0.5f;
+    private const float ShortestCarryDistance = 3f;
+    private const float CarryDistancePerMetre = 0.75f;
+    private const float CarryGap = 2f;
 
     /// <summary>Pieces may stand edge to edge.</summary>
     private const float PlacementClearance = 0.01f;
@@ -46,7 +49,11 @@ public partial class Furniture
 
     /// <summary>How far ahead it is carried: further, the larger it is.</summary>
     public float CarryDistance =>
-        MovementDistanceMultiplier * MathF.Max(3f, MathF.Max(Collider.Size.X, Collider.Size.Z) * 0.75f + 2f);
+        MovementDistanceMultiplier
+        * MathF.Max(
+            ShortestCarryDistance,
+            MathF.Max(Collider.Size.X, Collider.Size.Z) * CarryDistancePerMetre + CarryGap
+        );
 
     /// <summary>On a grid of tenths.</summary>
     public Vector3 GetCarryPosition(Transform carrier) =>

@@ -5,12 +5,13 @@ public sealed class TrashCanLid : Component
 {
     private const float SwallowSeconds = 0.5f;
     private const float SwallowDepth = 0.2f;
+    private const float LidHopHeight = 0.5f;
 
     public Furniture Furniture => field ??= Owner.FindInParents<Furniture>()!;
 
     public void Open(bool playAudio)
     {
-        Transform.JumpLocalTo(Vector3.Zero, 0.5f, SwallowSeconds);
+        Transform.JumpLocalTo(Vector3.Zero, LidHopHeight, SwallowSeconds);
         if (playAudio)
             AudioManager.Instance.PlaySFX(AudioID.TrashCan);
     }

@@ -5,10 +5,13 @@ public sealed class BoxLids : Component
 {
     private const float OpenAngle = 250f;
     private const float PairSeconds = 0.3f;
+    private const float Shut = 0f;
+    private const float OuterPairOpen = 1f;
+    private const float AllOpen = 2f;
 
     private Tween? turn;
 
-    /// <summary>0 is shut, 1 has the front and back open, 2 all four.</summary>
+    /// <summary>How many pairs of flaps are open.</summary>
     private float openness;
 
     /// <summary>Hinged along X at the +Z edge.</summary>
@@ -24,11 +27,11 @@ public sealed class BoxLids : Component
 
     public bool IsTurning => turn is { IsRunning: true };
 
-    public Tween Open(bool playSound) => TurnTo(2f, playSound);
+    public Tween Open(bool playSound) => TurnTo(AllOpen, playSound);
 
-    public Tween Close(bool playSound) => TurnTo(0f, playSound);
+    public Tween Close(bool playSound) => TurnTo(Shut, playSound);
 
-    public void SetOpen() => Show(2f);
+    public void SetOpen() => Show(AllOpen);
 
     protected override void OnCreate() => Show(openness);
 
@@ -36,8 +39,8 @@ public sealed class BoxLids : Component
     {
         turn?.Kill();
         var sequence = new Sequence(this)
-            .Then(Tween.Value(this, openness, 1f, PairSeconds, Show))
-            .Then(Tween.Value(this, 1f, target, PairSeconds, Show));
+            .Then(Tween.Value(this, openness, OuterPairOpen, PairSeconds, Show))
+            .Then(Tween.Value(this, OuterPairOpen, target, PairSeconds, Show));
         if (playSound)
             sequence.At(0f, PlayFlip).At(PairSeconds, PlayFlip);
         return turn = sequence;
@@ -46,12 +49,12 @@ public sealed class BoxLids : Component
     private void Show(float value)
     {
         openness = value;
-        var (outer, inner) = (Maths.Clamp01(value) * OpenAngle, Maths.Clamp01(value - 1f) * OpenAngle);
+        var (outer, inner) = (Maths.Clamp01(value) * OpenAngle, Maths.Clamp01(value - OuterPairOpen) * OpenAngle);
         Front.LocalRotation = Rotation.About(Vector3.UnitX, outer);
         Back.LocalRotation = Rotation.About(Vector3.UnitX, -outer);
         Left.LocalRotation = Rotation.About(Vector3.UnitZ, inner);
         Right.LocalRotation = Rotation.About(Vector3.UnitZ, -inner);
-        Inside?.Active = value > 0f;
+        Inside?.Active = value > Shut;
     }
 
     private static void PlayFlip() => AudioManager.Instance.PlaySFX(AudioID.Flip);

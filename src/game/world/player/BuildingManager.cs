@@ -31,7 +31,7 @@ public sealed class BuildingManager : Singleton<BuildingManager>
     private void ExitBuildingMode()
     {
         BuildingCamera.Active = false;
-        UIManager.Instance.ToggleActionUI(ActionType.Return, false, null);
+        UIManager.Instance.ToggleActionUI(ActionType.Return, false);
         UIManager.Instance.RestoreUIState();
         Player.StateManager.PopState(PlayerState.Building);
         var onClose = pendingOnClose;

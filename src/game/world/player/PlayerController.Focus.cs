@@ -22,10 +22,7 @@ public sealed partial class PlayerController
         isMobileControl ? App.Input.WasPressed(InputNames.Interact) : App.Input.WasPressed(MouseButton.Left);
 
     /// <summary>Uses an object as if it had been focused and tapped, wherever the player looks meanwhile.</summary>
-    public void SetInteractable(IInteractable interactable)
-    {
-        App.Ads.ShowInterstitial(_ => Use(interactable));
-    }
+    public void SetInteractable(IInteractable interactable) => App.Ads.ShowInterstitial(_ => Use(interactable));
 
     /// <summary>Takes away the focused object's prompt and actions.</summary>
     public void ClearFocus() => Focus(null);

@@ -40,10 +40,7 @@ public sealed partial class PlayerController : Singleton<PlayerController>
         StateManager.OnStateChanged += ApplyState;
     }
 
-    protected override void OnStart()
-    {
-        isMobileControl = GameConfig.Instance.ControlMode == ControlMode.Mobile;
-    }
+    protected override void OnStart() => isMobileControl = GameConfig.Instance.ControlMode == ControlMode.Mobile;
 
     protected override void OnFrame()
     {

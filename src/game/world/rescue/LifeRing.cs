@@ -28,15 +28,9 @@ public sealed class LifeRing : Component, IInteractable
 
     public void SetHighlight(bool isOn) => OutlineHighlight.Enabled = isOn;
 
-    public void OnFocused()
-    {
-        UIManager.Instance.InteractMessage.Display("Tap to pick up this life ring");
-    }
+    public void OnFocused() => UIManager.Instance.InteractMessage.Display("Tap to pick up this life ring");
 
-    public void OnDefocused()
-    {
-        UIManager.Instance.InteractMessage.Hide();
-    }
+    public void OnDefocused() => UIManager.Instance.InteractMessage.Hide();
 
     public void Interact(PlayerController player)
     {
@@ -77,7 +71,7 @@ public sealed class LifeRing : Component, IInteractable
 
     protected override void OnCreate()
     {
-        Owner.Layer = Layers.Interactable;
+        Owner.Layer = GameConfig.Instance.InteractableLayer.ToSingleLayer();
         EndFlight();
     }
 

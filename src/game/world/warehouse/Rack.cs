@@ -4,6 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class Rack : Component
 {
     private const float StackOffset = 0.01f;
+    private const float FitTolerance = 1e-4f;
 
     private readonly List<Box> boxes = [];
 
@@ -26,7 +27,7 @@ public sealed class Rack : Component
 
     public bool HasRoomFor(Product product) =>
         (Product is null || Product == product)
-        && (BoxQuantity + 1) * product.Box.Prototype.Height <= BoxCollider.Size.Y + 1e-4f;
+        && (BoxQuantity + 1) * product.Box.Prototype.Height <= BoxCollider.Size.Y + FitTolerance;
 
     /// <summary>Bottom box first.</summary>
     public List<int> GetProductQuantities() => boxes.ConvertAll(box => box.Quantity);

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>What a particle is drawn as.</summary>
 public enum ParticleShape
 {
     Drop,

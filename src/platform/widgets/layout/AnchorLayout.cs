@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>Places each child by its own anchor.</summary>
 internal sealed class AnchorLayout : Layout
 {
     internal override Vector2 Measure(WidgetList children, float width)

@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>Stacks children from top to bottom.</summary>
 internal sealed class ColumnLayout(float gap, Align align, Align justify) : Layout
 {
     internal override Vector2 Measure(WidgetList children, float width)

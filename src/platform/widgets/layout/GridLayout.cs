@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>Fills rows of equally wide cells.</summary>
 internal sealed class GridLayout(int columns, float gap) : Layout
 {
     internal override Vector2 Measure(WidgetList children, float width)

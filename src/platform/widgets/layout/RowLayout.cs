@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>Lines children up from left to right, and shares the spare width among those that grow.</summary>
 internal sealed class RowLayout(float gap, Align align, Align justify) : Layout
 {
     internal override Vector2 Measure(WidgetList children, float width)

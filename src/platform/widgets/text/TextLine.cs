@@ -1,5 +1,6 @@
 namespace Tarnwick.Platform;
 
+/// <summary>One line of a text, after wrapping.</summary>
 internal sealed class TextLine
 {
     public List<TextRun> Runs { get; } = [];

@@ -104,6 +104,6 @@ public class RosterTests
     {
         game.OpenApp("Manage");
         game.Player.Click("Staff");
-        return App.Ui.FindVisible<Panel>().First(row => row.Name == name);
+        return game.Row(name);
     }
 }

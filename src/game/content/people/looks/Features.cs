@@ -1,5 +1,6 @@
 namespace Quelbrook.Tarnwick.Content;
 
+/// <summary>The details that tell one face from another.</summary>
 [Flags]
 public enum Features
 {

@@ -1,5 +1,6 @@
 namespace Quelbrook.Tarnwick.Content;
 
+/// <summary>How a person wears their hair.</summary>
 public enum HairStyle
 {
     Quiff,

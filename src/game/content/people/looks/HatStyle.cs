@@ -1,5 +1,6 @@
 namespace Quelbrook.Tarnwick.Content;
 
+/// <summary>What a person wears on the head.</summary>
 public enum HatStyle
 {
     None,

@@ -1,5 +1,6 @@
 namespace Quelbrook.Tarnwick.Content;
 
+/// <summary>What a person wears above the waist.</summary>
 public enum TopStyle
 {
     Bare,

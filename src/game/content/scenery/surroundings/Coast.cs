@@ -19,9 +19,9 @@ internal static class Coast
         var outside = float.Hypot(float.Max(0, float.Abs(x) - Town.East), float.Max(0, Town.South - z));
         var rolling =
             1 + 0.3f * float.Sin(x * 0.045f + 1) * float.Cos(z * 0.05f) + 0.14f * float.Sin(x * 0.11f + z * 0.09f);
-        var hills = 30 * Smooth(outside / 85) * rolling;
+        var hills = 30 * Maths.SmoothStep(outside / 85) * rolling;
         var inland = Inland(x, z);
-        return hills * Smooth((inland - 6) / 50) + SeaLevel * float.Clamp((12 - inland) / 12, 0, 5);
+        return hills * Maths.SmoothStep((inland - 6) / 50) + SeaLevel * float.Clamp((12 - inland) / 12, 0, 5);
     }
 
     public static void Model(Site site)
@@ -54,7 +54,8 @@ internal static class Coast
     }
 
     /// <summary>How far a point is from the waterline, which curves out into a headland on each side.</summary>
-    private static float Inland(float x, float z) => Town.North + 12 + 90 * Smooth((float.Abs(x) - Town.East) / 90) - z;
+    private static float Inland(float x, float z) =>
+        Town.North + 12 + 90 * Maths.SmoothStep((float.Abs(x) - Town.East) / 90) - z;
 
     private static Vector3 On(float x, float z) => new(x, HeightAt(x, z) - 0.012f, z);
 
@@ -81,11 +82,5 @@ internal static class Coast
                 .Box(new(1.1f, 1.9f, 0), new(0.9f, 1, 6.1f))
                 .Box(new(0, 1.9f, 1.4f * side), new(5.1f, 1, 0.9f));
         }
-    }
-
-    private static float Smooth(float share)
-    {
-        var t = Maths.Clamp01(share);
-        return t * t * (3 - 2 * t);
     }
 }

@@ -3,6 +3,9 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Walks out along a diving board and jumps.</summary>
 public sealed class DiveState : CustomerState
 {
+    private const float SecondsAtTip = 1f;
+    private const float SecondsToTakeOff = 1f;
+
     private DivingBoard? board;
     private bool isOnBoard;
 
@@ -29,9 +32,9 @@ public sealed class DiveState : CustomerState
     {
         isOnBoard = true;
         yield return Wait.For(Driver.WalkAlongSpline(from.DivingSpline));
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(SecondsAtTip);
         Driver.TriggerJumpAnimation();
-        yield return Wait.Seconds(1f);
+        yield return Wait.Seconds(SecondsToTakeOff);
 
         isOnBoard = false;
         Driver.StartJumpSequence();

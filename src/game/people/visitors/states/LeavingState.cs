@@ -5,6 +5,7 @@ public sealed class LeavingState : CustomerState
 {
     private const float ExitTolerance = 1.5f;
     private const float SecondsShutIn = 60f;
+    private const float SecondsBetweenTries = 1f;
 
     protected override IEnumerator<Wait> Run()
     {
@@ -37,7 +38,7 @@ public sealed class LeavingState : CustomerState
                 Log.Warning($"[LeavingState] {Customer.Owner.Name} cannot reach the exit");
                 yield break;
             }
-            yield return Wait.Seconds(1f);
+            yield return Wait.Seconds(SecondsBetweenTries);
             yield return Wait.For(Driver.MoveTo(exit));
         }
     }

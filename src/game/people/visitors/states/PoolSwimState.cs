@@ -8,6 +8,8 @@ public sealed partial class PoolSwimState : CustomerState
     private const int FirstDrowningDay = 2;
     private const int SpotTries = 6;
     private const float ElbowRoom = 1.1f;
+    private const float ShortestRest = 3f;
+    private const float LongestRest = 5f;
 
     private Pool? currentPool;
 
@@ -38,7 +40,7 @@ public sealed partial class PoolSwimState : CustomerState
         yield return Wait.For(SwimToNewSpot(pool));
         while (Customer.IsInPark)
         {
-            yield return Wait.Seconds(Chance.Between(3f, 5f));
+            yield return Wait.Seconds(Chance.Between(ShortestRest, LongestRest));
             yield return Wait.For(WhileDrowning());
             if (!Chance.Of(KeepSwimmingChance))
                 break;

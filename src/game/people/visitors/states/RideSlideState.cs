@@ -3,6 +3,10 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Climbs a slide, rides it and flies off its end. A slide that is carried takes its rider along.</summary>
 public sealed class RideSlideState(ISlideInfo slide) : CustomerState
 {
+    private const float SecondsAtEntry = 0.5f;
+    private const float SecondsAtTop = 1f;
+    private const float SecondsToSitDown = 0.3f;
+
     private Vector3? ladderFoot;
     private bool hasLeftSlide;
 
@@ -14,7 +18,7 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
 
     protected override IEnumerator<Wait> Run()
     {
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(SecondsAtEntry);
         yield return Wait.For(Driver.MoveTo(slide.ClimbSpline.WorldPointAt(0f)));
         if (!Driver.IsAt(slide.ClimbSpline.WorldPointAt(0f)))
         {
@@ -25,9 +29,9 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
         ladderFoot = Customer.Transform.Position;
         yield return Wait.For(Driver.ClimbAlongSpline(slide.ClimbSpline));
         yield return Wait.For(Driver.StepOnto(slide.SlideSpline));
-        yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, 1f));
+        yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsAtTop));
         Driver.SetSlidingAnimation(true);
-        yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, 0.3f));
+        yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsToSitDown));
         yield return Wait.For(Driver.SlideAlongSpline(slide.SlideSpline, slide.SlideSpeed, slide.SpeedCurve));
 
         // A carried slide may hang over the street or the sea, so nobody flies off one.

@@ -8,6 +8,7 @@ public sealed class ShopState : CustomerState
     private const float LowShelf = 0.5f;
     private const float HighShelf = 1.5f;
     private const float GripSeconds = 0.25f;
+    private const float SecondsAfterPick = 0.5f;
 
     private ShelvingUnit? currentShelvingUnit;
     private SceneObject? modelInHand;
@@ -89,7 +90,7 @@ public sealed class ShopState : CustomerState
         model.Transform.SettleAt(Vector3.Zero, GripSeconds);
         yield return Wait.Until(() => Driver.Animator.State == "Idle");
         model.Destroy();
-        yield return Wait.Seconds(0.5f);
+        yield return Wait.Seconds(SecondsAfterPick);
     }
 
     private void LeaveUnit()

@@ -5,6 +5,10 @@ public sealed class WanderState : CustomerState
 {
     private const float SecondsToChoose = 0.3f;
     private const float RoamingRadius = 10f;
+    private const float SlideBandEnd = 0.25f;
+    private const float ShopBandEnd = 0.45f;
+    private const float DiveBandEnd = 0.65f;
+    private const float SwimBandEnd = 0.85f;
 
     private Routine? roaming;
 
@@ -29,13 +33,13 @@ public sealed class WanderState : CustomerState
     private ICustomerState? ChooseActivity(float draw)
     {
         var hasRidesLeft = Customer.Requirements.WantsSlidePass && Customer.SlideUsageCount < Customer.MaxSlideRides;
-        if (draw < 0.25f && hasRidesLeft && Park.HasSlides())
+        if (draw < SlideBandEnd && hasRidesLeft && Park.HasSlides())
             return new SlideQueueState();
-        if (draw < 0.45f && Park.HasAvailableProducts())
+        if (draw < ShopBandEnd && Park.HasAvailableProducts())
             return new ShopState();
-        if (draw < 0.65f && Park.GetAvailableDivingBoard() is not null)
+        if (draw < DiveBandEnd && Park.GetAvailableDivingBoard() is not null)
             return new DiveState();
-        if (draw < 0.85f && Park.HasPools())
+        if (draw < SwimBandEnd && Park.HasPools())
             return new PoolSwimState();
         if (Park.GetAvailableLounge() is not null)
             return new LoungeRestState();
