@@ -12,7 +12,7 @@ internal static class StartingGround
         site.Lay(GroundCover.Grass, Palette.Lawn, grass);
         site.Lay(GroundCover.Slabs, Palette.Paving, lawn with { North = grass.South });
         site.Lay(GroundCover.Slabs, Palette.Paving, ParkLayout.BinYard);
-        site.Lay(GroundCover.Slabs, Paints.Concrete, ParkLayout.DropYard);
+        site.Lay(GroundCover.Slabs, Paints.FloorTile, ParkLayout.DropYard);
         site.Inlay(GroundCover.Tiles, Palette.White, Contour.Arc(new(0, grass.South), 3.25f, 0, 180, 16));
         site.Inlay(
             GroundCover.Tiles,
@@ -52,7 +52,7 @@ internal static class StartingGround
         site.Inlay(GroundCover.Grit, Palette.Sun, Contour.RoundedRectangle(new(4.2f), 0.7f, center: middle));
         site.Inlay(
             GroundCover.Grit,
-            Paints.Concrete,
+            Paints.Aqua.Lighter(0.3f),
             Contour.RoundedRectangle(new(3.8f), 0.5f, center: middle),
             layer: 2
         );
