@@ -8,10 +8,11 @@ namespace Tarnwick.Playtesting;
 /// <summary>Measures the real program, started in a process of its own, with its window.</summary>
 internal static class ProgramBench
 {
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan TimeInPark = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan SampleInterval = TimeSpan.FromSeconds(0.1);
 
-    /// <summary>The median of five starts.</summary>
+    /// <summary>The median of five starts. The very first on a machine is slower, as the driver has cached no shaders.</summary>
     public static double StartSeconds()
     {
         using var files = OpenFullPark(hour: 12);
@@ -45,9 +46,11 @@ internal static class ProgramBench
 
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
+        using var patience = new CancellationTokenSource(Patience);
+        using var watchdog = patience.Token.Register(process.Kill);
         try
         {
-            while (ReadLine(process).Contains($"Scene {scene} is on screen") is false) { }
+            while (!ReadLine(process).Contains($"Scene {scene} is on screen")) { }
             var untilShown = watch.Elapsed;
             process.StandardOutput.ReadToEndAsync();
             var peak = 0L;
