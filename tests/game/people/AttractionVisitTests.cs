@@ -154,6 +154,16 @@ public class AttractionVisitTests
     }
 
     [Fact]
+    public void AVisitorBarredFromThePoolStrollsAboutInsteadOfStandingAtTheBarrier()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 20), fps: 20);
+        App.Scenes.Root.AddChild("Barrier", new(0, 0.5f, 14)).Add(new BoxCollider { Size = new(30, 1, 0.2f) });
+        App.Navigation.Rebuild();
+        var guest = game.AddGuest(0, 13, new PoolSwimState());
+        game.Until(() => guest.Transform.Position.Z < 12, within: 60);
+    }
+
+    [Fact]
     public void ADiverWhoComesDownInAnEnclosureGetsUpOutsideIt()
     {
         using var game = Playtest.OpenPark(park => park.Place("diving-board", 0, 23.8f, 180));

@@ -35,6 +35,9 @@ public sealed partial class CustomerDriver : Component
     public void SetRotation(float pitch) =>
         Transform.Rotation = Rotation.Euler(pitch, Rotation.YawOf(Transform.Right) - 90f, 0f);
 
+    /// <summary>The latest walk could not reach its goal.</summary>
+    public bool WasWayBarred => Agent.PathStatus == PathStatus.Partial;
+
     public void StopAllMovement()
     {
         Agent.ClearPath();
@@ -65,12 +68,16 @@ public sealed partial class CustomerDriver : Component
         yield return Wait.EndOfFrame;
     }
 
+    /// <summary>Walks to somewhere near a point.</summary>
+    public IEnumerator<Wait> Stroll(Vector3 center, float radius) =>
+        MoveTo(GetRandomPointOnNavigationMesh(center, radius));
+
     /// <summary>Roams round a point until stopped.</summary>
     public IEnumerator<Wait> WanderRoutine(Vector3 center, float radius)
     {
         while (true)
         {
-            yield return Wait.For(MoveTo(GetRandomPointOnNavigationMesh(center, radius)));
+            yield return Wait.For(Stroll(center, radius));
             yield return Wait.Seconds(Chance.Between(ShortestRoamingPause, LongestRoamingPause));
         }
     }

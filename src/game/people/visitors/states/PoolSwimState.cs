@@ -38,7 +38,7 @@ public sealed partial class PoolSwimState : CustomerState
     private IEnumerator<Wait> SwimLaps(Pool pool)
     {
         yield return Wait.For(SwimToNewSpot(pool));
-        while (Customer.IsInPark)
+        while (Customer.IsInPark && (Customer.Water is not null || !Driver.WasWayBarred))
         {
             yield return Wait.Seconds(Chance.Between(ShortestRest, LongestRest));
             yield return Wait.For(WhileDrowning());

@@ -14,6 +14,9 @@ public sealed class WanderState : CustomerState
 
     protected override IEnumerator<Wait> Run()
     {
+        // Or it would stand at the barrier all day, choosing what lies behind it.
+        if (Driver.WasWayBarred)
+            yield return Wait.For(Driver.Stroll(Customer.Transform.Position, RoamingRadius));
         while (Customer.IsInPark)
         {
             yield return Wait.Seconds(SecondsToChoose);
