@@ -69,8 +69,8 @@ internal static class ParkPlan
         .. Row("flamingo", 40.5f, South, 16.5f, 23.5f),
         .. Row("potted-palm", 31.5f, North, -25.5f, -21),
         .. Row("parasol", 40.5f, North, -24.5f, -21.5f),
-        .. Row("potted-palm", 30.5f, North, 16, 24),
-        .. Row("potted-palm", 25.5f, North, 16, 24),
+        .. Row("potted-palm", 30, North, 22.5f, 25),
+        .. Row("potted-palm", 26, North, 20, 24),
         new("fountain", 20, 20.5f, West),
     ];
 
