@@ -41,6 +41,8 @@ internal sealed class Crowd : Singleton<Crowd>
             squares[left]!.Remove(person);
         if (square is { } entered)
             (squares[entered] ??= []).Add(person);
+        else
+            neighbours.Remove(person);
         return square;
     }
 
