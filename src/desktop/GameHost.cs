@@ -29,6 +29,7 @@ internal sealed class GameHost : IDisposable
         this.launch = launch;
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
         SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SpareMemory.ShareNativeHeaps();
         Preloading.StartModelling();
         application = new Application(
             new ApplicationOptions
