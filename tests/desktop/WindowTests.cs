@@ -73,8 +73,8 @@ public class WindowTests
         );
         display.Do($"mousemove_relative 0 1 mousemove_relative 0 {lookDownPixels}");
 
-        // The doors and the first piece lie straight ahead. A step's length depends on the machine, so he may
-        // overshoot, and then comes back.
+        // The doors and the first piece lie straight ahead. A step's length depends on the machine, so the
+        // player may overshoot, and then comes back.
         program.WaitUntil(() => StepAndClick("w", until: "tutorial_cleanuppark"), "the player was through the doors");
         var steps = 0;
         program.WaitUntil(

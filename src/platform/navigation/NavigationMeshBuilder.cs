@@ -32,7 +32,7 @@ internal sealed class NavigationMeshBuilder
         var cells = new List<NavigationCell>();
         foreach (var (area, outlines) in areas)
         {
-            // Areas grow by the radius too, so that whoever keeps out of one keeps his whole body out.
+            // Areas grow by the radius too, so that whoever keeps out of one keeps the whole body out.
             var region = Inflate(outlines, agentRadius, JoinType.Miter);
             CellSweep.Cut(Clipper.Intersect(land, region, FillRule.NonZero), area, cells);
             land = Clipper.Difference(land, region, FillRule.NonZero);

@@ -36,9 +36,9 @@ public sealed class TouchControlTests
         };
         App.Scenes.Root.AddChild("Stick").Add(stick);
 
-        var offCentre = stick.View.ScreenCenter + new Vector2(20, 0);
-        App.Input.Post(InputEvent.TouchDown(0, offCentre));
-        App.Input.Post(InputEvent.TouchMove(0, offCentre + new Vector2(dragX, dragY)));
+        var offCenter = stick.View.ScreenCenter + new Vector2(20, 0);
+        App.Input.Post(InputEvent.TouchDown(0, offCenter));
+        App.Input.Post(InputEvent.TouchMove(0, offCenter + new Vector2(dragX, dragY)));
         game.Step();
 
         Assert.Equal((new Vector2(x, y), moved), (Axes, stick.View.Position.X));

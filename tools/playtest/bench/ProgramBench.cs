@@ -8,7 +8,6 @@ namespace Tarnwick.Playtesting;
 /// <summary>Measures the real program, started in a process of its own, with its window.</summary>
 internal static class ProgramBench
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
     private static readonly TimeSpan TimeInPark = TimeSpan.FromSeconds(45);
     private static readonly TimeSpan SampleInterval = TimeSpan.FromSeconds(0.1);
 
@@ -46,11 +45,9 @@ internal static class ProgramBench
 
         var watch = Stopwatch.StartNew();
         using var process = Process.Start(start)!;
-        using var patience = new CancellationTokenSource(Patience);
-        using var watchdog = patience.Token.Register(process.Kill);
         try
         {
-            while (!ReadLine(process).Contains($"Scene {scene} is on screen")) { }
+            process.UntilSceneIsShown(scene);
             var untilShown = watch.Elapsed;
             process.StandardOutput.ReadToEndAsync();
             var peak = 0L;
@@ -69,7 +66,4 @@ internal static class ProgramBench
             process.WaitForExit();
         }
     }
-
-    private static string ReadLine(Process process) =>
-        process.StandardOutput.ReadLine() ?? throw new PlaytestFailure("The program ended before it showed its scene.");
 }

@@ -74,7 +74,9 @@ internal sealed class Shopkeeper(Playtest game, Diary diary)
         foreach (var shelves in Range().GroupBy(place => place.Product, place => place.Shelf))
         {
             var product = shelves.Key;
-            var room = shelves.Sum(shelf => product.ShelfQuantity!.Value.Count - shelf.Quantity);
+            var room = shelves.Sum(shelf =>
+                (product.ShelfQuantity ?? product.FitOnContainer(shelf.Size)).Count - shelf.Quantity
+            );
             var inBoxes = game.Store.Boxes.Where(box => box.Product == product).Sum(box => box.Quantity);
             var isLow = room - inBoxes >= (HasStaff ? 0 : product.GetBoxQuantity());
             if (isLow && order.Count < LargestOrder && CanPayFor([.. order, product]))

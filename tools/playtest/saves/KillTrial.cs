@@ -62,7 +62,7 @@ public sealed class KillTrial(int seed, string? display = null)
         {
             try
             {
-                WaitForPark(program);
+                program.UntilSceneIsShown(SceneIndex.Park);
                 var changed = LastChange(folder);
                 Signals.Send(program, Signals.Terminate);
                 Spin(() => LastChange(folder) != changed, "it began to save");
@@ -97,18 +97,6 @@ public sealed class KillTrial(int seed, string? display = null)
         if (display is not null)
             start.Environment["DISPLAY"] = display;
         return Process.Start(start)!;
-    }
-
-    private static void WaitForPark(Process program)
-    {
-        using var patience = new CancellationTokenSource(Patience);
-        using var watchdog = patience.Token.Register(program.Kill);
-        while (program.StandardOutput.ReadLine() is { } line)
-        {
-            if (line.Contains($"Scene {SceneIndex.Park} is on screen"))
-                return;
-        }
-        throw new PlaytestFailure("The program never showed the park.");
     }
 
     // Sleeping would oversleep the whole save.
