@@ -16,15 +16,15 @@ public sealed class ParkWaysTests
         using var game = Playtest.OpenPark(park => park.WithExpansions(bought));
 
         Assert.Equal(
-            Territory.Expansions.Select((_, index) => index < bought),
-            Territory.Expansions.Select(area => CanWalk(ParkLayout.FirstVisitorSpawn, area.Center + Vector3.UnitZ * 3))
+            ParkLayout.Expansions.Select((_, index) => index < bought),
+            ParkLayout.Expansions.Select(area => CanWalk(ParkLayout.FirstVisitorSpawn, area.Center + Vector3.UnitZ * 3))
         );
     }
 
     [Fact]
     public void Every_place_where_someone_has_to_stand_can_be_walked_to()
     {
-        using var game = Playtest.OpenPark(park => park.WithExpansions(Territory.Expansions.Length));
+        using var game = Playtest.OpenPark(park => park.WithExpansions(ParkLayout.Expansions.Length));
         Spot[] posts =
         [
             .. ParkLayout.VisitorSpawns,
@@ -51,7 +51,7 @@ public sealed class ParkWaysTests
     [Fact]
     public void The_only_way_in_is_through_the_entrance_doors()
     {
-        using var game = Playtest.OpenPark(park => park.WithExpansions(Territory.Expansions.Length));
+        using var game = Playtest.OpenPark(park => park.WithExpansions(ParkLayout.Expansions.Length));
         App.Scenes.Root.AddChild("Plug", Vector3.UnitY).Add(new BoxCollider { Size = new(4, 2, 1) });
         App.Navigation.Rebuild();
 

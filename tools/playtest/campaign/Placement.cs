@@ -1,3 +1,5 @@
+using Quelbrook.Tarnwick.Content;
+
 namespace Tarnwick.Playtesting;
 
 /// <summary>Where a piece of furniture is to stand, by its model's name in the catalogue.</summary>
@@ -9,7 +11,7 @@ internal sealed record Placement(string Model, float X, float Z, float Yaw = 0)
     public int ExpansionsNeeded =>
         1
         + Array.FindIndex(
-            Territory.Expansions,
+            ParkLayout.Expansions,
             plot => X > plot.West && X < plot.East && Z > plot.South && Z < plot.North
         );
 

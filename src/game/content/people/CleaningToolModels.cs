@@ -14,6 +14,14 @@ public static class CleaningToolModels
 
     public static Mesh Mop => field ??= BuildMop();
 
+    /// <summary>Each tool with its model, and the animator's bool that plays its stroke.</summary>
+    public static (CleaningToolType Type, Mesh Model, string Stroke)[] All =>
+        [
+            (CleaningToolType.BroomIndoor, IndoorBroom, FigureControllers.IsSweeping),
+            (CleaningToolType.BroomOutdoor, OutdoorBroom, FigureControllers.IsSweeping),
+            (CleaningToolType.Mop, Mop, FigureControllers.IsMopping),
+        ];
+
     private static Mesh BuildIndoorBroom()
     {
         var b = Shaft(Steel, Palette.Coral);

@@ -90,9 +90,8 @@ internal static class Staff
 
     private static Cleaner AddTools(SceneObject root, SceneObject mount)
     {
-        Add(CleaningToolType.BroomIndoor, CleaningToolModels.IndoorBroom, FigureControllers.IsSweeping);
-        Add(CleaningToolType.BroomOutdoor, CleaningToolModels.OutdoorBroom, FigureControllers.IsSweeping);
-        Add(CleaningToolType.Mop, CleaningToolModels.Mop, FigureControllers.IsMopping);
+        foreach (var (type, model, stroke) in CleaningToolModels.All)
+            Add(type, model, stroke);
         return root.Add(new Cleaner());
 
         void Add(CleaningToolType type, Mesh model, string stroke) =>

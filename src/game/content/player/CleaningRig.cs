@@ -29,9 +29,8 @@ internal static class CleaningRig
         var rig = body.AddChild("Cleaning rig");
         rig.Layer = Layers.HeldObject;
         var mount = rig.Add(new Animator(Rig, Strokes)).AddMount("Tool", ToolJoint);
-        AddTool(CleaningToolType.BroomIndoor, CleaningToolModels.IndoorBroom, FigureControllers.IsSweeping);
-        AddTool(CleaningToolType.BroomOutdoor, CleaningToolModels.OutdoorBroom, FigureControllers.IsSweeping);
-        AddTool(CleaningToolType.Mop, CleaningToolModels.Mop, FigureControllers.IsMopping);
+        foreach (var (type, model, stroke) in CleaningToolModels.All)
+            AddTool(type, model, stroke);
         rig.Add(new Cleaner());
 
         void AddTool(CleaningToolType type, Mesh model, string stroke)

@@ -22,6 +22,7 @@ public static class ParkLayout
     public static readonly Plot SunTerrace = new(-13, 28, 13, 46);
     public static readonly Plot SlideHill = new(-28, 28, -13, 46);
     public static readonly Plot Lagoon = new(13, 28, 28, 46);
+    public static readonly Plot[] Expansions = [FoodCourt, WarehouseYard, SunTerrace, SlideHill, Lagoon];
     public static readonly Plot ShopHall = new(16, 1, 27, 13);
     public static readonly Plot Warehouse = new(-27, 1, -16, 13);
 

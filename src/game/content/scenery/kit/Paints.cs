@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Content;
 
-/// <summary>The colours that only the scenery uses.</summary>
+/// <summary>The colours of the scenery and of what stands in it, beyond the <see cref="Palette"/>.</summary>
 internal static class Paints
 {
     public static readonly Color Cream = Color.Hex("#FFF3DC");

@@ -15,7 +15,7 @@ internal static class ComputerScreen
 
         var apps = Kit.CenteredRow(44).At(Anchor.Center, y: -8);
         var market = AddApp(apps, "Market", "Order furniture\nand goods", Icons.Cart, Palette.Coral);
-        var manage = AddApp(apps, "Manage", "Land, licenses\nand staff", Icons.Licence, Palette.DeepWater);
+        var manage = AddApp(apps, "Manage", "Land, licenses\nand staff", Icons.License, Palette.DeepWater);
         var bills = AddApp(apps, "Bills", "Rent, power\nand wages", Icons.Bill, Color.Hex("#F5A524"));
         var loans = AddApp(apps, "Loans", "Borrow now,\npay by the day", Icons.Bank, Theme.Good);
         MarketApp.Build(hud, market);

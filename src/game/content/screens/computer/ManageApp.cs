@@ -9,15 +9,6 @@ internal static class ManageApp
     private const float MapSize = 124;
     private const float PortraitSize = 88;
 
-    private static readonly Plot[] AreasInBuyingOrder =
-    [
-        ParkLayout.FoodCourt,
-        ParkLayout.WarehouseYard,
-        ParkLayout.SunTerrace,
-        ParkLayout.SlideHill,
-        ParkLayout.Lagoon,
-    ];
-
     public static void Build(HudLayout hud, TabletApp app)
     {
         var expansions = Kit.List();
@@ -25,7 +16,7 @@ internal static class ManageApp
         hud.Add(new ExpansionPage { Rows = expansions.Content, CreateListing = ExpansionRow });
 
         var licenses = Kit.List();
-        var licenseTab = app.AddTab("License", Icons.Licence, app.AddPage(licenses));
+        var licenseTab = app.AddTab("License", Icons.License, app.AddPage(licenses));
         hud.Add(
             new LicensePage
             {
@@ -138,7 +129,7 @@ internal static class ManageApp
         Fill(ParkLayout.DropYard, Palette.Paving.Darker(0.08f));
         Fill(ParkLayout.BinYard, Palette.Paving.Darker(0.08f));
         Fill(ParkLayout.TicketHall, Palette.DeepWater);
-        foreach (var (index, area) in AreasInBuyingOrder.Index())
+        foreach (var (index, area) in ParkLayout.Expansions.Index())
             Fill(
                 area,
                 index == chosen ? Palette.Coral

@@ -84,7 +84,7 @@ public static class Icons
         "M6 12V17M12 12V17M18 12V17M3.5 20.5H20.5",
         width: 2.6f
     );
-    public static readonly Sprite Licence = Solid(
+    public static readonly Sprite License = Solid(
         Disc(12, 9, 6),
         "M8.5 15L7.5 21.5 12 19.3 16.5 21.5 15.5 15",
         "M9.2 9.2L11.3 11.3 14.8 7"

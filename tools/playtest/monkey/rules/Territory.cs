@@ -3,18 +3,8 @@ using Quelbrook.Tarnwick.Content;
 namespace Tarnwick.Playtesting;
 
 /// <summary>The ground that the player can get to.</summary>
-public static class Territory
+internal static class Territory
 {
-    /// <summary>The areas for sale, in buying order.</summary>
-    public static readonly Plot[] Expansions =
-    [
-        ParkLayout.FoodCourt,
-        ParkLayout.WarehouseYard,
-        ParkLayout.SunTerrace,
-        ParkLayout.SlideHill,
-        ParkLayout.Lagoon,
-    ];
-
     private static readonly Plot[] Free =
     [
         ParkLayout.Pavement,
@@ -24,7 +14,7 @@ public static class Territory
         ParkLayout.Lawn,
     ];
 
-    private static readonly Plot[] All = [.. Free, .. Expansions];
+    private static readonly Plot[] All = [.. Free, .. ParkLayout.Expansions];
 
     public static Plot[] Plots(GameData data) => All[..(Free.Length + data.ExpansionLevel)];
 
