@@ -39,6 +39,14 @@ public static class RescueSteps
         return false;
     }
 
+    /// <summary>Plays on for at least so long, rescuing whoever starts to drown.</summary>
+    public static void RunWithLifeguard(this Playtest game, float seconds)
+    {
+        var end = Time.RealNow + seconds;
+        while (game.RunUntil(() => game.DrowningVisitor() is not null, (float)Math.Max(0, end - Time.RealNow)))
+            game.RescueSwimmer();
+    }
+
     /// <summary>Takes the ring that lies handiest on the way to a point.</summary>
     public static LifeRing FetchRing(this Playtest game, Vector3 near)
     {

@@ -22,7 +22,7 @@ public sealed class FullPark : Tour
     {
         using var game = Playtest.OpenPark(options, park => park.WithEverything().At(9));
         game.Player.PassPopups();
-        game.Run(180);
+        game.RunWithLifeguard(180);
         foreach (var (light, hour, minute) in new[] { ("day", 12, 0), ("sunset", 18, 10), ("night", 19, 45) })
         {
             game.Clock.SetTime(hour, minute);

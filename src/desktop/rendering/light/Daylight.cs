@@ -16,8 +16,8 @@ internal readonly record struct Daylight(
     public const float MoonTakesOver = -3f;
 
     private static readonly Daylight Night = new(
-        Direct: new(0.085f, 0.125f, 0.21f),
-        SkyFill: new(0.085f, 0.15f, 0.36f),
+        Direct: new(0.11f, 0.17f, 0.27f),
+        SkyFill: new(0.10f, 0.18f, 0.42f),
         GroundFill: new(0.08f, 0.11f, 0.25f),
         Zenith: new(0.004f, 0.016f, 0.10f),
         Horizon: new(0.035f, 0.10f, 0.30f),

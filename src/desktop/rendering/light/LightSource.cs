@@ -3,7 +3,7 @@ namespace Tarnwick.Desktop;
 /// <summary>Something that lights its surroundings after dark. The colour is linear and includes the strength.</summary>
 internal readonly record struct LightSource(Vector3 Position, Vector3 Color, float Range)
 {
-    private const float WaterLightSpill = 3.5f;
+    private const float WaterLightSpill = 4.5f;
 
     public static LightSource Of(Lamp lamp)
     {
@@ -13,5 +13,5 @@ internal readonly record struct LightSource(Vector3 Position, Vector3 Color, flo
 
     /// <summary>Lit water shines on whatever is in it and round it.</summary>
     public static LightSource OfWater(in Bounds water) =>
-        new(water.Center + Vector3.UnitY, new Vector3(0.25f, 0.6f, 0.68f), water.Extents.Length() + WaterLightSpill);
+        new(water.Center + Vector3.UnitY, new Vector3(0.4f, 1.1f, 1.25f), water.Extents.Length() + WaterLightSpill);
 }

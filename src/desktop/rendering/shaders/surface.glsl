@@ -76,6 +76,10 @@ void main() {
     // Warm lamplight displaces the blue of the night. Added together they would make grey.
     vec3 lamps = lamplight(vPosition, normal);
     vec3 light = (fill + sun * (0.3 + 0.7 * facing)) * (1.0 - 0.8 * night * lamps.r) + lamps * 1.1;
+#if defined(SKINNED) && defined(LAMPS)
+    // People carry a little warm light of their own after dark, so that faces read between the lamps.
+    light += vec3(0.34, 0.26, 0.13) * (glow * saturate(1.0 - light.r * 1.3) * (0.6 - 0.6 * dot(normal, view)));
+#endif
     // Moonlight drains colour, lamplight does not.
     float drained = night * 0.45 * saturate(1.0 - light.r * 3.0);
     vec3 color = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), drained) * light;

@@ -14,9 +14,9 @@ uniform sampler2D uSceneColor;
 uniform sampler2D uSceneDepth;
 
 #ifdef SEA
-const float waveScale = 0.05, clarity = 0.55, foamDepth = 0.22, sheen = 0.3, nightGlow = 0.0;
+const float waveScale = 0.05, clarity = 0.55, foamDepth = 0.22, sheen = 0.3, nightGlow = 0.0, warmthKept = 0.0;
 #else
-const float waveScale = 0.17, clarity = 0.4, foamDepth = 0.04, sheen = 0.45, nightGlow = 1.0;
+const float waveScale = 0.17, clarity = 0.4, foamDepth = 0.04, sheen = 0.45, nightGlow = 1.0, warmthKept = 0.86;
 #endif
 
 float depthBehind(vec2 pixel) {
@@ -57,14 +57,17 @@ void main() {
     vec3 tint = toLinear(vColor.rgb);
     float sun = sunlight(vPosition, vec3(0.0, 1.0, 0.0));
     float lampsOn = glow * nightGlow;
-    vec3 light = skyFill + lightColor * (0.45 + 0.4 * sun) + lampsOn * vec3(0.35, 0.6, 0.6);
-    seen = mix(seen, sqrt(seen) * vec3(0.7, 1.25, 1.1), lampsOn * saturate(depth * 3.0));
+    vec3 light = skyFill + lightColor * (0.45 + 0.4 * sun) + lampsOn * vec3(0.32, 0.62, 0.62);
+    // Skin would turn grey without its red, so in a pool warm colours are spared most of the water.
+    float spared = 1.0 - warmthKept * saturate((seen.r - seen.b) / (seen.r + 0.01) * 4.0);
+    seen = mix(seen, sqrt(seen) * vec3(0.65, 1.15, 1.12), lampsOn * saturate(depth * 3.0) * spared);
     caustics *= 0.3 + 0.7 * max(lightColor.g * sun * 1.8, lampsOn);
 
     // Red is lost first, then the bottom fades into the water's own colour, which turns bluer with depth.
-    float travelled = min(mix(depth, distance(bottom, vPosition), 0.45), 40.0);
+    float travelled = min(mix(depth, distance(bottom, vPosition), 0.45), 40.0) * spared;
     vec3 hue = tint / max(max(tint.r, tint.g), max(tint.b, 0.01));
-    seen *= exp2((hue - 1.0) * (0.8 + travelled * 1.5) - vec3(0.0, -0.14, 0.12)) * (1.0 + 0.4 * caustics) + 0.36 * caustics;
+    seen *= exp2((hue - 1.0) * (0.8 * spared + travelled * 1.5) - vec3(0.0, -0.14, 0.12) * spared);
+    seen = seen * (1.0 + 0.4 * caustics) + 0.36 * caustics * spared;
 #ifdef SEA
     // Turquoise over the sand, the sea's own blue further out.
     vec3 body = mix(vec3(0.04, 0.62, 0.68), tint * vec3(1.0, 1.4, 1.25), saturate(depth * 0.45)) * light;
@@ -77,7 +80,7 @@ void main() {
     mirrored.y = abs(mirrored.y);
     float grazing = 1.0 - saturate(abs(dot(view, normal)));
     float fresnel = grazing * grazing * grazing * grazing * grazing;
-    color = mix(color, skyColor(mirrored), 0.02 + sheen * fresnel);
+    color = mix(color, skyColor(mirrored), 0.02 + sheen * fresnel * (1.0 - 0.8 * lampsOn));
 
     // Small wavelets break the sun's reflection up into glints, and their crests sparkle wherever it stands.
     vec4 wavelets = texture(uRipples, ground * 6.1 + slope * 0.05 - time * vec2(0.05, -0.04));

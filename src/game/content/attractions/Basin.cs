@@ -33,6 +33,9 @@ internal sealed class Basin
     /// <summary>On the edge of the water, each facing into it.</summary>
     public Spot[] Ladders { get; init; } = [];
 
+    /// <summary>Where a rainbow stands on the coping, to span the water to the point opposite.</summary>
+    public Vector3? RainbowFoot { get; init; }
+
     private Vector2 Footprint => Size + new Vector2(2 * CopingWidth);
     private Mesh Surround => field ??= BuildSurround();
     private Mesh Lining => field ??= BuildLining();
@@ -56,7 +59,7 @@ internal sealed class Basin
         ghost.Active = false;
         return root.With(
             new MeshRenderer(Surround, Material.Matte),
-            new Shoreline(Size, CornerRadius),
+            new Shoreline(Size, CornerRadius) { Posts = RainbowFoot is { } foot ? [foot, -foot] : [] },
             new BoxCollider
             {
                 Size = new(Footprint.X, ZoneTop, Footprint.Y),
@@ -153,7 +156,22 @@ internal sealed class Basin
             using (b.At(ladder.Position, ladder.Yaw))
                 AddLadder(b);
         }
+        if (RainbowFoot is { } foot)
+            AddRainbow(b, foot);
         return b.Build();
+    }
+
+    private static void AddRainbow(MeshBuilder b, Vector3 foot)
+    {
+        const float band = 0.06f;
+        const float plinth = 0.3f;
+        Color[] colors = [Palette.Water, Palette.Sun, Palette.Coral];
+        using var span = b.At(default, yaw: float.RadiansToDegrees(MathF.Atan2(foot.X, foot.Z)));
+        for (var i = 0; i < colors.Length; i++)
+            b.Paint(colors[i], glow: 0.7f)
+                .Torus(new(0, plinth, 0), foot.Length() + (i - 1) * 1.8f * band, band, 18, 5, new(0, 0, 90), arc: 180);
+        foreach (var _ in b.Around(2))
+            b.Paint(Palette.White).RoundedBox(new(0, plinth / 2, foot.Length()), new(0.22f, plinth + 0.1f, 0.42f), 0.06f, 1);
     }
 
     private static void AddLadder(MeshBuilder b)

@@ -25,8 +25,10 @@ internal static class Pools
         CornerRadius = 1.1f,
         Floor = -0.6f,
         Frieze = Palette.DeepWater,
-        Stone = number => Paints.Festive(number / 2).Lighter(0.25f),
+        Stone = number => number / 2 % 2 == 0 ? Palette.White : Palette.Sun.Lighter(0.35f),
         Mosaic = Starfish,
+        // From corner to corner, which leaves the middle of every side to a slide or a board.
+        RainbowFoot = new(2, 0, 1.6f),
     };
 
     public static readonly Basin Lagoon = new()

@@ -3,6 +3,9 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>Where a pool's water is seen to end, which is further out than where its rules begin.</summary>
 internal sealed class Shoreline(Vector2 size, float cornerRadius) : Component
 {
+    /// <summary>What stands on the coping for people to step round, in the pool's own space.</summary>
+    public required Vector3[] Posts { get; init; }
+
     /// <summary>Of the placed pool whose water a point is over, or no further from than the margin.</summary>
     public static Shoreline? Near(Vector3 point, float margin)
     {

@@ -15,6 +15,7 @@ public static class MoneyModels
         piece => piece.Key,
         piece => Printed(piece.Value)
     );
+    private static readonly Material[] BackPrints = [.. MoneyArt.Backs.Select(Printed)];
     private static readonly Material CardPrint = Printed(MoneyArt.Card);
     private static readonly Mesh HeldNote = Upright(NoteSize);
     private static readonly Mesh HeldCard = Upright(CardSize);
@@ -27,12 +28,11 @@ public static class MoneyModels
     public static SceneObject Cash()
     {
         var fan = new SceneObject("Cash");
-        int[] notes = [5000, 2000, 500];
-        for (var i = 0; i < notes.Length; i++)
+        for (var i = 0; i < BackPrints.Length; i++)
         {
             var note = fan.AddChild("Note", new(0, 0, 0.003f * i));
             note.Transform.LocalRotation = Rotation.Euler(0, 0, 16 * (1 - i));
-            note.Add(new MeshRenderer(HeldNote) { Material = Prints[notes[i]] });
+            note.Add(new MeshRenderer(HeldNote) { Material = BackPrints[i] });
         }
         return fan;
     }

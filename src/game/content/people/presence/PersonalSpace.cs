@@ -65,9 +65,11 @@ internal class PersonalSpace : Component
         wanted = CanStepAside ? FindRoom() : default;
     }
 
+    protected virtual Vector3 PassWhatStands() => Pass(PlayerController.Instance.Transform.Position);
+
     private Vector3 FindRoom()
     {
-        var aside = IsUnderWay ? Pass(PlayerController.Instance.Transform.Position, default, sideIfInLine: 1) : default;
+        var aside = IsUnderWay ? PassWhatStands() : default;
         foreach (var other in Crowd.Instance.Near(position))
         {
             if (other != this && other.IsWet == IsWet)
@@ -97,7 +99,7 @@ internal class PersonalSpace : Component
         return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine) : default;
     }
 
-    private Vector3 Pass(Vector3 place, Vector3 velocity, int sideIfInLine)
+    protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
     {
         var (ahead, away) = (Agent.Velocity.Normalized(), (position - place).Flatten());
         var width = IsWet ? SwimmingWidth : WalkingWidth;

@@ -54,7 +54,8 @@ internal static class TicketHall
     {
         var b = site.Mesh;
         site.Awning(new(0, 3.45f, -0.02f), 4.2f, 1.3f, Palette.Coral);
-        site.Light(new(0, 3.4f, -1.6f), 9);
+        site.Light(new(-3.2f, 3.9f, -1.8f), 9);
+        site.Light(new(3.2f, 3.9f, -1.8f), 9);
         foreach (var side in b.MirrorX())
         {
             using (site.At(5.9f, 0.1f))
