@@ -171,7 +171,8 @@ internal sealed class Basin
             b.Paint(colors[i], glow: 0.7f)
                 .Torus(new(0, plinth, 0), foot.Length() + (i - 1) * 1.8f * band, band, 18, 5, new(0, 0, 90), arc: 180);
         foreach (var _ in b.Around(2))
-            b.Paint(Palette.White).RoundedBox(new(0, plinth / 2, foot.Length()), new(0.22f, plinth + 0.1f, 0.42f), 0.06f, 1);
+            b.Paint(Palette.White)
+                .RoundedBox(new(0, plinth / 2, foot.Length()), new(0.22f, plinth + 0.1f, 0.42f), 0.06f, 1);
     }
 
     private static void AddLadder(MeshBuilder b)

@@ -31,7 +31,11 @@ public static class MoneyArt
 
     /// <summary>The backs of some notes. They name no value, as what a visitor pays with is not yet known.</summary>
     public static IReadOnlyList<Sprite> Backs { get; } =
-    [Back(Color.Hex("#55B055"), Icons.Parasol), Back(Color.Hex("#2BA9CF"), Icons.Waves), Back(Color.Hex("#EBA421"), Icons.Sun)];
+    [
+        Back(Color.Hex("#55B055"), Icons.Parasol),
+        Back(Color.Hex("#2BA9CF"), Icons.Waves),
+        Back(Color.Hex("#EBA421"), Icons.Sun),
+    ];
 
     public static Sprite Card { get; } = new(96, 60, DrawCard);
 
@@ -51,7 +55,7 @@ public static class MoneyArt
             NoteHeight,
             canvas =>
             {
-DrawPaper(canvas, ink, emblem, 29);
+                DrawPaper(canvas, ink, emblem, 29);
                 Write(canvas, "SEASIDE BANK", 80, 16, 6.5f, ink.Lighter(0.82f));
                 Write(canvas, $"${value}", 81, 44.5f, 30, ink.Darker(0.45f));
                 Write(canvas, $"${value}", 80, 43, 30, Color.White);
@@ -59,22 +63,26 @@ DrawPaper(canvas, ink, emblem, 29);
         );
 
     private static Sprite Back(Color ink, Sprite emblem) =>
-        new(NoteWidth, NoteHeight, canvas =>
-        {
-            DrawPaper(canvas, ink, emblem, NoteWidth / 2);
-            Write(canvas, "$", 24, 39, 28, Color.White);
-            Write(canvas, "$", NoteWidth - 24, 39, 28, Color.White);
-        });
+        new(
+            NoteWidth,
+            NoteHeight,
+            canvas =>
+            {
+                DrawPaper(canvas, ink, emblem, NoteWidth / 2);
+                Write(canvas, "$", 24, 39, 28, Color.White);
+                Write(canvas, "$", NoteWidth - 24, 39, 28, Color.White);
+            }
+        );
 
     private static void DrawPaper(SKCanvas canvas, Color ink, Sprite emblem, float emblemX)
     {
-                PathArt.Fill(canvas, "M0 0H120V60H0Z", ink.Lighter(0.82f));
-                PathArt.Fill(canvas, "M4 4H116V56H4Z", ink);
-                PathArt.Fill(canvas, "M4 47q7 5 14 0t14 0t14 0t14 0t14 0t14 0t14 0t14 0V56H4Z", ink.Darker(0.2f));
-                PathArt.Stroke(canvas, "M7.500 7.500H112.500V52.500H7.500Z", ink.Lighter(0.5f), 0.8f);
-PathArt.Fill(canvas, PathArt.Disc(emblemX, 29, 18), ink.Lighter(0.82f));
-PathArt.Fill(canvas, PathArt.Disc(emblemX, 29, 15.5f), ink.Darker(0.2f));
-emblem.Draw(canvas, SKRect.Create(emblemX - 11, 18, 22, 22));
+        PathArt.Fill(canvas, "M0 0H120V60H0Z", ink.Lighter(0.82f));
+        PathArt.Fill(canvas, "M4 4H116V56H4Z", ink);
+        PathArt.Fill(canvas, "M4 47q7 5 14 0t14 0t14 0t14 0t14 0t14 0t14 0t14 0V56H4Z", ink.Darker(0.2f));
+        PathArt.Stroke(canvas, "M7.500 7.500H112.500V52.500H7.500Z", ink.Lighter(0.5f), 0.8f);
+        PathArt.Fill(canvas, PathArt.Disc(emblemX, 29, 18), ink.Lighter(0.82f));
+        PathArt.Fill(canvas, PathArt.Disc(emblemX, 29, 15.5f), ink.Darker(0.2f));
+        emblem.Draw(canvas, SKRect.Create(emblemX - 11, 18, 22, 22));
     }
 
     private static Sprite Coin(int cents) =>
