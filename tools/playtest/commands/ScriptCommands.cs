@@ -29,6 +29,11 @@ internal static class ScriptCommands
 
     private static readonly Option<(int Width, int Height)?> Size = CommandLine.SizeOption();
 
+    private static readonly Option<bool> AsPlayed = new("--as-played")
+    {
+        Description = "Draw at the quality that the game chooses for this machine.",
+    };
+
     private static readonly Option<string> KeepPark = new("--keep-park")
     {
         Description = "Copy the save of the campaign's finished park to this file.",
@@ -67,6 +72,7 @@ internal static class ScriptCommands
         {
             folder,
             only,
+            AsPlayed,
             Touch,
             Size,
             Seed,
@@ -86,6 +92,7 @@ internal static class ScriptCommands
             Seed = line.GetValue(Seed),
             Fps = line.GetValue(Fps),
             ShotFolder = shotFolder,
+            AsPlayed = line.GetValue(AsPlayed),
             ParkFile = line.GetValue(KeepPark),
         };
         if (line.GetValue(Size) is var (width, height))

@@ -34,6 +34,8 @@ public sealed partial class Playtest : IDisposable
 
     public float FrameSeconds => 1f / Options.Fps;
 
+    private Photographer Photographer => photographer ??= new Photographer(fullQuality: !Options.AsPlayed);
+
     /// <summary>Starts the program as on a new machine: at the title, or straight in a slot.</summary>
     /// <param name="prepare">Runs before the first scene is built, and may write files.</param>
     public static Playtest Launch(PlaytestOptions? options = null, int? slot = null, Action? prepare = null)
@@ -120,7 +122,7 @@ public sealed partial class Playtest : IDisposable
     {
         Options.OnShot?.Invoke(this, name);
         if (Options.ShotFolder is { } folder)
-            (photographer ??= new Photographer()).Save(Path.Combine(folder, name + ".png"));
+            Photographer.Save(Path.Combine(folder, name + ".png"));
     }
 
     /// <summary>Plays on for so long, and saves the middle of the window at even steps as one picture.</summary>
@@ -129,7 +131,7 @@ public sealed partial class Playtest : IDisposable
         using var strip = Options.ShotFolder is null ? null : new FilmStrip();
         for (var frame = 0; frame < FilmStrip.Frames; frame++)
         {
-            strip?.Expose(frame, photographer ??= new Photographer());
+            strip?.Expose(frame, Photographer);
             Run(seconds / FilmStrip.Frames);
         }
         strip?.Save(Path.Combine(Options.ShotFolder!, name + ".png"));

@@ -14,6 +14,9 @@ public sealed record PlaytestOptions
     /// <summary>Where <see cref="Playtest.Shot"/> puts its pictures. Without a folder nothing is drawn.</summary>
     public string? ShotFolder { get; init; }
 
+    /// <summary>Pictures are drawn as the game would draw them on this machine, rather than at full quality.</summary>
+    public bool AsPlayed { get; init; }
+
     /// <summary>Told of every <see cref="Playtest.Shot"/> by its name, whether or not it is drawn.</summary>
     public Action<Playtest, string>? OnShot { get; init; }
 

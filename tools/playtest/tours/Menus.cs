@@ -21,7 +21,12 @@ public sealed class Menus : Tour
         else
             game.Player.Press(SkipDialog.SkipKey);
         Shot("summary");
-        game.Player.Click("Continue").Press(Key.Escape).Click("Save");
+        game.Player.Click("Continue").Press(Key.Escape);
+        var inTheWay = Directory.CreateDirectory(App.Files.PathOf(SaveSlot.FileName(PreparedPark.Slot) + ".tmp"));
+        game.Player.Click("Main Menu");
+        Shot("save-failed");
+        inTheWay.Delete();
+        game.Player.Click("Save");
         Shot("pause");
 
         game.Player.Click("Settings");

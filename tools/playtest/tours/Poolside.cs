@@ -37,5 +37,12 @@ public sealed class Poolside : Tour
         game.Run(6);
         game.Player.AimAt(unlucky.HipTransform.Position);
         game.Shot("swimming-with-ring");
+
+        var paddling = game.Piece("paddling-pool").Transform.Position;
+        var spare = game.FetchRing(paddling);
+        game.Player.WalkTo(paddling.X, paddling.Z - 5.5f);
+        game.ThrowRingAt(paddling - 2 * Vector3.UnitZ);
+        game.Run(2);
+        game.ShotFrom(spare.Transform.Position + new Vector3(1, 1.6f, -2), spare.Transform.Position, "ring-afloat");
     }
 }

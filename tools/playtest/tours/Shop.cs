@@ -5,6 +5,7 @@ public sealed class Shop : Tour
 {
     public override void Play(PlaytestOptions options)
     {
+        EmptyLabelPicker(options);
         using var game = Playtest.OpenPark(
             options,
             park =>
@@ -23,6 +24,16 @@ public sealed class Shop : Tour
         Editors(game, units[0].Shelves[0], units[^1].Shelves[^1]);
         Delivery(game);
         Shoppers(game);
+    }
+
+    private static void EmptyLabelPicker(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(options, park => park.WithLicenses().WithExpansions(2).Place("shelving", 20, 2));
+        game.Player.PassPopups();
+        game.Face(game.Find<ShelvingUnit>().Shelves[0]);
+        game.Player.Act(ActionType.Label);
+        game.Run(0.5f);
+        game.Shot("shop-label-editor-empty");
     }
 
     private static void Stocking(Playtest game, ShelvingUnit unit)

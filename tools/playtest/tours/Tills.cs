@@ -46,6 +46,8 @@ public sealed class Tills : Tour
         game.Player.Click($"{counter.CurrentCustomer!.Requirements.AgeCategory}");
         game.Shot("ticket");
 
+        var mission = MissionManager.Instance.GetCurrentMission()!;
+        MissionManager.Instance.UpdateMission(mission.GoalType, mission.GoalAmount, mission.TargetId);
         game.ServeUntil(counter, () => counter.CurrentCustomer?.HandAttachments.Cash.Active == true);
         game.Run(1);
         game.Shot("cash-held-out");

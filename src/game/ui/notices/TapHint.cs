@@ -13,6 +13,9 @@ public sealed class TapHint : Component
     public required Widget View { get; init; }
     public required Label HintText { get; init; }
 
+    /// <summary>Anchored at the top left as well. The tag keeps below it.</summary>
+    public required Widget Corner { get; init; }
+
     public void Show(string action, Transform thing, float heightAbove)
     {
         HintText.Text = $"{(UIManager.Instance.IsMobileControl ? "Tap" : "Click")} to {action}";
@@ -31,6 +34,10 @@ public sealed class TapHint : Component
         if (tip is null)
             return;
         var bob = BobHeight * (1f + (float)double.SinPi(2 * BobsPerSecond * Time.Now));
-        View.Position = tip.Value / App.Ui.PixelsPerUnit - new Vector2(View.ActualSize.X / 2f, View.ActualSize.Y + bob);
+        var place = tip.Value / App.Ui.PixelsPerUnit - new Vector2(View.ActualSize.X / 2f, View.ActualSize.Y);
+        var clearOfCorner = Corner.Position + Corner.ActualSize + new Vector2(3f * BobHeight);
+        if (place.X < clearOfCorner.X)
+            place.Y = MathF.Max(place.Y, clearOfCorner.Y);
+        View.Position = place - Vector2.UnitY * bob;
     }
 }

@@ -51,7 +51,7 @@ internal static class TradeHalls
             site.Poster(new(2.35f, 2.3f), "Ice cold!", Palette.DeepWater, Landmarks.Lemonade);
         }
         using (site.At(walls.Center.X, walls.South + Masonry.Thickness / 2, yaw: 180))
-            site.Poster(new(0, 2.85f), "Two scoops!", Paints.Teal, Stalls.IceCreamCone);
+            site.Poster(new(0, 3.05f), "Two scoops!", Paints.Teal, Stalls.IceCreamCone);
         var inside = walls.Grown(-0.25f).Corners;
         for (var i = 0; i < inside.Length; i++)
         {
