@@ -22,7 +22,7 @@ public sealed class Menus : Tour
             game.Player.Press(SkipDialog.SkipKey);
         Shot("summary");
         game.Player.Click("Continue").Press(Key.Escape);
-        var inTheWay = Directory.CreateDirectory(App.Files.PathOf(SaveSlot.FileName(PreparedPark.Slot) + ".tmp"));
+        var inTheWay = Directory.CreateDirectory(App.Files.PathOf("GameData1.dat.tmp"));
         game.Player.Click("Main Menu");
         Shot("save-failed");
         inTheWay.Delete();

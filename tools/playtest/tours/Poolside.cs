@@ -38,11 +38,10 @@ public sealed class Poolside : Tour
         game.Player.AimAt(unlucky.HipTransform.Position);
         game.Shot("swimming-with-ring");
 
-        var paddling = game.Piece("paddling-pool").Transform.Position;
-        var spare = game.FetchRing(paddling);
-        game.Player.WalkTo(paddling.X, paddling.Z - 5.5f);
-        game.ThrowRingAt(paddling - 2 * Vector3.UnitZ);
+        var spare = game.FetchRing(pool.Transform.Position);
+        game.Player.WalkTo(-6.5f, 14.2f);
+        game.ThrowRingAt(new(-3, 0, 14.2f));
         game.Run(2);
-        game.ShotFrom(spare.Transform.Position + new Vector3(1, 1.6f, -2), spare.Transform.Position, "ring-afloat");
+        game.ShotFrom(spare.Transform.Position + new Vector3(1, 1.8f, -2.4f), spare.Transform.Position, "ring-afloat");
     }
 }

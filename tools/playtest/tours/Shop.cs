@@ -28,7 +28,10 @@ public sealed class Shop : Tour
 
     private static void EmptyLabelPicker(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, park => park.WithLicenses().WithExpansions(2).Place("shelving", 20, 2));
+        using var game = Playtest.OpenPark(
+            options,
+            park => park.WithLicenses().WithExpansions(2).Place("shelving", 20, 2)
+        );
         game.Player.PassPopups();
         game.Face(game.Find<ShelvingUnit>().Shelves[0]);
         game.Player.Act(ActionType.Label);

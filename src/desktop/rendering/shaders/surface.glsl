@@ -73,6 +73,8 @@ void main() {
     // corners readable in the shade.
     float open = 1.0 - 0.26 * saturate(1.0 - abs(vPosition.y) * 1.6) * (1.0 - abs(normal.y));
     vec3 fill = mix(groundFill * (1.0 - 0.25 * lit), skyFill, normal.y * 0.5 + 0.5) * (open + 0.07 * normal.x - 0.05 * normal.z);
+    // Sunlit surroundings throw warm light into the shade, which keeps the halls cheerful.
+    fill += lightColor * (0.2 * (1.0 - lit) * saturate(normal.y * 0.4 + 0.6));
     // Warm lamplight displaces the blue of the night. Added together they would make grey.
     vec3 lamps = lamplight(vPosition, normal);
     vec3 light = (fill + sun * (0.3 + 0.7 * facing)) * (1.0 - 0.8 * night * lamps.r) + lamps * 1.1;

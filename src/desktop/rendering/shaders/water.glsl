@@ -61,7 +61,7 @@ void main() {
     // Skin would turn grey without its red, so in a pool warm colours lose little of it, and fade with depth instead.
     float warmth = warmthKept * saturate((seen.r - seen.b) / (seen.r + 0.01) * 4.0);
     float spared = 1.0 - warmth;
-    seen = mix(seen, mix(sqrt(seen) * vec3(0.65, 1.15, 1.12), seen * vec3(2.2, 1.6, 1.3), warmth), lampsOn * saturate(depth * 3.0));
+    seen = mix(seen, mix(sqrt(seen) * vec3(0.55, 1.0, 1.0), seen * vec3(2.2, 1.6, 1.3), warmth), lampsOn * saturate(depth * 3.0));
     caustics *= 0.3 + 0.7 * max(lightColor.g * sun * 1.8, lampsOn);
 
     // Red is lost first, then the bottom fades into the water's own colour, which turns bluer with depth.

@@ -119,7 +119,12 @@ public static class CounterScreens
         var tag = Kit.Chip(Palette.Sun, Kit.Icon(hud.IsTouch ? Icons.Hand : Icons.Mouse, 22), text).Padded(14, 7);
         var view = new Widget { Layout = Layout.Column(-1, Align.Center), Children = { tag, tip } };
         return hud.Add(
-            new TapHint { View = UiLayer.Panels.Add(view.At(Anchor.TopLeft).Untouchable().Hidden()), HintText = text, Corner = hud.Left }
+            new TapHint
+            {
+                View = UiLayer.Panels.Add(view.At(Anchor.TopLeft).Untouchable().Hidden()),
+                HintText = text,
+                Corner = hud.Left,
+            }
         );
     }
 
