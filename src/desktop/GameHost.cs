@@ -52,20 +52,17 @@ internal sealed class GameHost : IDisposable
         booting.GetAwaiter().GetResult();
     }
 
+    /// <summary>However the frames end, a fault included, the game hears of it and saves.</summary>
     public void Run()
     {
-        var frameStart = Stopwatch.GetTimestamp();
-        while (!isClosing && !application.IsQuitRequested)
+        try
         {
-            var lastStart = frameStart;
-            frameStart = Stopwatch.GetTimestamp();
-            RunFrame((float)Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds);
-
-            var spare = (window.IsMinimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameStart);
-            if (spare > TimeSpan.Zero)
-                SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            RunFrames();
         }
-        application.Quit();
+        finally
+        {
+            application.Quit();
+        }
     }
 
     public void Dispose()
@@ -78,6 +75,21 @@ internal sealed class GameHost : IDisposable
             signal.Dispose();
     }
 
+    private void RunFrames()
+    {
+        var frameStart = Stopwatch.GetTimestamp();
+        while (!isClosing && !application.IsQuitRequested)
+        {
+            var lastStart = frameStart;
+            frameStart = Stopwatch.GetTimestamp();
+            RunFrame((float)Stopwatch.GetElapsedTime(lastStart, frameStart).TotalSeconds);
+
+            var spare = (window.IsMinimised ? MinimisedFrame : ShortestFrame) - Stopwatch.GetElapsedTime(frameStart);
+            if (spare > TimeSpan.Zero)
+                SDL3.SDL_DelayNS((ulong)spare.TotalNanoseconds);
+        }
+    }
+
     private void RunFrame(float seconds)
     {
         HandleEvents();
@@ -85,6 +97,7 @@ internal sealed class GameHost : IDisposable
         application.ScreenSize = new Vector2(width, height);
         application.Step(seconds);
         window.IsCursorLocked = App.Input.CursorLocked;
+        window.TakesText = App.Input.TextField is not null;
         window.ShowHand(App.Ui.IsOverControl);
         if (window.IsMinimised)
             return;
@@ -133,15 +146,28 @@ internal sealed class GameHost : IDisposable
         }
     }
 
-    /// <summary>The first signal lets the game save and end. A second one ends it the hard way.</summary>
+    /// <summary>
+    /// A signal lets the game save and end. Only a second Ctrl+C ends it the hard way: the others often come in pairs,
+    /// as when a terminal is closed.
+    /// </summary>
     private PosixSignalRegistration CloseOn(PosixSignal signal) =>
-        PosixSignalRegistration.Create(signal, context => (context.Cancel, isClosing) = (!isClosing, true));
+        PosixSignalRegistration.Create(
+            signal,
+            context => (context.Cancel, isClosing) = (signal != PosixSignal.SIGINT || !isClosing, true)
+        );
 
     private void Print(LogEntry entry)
     {
-        if (entry.Level != LogLevel.Info)
-            Console.Error.WriteLine(entry);
-        else if (launch.Game.Debug)
-            Console.WriteLine(entry);
+        try
+        {
+            if (entry.Level != LogLevel.Info)
+                Console.Error.WriteLine(entry);
+            else if (launch.Game.Debug)
+                Console.WriteLine(entry);
+        }
+        catch (IOException)
+        {
+            // The terminal has gone or the disk is full. That must not stop the game, least of all while it saves.
+        }
     }
 }

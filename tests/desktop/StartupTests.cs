@@ -42,6 +42,19 @@ public class StartupTests
         AssertRefuses(display, "OpenGL 3.3");
     }
 
+    [DisplayFact]
+    public void A_second_copy_keeps_off_the_saves_of_the_first()
+    {
+        using var display = new VirtualDisplay();
+        using var first = new RunningProgram(display, "--size 640x360 --debug");
+        first.WaitUntil(() => first.HasPrinted("is on screen"), "the first copy ran");
+
+        using var second = new RunningProgram(display, "", folder: first.Folder);
+        var (code, _, errors) = second.WaitForExit();
+
+        Assert.Equal((1, "Tarnwick is already running."), (code, errors.Trim()));
+    }
+
     private static void AssertRefuses(VirtualDisplay? display, string reason)
     {
         using var program = new RunningProgram(display, "");

@@ -33,6 +33,9 @@ public class WindowTests
 
         var save = Path.Combine(program.Folder, "GameData2.dat");
         File.Delete(save);
+        // A shell and its terminal each send one.
+        program.Terminate();
+        Thread.Sleep(5);
         program.Terminate();
         var (code, _, errors) = program.WaitForExit();
         Assert.Equal((0, ""), (code, errors));

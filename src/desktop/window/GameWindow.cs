@@ -40,7 +40,6 @@ internal sealed unsafe class GameWindow : IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, MinimumWidth, MinimumHeight);
-        SDL_StartTextInput(window);
         SDL_GL_SetSwapInterval(1);
         hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
         Gl = GL.GetApi(GetProcAddress);
@@ -89,6 +88,17 @@ internal sealed unsafe class GameWindow : IDisposable
                 SDL_WarpMouseInWindow(window, width / PixelDensity / 2, height / PixelDensity / 2);
             }
             SDL_SetWindowRelativeMouseMode(window, value);
+        }
+    }
+
+    /// <summary>Off during play, when an input method or a menu of accents would catch the walking keys.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(window);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(window) : SDL_StopTextInput(window);
         }
     }
 
@@ -153,8 +163,14 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetHint(SDL_HINT_ENABLE_SCREEN_KEYBOARD, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // Outside a desktop session, even looking for Wayland prints errors.
+        if (OperatingSystem.IsLinux() && IsUnset("XDG_RUNTIME_DIR") && IsUnset("WAYLAND_DISPLAY"))
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");
+
         // Without a display SDL may fall back on a driver that shows nothing.
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new StartupException("Tarnwick needs a display to open its window on, and found none.");
+
+        static bool IsUnset(string variable) => string.IsNullOrEmpty(Environment.GetEnvironmentVariable(variable));
     }
 }

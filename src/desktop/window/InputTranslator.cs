@@ -12,10 +12,10 @@ internal sealed class InputTranslator(GameWindow window, InputSystem input)
         {
             // Only Backspace repeats: the game does its own repeating, and letters repeat as text.
             case SDL_EventType.SDL_EVENT_KEY_DOWN when !e.key.repeat || IsErasing(e.key.scancode):
-                input.Post(InputEvent.KeyDown(ToKey(e.key.scancode)));
+                input.Post(InputEvent.KeyDown(ToKey(e.key.scancode, e.key.key)));
                 break;
             case SDL_EventType.SDL_EVENT_KEY_UP:
-                input.Post(InputEvent.KeyUp(ToKey(e.key.scancode)));
+                input.Post(InputEvent.KeyUp(ToKey(e.key.scancode, e.key.key)));
                 break;
             case SDL_EventType.SDL_EVENT_TEXT_INPUT:
                 foreach (var character in e.text.GetText() ?? "")
@@ -75,10 +75,15 @@ internal sealed class InputTranslator(GameWindow window, InputSystem input)
             _ => null,
         };
 
-    /// <summary>Keys go by their place on the keyboard, so that W A S D sit together in every layout.</summary>
-    private static Key ToKey(SDL_Scancode code) =>
+    /// <summary>
+    /// Keys go by their place on the keyboard, so that W A S D sit together in every layout. A German Z and a French M
+    /// lie on places that are free, and so can also be what they say.
+    /// </summary>
+    private static Key ToKey(SDL_Scancode code, SDL_Keycode label) =>
         code switch
         {
+            SDL_SCANCODE_Y when label == SDL_Keycode.SDLK_Z => Key.Z,
+            SDL_SCANCODE_SEMICOLON when label == SDL_Keycode.SDLK_M => Key.M,
             >= SDL_SCANCODE_A and <= SDL_SCANCODE_Z => Key.A + (code - SDL_SCANCODE_A),
             >= SDL_SCANCODE_1 and <= SDL_SCANCODE_9 => Key.Digit1 + (code - SDL_SCANCODE_1),
             >= SDL_SCANCODE_KP_1 and <= SDL_SCANCODE_KP_9 => Key.Keypad1 + (code - SDL_SCANCODE_KP_1),

@@ -51,18 +51,22 @@ internal static class Lettering
                 contours.Add([new Point64(points[0].X, points[0].Y)]);
             else if (verb == SKPathVerb.Line)
                 contours[^1].Add(new Point64(points[1].X, points[1].Y));
-            else if (verb == SKPathVerb.Quad)
+            // The font's curves are all quadratic, but Windows hands some of them over as cubics.
+            else if (verb is SKPathVerb.Quad or SKPathVerb.Cubic)
                 for (var step = 1; step <= StepsPerCurve; step++)
-                    contours[^1].Add(OnCurve(points, (float)step / StepsPerCurve));
+                    contours[^1].Add(OnCurve(points.AsSpan(0, verb == SKPathVerb.Quad ? 3 : 4), (float)step / StepsPerCurve));
         }
         foreach (var contour in contours.Where(contour => contour[0] == contour[^1]))
             contour.RemoveAt(contour.Count - 1);
         return contours;
     }
 
-    private static Point64 OnCurve(SKPoint[] points, float t)
+    private static Point64 OnCurve(ReadOnlySpan<SKPoint> controls, float t)
     {
-        var point = Vector2.Lerp(Vector2.Lerp(points[0], points[1], t), Vector2.Lerp(points[1], points[2], t), t);
+        var point = Blend(controls, t);
         return new(point.X, point.Y);
     }
+
+    private static Vector2 Blend(ReadOnlySpan<SKPoint> controls, float t) =>
+        controls is [var only] ? only : Vector2.Lerp(Blend(controls[..^1], t), Blend(controls[1..], t), t);
 }

@@ -12,10 +12,13 @@ public sealed class RunningProgram : IDisposable
     private readonly Process process;
     private readonly ConcurrentQueue<string> output = new();
     private readonly Task<string> errors;
+    private readonly bool ownsFolder;
 
     /// <param name="records">Whether there is an audio device; it writes to <see cref="Recording"/>.</param>
-    public RunningProgram(VirtualDisplay? display, string options, bool records = false)
+    public RunningProgram(VirtualDisplay? display, string options, bool records = false, string? folder = null)
     {
+        ownsFolder = folder is null;
+        Folder = folder ?? Directory.CreateTempSubdirectory("tarnwick-").FullName;
         var program = typeof(Photographer).Assembly.Location;
         var start = new ProcessStartInfo("dotnet", $"\"{program}\" --data-dir \"{Folder}\" {options}")
         {
@@ -24,7 +27,9 @@ public sealed class RunningProgram : IDisposable
             Environment =
             {
                 ["DISPLAY"] = display?.Name,
-                ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
+                ["WAYLAND_DISPLAY"] = null,
+                ["XDG_RUNTIME_DIR"] = null,
+                ["SDL_VIDEO_DRIVER"] = OperatingSystem.IsLinux() ? null : "offscreen",
                 ["SDL_AUDIO_DRIVER"] = records ? "disk" : "none",
                 ["SDL_AUDIO_FORMAT"] = "F32",
                 ["SDL_AUDIO_FREQUENCY"] = "48000",
@@ -37,7 +42,7 @@ public sealed class RunningProgram : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
-    public string Folder { get; } = Directory.CreateTempSubdirectory("tarnwick-").FullName;
+    public string Folder { get; }
     public string Recording => Path.Combine(Folder, "sound.raw");
     public bool HasEnded => process.HasExited;
 
@@ -68,6 +73,7 @@ public sealed class RunningProgram : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(Folder, recursive: true);
+        if (ownsFolder)
+            Directory.Delete(Folder, recursive: true);
     }
 }
