@@ -54,7 +54,8 @@ internal static class Lettering
             // The font's curves are all quadratic, but Windows hands some of them over as cubics.
             else if (verb is SKPathVerb.Quad or SKPathVerb.Cubic)
                 for (var step = 1; step <= StepsPerCurve; step++)
-                    contours[^1].Add(OnCurve(points.AsSpan(0, verb == SKPathVerb.Quad ? 3 : 4), (float)step / StepsPerCurve));
+                    contours[^1]
+                        .Add(OnCurve(points.AsSpan(0, verb == SKPathVerb.Quad ? 3 : 4), (float)step / StepsPerCurve));
         }
         foreach (var contour in contours.Where(contour => contour[0] == contour[^1]))
             contour.RemoveAt(contour.Count - 1);
