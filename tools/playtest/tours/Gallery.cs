@@ -42,7 +42,7 @@ public sealed class Gallery : Tour
         var unlucky = swimmers.Where(IsSwimming).MinBy(guest => guest.Transform.Forward.Z)!;
         unlucky.StartRoutine(((PoolSwimState)unlucky.StateMachine.CurrentState!).StartDrowning());
         game.Player.WalkTo(unlucky.Transform.Position.X - 1.2f, 16.5f);
-        game.Run(1);
+        game.Run(0.4f);
         game.Player.AimAt(unlucky.Transform.Position + new Vector3(0.3f, 0.95f, 0));
         game.Shot("rescue");
     }
@@ -58,6 +58,7 @@ public sealed class Gallery : Tour
         game.Run(1);
         game.Shot("computer");
         game.CloseComputer();
+        game.Until(IsSomeoneArriving, within: 60);
         game.Clock.SetTime(19, 45);
         game.ShotFrom(new(2.5f, 1.7f, -9.5f), new(0, 3.2f, 0), "front-night");
     }
@@ -66,14 +67,18 @@ public sealed class Gallery : Tour
     {
         using var game = Playtest.OpenPark(options, park => park.At(10).WithAttractions().Place("lagoon-pool", 8, 13));
         var counter = game.Find<CheckoutCounter>();
-        game.Until(() => counter.LiningCustomers.Count >= 7, within: 120);
+        game.Until(() => counter.LiningCustomers.Count >= 5, within: 120);
+        game.Until(IsSomeoneArriving, within: 60);
         game.ShotFrom(new(-2.5f, 1.7f, -9.5f), new(0, 3.2f, 0), "front");
         game.WorkAt(counter);
-        game.ServeUntil(counter, () => game.Ui.CashRegister.IsOpen && counter.Till.ChangeDue > 0);
+        game.ServeUntil(counter, () => game.Ui.CashRegister.IsOpen && counter.Till.ChangeDue > 10);
         game.LayOutChange(counter.Till, counter.Till.ChangeDue);
         game.Run(0.5f);
         game.Shot("sale");
     }
+
+    private static bool IsSomeoneArriving() =>
+        App.Scenes.FindAll<Customer>().Any(visitor => visitor.Transform.Position is { X: > -3.5f and < -2.5f, Z: < 0 });
 
     /// <summary>The finished park, with all its bathing gathered round one pool.</summary>
     private static void FurnishLawn(PreparedPark park)

@@ -68,6 +68,14 @@ internal static class Masonry
         }
     }
 
+    /// <summary>They cover the ends of the walls, which would flicker where they lie in the same plane.</summary>
+    public static void CornerPosts(this Site site, Plot walls, float height)
+    {
+        foreach (var corner in walls.Corners)
+            site.Mesh.Paint(Palette.White)
+                .Box(new(corner.X, height / 2 - 0.18f, corner.Y), new(0.5f, height, 0.5f), 0.02f);
+    }
+
     /// <summary>
     /// A cornice under a pitched glass roof. Glass keeps the room sunny and lets the building view see what is in it.
     /// </summary>

@@ -33,6 +33,7 @@ internal static class TicketHall
         );
         site.Wall(corners[0], corners[3], Height, paint, side);
         site.Wall(corners[1], corners[2], Height, paint, side);
+        site.CornerPosts(walls, Height);
         site.GlassRoof(walls, Height, Palette.Coral, Palette.White);
 
         Front(site);
@@ -100,6 +101,7 @@ internal static class TicketHall
         var b = site.Mesh;
         site.Lay(GroundCover.Tiles, Paints.FloorTile, ParkLayout.TicketHall);
         site.Inlay(GroundCover.Tiles, Paints.Aqua, new Plot(-1.5f, 0, 1.5f, 8).Corners);
+        site.Inlay(GroundCover.Tiles, Palette.White, new Plot(-1.5f, -0.1f, 1.5f, 0.3f).Corners, layer: 2);
         site.Inlay(
             GroundCover.Tiles,
             Palette.Sun,

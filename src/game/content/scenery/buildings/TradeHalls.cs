@@ -37,7 +37,7 @@ internal static class TradeHalls
             Opening.Doorway(8.2f, 4.4f, 2.9f, 0.9f)
         );
         site.GlassRoof(walls, Height, Paints.Teal, Palette.White);
-        Corners(site, walls);
+        site.CornerPosts(walls, Height);
         site.Inlay(GroundCover.Tiles, Paints.FloorTile, ParkLayout.ShopHall.Corners);
         site.Inlay(GroundCover.Tiles, Paints.Aqua, new Plot(16, 9, 27, 11).Corners, layer: 2);
 
@@ -80,7 +80,7 @@ internal static class TradeHalls
         );
         site.Wall(corners[1], corners[2], Height, paint, Opening.Doorway(3.8f, 4.4f, 3.1f), Opening.Window(9, 3));
         site.GlassRoof(walls, Height, Palette.DeepWater, Palette.Sun);
-        Corners(site, walls);
+        site.CornerPosts(walls, Height);
         site.Inlay(GroundCover.Grit, Paints.Concrete.Lighter(0.1f), ParkLayout.Warehouse.Corners);
         foreach (var z in (ReadOnlySpan<float>)[3.4f, 6.4f])
             site.Inlay(GroundCover.Grit, Palette.Sun, new Plot(-25, z, -13.2f, z + 0.12f).Corners, layer: 2);
@@ -104,12 +104,5 @@ internal static class TradeHalls
     {
         site.Awning(new(0, 3.65f, -0.02f), 5.2f, 1.3f, Paints.Teal);
         site.Board("Snack Shop", new(0, 4.65f, -0.2f), new(4, 0.9f), Palette.Coral);
-    }
-
-    private static void Corners(Site site, Plot walls)
-    {
-        foreach (var corner in walls.Corners)
-            site.Mesh.Paint(Palette.White)
-                .Box(new(corner.X, Height / 2 - 0.1f, corner.Y), new(0.5f, Height, 0.5f), 0.05f);
     }
 }

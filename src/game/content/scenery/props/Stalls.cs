@@ -37,6 +37,8 @@ internal static class Stalls
         b.Paint(Palette.Coral).RoundedBox(new(0, 2.6f, 0), new(4, 0.24f, 2.7f), 0.11f);
         b.Paint(Paints.Aqua).Block(new(-1.6f, 0, 0.95f), new(1.6f, 2.5f, 1.05f));
         b.Paint(Paints.Timber).Box(new(0, 0.48f, 0.78f), new(3, 0.06f, 0.34f));
+        using (site.At(0, 0.95f))
+            site.Poster(new(0, 1.55f), "Ices inside!", Palette.Coral, IceCreamCone);
         site.Board("Seafront bus", new(0, 2.62f, -1.38f), new(1.9f, 0.36f), Palette.DeepWater);
         site.Obstruct(new(-1.6f, 0, 0.65f), new(1.6f, 2.5f, 1.05f));
         foreach (var side in (ReadOnlySpan<int>)[-1, 1])
