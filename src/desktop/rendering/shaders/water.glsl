@@ -16,7 +16,7 @@ uniform sampler2D uSceneDepth;
 #ifdef SEA
 const float waveScale = 0.05, clarity = 0.55, foamDepth = 0.22, sheen = 0.3, nightGlow = 0.0, warmthKept = 0.0;
 #else
-const float waveScale = 0.17, clarity = 0.4, foamDepth = 0.028, sheen = 0.45, nightGlow = 1.0, warmthKept = 0.86;
+const float waveScale = 0.17, clarity = 0.4, foamDepth = 0.028, sheen = 0.45, nightGlow = 1.0, warmthKept = 0.9;
 #endif
 
 float depthBehind(vec2 pixel) {
@@ -58,7 +58,7 @@ void main() {
     float sun = sunlight(vPosition, vec3(0.0, 1.0, 0.0));
     float lampsOn = glow * nightGlow;
     vec3 light = skyFill + lightColor * (0.45 + 0.4 * sun) + lampsOn * vec3(0.32, 0.62, 0.62);
-    // Skin would turn grey without its red, so in a pool warm colours lose little of it, and fade with depth instead.
+    // Skin would turn grey without its red, so in a pool warm colours lose little of it, and only pale ones fade.
     float warmth = warmthKept * saturate((seen.r - seen.b) / (seen.r + 0.01) * 4.0);
     float spared = 1.0 - warmth;
     seen = mix(seen, mix(sqrt(seen) * vec3(0.55, 1.0, 1.0), seen * vec3(2.2, 1.6, 1.3), warmth), lampsOn * saturate(depth * 3.0));
@@ -68,14 +68,14 @@ void main() {
     float travelled = min(mix(depth, distance(bottom, vPosition), 0.45), 40.0) * spared;
     vec3 hue = tint / max(max(tint.r, tint.g), max(tint.b, 0.01));
     seen *= exp2((hue - 1.0) * (0.8 * spared + travelled * 1.5) - vec3(0.0, -0.14, 0.12) * spared);
-    seen = seen * (1.0 + 0.4 * caustics) + 0.36 * caustics;
+    seen = seen * (1.0 + (0.4 + warmth) * caustics) + 0.36 * caustics * spared;
 #ifdef SEA
     // Turquoise over the sand, the sea's own blue further out.
     vec3 body = mix(vec3(0.04, 0.62, 0.68), tint * vec3(1.0, 1.4, 1.25), saturate(depth * 0.45)) * light;
 #else
     vec3 body = tint * mix(vec3(1.0), vec3(0.3, 0.55, 0.8), saturate(travelled * 0.14 - 0.1)) * light;
 #endif
-    vec3 color = mix(body * (0.9 + 0.2 * swell.a), seen, exp2(-travelled * clarity - warmth * (0.05 + depth * 0.3)));
+    vec3 color = mix(body * (0.9 + 0.2 * swell.a), seen, exp2(-travelled * clarity - warmth * seen.r * seen.r * (0.1 + depth * 0.4)));
 
     vec3 mirrored = reflect(view, normal);
     mirrored.y = abs(mirrored.y);
