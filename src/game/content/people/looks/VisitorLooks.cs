@@ -2,7 +2,7 @@ using static Quelbrook.Tarnwick.Content.Tones;
 
 namespace Quelbrook.Tarnwick.Content;
 
-/// <summary>The people who come to the park, in street clothes and in swimwear.</summary>
+/// <summary>The people who come to the park. No swimwear is orange, which looks like skin under water.</summary>
 public static class VisitorLooks
 {
     public static IReadOnlyList<Person> All { get; } =
@@ -15,7 +15,7 @@ public static class VisitorLooks
         new(
             new(new(0.98f, 0.92f, 0.86f), Umber, Raven, HairStyle.Curls, Features.Lashes | Features.Earrings),
             new(TopStyle.Vest, Sun, BottomStyle.Skirt, Sun, White) { Shoes = Coral },
-            Swimsuit(Orange, White)
+            Swimsuit(Violet, White)
         ),
         new(
             new(new(0.98f, 1.12f, 1.22f), Fair, Silver, HairStyle.Balding, Features.Moustache),
@@ -68,7 +68,7 @@ public static class VisitorLooks
         new(
             new(new(1, 0.94f, 0.86f), Peach, Blond, HairStyle.Ponytail, Features.Lashes),
             new(TopStyle.Tee, Coral, BottomStyle.Skirt, White, Aqua) { Shoes = Aqua },
-            new(TopStyle.Cropped, Violet, BottomStyle.Briefs, Violet, Sun)
+            new(TopStyle.Cropped, Denim, BottomStyle.Briefs, Denim, Sun)
         ),
         new(
             new(new(1.03f, 0.95f, 0.95f), Tan, Chestnut, HairStyle.Curls, Features.Glasses),
@@ -88,7 +88,7 @@ public static class VisitorLooks
         new(
             new(new(1, 1.1f, 1.16f), Fair, Ginger, HairStyle.Quiff, Features.Beard),
             new(TopStyle.Polo, Denim, BottomStyle.Shorts, White, Sun) { Shoes = Leather },
-            Trunks(Orange, White)
+            Trunks(Navy, White)
         ),
     ];
 
