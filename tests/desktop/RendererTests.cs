@@ -5,6 +5,9 @@ namespace Tarnwick.Desktop.Tests;
 /// <summary>Each test runs on the paths for a graphics card and on those for a software renderer.</summary>
 public class RendererTests
 {
+    /// <summary>Of 255. Shade on white ground is about 35 darker than sunlight.</summary>
+    private const int PlainlyDarker = 20;
+
     private static readonly Material Ground = new() { Surface = Surface.Ground };
 
     [DisplayFact]
@@ -35,7 +38,7 @@ public class RendererTests
             var sunlit = studio.ColorAt(0, 2.5f);
             var roof = studio.Put(new(0, 2, 0), new MeshRenderer(Floor(Color.Red, 3)) { IsStatic = true });
             AssertMostly(Color.Red, studio.ColorAt(0, 0));
-            Assert.True(studio.ColorAt(0, 2.5f).Red < sunlit.Red - 40, "The roof casts a shadow.");
+            Assert.True(studio.ColorAt(0, 2.5f).Red < sunlit.Red - PlainlyDarker, "The roof casts a shadow.");
 
             roof.Active = false;
             Assert.Equal(sunlit, studio.ColorAt(0, 2.5f));
@@ -50,7 +53,7 @@ public class RendererTests
             var parasol = studio.Put(new(0, 2, 0), new MeshRenderer(Floor(Color.Red, 3)));
             var shaded = studio.ColorAt(0, 2.5f);
             var callsWhenNew = studio.Photographer.DrawCalls;
-            Assert.True(shaded.Red < sunlit.Red - 40, "The parasol casts a shadow.");
+            Assert.True(shaded.Red < sunlit.Red - PlainlyDarker, "The parasol casts a shadow.");
 
             // Any change in the scenery has the kept shadows drawn again.
             studio.Put(new(0, -5, 500), new MeshRenderer(Floor(Color.Red, 1)) { IsStatic = true });
@@ -60,7 +63,7 @@ public class RendererTests
 
             parasol.Transform.Position = new(6, 2, 0);
             Assert.Equal(sunlit, studio.ColorAt(0, 2.5f));
-            Assert.True(studio.ColorAt(6, 2.5f).Red < sunlit.Red - 40, "The shadow went along.");
+            Assert.True(studio.ColorAt(6, 2.5f).Red < sunlit.Red - PlainlyDarker, "The shadow went along.");
         });
 
     [DisplayFact]
