@@ -28,7 +28,7 @@ public sealed class Photographer : IDisposable
     public void Draw()
     {
         var (width, height) = ((int)App.ScreenSize.X, (int)App.ScreenSize.Y);
-        if (film == null || (film.Width, film.Height) != (width, height))
+        if (film is null || (film.Width, film.Height) != (width, height))
         {
             film?.Dispose();
             film = RenderTarget.Picture(window.Gl, width, height);

@@ -1,4 +1,3 @@
-using Quelbrook.Tarnwick;
 using Quelbrook.Tarnwick.Content;
 
 namespace Tarnwick.Desktop;
@@ -24,12 +23,12 @@ internal static class Rehearsal
         Material.Matte with
         {
             Texture = Picture,
-            TileSize = 1f,
+            TileSize = 1,
         },
         Material.Matte with
         {
             Texture = Picture,
-            TileSize = 1f,
+            TileSize = 1,
             Surface = Surface.Ground,
         },
         Material.Matte with
@@ -62,9 +61,9 @@ internal static class Rehearsal
         var props = App.Scenes.Root.AddChild(BuildProps());
         var sky = App.Graphics.Atmosphere;
         var sun = sky.SunRotation;
-        foreach (var pitch in (ReadOnlySpan<float>)[90f, -90f])
+        foreach (var pitch in (ReadOnlySpan<float>)[90, -90])
         {
-            sky.SunRotation = Rotation.Euler(pitch, 0f, 0f);
+            sky.SunRotation = Rotation.Euler(pitch, 0, 0);
             renderer.Draw(output);
             renderer.Finish();
         }
@@ -76,8 +75,7 @@ internal static class Rehearsal
     private static SceneObject BuildProps()
     {
         var props = new SceneObject("Rehearsal");
-        props.Transform.LocalPosition =
-            App.Camera.Position + Vector3.Transform(Vector3.UnitZ * 3f, App.Camera.Rotation);
+        props.Transform.LocalPosition = App.Camera.Position + Vector3.Transform(Vector3.UnitZ * 3, App.Camera.Rotation);
         foreach (var material in Materials)
             props.Add(new MeshRenderer(FlatShapes.Square, material));
         _ = new VisitorFigure(props, VisitorLooks.All[0]);
@@ -85,7 +83,7 @@ internal static class Rehearsal
             new Outline(),
             new GroundCut { Size = Vector2.One },
             new SpriteRenderer { Texture = Picture, Size = Vector2.One },
-            new Text3D { Text = "A", Size = 1f }
+            new Text3D { Text = "A", Size = 1 }
         );
     }
 }

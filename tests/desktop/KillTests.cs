@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop.Tests;
 
-public class KillTests
+public sealed class KillTests
 {
     [DisplayFact]
     public void Killing_the_program_while_it_saves_leaves_a_whole_park()

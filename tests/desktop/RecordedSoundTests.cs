@@ -1,11 +1,10 @@
 using System.Runtime.InteropServices;
-using Quelbrook.Tarnwick;
 using Quelbrook.Tarnwick.Content;
 
 namespace Tarnwick.Desktop.Tests;
 
 /// <summary>Works the real program's settings with the mouse and listens to what reaches its audio device.</summary>
-public class RecordedSoundTests
+public sealed class RecordedSoundTests
 {
     private const int SamplesPerSecond = 48000 * 2;
 
@@ -38,7 +37,7 @@ public class RecordedSoundTests
         Assert.InRange(PeakOfClick(places.EffectsHalf) / atFull, 0.45f, 0.55f);
         ClickAndSee(places.EffectsOff);
         UntilSilent();
-        Assert.Equal(0f, PeakOfClick(places.Hints), 1e-5f);
+        Assert.Equal(0, PeakOfClick(places.Hints), 1e-5f);
 
         float PeakOfClick(Vector2 place)
         {

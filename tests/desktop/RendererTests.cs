@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Tarnwick.Desktop.Tests;
 
 /// <summary>Each test runs on the paths for a graphics card and on those for a software renderer.</summary>
-public class RendererTests
+public sealed class RendererTests
 {
     /// <summary>Of 255. Shade on white ground is about 35 darker than sunlight.</summary>
     private const int PlainlyDarker = 20;
@@ -147,7 +147,7 @@ public class RendererTests
         Assert.True(
             Vector3.Distance(
                 new(expected.R, expected.G, expected.B),
-                new Vector3(seen.Red, seen.Green, seen.Blue) / 255f
+                new Vector3(seen.Red, seen.Green, seen.Blue) / 255
             ) < 0.45f,
             $"Expected about {expected.ToHex()} but saw {seen}."
         );

@@ -1,6 +1,6 @@
 namespace Tarnwick.Desktop.Tests;
 
-public class StartupTests
+public sealed class StartupTests
 {
     [Theory]
     [InlineData("--fly")]

@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Tarnwick.Desktop.Tests;
 
 /// <summary>The real program on a virtual display, worked with real X events.</summary>
-public class WindowTests
+public sealed class WindowTests
 {
     // Shares of the screen. Drifting clouds and the like stay well under the first.
     private const float Same = 0.12f;
@@ -65,8 +65,8 @@ public class WindowTests
     [DisplayFact]
     public void A_newcomer_walks_in_through_the_doors_and_cleans_the_first_litter()
     {
-        const int stepsToASweep = 45;
-        const int lookDownPixels = 250;
+        const int StepsToASweep = 45;
+        const int LookDownPixels = 250;
         using var display = new VirtualDisplay();
         var start = FirstView(display);
         using var program = new RunningProgram(display, $"{FillScreen} --slot 2 --debug");
@@ -74,14 +74,14 @@ public class WindowTests
             () => program.HasPrinted("tutorial_enter") && display.ChangeSince(start) < Different,
             "the tutorial began"
         );
-        display.Do($"mousemove_relative 0 1 mousemove_relative 0 {lookDownPixels}");
+        display.Do($"mousemove_relative 0 1 mousemove_relative 0 {LookDownPixels}");
 
         // The doors and the first piece lie straight ahead. A step's length depends on the machine, so the
         // player may overshoot, and then comes back.
         program.WaitUntil(() => StepAndClick("w", until: "tutorial_cleanuppark"), "the player was through the doors");
         var steps = 0;
         program.WaitUntil(
-            () => StepAndClick(steps++ / stepsToASweep % 2 == 0 ? "w" : "s", until: "tutorial_trash_cleaned_1"),
+            () => StepAndClick(steps++ / StepsToASweep % 2 == 0 ? "w" : "s", until: "tutorial_trash_cleaned_1"),
             "the first litter was cleaned"
         );
 

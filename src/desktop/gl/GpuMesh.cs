@@ -28,7 +28,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         for (var i = 0; i < vertices.Length; i++)
         {
             packed[i] = Pack(vertices[i]);
-            IsOpaque &= vertices[i].Color.A >= 1f;
+            IsOpaque &= vertices[i].Color.A >= 1;
         }
 
         gl.BindVertexArray(layout = gl.GenVertexArray());
@@ -110,8 +110,8 @@ internal sealed unsafe class GpuMesh : IDisposable
             Skin = Bytes(vertex.Bone, vertex.SecondBone, Share(vertex.SecondWeight), Share(vertex.Glow)),
         };
 
-        static byte Share(float value) => (byte)(Maths.Clamp01(value) * 255f + 0.5f);
-        static byte Signed(float value) => (byte)(sbyte)MathF.Round(value * 127f);
+        static byte Share(float value) => (byte)(Maths.Clamp01(value) * 255 + 0.5f);
+        static byte Signed(float value) => (byte)(sbyte)MathF.Round(value * 127);
         static int Bytes(byte a, byte b, byte c, byte d) => a | b << 8 | c << 16 | d << 24;
     }
 

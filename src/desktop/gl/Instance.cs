@@ -10,10 +10,10 @@ internal readonly record struct Instance(Vector4 X, Vector4 Y, Vector4 Z, Color 
     public static Instance At(in Matrix4x4 matrix, Color tint)
     {
         var columns = Matrix4x4.Transpose(matrix);
-        return new Instance(columns.X, columns.Y, columns.Z, tint, new Vector4(1f, 1f, 0f, 0f));
+        return new Instance(columns.X, columns.Y, columns.Z, tint, new Vector4(1, 1, 0, 0));
     }
 
     /// <summary>Lays the unit square of the XY plane along two edges.</summary>
     public static Instance Square(Vector3 centre, Vector3 right, Vector3 up, Color tint) =>
-        At(Matrix4x4.Create(new(right, 0f), new(up, 0f), Vector4.UnitZ, new(centre, 1f)), tint);
+        At(Matrix4x4.Create(new(right, 0), new(up, 0), Vector4.UnitZ, new(centre, 1)), tint);
 }

@@ -18,7 +18,7 @@ internal sealed class InterfaceLayer(Gpu gpu) : IDisposable
 
     public GpuTexture Paint(int width, int height)
     {
-        var isResized = picture == null || (picture.Width, picture.Height) != (width, height);
+        var isResized = picture is null || (picture.Width, picture.Height) != (width, height);
         if (isResized)
             Resize(width, height);
         if (isResized || App.Ui.NeedsPaint)
@@ -38,13 +38,13 @@ internal sealed class InterfaceLayer(Gpu gpu) : IDisposable
         using var functions = GRGlInterface.CreateOpenGl(name =>
             name.StartsWith("egl") ? 0 : GameWindow.GetProcAddress(name)
         );
-        return functions == null ? null : GRContext.CreateGl(functions);
+        return functions is null ? null : GRContext.CreateGl(functions);
     }
 
     private void Resize(int width, int height)
     {
         surface?.Dispose();
-        if (card == null)
+        if (card is null)
         {
             picture?.Dispose();
             picture = new GpuTexture(gpu.Gl, width, height);
@@ -69,7 +69,7 @@ internal sealed class InterfaceLayer(Gpu gpu) : IDisposable
         card?.ResetContext();
         sheet.Canvas.Clear(SKColors.Transparent);
         App.Ui.Paint(sheet.Canvas);
-        if (card == null)
+        if (card is null)
         {
             using var pixels = sheet.PeekPixels();
             picture!.Upload<byte>(pixels.GetPixelSpan());

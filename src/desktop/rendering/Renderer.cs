@@ -34,7 +34,7 @@ internal sealed class Renderer : IDisposable
         var (target, copy) = TargetsFor(output);
         var lighting = new Lighting(App.Graphics.Atmosphere);
         world.Draw(target, copy, lighting);
-        if (target.Color == null)
+        if (target.Color is null)
             target.CopyTo(copy, ClearBufferMask.ColorBufferBit);
 
         // Set the world going, so that it is drawn while the interface is painted.
@@ -45,7 +45,7 @@ internal sealed class Renderer : IDisposable
         gl.Disable(EnableCap.CullFace);
         var picture = target.Color ?? copy.Color!;
         var features = quality.Samples > 1 ? ShaderFeatures.None : ShaderFeatures.Smoothed;
-        if (lighting.Darkness > 0f)
+        if (lighting.Darkness > 0)
         {
             bloom.Of(picture, lighting.Darkness).Bind(TextureSlot.Bloom);
             features |= ShaderFeatures.Bloom;
@@ -63,9 +63,9 @@ internal sealed class Renderer : IDisposable
 
     private (RenderTarget Scene, RenderTarget Spare) TargetsFor(RenderTarget output)
     {
-        var scale = MathF.Min(1f, MathF.Sqrt((float)quality.MaxPixels / (output.Width * output.Height)));
+        var scale = MathF.Min(1, MathF.Sqrt((float)quality.MaxPixels / (output.Width * output.Height)));
         var (width, height) = ((int)MathF.Ceiling(output.Width * scale), (int)MathF.Ceiling(output.Height * scale));
-        if (scene == null || spare == null || (scene.Width, scene.Height) != (width, height))
+        if (scene is null || spare is null || (scene.Width, scene.Height) != (width, height))
         {
             scene?.Dispose();
             spare?.Dispose();

@@ -62,7 +62,7 @@ internal sealed class WorldRenderer
         gl.DepthMask(false);
         gl.Disable(EnableCap.CullFace);
         clouds.Bind(TextureSlot.Clouds);
-        gpu.Use("sky", lighting.Darkness > 0f ? ShaderFeatures.Stars : ShaderFeatures.None);
+        gpu.Use("sky", lighting.Darkness > 0 ? ShaderFeatures.Stars : ShaderFeatures.None);
         gpu.CoverView();
         DrawWater(target, spare);
 
@@ -121,7 +121,7 @@ internal sealed class WorldRenderer
         gl.Enable(EnableCap.Blend);
         // Lettering lies on the very face of its sign.
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(-1f, -4f);
+        gl.PolygonOffset(-1, -4);
         for (var stage = first; stage <= last; stage++)
         {
             // The edge filter leaves alone what has lowered the picture's alpha.
@@ -181,7 +181,7 @@ internal sealed class WorldRenderer
             CloudLight = colors.CloudLight,
             CloudShade = colors.CloudShade,
             HazeDensity = HazeDensity,
-            LampScale = 1f / LampMap.Span,
+            LampScale = 1 / LampMap.Span,
             LampLeft = lamps.Corner.X,
             LampBack = lamps.Corner.Y,
         };

@@ -63,7 +63,7 @@ internal sealed unsafe class GameWindow : IDisposable
         get
         {
             var (width, height) = PixelSize;
-            if (target == null || (target.Width, target.Height) != (width, height))
+            if (target is null || (target.Width, target.Height) != (width, height))
                 target = RenderTarget.Window(Gl, width, height);
             return target;
         }
@@ -149,7 +149,7 @@ internal sealed unsafe class GameWindow : IDisposable
     private static (int Width, int Height) SizeForDisplay()
     {
         var display = SDL_GetPrimaryDisplay();
-        var scale = MathF.Max(1f, SDL_GetDisplayContentScale(display));
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = MathF.Min(scale, MathF.Min(room.w / 1280f, room.h / 720f));

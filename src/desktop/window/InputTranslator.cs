@@ -50,7 +50,7 @@ internal sealed class InputTranslator(GameWindow window, InputSystem input)
         }
     }
 
-    private bool IsErasing(SDL_Scancode code) => code == SDL_SCANCODE_BACKSPACE && input.TextField != null;
+    private bool IsErasing(SDL_Scancode code) => code == SDL_SCANCODE_BACKSPACE && input.TextField is not null;
 
     private void MoveCursor(float x, float y)
     {

@@ -16,7 +16,7 @@ public static class TarnwickGame
 
         if (options.Slot is { } slot)
             SaveSlot.Current = slot;
-        bool skipsTitle = options.Slot is not null && !SaveSlot.Read(SaveSlot.Current).IsDamaged;
+        var skipsTitle = options.Slot is not null && !SaveSlot.Read(SaveSlot.Current).IsDamaged;
         App.Scenes.Root.AddChild(BootScreen.Build(App.Scenes.Load(skipsTitle ? SceneIndex.Park : SceneIndex.Title)));
     }
 }

@@ -14,9 +14,9 @@ public sealed class AnimationController
     {
         ArgumentOutOfRangeException.ThrowIfGreaterThan(states.Length, 32);
         States = states;
-        for (int i = 0; i < states.Length; i++)
+        for (var i = 0; i < states.Length; i++)
         {
-            uint bit = 1u << i;
+            var bit = 1u << i;
             if (states[i].While is { } flag)
                 bools[flag] = bools.GetValueOrDefault(flag) | bit;
             if (states[i].On is { } trigger)
@@ -37,7 +37,7 @@ public sealed class AnimationController
     internal uint StatesOfTrigger(string name) => Find(triggers, name, "trigger");
 
     private static uint Find(Dictionary<string, uint> parameters, string name, string kind) =>
-        parameters.TryGetValue(name, out uint states)
+        parameters.TryGetValue(name, out var states)
             ? states
             : throw new ArgumentException($"The animation controller has no {kind} \"{name}\".", nameof(name));
 }

@@ -41,7 +41,7 @@ public sealed partial class Animator : ISkin
         foreach (var mount in mounts)
         {
             var children = mount.Object.Children;
-            for (int i = 0; i < children.Count; i++)
+            for (var i = 0; i < children.Count; i++)
             {
                 if (children[i].Active)
                     return true;
@@ -66,10 +66,10 @@ public sealed partial class Animator : ISkin
     private void BlendStates()
     {
         float total = 0;
-        for (uint rest = playingStates; rest != 0; rest &= rest - 1)
+        for (var rest = playingStates; rest != 0; rest &= rest - 1)
         {
-            int state = BitOperations.TrailingZeroCount(rest);
-            float weight = Maths.SmoothStep(weights[state]);
+            var state = BitOperations.TrailingZeroCount(rest);
+            var weight = Maths.SmoothStep(weights[state]);
             var target = total == 0 ? pose : scratch;
             Sample(state, target);
             total += weight;

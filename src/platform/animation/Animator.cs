@@ -49,7 +49,7 @@ public sealed partial class Animator : Component
 
     public void SetBool(string name, bool isOn)
     {
-        uint states = controller.StatesOfBool(name);
+        var states = controller.StatesOfBool(name);
         wantedStates = isOn ? wantedStates | states : wantedStates & ~states;
     }
 
@@ -76,10 +76,10 @@ public sealed partial class Animator : Component
     {
         if (seconds <= 0)
             return;
-        float travelled = MeasureTravel(seconds);
+        var travelled = MeasureTravel(seconds);
         ChooseState();
         Fade(seconds);
-        for (uint rest = playingStates; rest != 0; rest &= rest - 1)
+        for (var rest = playingStates; rest != 0; rest &= rest - 1)
             Play(BitOperations.TrailingZeroCount(rest), seconds, travelled);
         isPoseStale = true;
         if (controller.States[current].ReadiesMounts || IsAnyMountInUse())
@@ -91,8 +91,8 @@ public sealed partial class Animator : Component
         var position = Transform.Position;
         var (step, drift) = (position - lastPosition, Shift - lastShift);
         (lastPosition, lastShift) = (position, Shift);
-        float speed = step.Length() / seconds;
-        bool travels = speed is > TravelSpeed and <= TeleportSpeed;
+        var speed = step.Length() / seconds;
+        var travels = speed is > TravelSpeed and <= TeleportSpeed;
         secondsStill = travels ? 0 : secondsStill + seconds;
         // The feet keep pace with the figure. One that is held back while its object goes on marks time.
         return travels ? MathF.Max((step + drift).Length(), step.Length() / 2) : 0;
@@ -108,12 +108,12 @@ public sealed partial class Animator : Component
             return;
         }
 
-        uint candidates = wantedStates | triggeredStates | 1u << controller.DefaultState;
+        var candidates = wantedStates | triggeredStates | 1u << controller.DefaultState;
         if (secondsStill >= LongestHalt)
             candidates &= ~controller.TravellingStates;
         if (state.On is not null)
             candidates |= 1u << current;
-        int first = BitOperations.TrailingZeroCount(candidates);
+        var first = BitOperations.TrailingZeroCount(candidates);
         if (first != current)
             Enter(first);
     }
@@ -121,8 +121,8 @@ public sealed partial class Animator : Component
     private void Enter(int next)
     {
         var state = controller.States[next];
-        uint bit = 1u << next;
-        bool isFadingOut = (playingStates & bit) != 0;
+        var bit = 1u << next;
+        var isFadingOut = (playingStates & bit) != 0;
         if (state.On is not null || (!isFadingOut && next != controller.DefaultState))
             phases[next] = 0;
         fadeSeconds = MathF.Max(state.Fade, controller.States[current].Fade);
@@ -134,11 +134,11 @@ public sealed partial class Animator : Component
     /// <summary>The current state gains weight evenly; the others share what is left as they did before.</summary>
     private void Fade(float seconds)
     {
-        float before = weights[current];
+        var before = weights[current];
         if (before >= 1)
             return;
-        float after = MathF.Min(1, before + seconds / fadeSeconds);
-        for (int i = 0; i < weights.Length; i++)
+        var after = MathF.Min(1, before + seconds / fadeSeconds);
+        for (var i = 0; i < weights.Length; i++)
             weights[i] *= (1 - after) / (1 - before);
         weights[current] = after;
         if (after >= 1)
@@ -148,8 +148,8 @@ public sealed partial class Animator : Component
     private void Play(int state, float seconds, float travelled)
     {
         var clip = controller.States[state].Clip;
-        float from = phases[state];
-        float to = from + (clip.Stride > 0 ? travelled / (clip.Stride * Size) : seconds / clip.Seconds);
+        var from = phases[state];
+        var to = from + (clip.Stride > 0 ? travelled / (clip.Stride * Size) : seconds / clip.Seconds);
         phases[state] = clip.Loops ? to - MathF.Floor(to) : MathF.Min(to, 1);
         foreach (var (name, phase) in clip.Events)
         {

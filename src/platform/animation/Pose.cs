@@ -40,10 +40,10 @@ public sealed class Pose(Rig rig)
     /// </summary>
     public void Reach(Limb limb, Vector3 target, Vector3 bendToward)
     {
-        int lower = rig[limb.End].Parent;
-        int upper = rig[lower].Parent;
-        float upperLength = rig[lower].Offset.Length();
-        float lowerLength = rig[limb.End].Offset.Length();
+        var lower = rig[limb.End].Parent;
+        var upper = rig[lower].Parent;
+        var upperLength = rig[lower].Offset.Length();
+        var lowerLength = rig[limb.End].Offset.Length();
 
         var toTarget = target - PointOf(upper);
         var hinge = Vector3.Cross(toTarget, bendToward);
@@ -51,14 +51,14 @@ public sealed class Pose(Rig rig)
             return;
         hinge = Vector3.Normalize(hinge);
         var along = Vector3.Normalize(toTarget);
-        float distance = Math.Clamp(
+        var distance = Math.Clamp(
             toTarget.Length(),
             MathF.Abs(upperLength - lowerLength) + 0.01f,
             (upperLength + lowerLength) * LongestReach
         );
 
-        float advance = (distance * distance + upperLength * upperLength - lowerLength * lowerLength) / (2 * distance);
-        float bulge = MathF.Sqrt(MathF.Max(0, upperLength * upperLength - advance * advance));
+        var advance = (distance * distance + upperLength * upperLength - lowerLength * lowerLength) / (2 * distance);
+        var bulge = MathF.Sqrt(MathF.Max(0, upperLength * upperLength - advance * advance));
         var middle = along * advance + Vector3.Cross(hinge, along) * bulge;
 
         Orient(upper, Aim(middle / upperLength));
@@ -69,7 +69,7 @@ public sealed class Pose(Rig rig)
 
     internal void Reset()
     {
-        for (int i = 0; i < offsets.Length; i++)
+        for (var i = 0; i < offsets.Length; i++)
         {
             offsets[i] = rig[i].Offset;
             rotations[i] = Quaternion.Identity;
@@ -84,7 +84,7 @@ public sealed class Pose(Rig rig)
 
     internal void BlendToward(Pose other, float amount)
     {
-        for (int i = 0; i < offsets.Length; i++)
+        for (var i = 0; i < offsets.Length; i++)
         {
             offsets[i] = Vector3.Lerp(offsets[i], other.offsets[i], amount);
             rotations[i] = Quaternion.Slerp(rotations[i], other.rotations[i], amount);
@@ -94,7 +94,7 @@ public sealed class Pose(Rig rig)
     /// <summary>Turns the whole pose about the rig's origin, then shifts it.</summary>
     internal void Carry(Quaternion turn, Vector3 shift)
     {
-        for (int i = 0; i < offsets.Length; i++)
+        for (var i = 0; i < offsets.Length; i++)
         {
             if (rig[i].Parent != Rig.NoParent)
                 continue;
@@ -106,7 +106,7 @@ public sealed class Pose(Rig rig)
     /// <summary>For each joint, what takes a point from the rig at rest to the rig in this pose, and then on.</summary>
     internal void GetSkinMatrices(Span<Matrix4x4> matrices, in Matrix4x4 onward)
     {
-        for (int i = 0; i < offsets.Length; i++)
+        for (var i = 0; i < offsets.Length; i++)
         {
             var local = Matrix4x4.CreateFromQuaternion(rotations[i]);
             var pivot = rig.RestPosition(i);

@@ -4,9 +4,9 @@ namespace Tarnwick.Platform;
 public sealed class AudioGroup
 {
     /// <summary>The bottom of the fader, which is true silence.</summary>
-    public const float SilentDecibels = -80f;
+    public const float SilentDecibels = -80;
 
     public float Decibels { get; set; }
 
-    internal float Gain => Decibels <= SilentDecibels ? 0f : MathF.Pow(10f, Decibels / 20f);
+    internal float Gain => Decibels <= SilentDecibels ? 0 : MathF.Pow(10, Decibels / 20);
 }

@@ -6,7 +6,7 @@ namespace Tarnwick.Platform;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    private const float FullVolumeDistance = 1f;
+    private const float FullVolumeDistance = 1;
     private const float WidestPan = 0.7f;
 
     private Voice? voice;
@@ -16,7 +16,7 @@ public sealed class AudioSource : Component
 
     public AudioGroup? Group { get; init; }
 
-    public float Volume { get; set; } = 1f;
+    public float Volume { get; set; } = 1;
 
     public bool Loop { get; init; }
 
@@ -53,11 +53,11 @@ public sealed class AudioSource : Component
     /// <summary>The gain of the left and right side, as heard from the camera.</summary>
     internal Vector2 StereoGain()
     {
-        var gain = Volume * (Group?.Gain ?? 1f);
+        var gain = Volume * (Group?.Gain ?? 1);
         if (MaxDistance is not { } reach)
             return new Vector2(gain);
         // A paused world is a quiet one: no engine drones on behind a menu.
-        if (Time.Scale == 0f)
+        if (Time.Scale == 0)
             return Vector2.Zero;
 
         var offset = Vector3.Transform(
@@ -67,6 +67,6 @@ public sealed class AudioSource : Component
         var distance = MathF.Max(offset.Length(), FullVolumeDistance);
         var nearness = Maths.Clamp01((reach - distance) / (reach - FullVolumeDistance));
         var pan = offset.X / distance * WidestPan;
-        return Vector2.SquareRoot(new Vector2(1f - pan, 1f + pan)) * gain * nearness * MathF.Sqrt(nearness);
+        return Vector2.SquareRoot(new Vector2(1 - pan, 1 + pan)) * gain * nearness * MathF.Sqrt(nearness);
     }
 }

@@ -6,14 +6,14 @@ internal sealed class Limiter
     private const float Ceiling = 0.95f;
     private const float RecoveryPerFrame = 5f / AudioClip.SampleRate;
 
-    private float gain = 1f;
+    private float gain = 1;
 
     public void Apply(Span<float> stereo)
     {
         for (var i = 0; i < stereo.Length; i += 2)
         {
             var peak = MathF.Max(MathF.Abs(stereo[i]), MathF.Abs(stereo[i + 1]));
-            gain += (1f - gain) * RecoveryPerFrame;
+            gain += (1 - gain) * RecoveryPerFrame;
             if (peak * gain > Ceiling)
                 gain = Ceiling / peak;
             stereo[i] *= gain;

@@ -3,11 +3,11 @@ namespace Tarnwick.Platform;
 /// <summary>An axis-aligned box.</summary>
 public readonly record struct Bounds(Vector3 Center, Vector3 Size)
 {
-    public Vector3 Extents => Size / 2f;
+    public Vector3 Extents => Size / 2;
     public Vector3 Min => Center - Extents;
     public Vector3 Max => Center + Extents;
 
-    public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2f, max - min);
+    public static Bounds Between(Vector3 min, Vector3 max) => new((min + max) / 2, max - min);
 
     /// <summary>The faces count as inside.</summary>
     public bool Contains(Vector3 point) =>

@@ -16,7 +16,7 @@ internal static class Lettering
         using var font = new SKFont(Fonts.Title, TracedSize) { Hinting = SKFontHinting.None };
         using var path = new ShapedText(text, font).ToPath();
         var (bounds, capital) = (path.TightBounds, font.Metrics.CapHeight);
-        var scale = float.Min(height / capital, maxWidth / bounds.Width);
+        var scale = MathF.Min(height / capital, maxWidth / bounds.Width);
 
         // A letter's strokes may overlap, which no triangulation accepts, so they are merged first.
         var ink = new PolyTree64();

@@ -45,7 +45,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder Box(Vector3 center, Vector3 size, float bevel = 0, Vector3 turn = default)
     {
         var half = Vector3.Abs(size) / 2;
-        bevel = float.Min(bevel, Shortest(half));
+        bevel = MathF.Min(bevel, Shortest(half));
         var core = half - new Vector3(bevel);
         using var _ = At(center, turn);
         for (var axis = 0; axis < 3; axis++)
@@ -86,7 +86,7 @@ public sealed partial class MeshBuilder
     /// <summary>A soft, smoothly shaded box: 44 triangles with one step, 92 with two, 156 with three.</summary>
     public MeshBuilder RoundedBox(Vector3 center, Vector3 size, float radius, int steps = 2, Vector3 turn = default)
     {
-        radius = float.Min(radius, Shortest(size / 2));
+        radius = MathF.Min(radius, Shortest(size / 2));
         var core = size / 2 - new Vector3(radius);
         using var _ = At(center, turn);
 
@@ -111,7 +111,7 @@ public sealed partial class MeshBuilder
 
     private static Vector3 Axis(int index) => Vector3.Zero.WithElement(index % 3, 1);
 
-    private static float Shortest(Vector3 size) => float.Min(size.X, float.Min(size.Y, size.Z));
+    private static float Shortest(Vector3 size) => MathF.Min(size.X, MathF.Min(size.Y, size.Z));
 
     private void AddFace(Vector3 normal, ReadOnlySpan<Vector3> corners)
     {

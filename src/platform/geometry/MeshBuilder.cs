@@ -123,8 +123,8 @@ public sealed partial class MeshBuilder
     private Scope Between(Vector3 from, Vector3 to)
     {
         var axis = to - from;
-        var yaw = axis.X == 0 && axis.Z == 0 ? 0 : float.Atan2(axis.X, axis.Z);
-        var pitch = float.Atan2(float.Hypot(axis.X, axis.Z), axis.Y);
+        var yaw = axis.X == 0 && axis.Z == 0 ? 0 : MathF.Atan2(axis.X, axis.Z);
+        var pitch = MathF.Atan2(float.Hypot(axis.X, axis.Z), axis.Y);
         return At(from, float.RadiansToDegrees(yaw), float.RadiansToDegrees(pitch));
     }
 
@@ -145,7 +145,7 @@ public sealed partial class MeshBuilder
                 Glow = pen.Glow,
                 Bone = (byte)pen.Bone,
                 SecondBone = (byte)pen.SecondBone,
-                SecondWeight = float.Clamp(pen.SecondWeightAt?.Invoke(placed) ?? 0, 0, 1),
+                SecondWeight = Math.Clamp(pen.SecondWeightAt?.Invoke(placed) ?? 0, 0, 1),
             }
         );
         return vertices.Count - 1;

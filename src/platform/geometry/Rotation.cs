@@ -31,7 +31,7 @@ public static class Rotation
         var y = Vector3.Cross(z, x);
         return Quaternion.Normalize(
             Quaternion.CreateFromRotationMatrix(
-                Matrix4x4.Create(new Vector4(x, 0f), new Vector4(y, 0f), new Vector4(z, 0f), Vector4.UnitW)
+                Matrix4x4.Create(new Vector4(x, 0), new Vector4(y, 0), new Vector4(z, 0), Vector4.UnitW)
             )
         );
     }
@@ -40,5 +40,5 @@ public static class Rotation
     public static float YawOf(Vector3 direction) => float.RadiansToDegrees(MathF.Atan2(direction.X, direction.Z));
 
     /// <summary>The shortest turn from one angle to another, from -180 to 180.</summary>
-    public static float Difference(float from, float to) => float.Ieee754Remainder(to - from, 360f);
+    public static float Difference(float from, float to) => float.Ieee754Remainder(to - from, 360);
 }

@@ -66,7 +66,7 @@ public sealed class SplinePath
 
     private (int Span, float Within) Locate(float parameter)
     {
-        var along = float.Clamp(parameter, 0, 1) * Spans;
+        var along = Math.Clamp(parameter, 0, 1) * Spans;
         var span = int.Min((int)along, Spans - 1);
         return (span, along - span);
     }

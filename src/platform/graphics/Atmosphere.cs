@@ -4,7 +4,7 @@ namespace Tarnwick.Platform;
 public sealed class Atmosphere
 {
     /// <summary>The sun shines along this rotation's +Z; pitched below 0 it has set.</summary>
-    public Quaternion SunRotation { get; set; } = Rotation.Euler(50f, -40f, 0f);
+    public Quaternion SunRotation { get; set; } = Rotation.Euler(50, -40, 0);
 
     /// <summary>The colour that distant things fade to.</summary>
     public Color FogColor { get; set; } = Color.Hex("#CDEBFF");

@@ -4,14 +4,14 @@ using SkiaSharp;
 namespace Tarnwick.Platform;
 
 /// <summary>An sRGB colour with straight alpha, each part from 0 to 1.</summary>
-public readonly record struct Color(float R, float G, float B, float A = 1f)
+public readonly record struct Color(float R, float G, float B, float A = 1)
 {
-    public static Color White => new(1f, 1f, 1f);
-    public static Color Black => new(0f, 0f, 0f);
+    public static Color White => new(1, 1, 1);
+    public static Color Black => new(0, 0, 0);
     public static Color Clear => default;
-    public static Color Red => new(1f, 0f, 0f);
-    public static Color Green => new(0f, 1f, 0f);
-    public static Color Yellow => new(1f, 0.92156863f, 0.015686275f);
+    public static Color Red => new(1, 0, 0);
+    public static Color Green => new(0, 1, 0);
+    public static Color Yellow => new(1, 0.92156863f, 0.015686275f);
 
     public static implicit operator SKColor(Color color) =>
         new(ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(color.A));
@@ -59,5 +59,5 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
     /// <summary>"#RRGGBB", without the alpha.</summary>
     public string ToHex() => $"#{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
-    private static byte ToByte(float part) => (byte)(Maths.Clamp01(part) * 255f + 0.5f);
+    private static byte ToByte(float part) => (byte)(Maths.Clamp01(part) * 255 + 0.5f);
 }

@@ -9,7 +9,7 @@ public sealed class LineRenderer : Visual
     public Texture? Texture { get; init; }
 
     /// <summary>How often the texture repeats from the first point to the last.</summary>
-    public float TextureRepeats { get; set; } = 1f;
+    public float TextureRepeats { get; set; } = 1;
 
     public float TextureOffset { get; set; }
 
@@ -19,8 +19,8 @@ public sealed class LineRenderer : Visual
         for (var i = 1; i < Points.Count; i++)
         {
             var leg = Vector3.Distance(Points[i - 1], Points[i]);
-            if (leg > 0f && distance < leg)
-                return Vector3.Lerp(Points[i - 1], Points[i], MathF.Max(0f, distance) / leg);
+            if (leg > 0 && distance < leg)
+                return Vector3.Lerp(Points[i - 1], Points[i], MathF.Max(0, distance) / leg);
             distance -= leg;
         }
         return Points[^1];

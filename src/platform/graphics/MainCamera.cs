@@ -7,14 +7,14 @@ public sealed class MainCamera
     private const float DesignAspect = 16f / 9f;
 
     private readonly List<VirtualCamera> cameras = [];
-    private (Vector3 Position, Quaternion Rotation, float FieldOfView) from = (Vector3.Zero, Quaternion.Identity, 60f);
+    private (Vector3 Position, Quaternion Rotation, float FieldOfView) from = (Vector3.Zero, Quaternion.Identity, 60);
     private VirtualCamera? shown;
     private float blendSeconds;
-    private float progress = 1f;
+    private float progress = 1;
 
     public VirtualCamera? Current => cameras.Count > 0 ? cameras[^1] : null;
 
-    public bool IsBlending => progress < 1f;
+    public bool IsBlending => progress < 1;
 
     public Vector3 Position =>
         Current is { } to ? Vector3.Lerp(from.Position, to.Transform.Position, Weight) : from.Position;
@@ -27,7 +27,7 @@ public sealed class MainCamera
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 
     /// <summary>The vertical field of view on this screen, in degrees.</summary>
-    public float FieldOfView => float.RadiansToDegrees(2f * MathF.Atan(HalfHeight));
+    public float FieldOfView => float.RadiansToDegrees(2 * MathF.Atan(HalfHeight));
 
     /// <summary>Through the middle of the screen.</summary>
     public Ray CenterRay => new(Position, Forward);
@@ -38,22 +38,22 @@ public sealed class MainCamera
 
     /// <summary>Half the picture's height one metre from the eye.</summary>
     private float HalfHeight =>
-        MathF.Tan(float.DegreesToRadians(LensFieldOfView) / 2f)
-        * MathF.Max(1f, DesignAspect * App.ScreenSize.Y / App.ScreenSize.X);
+        MathF.Tan(float.DegreesToRadians(LensFieldOfView) / 2)
+        * MathF.Max(1, DesignAspect * App.ScreenSize.Y / App.ScreenSize.X);
 
     public Ray RayThrough(Vector2 screenPoint)
     {
-        var offset = (2f * screenPoint - App.ScreenSize) / App.ScreenSize.Y * HalfHeight;
-        return new Ray(Position, Vector3.Transform(Vector3.Normalize(new Vector3(offset.X, -offset.Y, 1f)), Rotation));
+        var offset = (2 * screenPoint - App.ScreenSize) / App.ScreenSize.Y * HalfHeight;
+        return new Ray(Position, Vector3.Transform(Vector3.Normalize(new Vector3(offset.X, -offset.Y, 1)), Rotation));
     }
 
     /// <summary>Where a point shows on the screen, or null if it is behind the camera.</summary>
     public Vector2? ToScreen(Vector3 point)
     {
         var local = Vector3.Transform(point - Position, Quaternion.Conjugate(Rotation));
-        if (local.Z <= 0f)
+        if (local.Z <= 0)
             return null;
-        return (App.ScreenSize + new Vector2(local.X, -local.Y) / (local.Z * HalfHeight) * App.ScreenSize.Y) / 2f;
+        return (App.ScreenSize + new Vector2(local.X, -local.Y) / (local.Z * HalfHeight) * App.ScreenSize.Y) / 2;
     }
 
     internal void Add(VirtualCamera camera)
@@ -73,7 +73,7 @@ public sealed class MainCamera
     {
         shown = Current;
         if (IsBlending)
-            progress = MathF.Min(1f, progress + Time.RealDelta / blendSeconds);
+            progress = MathF.Min(1, progress + Time.RealDelta / blendSeconds);
     }
 
     /// <summary>There is nothing to blend from in a scene's first frame.</summary>
@@ -81,6 +81,6 @@ public sealed class MainCamera
     {
         from = (Position, Rotation, LensFieldOfView);
         blendSeconds = cause.BlendSeconds;
-        progress = shown is { IsAlive: true } && blendSeconds > 0f ? 0f : 1f;
+        progress = shown is { IsAlive: true } && blendSeconds > 0 ? 0f : 1f;
     }
 }

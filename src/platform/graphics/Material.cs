@@ -5,8 +5,8 @@ public sealed record Material
 {
     public static Material Matte { get; } = new();
     public static Material Glossy { get; } = new() { Gloss = 0.7f };
-    public static Material Glass { get; } = new() { Surface = Surface.Transparent, Gloss = 1f };
-    public static Material Water { get; } = new() { Surface = Surface.Water, Gloss = 1f };
+    public static Material Glass { get; } = new() { Surface = Surface.Transparent, Gloss = 1 };
+    public static Material Water { get; } = new() { Surface = Surface.Water, Gloss = 1 };
     public static Material Unlit { get; } = new() { Surface = Surface.Unlit };
 
     public Surface Surface { get; init; }

@@ -18,10 +18,10 @@ public static class ModelPortrait
     public static Texture Of(
         Func<SceneObject> model,
         int size = 128,
-        float yaw = 205f,
-        float pitch = 20f,
+        float yaw = 205,
+        float pitch = 20,
         Bounds? frame = null
-    ) => new(size, size, canvas => Paint(canvas, size, model(), Rotation.Euler(pitch, yaw, 0f), frame));
+    ) => new(size, size, canvas => Paint(canvas, size, model(), Rotation.Euler(pitch, yaw, 0), frame));
 
     private static void Paint(SKCanvas canvas, int size, SceneObject model, Quaternion view, Bounds? frame)
     {

@@ -35,7 +35,7 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
         var channels = MemoryMarshal.Cast<Vector4, float>(pixels.AsSpan());
         var bytes = new byte[channels.Length];
         for (var i = 0; i < bytes.Length; i++)
-            bytes[i] = (byte)(Maths.Clamp01(channels[i]) * 255f + 0.5f);
+            bytes[i] = (byte)(Maths.Clamp01(channels[i]) * 255 + 0.5f);
         return SKImage.FromPixelCopy(new SKImageInfo(size, size, SKColorType.Rgba8888, SKAlphaType.Premul), bytes);
     }
 
@@ -43,7 +43,7 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
     {
         var (p, q, r) = (ToPixel(a.Position), ToPixel(b.Position), ToPixel(c.Position));
         var area = Edge(p, q, r);
-        if (area <= 0f)
+        if (area <= 0)
             return;
 
         var tint = Parts(material.Tint);
@@ -57,15 +57,12 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
                 var point = new Vector2(x + 0.5f, y + 0.5f);
                 var (u, v, w) = (Edge(q, r, point) / area, Edge(r, p, point) / area, Edge(p, q, point) / area);
                 var depth = a.Position.Z * u + b.Position.Z * v + c.Position.Z * w;
-                if (u < 0f || v < 0f || w < 0f || depth >= depths[y * size + x])
+                if (u < 0 || v < 0 || w < 0 || depth >= depths[y * size + x])
                     continue;
 
                 var color = colorA * u + colorB * v + colorC * w;
                 if (texels is not null)
-                    color *= Sample(
-                        texels,
-                        material.TileSize > 0f ? new Vector2(0.4f) : a.Uv * u + b.Uv * v + c.Uv * w
-                    );
+                    color *= Sample(texels, material.TileSize > 0 ? new Vector2(0.4f) : a.Uv * u + b.Uv * v + c.Uv * w);
                 Put(y * size + x, depth, color, (a.Normal * u + b.Normal * v + c.Normal * w).Normalized(), material);
             }
         }
@@ -77,12 +74,12 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
         {
             Surface.Water => WaterOpacity,
             Surface.Transparent or Surface.Unlit => color.W,
-            _ => 1f,
+            _ => 1,
         };
-        var brightness = material.Surface == Surface.Unlit ? 1f : Ambient + Diffuse * Vector3.Dot(normal, light);
+        var brightness = material.Surface == Surface.Unlit ? 1 : Ambient + Diffuse * Vector3.Dot(normal, light);
         var lit = Vector3.Min(color.AsVector3() * brightness, Vector3.One);
-        pixels[index] = Vector4.Lerp(pixels[index], new Vector4(lit, 1f), opacity);
-        if (opacity >= 1f)
+        pixels[index] = Vector4.Lerp(pixels[index], new Vector4(lit, 1), opacity);
+        if (opacity >= 1)
             depths[index] = depth;
     }
 
@@ -99,6 +96,6 @@ internal sealed class SoftwareRaster(int size, Vector3 center, float span, Vecto
             Math.Clamp((int)(uv.X * texels.Width), 0, texels.Width - 1),
             Math.Clamp((int)(uv.Y * texels.Height), 0, texels.Height - 1)
         );
-        return new Vector4(texel.Red, texel.Green, texel.Blue, texel.Alpha) / 255f;
+        return new Vector4(texel.Red, texel.Green, texel.Blue, texel.Alpha) / 255;
     }
 }

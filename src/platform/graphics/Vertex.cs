@@ -45,5 +45,5 @@ public record struct Vertex
 
     private static float Share(byte value) => value / 255f;
 
-    private static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * 255f + 0.5f);
+    private static byte ToByte(float share) => (byte)(Maths.Clamp01(share) * 255 + 0.5f);
 }

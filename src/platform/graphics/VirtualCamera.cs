@@ -4,7 +4,7 @@ namespace Tarnwick.Platform;
 public sealed class VirtualCamera : Component
 {
     /// <summary>Vertical, in degrees.</summary>
-    public float FieldOfView { get; set; } = 60f;
+    public float FieldOfView { get; set; } = 60;
 
     /// <summary>How long the view takes to come to this camera, and to go back from it.</summary>
     public float BlendSeconds { get; init; } = 0.6f;

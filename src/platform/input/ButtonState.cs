@@ -19,7 +19,7 @@ internal struct ButtonState
 
     public bool Consume()
     {
-        bool wasUnused = HasUnusedPress;
+        var wasUnused = HasUnusedPress;
         consumed |= wasUnused;
         return wasUnused;
     }

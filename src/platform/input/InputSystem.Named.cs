@@ -41,7 +41,7 @@ public sealed partial class InputSystem
     private void BeginNamedFrame()
     {
         mouseMotion = lookMotion = Vector2.Zero;
-        foreach (string name in virtualButtons.Keys)
+        foreach (var name in virtualButtons.Keys)
             CollectionsMarshal.GetValueRefOrNullRef(virtualButtons, name).BeginFrame();
     }
 

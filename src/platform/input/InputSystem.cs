@@ -79,7 +79,7 @@ public sealed partial class InputSystem
     {
         switch (e.Kind)
         {
-            case InputEventKind.KeyDown when TextField != null && IsTypingKey((Key)e.Code):
+            case InputEventKind.KeyDown when TextField is not null && IsTypingKey((Key)e.Code):
                 TypeEditingKey((Key)e.Code);
                 return;
             case InputEventKind.KeyDown when e.Code == (int)Key.None:

@@ -73,7 +73,7 @@ internal static class CellSweep
         {
             if (edge == north)
                 return;
-            if (north != null)
+            if (north is not null)
             {
                 cells.Add(
                     new NavigationCell

@@ -17,8 +17,8 @@ internal struct Funnel(Vector2 apex)
     public (bool Left, bool Right) Narrow(Vector2 left, Vector2 right)
     {
         // A portal that the apex stands in limits nothing, and rounding could put it on either side.
-        const float standingIn = 0.0001f;
-        if (Vector2.DistanceSquared(GroundPlan.NearestOnSegment(left, right, Apex), Apex) < standingIn * standingIn)
+        const float StandingIn = 0.0001f;
+        if (Vector2.DistanceSquared(GroundPlan.NearestOnSegment(left, right, Apex), Apex) < StandingIn * StandingIn)
             return (false, false);
         var moved = (Left: GroundPlan.Side(Apex, Left, left) <= 0, Right: GroundPlan.Side(Apex, Right, right) >= 0);
         if (moved.Left)

@@ -7,7 +7,7 @@ namespace Tarnwick.Platform;
 public sealed class NavigationAgent : Component
 {
     /// <summary>How quickly a turn dies away, per second.</summary>
-    private const float TurnEasing = 12f;
+    private const float TurnEasing = 12;
 
     private const int UsualMostCorners = 32;
 
@@ -22,9 +22,9 @@ public sealed class NavigationAgent : Component
     public float Speed { get; set; } = 1.5f;
 
     /// <summary>The fastest turn, in degrees a second.</summary>
-    public float AngularSpeed { get; set; } = 3600f;
+    public float AngularSpeed { get; set; } = 3600;
 
-    public float Acceleration { get; set; } = 100f;
+    public float Acceleration { get; set; } = 100;
 
     /// <summary>The agent has arrived this far before the end of its path.</summary>
     public float StoppingDistance { get; set; }
@@ -46,10 +46,10 @@ public sealed class NavigationAgent : Component
     public PathStatus PathStatus { get; private set; }
 
     /// <summary>Along the path; 0 without one.</summary>
-    public float RemainingDistance => HasPath ? remaining : 0f;
+    public float RemainingDistance => HasPath ? remaining : 0;
 
     /// <summary>What a metre of an area costs this agent; at least 1.</summary>
-    public void SetAreaCost(int area, float cost) => areaCosts[area] = MathF.Max(1f, cost);
+    public void SetAreaCost(int area, float cost) => areaCosts[area] = MathF.Max(1, cost);
 
     /// <summary>Finds the path at once. Does nothing unless <see cref="IsOnMesh"/>.</summary>
     public void SetDestination(Vector3 point)
@@ -77,11 +77,11 @@ public sealed class NavigationAgent : Component
             Locate();
         if (!HasPath || IsStopped)
             Halt();
-        else if (Time.Delta > 0f)
+        else if (Time.Delta > 0)
             Walk(Time.Delta);
     }
 
-    private void Halt() => (pace, Velocity) = (0f, Vector3.Zero);
+    private void Halt() => (pace, Velocity) = (0, Vector3.Zero);
 
     /// <summary>Steps onto the mesh as it is now and plans the rest of the way from there.</summary>
     private void Locate()
@@ -92,7 +92,7 @@ public sealed class NavigationAgent : Component
             return;
         PathStatus = App.Navigation.FindPath(position, Destination, areaCosts, corners);
         HasPath = PathStatus != PathStatus.Invalid;
-        (nextCorner, remaining) = (1, 0f);
+        (nextCorner, remaining) = (1, 0);
         for (var i = 1; i < corners.Count; i++)
             remaining += Vector3.Distance(corners[i - 1], corners[i]);
     }
@@ -100,7 +100,7 @@ public sealed class NavigationAgent : Component
     private void Walk(float seconds)
     {
         pace = Maths.MoveTowards(pace, Speed, Acceleration * seconds);
-        var stride = Math.Clamp(remaining - StoppingDistance, 0f, pace * seconds);
+        var stride = Math.Clamp(remaining - StoppingDistance, 0, pace * seconds);
         var arrives = remaining - StoppingDistance <= pace * seconds;
         remaining -= stride;
 
@@ -129,7 +129,7 @@ public sealed class NavigationAgent : Component
         if (heading == Vector3.Zero)
             return;
         var yaw = Rotation.YawOf(Transform.Forward);
-        var turn = Rotation.Difference(yaw, Rotation.YawOf(heading)) * (1f - MathF.Exp(-TurnEasing * seconds));
+        var turn = Rotation.Difference(yaw, Rotation.YawOf(heading)) * (1 - MathF.Exp(-TurnEasing * seconds));
         Transform.Rotation = Rotation.Yaw(Maths.MoveTowards(yaw, yaw + turn, AngularSpeed * seconds));
     }
 

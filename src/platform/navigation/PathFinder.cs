@@ -26,7 +26,7 @@ internal sealed class PathFinder(NavigationMesh mesh)
 
         corridor.Clear();
         var last = start.Cell == goal.Cell ? null : Search(start.Cell, start.Point, goal.Cell, goal.Point, areaCosts);
-        for (var portal = last; portal != null; portal = steps[portal.Index].Previous)
+        for (var portal = last; portal is not null; portal = steps[portal.Index].Previous)
             corridor.Add(portal);
         corridor.Reverse();
         Funnel.Pull(start.Point, corridor, goal.Point, corners);

@@ -74,9 +74,7 @@ public sealed class Routine
         wait.Kind switch
         {
             WaitKind.NextFrame => clock.Frame > waitingSinceFrame,
-            WaitKind.Seconds => clock.Frame > waitingSinceFrame
-                && clock.Delta > 0f
-                && clock.Now + Tolerance >= deadline,
+            WaitKind.Seconds => clock.Frame > waitingSinceFrame && clock.Delta > 0 && clock.Now + Tolerance >= deadline,
             WaitKind.Until => ((Func<bool>)wait.Subject!)(),
             WaitKind.Tween => !((Tween)wait.Subject!).IsRunning,
             _ => false,

@@ -3,7 +3,7 @@ namespace Tarnwick.Platform;
 /// <summary>What a routine waits for before its next step.</summary>
 public readonly struct Wait
 {
-    private Wait(WaitKind kind, float duration = 0f, object? subject = null)
+    private Wait(WaitKind kind, float duration = 0, object? subject = null)
     {
         Kind = kind;
         Duration = duration;

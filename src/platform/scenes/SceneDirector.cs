@@ -57,7 +57,7 @@ public sealed class SceneDirector
         var content = new SceneObject("Content");
         builders[load.Index](content);
         Root.AddChild(content);
-        load.Progress = 1f;
+        load.Progress = 1;
         OnLoaded?.Invoke();
     }
 

@@ -63,7 +63,7 @@ public sealed partial class SceneObject : IMortal
     }
 
     /// <summary>Makes an empty child on this object's layer.</summary>
-    public SceneObject AddChild(string name, Vector3 position = default, float yaw = 0f) =>
+    public SceneObject AddChild(string name, Vector3 position = default, float yaw = 0) =>
         AddChild(new SceneObject(name) { Layer = Layer }.At(position, yaw));
 
     /// <summary>Adopts an object, which keeps its local place.</summary>
@@ -74,7 +74,7 @@ public sealed partial class SceneObject : IMortal
     }
 
     /// <summary>Sets the local place; for building.</summary>
-    public SceneObject At(Vector3 position, float yaw = 0f)
+    public SceneObject At(Vector3 position, float yaw = 0)
     {
         Transform.LocalPosition = position;
         Transform.LocalRotation = Rotation.Yaw(yaw);

@@ -131,5 +131,5 @@ public sealed class Transform : IMortal
     }
 
     private static Vector3 Divide(Vector3 value, Vector3 by) =>
-        new(by.X == 0f ? 0f : value.X / by.X, by.Y == 0f ? 0f : value.Y / by.Y, by.Z == 0f ? 0f : value.Z / by.Z);
+        new(by.X == 0 ? 0 : value.X / by.X, by.Y == 0 ? 0 : value.Y / by.Y, by.Z == 0 ? 0 : value.Z / by.Z);
 }

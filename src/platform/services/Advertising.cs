@@ -6,7 +6,7 @@ namespace Tarnwick.Platform;
 /// </summary>
 public sealed class Advertising
 {
-    public const float VideoSeconds = 3f;
+    public const float VideoSeconds = 3;
 
     private readonly Queue<(long Frame, Action<bool> Answer)> interstitials = new();
     private Action<bool>? videoAnswer;
@@ -42,7 +42,7 @@ public sealed class Advertising
         if (videoAnswer is not { } answer)
             return;
         VideoSecondsLeft -= Time.RealDelta;
-        if (VideoSecondsLeft > 0f)
+        if (VideoSecondsLeft > 0)
             return;
         videoAnswer = null;
         Answer(answer, true);

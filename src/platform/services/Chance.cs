@@ -19,8 +19,8 @@ public static class Chance
     {
         while (true)
         {
-            var point = new Vector3(Between(-1f, 1f), Between(-1f, 1f), Between(-1f, 1f));
-            if (point.LengthSquared() <= 1f)
+            var point = new Vector3(Between(-1, 1), Between(-1, 1), Between(-1, 1));
+            if (point.LengthSquared() <= 1)
                 return point;
         }
     }

@@ -5,7 +5,7 @@ internal sealed class FrameClock
 {
     private const float LongestFrame = 0.1f;
 
-    public float Scale { get; set; } = 1f;
+    public float Scale { get; set; } = 1;
     public float Delta { get; private set; }
     public float RealDelta { get; private set; }
     public double Now { get; private set; }
@@ -14,7 +14,7 @@ internal sealed class FrameClock
 
     public void Advance(float realSeconds)
     {
-        RealDelta = Math.Clamp(realSeconds, 0f, LongestFrame);
+        RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
         Delta = RealDelta * Scale;
         RealNow += RealDelta;
         Now += Delta;

@@ -9,15 +9,15 @@ public static class Easing
     public static float At(this Ease ease, float t) =>
         ease switch
         {
-            _ when t <= 0f => 0f,
-            _ when t >= 1f => 1f,
+            _ when t <= 0 => 0,
+            _ when t >= 1 => 1,
             Ease.InQuad => t * t,
-            Ease.OutQuad => t * (2f - t),
-            Ease.InOutQuad => t < 0.5f ? 2f * t * t : 1f - 2f * (1f - t) * (1f - t),
+            Ease.OutQuad => t * (2 - t),
+            Ease.InOutQuad => t < 0.5f ? 2 * t * t : 1 - 2 * (1 - t) * (1 - t),
             Ease.InOutSine => 0.5f - 0.5f * MathF.Cos(MathF.PI * t),
-            Ease.OutQuint => 1f - MathF.Pow(1f - t, 5f),
-            Ease.InBack => t * t * ((Overshoot + 1f) * t - Overshoot),
-            Ease.OutBack => 1f - Ease.InBack.At(1f - t),
+            Ease.OutQuint => 1 - MathF.Pow(1 - t, 5),
+            Ease.InBack => t * t * ((Overshoot + 1) * t - Overshoot),
+            Ease.OutBack => 1 - Ease.InBack.At(1 - t),
             _ => t,
         };
 }

@@ -1,7 +1,7 @@
 namespace Tarnwick.Platform;
 
 /// <summary>Tweens and calls on one timeline. Set a tween up before adding it; from then on the sequence drives it.</summary>
-public sealed class Sequence(IMortal target) : Tween(target, 0f, Ease.Linear)
+public sealed class Sequence(IMortal target) : Tween(target, 0, Ease.Linear)
 {
     private readonly List<(float Start, Tween Tween)> parts = [];
     private float lastStart;
@@ -19,7 +19,7 @@ public sealed class Sequence(IMortal target) : Tween(target, 0f, Ease.Linear)
         return this;
     }
 
-    public Sequence At(float time, Action action) => At(time, After(Target, 0f, action));
+    public Sequence At(float time, Action action) => At(time, After(Target, 0, action));
 
     public Sequence At(float time, Tween tween)
     {

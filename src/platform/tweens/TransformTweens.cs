@@ -63,7 +63,7 @@ public static class TransformTweens
         );
 
     private static Vector3 Arc(Vector3 from, Vector3 to, float height, float t) =>
-        Vector3.Lerp(from, to, t) + Vector3.UnitY * (4f * height * t * (1f - t));
+        Vector3.Lerp(from, to, t) + Vector3.UnitY * (4 * height * t * (1 - t));
 
     private static Quaternion Turn(Quaternion from, Quaternion to, float t) =>
         Quaternion.Normalize(Quaternion.Slerp(from, to, t));

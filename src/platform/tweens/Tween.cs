@@ -110,8 +110,8 @@ public abstract class Tween
 
         var isFinished = played >= (double)Duration * loops;
         var loop = isFinished ? loops - 1 : (int)(played / Duration);
-        var progress = isFinished ? 1f : (float)(played / Duration - loop);
-        Apply(ease.At(isYoyo && loop % 2 == 1 ? 1f - progress : progress), loop);
+        var progress = isFinished ? 1 : (float)(played / Duration - loop);
+        Apply(ease.At(isYoyo && loop % 2 == 1 ? 1 - progress : progress), loop);
         if (!isFinished || !IsRunning)
             return;
         IsOver = true;

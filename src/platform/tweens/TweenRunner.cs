@@ -24,7 +24,7 @@ internal sealed class TweenRunner
         {
             var tween = tweens[i];
             var seconds = tween.UsesRealTime ? clock.RealDelta : clock.Delta;
-            if (tween.Sequence is not null || seconds == 0f)
+            if (tween.Sequence is not null || seconds == 0)
                 continue;
             try
             {

@@ -38,7 +38,7 @@ public sealed class Image : Widget
         var area = SKRect.Create(ActualSize.X, ActualSize.Y);
         if (Fill < 1)
             painter.ClipToFill(area, FillMode, Fill);
-        if (Sprite == null)
+        if (Sprite is null)
             painter.Fill(area, Radius, Color);
         else
             painter.Draw(Sprite, area, Color);

@@ -19,7 +19,7 @@ internal sealed class PointerRouter(UiSystem ui, int id)
         Cancel();
         position = pressedAt = at;
         pressed = ui.WidgetAt(at);
-        if (pressed == null)
+        if (pressed is null)
             return false;
         SetOver(true);
         pressed.PointerDown(new PointerEvent(id, at));
@@ -30,10 +30,10 @@ internal sealed class PointerRouter(UiSystem ui, int id)
     {
         var pointer = new PointerEvent(id, to, to - position);
         position = to;
-        if (pressed == null)
+        if (pressed is null)
             return;
 
-        bool wandered = Math.Abs(to.Y - pressedAt.Y) > ScrollThreshold * ui.PixelsPerUnit;
+        var wandered = Math.Abs(to.Y - pressedAt.Y) > ScrollThreshold * ui.PixelsPerUnit;
         if (wandered && !pressed.KeepsDrag && ui.ScrollViewOf(pressed) is { CanScroll: true } list)
         {
             Cancel();
@@ -41,14 +41,14 @@ internal sealed class PointerRouter(UiSystem ui, int id)
         }
         pressed.PointerDrag(pointer);
 
-        bool wasOver = isOver;
+        var wasOver = isOver;
         SetOver(ui.WidgetAt(to) == pressed);
         if (wasOver && !isOver)
             pressed.OnPointerExit?.Invoke(pointer);
     }
 
     public void Release(Vector2 at) =>
-        End(new PointerEvent(id, at), click: pressed != null && ui.WidgetAt(at) == pressed);
+        End(new PointerEvent(id, at), click: pressed is not null && ui.WidgetAt(at) == pressed);
 
     public void Cancel() => End(new PointerEvent(id, position, Cancelled: true), click: false);
 

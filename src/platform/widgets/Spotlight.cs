@@ -20,7 +20,7 @@ public sealed class Spotlight : Widget
     {
         if (Target is not { IsShown: true, Parent: { } home } || !Matrix3x2.Invert(ScreenMatrix, out var toLocal))
             return;
-        float outerAlpha = painter.Push(home.ScreenMatrix * toLocal, 1);
+        var outerAlpha = painter.Push(home.ScreenMatrix * toLocal, 1);
         Target.Paint(painter);
         painter.Pop(outerAlpha);
     }

@@ -55,8 +55,8 @@ public sealed partial class UiSystem
 
     private void Route(InputEvent e)
     {
-        bool mouseIsFree = !input.CursorLocked;
-        bool isLeft = e.Code == (int)MouseButton.Left;
+        var mouseIsFree = !input.CursorLocked;
+        var isLeft = e.Code == (int)MouseButton.Left;
         switch (e.Kind)
         {
             case InputEventKind.KeyDown:
@@ -147,7 +147,7 @@ public sealed partial class UiSystem
             return null;
         if (widget is Button { Interactable: true } button && button.Hotkeys.Contains(key) && button.IsReachable)
             return button;
-        for (int i = widget.Children.Count - 1; i >= 0; i--)
+        for (var i = widget.Children.Count - 1; i >= 0; i--)
         {
             if (FindHotkey(widget.Children[i], key) is { } found)
                 return found;

@@ -105,7 +105,7 @@ public partial class Widget
     }
 
     internal bool TakesSpace => Visible && !Floating;
-    internal Matrix3x2 ScreenMatrix => Parent == null ? LocalMatrix : LocalMatrix * Parent.ScreenMatrix;
+    internal Matrix3x2 ScreenMatrix => Parent is null ? LocalMatrix : LocalMatrix * Parent.ScreenMatrix;
 
     private protected virtual Matrix3x2 LocalMatrix
     {
@@ -132,7 +132,7 @@ public partial class Widget
     {
         if (Width > 0 && Height > 0)
             return Size;
-        float width = Width > 0 ? Width : Math.Min(availableWidth, MaxWidth);
+        var width = Width > 0 ? Width : Math.Min(availableWidth, MaxWidth);
         if (width != measuredAtWidth)
         {
             var content = MeasureContent(width - Padding.Total.X) + Padding.Total;

@@ -25,7 +25,7 @@ public partial class Widget
     public bool IsReachable => IsShown && Ui!.WidgetAt(ScreenCenter) is { } hit && hit.IsInside(this);
 
     /// <summary>Whether dragging from here is the widget's own business, so that a list around it stays put.</summary>
-    internal virtual bool KeepsDrag => OnPointerDrag != null;
+    internal virtual bool KeepsDrag => OnPointerDrag is not null;
 
     internal virtual void PointerDown(PointerEvent pointer) => OnPointerDown?.Invoke(pointer);
 
@@ -45,10 +45,10 @@ public partial class Widget
 
     private protected virtual Widget? HitTestLocal(Vector2 point)
     {
-        bool inside = point.X >= 0 && point.Y >= 0 && point.X < ActualSize.X && point.Y < ActualSize.Y;
+        var inside = point.X >= 0 && point.Y >= 0 && point.X < ActualSize.X && point.Y < ActualSize.Y;
         if (Clips && !inside)
             return null;
-        for (int i = Children.Count - 1; i >= 0; i--)
+        for (var i = Children.Count - 1; i >= 0; i--)
         {
             if (Children[i].HitTest(point) is { } hit)
                 return hit;

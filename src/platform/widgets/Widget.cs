@@ -28,7 +28,7 @@ public partial class Widget : IMortal
     } = true;
 
     /// <summary>On the screen: visible, as are all its parents up to the interface's root.</summary>
-    public bool IsShown => Visible && (Parent?.IsShown ?? Ui != null);
+    public bool IsShown => Visible && (Parent?.IsShown ?? Ui is not null);
 
     /// <summary>Opacity of the widget and its children.</summary>
     public float Alpha
@@ -103,7 +103,7 @@ public partial class Widget : IMortal
     {
         if (!Visible || Alpha <= 0)
             return;
-        float outerAlpha = painter.Push(LocalMatrix, Alpha);
+        var outerAlpha = painter.Push(LocalMatrix, Alpha);
         if (!Clips || !painter.IsOutOfSight(ActualSize))
             PaintContents(painter);
         painter.Pop(outerAlpha);

@@ -17,5 +17,5 @@ public static class WidgetTweens
         Tween.Value(self, 0, 1, seconds, t => self.Rotation = degrees * Punch(t)).Eased(Ease.Linear);
 
     /// <summary>A dying wobble that starts and ends at 0 and peaks near 1.</summary>
-    private static float Punch(float t) => MathF.Sin(t * 3f * MathF.PI) * (1f - t) * (1f - t) * 1.4f;
+    private static float Punch(float t) => MathF.Sin(t * 3 * MathF.PI) * (1 - t) * (1 - t) * 1.4f;
 }

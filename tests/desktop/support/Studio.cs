@@ -25,7 +25,7 @@ public sealed class Studio : IDisposable
     /// <summary>The colour on the screen where a point of the world is.</summary>
     public SKColor ColorAt(float x, float z)
     {
-        application.Step(0f);
+        application.Step(0);
         using var picture = Photographer.Take();
         var pixel = App.Camera.ToScreen(new Vector3(x, 0, z))!.Value;
         return picture.GetPixel((int)pixel.X, (int)pixel.Y);

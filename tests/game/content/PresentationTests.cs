@@ -1,12 +1,12 @@
 namespace Quelbrook.Tarnwick.Tests;
 
 /// <summary>Where things are shown, as against where the rules have them.</summary>
-public class PresentationTests
+public sealed class PresentationTests
 {
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
-    public void NobodyWalksOnWaterOrSwimsThroughTheCoping(int fps)
+    public void Nobody_walks_on_water_or_swims_through_the_coping(int fps)
     {
         using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 20), fps: fps);
         var guests = Enumerable.Range(-2, 5).Select(x => game.AddGuest(2 * x, 16, new PoolSwimState())).ToList();
@@ -33,7 +33,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void VisitorsWhoMeetHeadOnPassEachOther()
+    public void Visitors_who_meet_head_on_pass_each_other()
     {
         using var game = Playtest.OpenPark();
         var (west, east) = (game.AddGuest(-4, 15, new WalkTo(4)), game.AddGuest(4, 15, new WalkTo(-4)));
@@ -47,7 +47,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void ABoxFloatsInAPoolAndIsWholeAgainInTheHands()
+    public void A_box_floats_in_a_pool_and_is_whole_again_in_the_hands()
     {
         using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 20).DropBox("crisps", 0, 19));
         var box = game.Find<Box>();
@@ -62,7 +62,7 @@ public class PresentationTests
     }
 
     [Fact]
-    public void OnlyTheBuntingOverATowerIsTakenDown()
+    public void Only_the_bunting_over_a_tower_is_taken_down()
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(3).Place("straight-slide", 0, 29.5f));
         game.Run(1);

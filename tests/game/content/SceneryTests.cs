@@ -3,10 +3,10 @@ using static Quelbrook.Tarnwick.Content.ParkLayout;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class SceneryTests
+public sealed class SceneryTests
 {
     [Fact]
-    public void TheBuildingGroundIsClearAndNothingCanBeThrownOutOfThePark()
+    public void The_building_ground_is_clear_and_nothing_can_be_thrown_out_of_the_park()
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(5));
         Plot[] free =

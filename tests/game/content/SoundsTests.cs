@@ -33,11 +33,11 @@ public sealed class SoundsTests
         if (clip == Sounds.Engine)
             Assert.Equal(samples[0], samples[^1], 0.01f);
         else
-            Assert.All([.. samples[..2], .. samples[^8..]], edge => Assert.Equal(0f, edge, 0.005f));
+            Assert.All([.. samples[..2], .. samples[^8..]], edge => Assert.Equal(0, edge, 0.005f));
 
         if (!Sounds.Playlist.Contains(clip))
             return;
-        Assert.True(clip.Length > 60f);
+        Assert.True(clip.Length > 60);
         Assert.InRange(Decibels(samples), -23, -18);
         Assert.True(tenths[1..^45].Min() > -50, "The tune has a hole in it.");
     }

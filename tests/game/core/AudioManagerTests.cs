@@ -35,8 +35,8 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal(["A", "B", "C", "A"], heard);
 
         Manager.StopBGMQueue();
-        app.Run(1f);
-        Assert.Equal((false, 0f, null), (music.IsPlaying, music.Volume, music.Clip));
+        app.Run(1);
+        Assert.Equal((false, 0, null), (music.IsPlaying, music.Volume, music.Clip));
     }
 
     [Theory]
@@ -46,14 +46,14 @@ public sealed class AudioManagerTests : IDisposable
     public void A_start_during_the_fade_of_a_stop_brings_the_first_track_back_in_full(float delay)
     {
         Manager.PlayBGMQueue();
-        app.Run(6f);
+        app.Run(6);
         Manager.StopBGMQueue();
         app.Run(delay);
         Manager.PlayBGMQueue();
 
-        app.Run(2f);
+        app.Run(2);
         Assert.Equal((true, FullVolume, "A"), (music.IsPlaying, music.Volume, music.Clip?.Name));
-        app.Run(3f);
+        app.Run(3);
         Assert.Equal("B", music.Clip?.Name);
     }
 
@@ -61,11 +61,11 @@ public sealed class AudioManagerTests : IDisposable
     public void A_pause_and_a_scene_change_during_a_fade_leave_one_manager_playing()
     {
         Manager.PlayBGMQueue();
-        app.Run(1f);
-        Time.Scale = 0f;
+        app.Run(1);
+        Time.Scale = 0;
         Tween.KillAll();
         App.Scenes.Load(0);
-        app.Run(1f);
+        app.Run(1);
 
         Assert.Same(music, Assert.Single(App.Scenes.FindAll<AudioManager>()).BGMPlayer);
         Assert.Equal((true, FullVolume), (music.IsPlaying, music.Volume));
@@ -80,7 +80,7 @@ public sealed class AudioManagerTests : IDisposable
                 BGMPlayer = audio.Add(new AudioSource { Volume = FullVolume }),
                 SFXPlayer = audio.Add(new AudioSource()),
                 SFXList = [],
-                BGMPlaylist = [.. "ABC".Select(name => new AudioClip($"{name}", 3f, 1, _ => { }))],
+                BGMPlaylist = [.. "ABC".Select(name => new AudioClip($"{name}", 3, 1, _ => { }))],
             }
         );
     }

@@ -4,7 +4,7 @@ using Tarnwick.Platform.Tests;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class CatalogueTests
+public sealed class CatalogueTests
 {
     [Theory]
     [InlineData(199, Product.Category.FoodAndBeverages, "2.4875")]
@@ -37,9 +37,9 @@ public class CatalogueTests
     public void A_mistake_is_reported_with_its_file_and_field(string file, int index, string field, string value)
     {
         var folder = Directory.CreateTempSubdirectory("tarnwick-");
-        foreach (string shipped in Directory.GetFiles(Catalogue.ShippedFolder, "*.json"))
+        foreach (var shipped in Directory.GetFiles(Catalogue.ShippedFolder, "*.json"))
             File.Copy(shipped, Path.Combine(folder.FullName, Path.GetFileName(shipped)));
-        string path = Path.Combine(folder.FullName, file);
+        var path = Path.Combine(folder.FullName, file);
         var entries = JsonNode.Parse(File.ReadAllText(path))!;
         entries[index]![field] = JsonNode.Parse(value);
         File.WriteAllText(path, entries.ToJsonString());

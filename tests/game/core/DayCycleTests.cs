@@ -2,7 +2,7 @@ using static Quelbrook.Tarnwick.Tests.SavedPark;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class DayCycleTests
+public sealed class DayCycleTests
 {
     private static StoreManager Park => StoreManager.Instance;
     private static TimeManager Clock => TimeManager.Instance;
@@ -77,7 +77,7 @@ public class DayCycleTests
 
     private static void GoOnToTheNextDay(Playtest game)
     {
-        bool hasSummary = Data.TotalDays > 0;
+        var hasSummary = Data.TotalDays > 0;
         game.Player.Press(Key.Z);
         if (hasSummary)
             game.Player.Click("Continue");

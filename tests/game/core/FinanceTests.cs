@@ -2,7 +2,7 @@ using static Quelbrook.Tarnwick.Tests.SavedPark;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class FinanceTests
+public sealed class FinanceTests
 {
     private static FinanceManager Finance => FinanceManager.Instance;
 
@@ -84,7 +84,7 @@ public class FinanceTests
         App.Ads.CloseVideo();
         game.Run(4);
         Assert.Equal(2000, Data.PlayerMoney);
-        for (int request = 0; request < 2; request++)
+        for (var request = 0; request < 2; request++)
         {
             Finance.AddLoanFromTemplate(offer);
             Finance.AddLoanFromTemplate(offer);

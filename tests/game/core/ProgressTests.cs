@@ -2,7 +2,7 @@ using static Quelbrook.Tarnwick.Tests.SavedPark;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class ProgressTests
+public sealed class ProgressTests
 {
     private static MissionManager Missions => MissionManager.Instance;
 
@@ -34,7 +34,7 @@ public class ProgressTests
         {
             Assert.Equal(mission, Missions.GetCurrentMission());
             var progress = Data.CurrentMission!;
-            decimal money = Data.PlayerMoney;
+            var money = Data.PlayerMoney;
 
             foreach (var goal in Enum.GetValues<Mission.Goal>().Where(goal => goal != mission.GoalType))
                 Missions.UpdateMission(goal, 1, mission.TargetId);
@@ -82,7 +82,7 @@ public class ProgressTests
         using var game = Load(save =>
             save.PlayerMoney = Catalogue.Instance.Expansions.Sum(area => area.UnlockPrice) - 1
         );
-        string unbought = Switches();
+        var unbought = Switches();
 
         while (StoreManager.Instance.PurchaseExpansion()) { }
         Assert.Equal(4, Data.ExpansionLevel);
@@ -95,7 +95,7 @@ public class ProgressTests
         Assert.True(Data.IsFoodCourtUnlocked && Data.IsWarehouseUnlocked);
         Assert.Equal([DataManager.Instance.GetDefaultLicense().LicenseID], Data.OwnedLicenses);
         Assert.Contains("expansion_unlock_food_court", game.Log.AnalyticsEvents);
-        string bought = Switches();
+        var bought = Switches();
         Assert.Equal(string.Concat(unbought.Select(on => on == '0' ? '1' : '0')), bought);
         game.Restart(slot: 1);
         Assert.Equal(bought, Switches());

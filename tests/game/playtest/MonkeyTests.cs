@@ -50,11 +50,11 @@ public sealed class MonkeyTests
 
     [Theory]
     [MemberData(nameof(Seeds))]
-    public void RandomPlayBreaksNoRule(int seed) => Monkey.Play(seed, minutes: 4, new Tally());
+    public void Random_play_breaks_no_rule(int seed) => Monkey.Play(seed, minutes: 4, new Tally());
 
     [Theory]
     [MemberData(nameof(Complaints))]
-    public void EveryRuleNoticesWhenItIsBroken(string complaint)
+    public void Every_rule_notices_when_it_is_broken(string complaint)
     {
         using var game = Playtest.OpenPark(
             park => park.Place("lido-pool", 0, 20).Place("deck-chair", 6, 13).Place("shelving", -6, 13),

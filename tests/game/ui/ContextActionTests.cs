@@ -20,7 +20,7 @@ public sealed class ContextActionTests
     [InlineData(true, 0f, 1)]
     [InlineData(true, 0.7f, 1)]
     [InlineData(true, 1.55f, 3)]
-    public void AHeldActionRepeatsEverFaster(bool touch, float seconds, int expected)
+    public void A_held_action_repeats_ever_faster(bool touch, float seconds, int expected)
     {
         using var game = Playtest.OpenPark(touch: touch);
         Ui.ToggleActionUI(ActionType.Place, true, () => acted += 100);
@@ -37,7 +37,7 @@ public sealed class ContextActionTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARefusalEndsTheHold(bool touch)
+    public void A_refusal_ends_the_hold(bool touch)
     {
         using var game = Playtest.OpenPark(touch: touch);
         Ui.ToggleActionUI(
@@ -57,7 +57,7 @@ public sealed class ContextActionTests
     }
 
     [Fact]
-    public void AFingerDraggedOffTheButtonDoesNothing()
+    public void A_finger_dragged_off_the_button_does_nothing()
     {
         using var game = Playtest.OpenPark(touch: true);
         Ui.ToggleActionUI(ActionType.Place, true, () => acted++);
@@ -70,7 +70,7 @@ public sealed class ContextActionTests
     }
 
     [Fact]
-    public void AKeyPressedDuringAPauseNeitherActsNorRepeatsAfterIt()
+    public void A_key_pressed_during_a_pause_neither_acts_nor_repeats_after_it()
     {
         using var game = Playtest.OpenPark();
         Ui.ToggleActionUI(ActionType.Place, true, () => acted++);
@@ -83,7 +83,7 @@ public sealed class ContextActionTests
     }
 
     [Fact]
-    public void OpeningDoesNotAlsoCloseThoughBothAreOnOneKey()
+    public void Opening_does_not_also_close_though_both_are_on_one_key()
     {
         using var game = Playtest.OpenPark();
         Ui.ToggleActionUI(
@@ -103,7 +103,7 @@ public sealed class ContextActionTests
     }
 
     [Fact]
-    public void APanelPutsBackTheActionsItCleared()
+    public void A_panel_puts_back_the_actions_it_cleared()
     {
         using var game = Playtest.OpenPark();
         Ui.ToggleActionUI(ActionType.Throw, true, () => acted++);

@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class DayEndTests
+public sealed class DayEndTests
 {
     private static SkipDialog Dialog => UIManager.Instance.SkipDialog;
     private static SummaryScreen Summary => UIManager.Instance.SummaryScreen;
@@ -19,9 +19,9 @@ public class DayEndTests
 
         Assert.Equal("12\n$200.00\n+$150.50\n-$20.00\n$330.50", Summary.ValuesText.PlainText);
         game.Player.Press(Key.Escape);
-        Assert.Equal((0f, false), (Time.Scale, UIManager.Instance.PauseMenu.IsOpen));
+        Assert.Equal((0, false), (Time.Scale, UIManager.Instance.PauseMenu.IsOpen));
         game.Player.Click("Continue");
-        Assert.Equal((2, true, 1f), (game.Data.TotalDays, game.Store.IsOpen, Time.Scale));
+        Assert.Equal((2, true, 1), (game.Data.TotalDays, game.Store.IsOpen, Time.Scale));
     }
 
     [Fact]
@@ -45,10 +45,10 @@ public class DayEndTests
         game.Player.Press(Key.Escape).Press(Key.Z);
         UIManager.Instance.RateUsManager.Show();
         game.Player.Click("Resume").Press(Key.Z);
-        Assert.Equal((0f, true), (Time.Scale, Dialog.IsOpen));
+        Assert.Equal((0, true), (Time.Scale, Dialog.IsOpen));
 
         game.Player.Click("Continue");
-        Assert.Equal((1f, PlayerState.Free), (Time.Scale, game.Player.State));
+        Assert.Equal((1, PlayerState.Free), (Time.Scale, game.Player.State));
         game.Player.Press(Key.Z);
         game.Until(() => Summary.IsOpen);
     }
@@ -60,7 +60,7 @@ public class DayEndTests
         var figures = game.Data.CurrentSummary;
         game.Player.Press(Key.Z).Click("Double Revenue");
         App.Ads.CloseVideo();
-        game.Run(4f);
+        game.Run(4);
         Assert.True(Summary.IsOpen);
 
         game.Player.Click("Double Revenue");

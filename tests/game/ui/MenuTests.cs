@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class MenuTests
+public sealed class MenuTests
 {
     private static PauseMenu Pause => UIManager.Instance.PauseMenu;
 
@@ -21,7 +21,7 @@ public class MenuTests
         Assert.True(Pause.IsOpen);
         Assert.Equal(1234.5m, SaveSlot.Read(2).Data?.PlayerMoney);
         game.UntilSceneIsReady(SceneIndex.Title);
-        Assert.Equal(1f, Time.Scale);
+        Assert.Equal(1, Time.Scale);
         Assert.True(AudioManager.Instance.BGMPlayer.IsPlaying);
 
         game.Player.Click("Play");
@@ -56,7 +56,7 @@ public class MenuTests
         var settings = Pause.SettingsWindow;
         Assert.Equal(-1.94f, VolumeSetting.Music.Group.Decibels, 0.01f);
 
-        OpenPause(game).Click("Settings").Slide(settings.BgmSlider, 0f).Slide(settings.SfxSlider, 0.5f);
+        OpenPause(game).Click("Settings").Slide(settings.BgmSlider, 0).Slide(settings.SfxSlider, 0.5f);
         game.Player.Click(settings.InteractMessageToggle).Press(Key.Escape);
         Assert.True(settings.IsOpen && Pause.IsOpen);
         game.Player.ClickAt(Vector2.One);
@@ -65,7 +65,7 @@ public class MenuTests
         Assert.Equal(PlayerState.Free, game.Player.State);
 
         game.Restart(pullThePlug: true);
-        Assert.Equal(-80f, VolumeSetting.Music.Group.Decibels);
+        Assert.Equal(-80, VolumeSetting.Music.Group.Decibels);
         Assert.Equal(-6.02f, VolumeSetting.Effects.Group.Decibels, 0.05f);
         Assert.False(MainMenu.Instance.SettingsWindow.InteractMessageToggle.IsOn);
     }
@@ -76,16 +76,16 @@ public class MenuTests
         using var game = Playtest.OpenPark();
         OpenPause(game).Click("Save");
         game.Run(0.6f);
-        Assert.Equal(1f, Pause.SaveMessage.Alpha);
+        Assert.Equal(1, Pause.SaveMessage.Alpha);
 
         // A folder in the way of the temporary file makes the disk refuse.
         Directory.CreateDirectory(App.Files.PathOf("GameData1.dat.tmp"));
         game.Player.Click("Save");
         game.Run(0.6f);
-        Assert.Equal((0f, true), (Pause.SaveMessage.Alpha, Pause.SaveFailureText.IsShown));
+        Assert.Equal((0, true), (Pause.SaveMessage.Alpha, Pause.SaveFailureText.IsShown));
 
         game.Player.Click("Main Menu");
-        game.Run(2f);
+        game.Run(2);
         Assert.Equal(SceneIndex.Park, App.Scenes.CurrentIndex);
         game.Player.Click("Main Menu");
         game.UntilSceneIsReady(SceneIndex.Title);
@@ -109,13 +109,13 @@ public class MenuTests
         SellTickets(game, 4);
         Assert.False(prompt.IsOpen);
         SellTickets(game, 1);
-        Assert.Equal((0f, false), (Time.Scale, prompt.RateUsButton.IsShown));
+        Assert.Equal((0, false), (Time.Scale, prompt.RateUsButton.IsShown));
 
         if (stars == 0)
             game.Player.Click("Continue");
         else
             game.Player.Click("Star 5").Click($"Star {stars}").Click("Rate Us");
-        Assert.Equal((1f, opened), (Time.Scale, game.OpenedPages.Count));
+        Assert.Equal((1, opened), (Time.Scale, game.OpenedPages.Count));
         string[] rating = stars == 0 ? [] : [$"rateus_stars_{stars}"];
         Assert.Equal(
             ["rateus_screen_shown", .. rating, "rateus_screen_closed"],

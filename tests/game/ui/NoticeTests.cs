@@ -5,7 +5,7 @@ public sealed class NoticeTests
     private static UIManager Ui => UIManager.Instance;
 
     [Fact]
-    public void TheDebugConsoleKeepsTheLastTenLinesAndIsThereOnlyOnRequest()
+    public void The_debug_console_keeps_the_last_ten_lines_and_is_there_only_on_request()
     {
         using (Playtest.OpenPark())
             Assert.Null(App.Scenes.Find<DebugConsole>());
@@ -20,7 +20,7 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void ToastsTakeTurnsAndStandStillWhilePaused()
+    public void Toasts_take_turns_and_stand_still_while_paused()
     {
         using var game = Playtest.OpenPark();
         Ui.Message.Log("First");
@@ -39,7 +39,7 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void TheFocusPromptObeysItsSetting()
+    public void The_focus_prompt_obeys_its_setting()
     {
         using var game = Playtest.OpenPark();
         foreach (var setting in new[] { 0, 1 })
@@ -51,7 +51,7 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void ABubbleHidesBehindTheCameraAndGoesWithItsTimeOrItsSpeaker()
+    public void A_bubble_hides_behind_the_camera_and_goes_with_its_time_or_its_speaker()
     {
         using var game = Playtest.OpenPark();
         var (front, back) = (App.Camera.Position + App.Camera.Forward, App.Camera.Position - App.Camera.Forward);
@@ -73,7 +73,7 @@ public sealed class NoticeTests
     }
 
     [Fact]
-    public void AVideoClosedEarlyNeverAnswersAndItsKeyDoesNotPause()
+    public void A_video_closed_early_never_answers_and_its_key_does_not_pause()
     {
         using var game = Playtest.OpenPark();
         var answers = 0;
@@ -81,6 +81,6 @@ public sealed class NoticeTests
         game.Run(1);
         game.Player.Press(Key.Escape);
         game.Run(4);
-        Assert.Equal((0, 1f, false), (answers, Time.Scale, App.Ui.ShowsText("Close without reward")));
+        Assert.Equal((0, 1, false), (answers, Time.Scale, App.Ui.ShowsText("Close without reward")));
     }
 }

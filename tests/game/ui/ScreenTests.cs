@@ -18,7 +18,7 @@ public sealed class ScreenTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void NothingIsClippedTinyOrCoveredInAnyWindow(bool touch)
+    public void Nothing_is_clipped_tiny_or_covered_in_any_window(bool touch)
     {
         SortedDictionary<string, string> faults = [];
         Tour[] tours =
@@ -60,7 +60,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void LettersAreKerned()
+    public void Letters_are_kerned()
     {
         using var game = Playtest.Launch();
 
@@ -75,7 +75,7 @@ public sealed class ScreenTests
     }
 
     [Fact]
-    public void TheFontsHaveEveryLetterOfTheGameAndOfAParksName()
+    public void The_fonts_have_every_letter_of_the_game_and_of_a_parks_name()
     {
         using var game = Playtest.OpenPark();
         var keyboard = game.Ui.VirtualKeyboard;

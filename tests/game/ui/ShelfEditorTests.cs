@@ -5,7 +5,7 @@ namespace Quelbrook.Tarnwick.Tests;
 public sealed class ShelfEditorTests
 {
     [Fact]
-    public void APriceStaysWithinItsBoundsIsKeptOnlyWhenSetAndIsAlwaysShownAfresh()
+    public void A_price_stays_within_its_bounds_is_kept_only_when_set_and_is_always_shown_afresh()
     {
         using var game = ShopFloor.Open(park =>
             park.Place("shelving", 0, 14, 0, [Shelf("crisps"), Shelf("biscuits"), Shelf("crisps", 1)])
@@ -29,7 +29,7 @@ public sealed class ShelfEditorTests
     }
 
     [Fact]
-    public void TheLabelsOnOfferAreTheWarehousesStockForThatSection()
+    public void The_labels_on_offer_are_the_warehouses_stock_for_that_section()
     {
         using var game = ShopFloor.Open(park =>
             park.Place("shelving", 0, 14)
@@ -59,7 +59,7 @@ public sealed class ShelfEditorTests
     }
 
     [Fact]
-    public void TheBoxPanelDescribesTheBoxInViewUntilItIsPickedUp()
+    public void The_box_panel_describes_the_box_in_view_until_it_is_picked_up()
     {
         using var game = ShopFloor.Open(park => park.DropBox("melon", 0, 14, 4));
         var panel = game.Ui.BoxInfo;

@@ -8,7 +8,7 @@ public sealed class StatusTests
     [InlineData(0, BillStatus.Paid, "hidden")]
     [InlineData(-2, BillStatus.Unpaid, "grace")]
     [InlineData(-3, BillStatus.Unpaid, "hidden")]
-    public void TheBillWarningFollowsTheDueDay(int dueInDays, BillStatus status, string expected)
+    public void The_bill_warning_follows_the_due_day(int dueInDays, BillStatus status, string expected)
     {
         using var game = Playtest.OpenPark(park =>
             park.Save.Bills.Add(
@@ -28,7 +28,7 @@ public sealed class StatusTests
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ARewardIsClaimedOnceAndOnlyWhenEarned(bool touch)
+    public void A_reward_is_claimed_once_and_only_when_earned(bool touch)
     {
         using var game = Playtest.OpenPark(park => park.WithMoney(-0.01m), touch: touch);
         var money = game.Find<StatsDisplay>().MoneyDisplay;
@@ -46,7 +46,7 @@ public sealed class StatusTests
     }
 
     [Fact]
-    public void EveryMissionFitsItsPanelAndTheTrackerGoesAfterTheLast()
+    public void Every_mission_fits_its_panel_and_the_tracker_goes_after_the_last()
     {
         using var game = Playtest.OpenPark();
         var tracker = MissionTracker.Instance;
@@ -62,7 +62,7 @@ public sealed class StatusTests
     }
 
     [Fact]
-    public void QuickClicksLeaveTheMissionPanelInOneOfItsTwoPlaces()
+    public void Quick_clicks_leave_the_mission_panel_in_one_of_its_two_places()
     {
         using var game = Playtest.OpenPark(touch: true);
         var toggle = MissionTracker.Instance.PanelToggle;

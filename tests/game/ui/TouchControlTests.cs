@@ -15,7 +15,7 @@ public sealed class TouchControlTests
     [InlineData("dead zone", 15, 0, 0.2f, 0, 0)]
     [InlineData("sideways only", 30, 30, 0.4f, 0, 0)]
     [InlineData("dynamic", 37.5f, 0, 0.5f, 0, 20)]
-    public void TheStickMeasuresFromWhereTheFingerLanded(
+    public void The_stick_measures_from_where_the_finger_landed(
         string kind,
         float dragX,
         float dragY,
@@ -45,7 +45,7 @@ public sealed class TouchControlTests
     }
 
     [Fact]
-    public void TwoFingersWalkAndLookAtOnceUntilTheControlsAreHidden()
+    public void Two_fingers_walk_and_look_at_once_until_the_controls_are_hidden()
     {
         using var game = Playtest.OpenPark(touch: true);
         var player = PlayerController.Instance.Transform;
@@ -66,7 +66,7 @@ public sealed class TouchControlTests
     }
 
     [Fact]
-    public void TheHintGoesForGoodAtTheFirstTouchEvenWithAMouse()
+    public void The_hint_goes_for_good_at_the_first_touch_even_with_a_mouse()
     {
         using var game = Playtest.OpenPark(park => park.Tutorial.HasUsedJoystick = false, touch: true);
         var stick = game.Find<FloatingJoystick>();

@@ -2,12 +2,12 @@ using Quelbrook.Tarnwick.Content;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class FurnitureTests
+public sealed class FurnitureTests
 {
     private static readonly Vector3 MidLawn = ParkLayout.Lawn.Center;
 
     [Fact]
-    public void APoolLeavesTheParkWhileCarriedAndGoesDownOnlyWhereItFits()
+    public void A_pool_leaves_the_park_while_carried_and_goes_down_only_where_it_fits()
     {
         using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 18).Place("flamingo", 7, 22));
         var pool = game.Piece("lido-pool");
@@ -33,7 +33,7 @@ public class FurnitureTests
     [InlineData("straight-slide")]
     [InlineData("diving-board")]
     [InlineData("deck-chair")]
-    public void AnAttractionIsOfferedOnlyWhileItStands(string model)
+    public void An_attraction_is_offered_only_while_it_stands(string model)
     {
         using var game = Playtest.OpenPark(park => park.Place(model, 0, 18));
         var (piece, store) = (game.Piece(model), game.Store);
@@ -58,7 +58,14 @@ public class FurnitureTests
     [InlineData("flamingo", 0, -9.5f, 7, 180, false)] // Under the delivery chute.
     [InlineData("straight-slide", 0, 8, 14, 0, true)]
     [InlineData("straight-slide", 0, 8, 15.6f, 0, false)] // Its rider would fly into the fence.
-    public void APieceGoesOnlyOnTheParksOwnGround(string model, int expansions, float x, float z, float yaw, bool fits)
+    public void A_piece_goes_only_on_the_parks_own_ground(
+        string model,
+        int expansions,
+        float x,
+        float z,
+        float yaw,
+        bool fits
+    )
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(expansions).Place(model, 0, 18));
         var piece = game.Piece(model);
@@ -69,7 +76,7 @@ public class FurnitureTests
     }
 
     [Fact]
-    public void EveryPieceCanBePackedAndUnpackedForOnePointOfExperience()
+    public void Every_piece_can_be_packed_and_unpacked_for_one_point_of_experience()
     {
         string[] models;
         using (Playtest.OpenPark())
@@ -98,7 +105,7 @@ public class FurnitureTests
     [Theory]
     [InlineData(1.9f)]
     [InlineData(2.6f)]
-    public void TheBinSwallowsAThrownBoxButNotACarriedOne(float distance)
+    public void The_bin_swallows_a_thrown_box_but_not_a_carried_one(float distance)
     {
         using var game = Playtest.OpenPark(park => park.Place("deck-chair", 9, 12));
         var bin = ParkLayout.Bin.Position;
@@ -115,7 +122,7 @@ public class FurnitureTests
     }
 
     [Fact]
-    public void ANewParksBinAndEverythingMovedSurviveARestartAndACarriedPieceComesBackPacked()
+    public void A_new_parks_bin_and_everything_moved_survive_a_restart_and_a_carried_piece_comes_back_packed()
     {
         using var game = Playtest.OpenTitle();
         game.EnterSlot(1);
@@ -137,7 +144,7 @@ public class FurnitureTests
     }
 
     [Fact]
-    public void APoolWithSomeoneInItStaysPut()
+    public void A_pool_with_someone_in_it_stays_put()
     {
         using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 18));
         var pool = game.Piece("lido-pool");

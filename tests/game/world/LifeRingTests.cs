@@ -2,12 +2,12 @@ using Quelbrook.Tarnwick.Content;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class LifeRingTests
+public sealed class LifeRingTests
 {
     private static readonly Vector3 MidLawn = ParkLayout.Lawn.Center;
 
     [Fact]
-    public void AMissLiesWithinReachAndGoesBackAfterTenSecondsUnlessPickedUp()
+    public void A_miss_lies_within_reach_and_goes_back_after_ten_seconds_unless_picked_up()
     {
         using var game = Playtest.OpenPark();
         var holder = game.Find<ToolHolder>();
@@ -35,7 +35,12 @@ public class LifeRingTests
     [InlineData(6, -0.4f, 0.3f, 60)]
     [InlineData(6, 0.4f, 0.7f, 144)]
     [InlineData(8, 0, 0.5f, 60)]
-    public void ARoughAimReachesSomeoneLowInTheWaterOverThePoolsEdge(float range, float right, float up, int fps)
+    public void A_rough_aim_reaches_someone_low_in_the_water_over_the_pools_edge(
+        float range,
+        float right,
+        float up,
+        int fps
+    )
     {
         using var game = Playtest.OpenPark(fps: fps);
         var ring = game.Find<LifeRing>();
@@ -64,7 +69,7 @@ public class LifeRingTests
     }
 
     [Fact]
-    public void ARingHangsOnAnyEmptyHolderAndTakingTheStrayOneLeavesItThere()
+    public void A_ring_hangs_on_any_empty_holder_and_taking_the_stray_one_leaves_it_there()
     {
         using var game = Playtest.OpenPark();
         var holders = App.Scenes.FindAll<ToolHolder>();
@@ -83,7 +88,7 @@ public class LifeRingTests
     }
 
     [Fact]
-    public void ARingOnALedgeComesDownEvenIfItsHolderIsTaken()
+    public void A_ring_on_a_ledge_comes_down_even_if_its_holder_is_taken()
     {
         using var game = Playtest.OpenPark();
         var holders = App.Scenes.FindAll<ToolHolder>();
@@ -96,7 +101,7 @@ public class LifeRingTests
     }
 
     [Fact]
-    public void ThrowingAtTheHolderTakesAwayPlaceAndPickingUpEndsTheWindow()
+    public void Throwing_at_the_holder_takes_away_place_and_picking_up_ends_the_window()
     {
         using var game = Playtest.OpenPark();
         var holder = game.Find<ToolHolder>();
@@ -114,7 +119,7 @@ public class LifeRingTests
     }
 
     [Fact]
-    public void WhatIsThrownWithTheNoseToAWallStaysOnThisSideOfIt()
+    public void What_is_thrown_with_the_nose_to_a_wall_stays_on_this_side_of_it()
     {
         using var game = Playtest.OpenPark();
         var ring = game.Find<LifeRing>();

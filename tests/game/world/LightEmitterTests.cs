@@ -1,9 +1,9 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class LightEmitterTests
+public sealed class LightEmitterTests
 {
     [Fact]
-    public void TheParksLampsComeOnAtDuskAndOnesMadeLaterAtOnce()
+    public void The_parks_lamps_come_on_at_dusk_and_ones_made_later_at_once()
     {
         using var game = Playtest.OpenPark(park => park.At(18));
         var lights = App.Scenes.FindAll<LightEmitter>().SelectMany(emitter => emitter.LightObjects).ToList();
@@ -19,7 +19,7 @@ public class LightEmitterTests
     }
 
     [Fact]
-    public void AParkLoadedAtNightPutsItsLightsOutInTheMorning()
+    public void A_park_loaded_at_night_puts_its_lights_out_in_the_morning()
     {
         using var game = Playtest.OpenPark(park => park.At(20));
         Assert.Equal((true, true), Lights());

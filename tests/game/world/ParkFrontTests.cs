@@ -1,9 +1,9 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class ParkFrontTests
+public sealed class ParkFrontTests
 {
     [Fact]
-    public void ATypedNameAndItsColourAreSavedAndTypingIsNoGameKey()
+    public void A_typed_name_and_its_colour_are_saved_and_typing_is_no_game_key()
     {
         using var game = Playtest.OpenPark();
         var keyboard = StartRenaming(game);
@@ -25,7 +25,7 @@ public class ParkFrontTests
     }
 
     [Fact]
-    public void TouchKeysTypeAndATapBesideThePanelEndsTheRoofView()
+    public void Touch_keys_type_and_a_tap_beside_the_panel_ends_the_roof_view()
     {
         using var game = Playtest.OpenPark(park => park.Save.NameColor = "teal-ish", touch: true);
         var keyboard = StartRenaming(game);
@@ -41,7 +41,7 @@ public class ParkFrontTests
     }
 
     [Fact]
-    public void TheSignShowsTheParksStateAfterLoadingAndAfterAChangeInMidTurn()
+    public void The_sign_shows_the_parks_state_after_loading_and_after_a_change_in_mid_turn()
     {
         using var game = Playtest.OpenPark();
         var sign = game.Find<StoreSign>().Transform;
@@ -56,7 +56,7 @@ public class ParkFrontTests
     }
 
     [Fact]
-    public void ACarDrivesItsLaneAtASteadySpeedAndIsGoneAtTheEnd()
+    public void A_car_drives_its_lane_at_a_steady_speed_and_is_gone_at_the_end()
     {
         using var game = Playtest.OpenPark();
         game.Until(() => App.Scenes.Find<Car>() is not null, within: 11);

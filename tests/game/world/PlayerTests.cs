@@ -1,12 +1,12 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class PlayerTests
+public sealed class PlayerTests
 {
     private static PlayerController Player => PlayerController.Instance;
     private static PlayerStateManager States => Player.StateManager;
 
     [Fact]
-    public void TheGameStaysPausedUntilTheLastPanelClosesAndTheModeBeneathSurvives()
+    public void The_game_stays_paused_until_the_last_panel_closes_and_the_mode_beneath_survives()
     {
         using var game = Playtest.OpenPark();
         States.PopState();
@@ -33,7 +33,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void ABoxAtTheFeetStopsThePlayerOnlyForAMoment()
+    public void A_box_at_the_feet_stops_the_player_only_for_a_moment()
     {
         using var game = Playtest.OpenPark(park => park.DropBox("melon", 0, -9));
         game.Player.Press(Key.W, seconds: 0.5f);
@@ -43,7 +43,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void AModeThatBeginsUnderAPauseDoesNotEndIt()
+    public void A_mode_that_begins_under_a_pause_does_not_end_it()
     {
         using var game = Playtest.OpenPark();
         States.PushState(PlayerState.Paused);
@@ -56,7 +56,7 @@ public class PlayerTests
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void TheEntranceStopsThePlayerUntilATapOpensBothLeaves(int fps)
+    public void The_entrance_stops_the_player_until_a_tap_opens_both_leaves(int fps)
     {
         using var game = Playtest.OpenPark(fps: fps);
         var door = game.Find<EntranceDoor>();
@@ -72,7 +72,7 @@ public class PlayerTests
     [Theory]
     [InlineData(0, 10)]
     [InlineData(5, 60)]
-    public void BlunderingAboutNeverLeavesTheGroundsOrTheGround(int expansions, int fps)
+    public void Blundering_about_never_leaves_the_grounds_or_the_ground(int expansions, int fps)
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(expansions), fps: fps);
         var random = new Random(fps);
@@ -88,7 +88,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void ALongPressCountsOnlyWhileItIsUnbroken()
+    public void A_long_press_counts_only_while_it_is_unbroken()
     {
         using var game = Playtest.OpenPark();
         var heavy = Thing.InView(needsHold: true);
@@ -99,7 +99,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void ATapThatIsAnsweredAfterThePlayerGotBusyDoesNothing()
+    public void A_tap_that_is_answered_after_the_player_got_busy_does_nothing()
     {
         using var game = Playtest.OpenPark();
         var thing = Thing.InView();
@@ -111,7 +111,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void AThingHandedOverIsUsedWhateverIsInView()
+    public void A_thing_handed_over_is_used_whatever_is_in_view()
     {
         using var game = Playtest.OpenPark();
         var inView = Thing.InView();
@@ -122,7 +122,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void TheTouchButtonComesBackForWhatIsStillInViewAfterAMode()
+    public void The_touch_button_comes_back_for_what_is_still_in_view_after_a_mode()
     {
         using var game = Playtest.OpenPark(touch: true);
         Thing.InView();
@@ -137,7 +137,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void TheBuildingViewOpensOnceNeverWithFullHandsAndLeavesNothingBehind()
+    public void The_building_view_opens_once_never_with_full_hands_and_leaves_nothing_behind()
     {
         using var game = Playtest.OpenPark();
         var closings = 0;
@@ -161,7 +161,7 @@ public class PlayerTests
     }
 
     [Fact]
-    public void NeitherTheCounterNorAShelfIsWithinReachThroughAWall()
+    public void Neither_the_counter_nor_a_shelf_is_within_reach_through_a_wall()
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(1).Place("shelving", 17, 7, yaw: -90));
         var counter = game.Find<CheckoutCounter>().Get<Collider>();
@@ -182,7 +182,7 @@ public class PlayerTests
     [Theory]
     [InlineData(Key.Tab)]
     [InlineData(Key.B)]
-    public void AShelfSoldOutDuringTheComputerOrTheOverviewLeavesNoPriceActionBehind(Key mode)
+    public void A_shelf_sold_out_during_the_computer_or_the_overview_leaves_no_price_action_behind(Key mode)
     {
         using var game = Playtest.OpenPark(park => park.Place("shelving", 0, 14));
         var shelf = game.Find<Shelf>();
@@ -201,7 +201,7 @@ public class PlayerTests
     [Theory]
     [InlineData(-2000, 3)]
     [InlineData(2000, 1.5f)]
-    public void TheFrontPositionComesNearerAsThePlayerLooksDown(int mouseY, float distance)
+    public void The_front_position_comes_nearer_as_the_player_looks_down(int mouseY, float distance)
     {
         using var game = Playtest.OpenPark();
         App.Input.Post(InputEvent.MouseMotion(new(0, mouseY)));

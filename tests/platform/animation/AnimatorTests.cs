@@ -27,7 +27,7 @@ public sealed class AnimatorTests
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void EventsComeOnceACycleWithTheirBlendWeight(int fps)
+    public void Events_come_once_a_cycle_with_their_blend_weight(int fps)
     {
         using var app = new TestApp(fps: fps);
         var animator = Spawn(app);
@@ -43,18 +43,18 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void AGestureInterruptsPlaysOnceAndEndsByWayOfTheDefaultState()
+    public void A_gesture_interrupts_plays_once_and_ends_by_way_of_the_default_state()
     {
         using var app = new TestApp();
         var animator = Spawn(app);
         List<string> states = [];
-        int touches = 0;
+        var touches = 0;
         animator.OnEvent += (name, _) => touches += name == "Touch" ? 1 : 0;
         animator.SetBool("IsPointing", true);
         app.Run(1);
 
         animator.SetTrigger("Grab");
-        for (int frame = 0; frame < 120; frame++)
+        for (var frame = 0; frame < 120; frame++)
         {
             app.Step();
             if (states.LastOrDefault() != animator.State)
@@ -67,7 +67,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void WhatHangsOnAMountFollowsTheSkinUnseenAndNeverSnaps()
+    public void What_hangs_on_a_mount_follows_the_skin_unseen_and_never_snaps()
     {
         using var app = new TestApp();
         var animator = Spawn(app);
@@ -75,7 +75,7 @@ public sealed class AnimatorTests
         var held = animator.AddMount("Grip", Wrist).AddChild("Cup").Transform;
 
         animator.SetBool("IsPointing", true);
-        for (int frame = 0; frame < 60; frame++)
+        for (var frame = 0; frame < 60; frame++)
         {
             var before = held.Position;
             animator.SetBool("IsPointing", frame is < 10 or > 14);
@@ -88,7 +88,7 @@ public sealed class AnimatorTests
     }
 
     [Fact]
-    public void ALevelClipIgnoresTheObjectsHeightAndTilt()
+    public void A_level_clip_ignores_the_objects_height_and_tilt()
     {
         using var app = new TestApp();
         var animator = Spawn(app);
@@ -105,7 +105,7 @@ public sealed class AnimatorTests
     [InlineData(0.3f, 0.4f, 0.3f, 0.4f)]
     [InlineData(-0.1f, 0.2f, -0.1f, 0.2f)]
     [InlineData(3, 4, 0.6f, 0.8f)]
-    public void AHandReachesItsGoalOrStretchesTowardIt(float x, float z, float reachedX, float reachedZ)
+    public void A_hand_reaches_its_goal_or_stretches_toward_it(float x, float z, float reachedX, float reachedZ)
     {
         using var app = new TestApp();
         var goal = new HandGoal(new(Wrist, -Vector3.UnitZ), elbowToward: -Vector3.UnitY)

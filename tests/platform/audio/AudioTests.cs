@@ -7,7 +7,7 @@ public sealed class AudioTests : IDisposable
     private readonly TestApp app = new();
 
     // A steady level makes every gain on the way readable from one sample.
-    private readonly AudioClip steady = new("Steady", 1f, channels: 1, samples => Array.Fill(samples, Level));
+    private readonly AudioClip steady = new("Steady", 1, channels: 1, samples => Array.Fill(samples, Level));
 
     public void Dispose() => app.Dispose();
 
@@ -15,8 +15,8 @@ public sealed class AudioTests : IDisposable
     public void With_no_device_a_clip_ends_on_time_even_while_paused_and_is_never_made()
     {
         var wasMade = false;
-        var source = Spawn(new AudioSource { Clip = new("Unheard", 1f, 1, _ => wasMade = true) });
-        Time.Scale = 0f;
+        var source = Spawn(new AudioSource { Clip = new("Unheard", 1, 1, _ => wasMade = true) });
+        Time.Scale = 0;
         source.Play();
         source.PlayOneShot(source.Clip!);
 
@@ -37,14 +37,14 @@ public sealed class AudioTests : IDisposable
         source.PlayOneShot(steady);
         source.PlayOneShot(steady);
         Assert.Equal(2 * Level, Pull(mixer)[^1], 0.001f);
-        group.Decibels = -20f;
+        group.Decibels = -20;
         Assert.Equal(0.2f * Level, Pull(mixer)[^1], 0.001f);
 
-        group.Decibels = 0f;
+        group.Decibels = 0;
         for (var i = 0; i < 500; i++)
             source.PlayOneShot(steady);
         Assert.InRange(Pull(mixer).Max(), 0.9f, 0.96f);
-        Assert.Equal(0f, Pull(mixer, seconds: 1f)[^1]);
+        Assert.Equal(0, Pull(mixer, seconds: 1)[^1]);
     }
 
     [Fact]
@@ -55,10 +55,10 @@ public sealed class AudioTests : IDisposable
         source.Play();
         var running = Pull(mixer, seconds: 2.5f);
         source.Owner.Destroy();
-        float[] heard = [0f, .. running, .. Pull(mixer)];
+        float[] heard = [0, .. running, .. Pull(mixer)];
 
         Assert.Equal(Level, running[^1], 0.001f);
-        Assert.Equal(0f, heard[^1], 0.0001f);
+        Assert.Equal(0, heard[^1], 0.0001f);
         Assert.True(heard.Zip(heard[1..], (a, b) => MathF.Abs(a - b)).Max() < 0.01f * Level);
     }
 
@@ -66,7 +66,7 @@ public sealed class AudioTests : IDisposable
     public async Task A_sound_in_the_world_has_a_side_fades_with_distance_and_hushes_in_a_pause()
     {
         var mixer = await Connect();
-        app.Spawn("Ears", Vector3.Zero, new VirtualCamera()).Transform.Rotation = Rotation.Yaw(90f);
+        app.Spawn("Ears", Vector3.Zero, new VirtualCamera()).Transform.Rotation = Rotation.Yaw(90);
         var source = Spawn(
             new AudioSource
             {
@@ -80,9 +80,9 @@ public sealed class AudioTests : IDisposable
         var (left, right) = HearFrom(new(0, 0, -3));
         Assert.True(right > 2 * left && left > 0);
         Assert.InRange(HearFrom(new(0, 0, -10)).Right, 0.05f * right, 0.5f * right);
-        Assert.Equal((0f, 0f), HearFrom(new(0, 0, -16)));
-        Time.Scale = 0f;
-        Assert.Equal((0f, 0f), HearFrom(Vector3.Zero));
+        Assert.Equal((0, 0), HearFrom(new(0, 0, -16)));
+        Time.Scale = 0;
+        Assert.Equal((0, 0), HearFrom(Vector3.Zero));
 
         (float Left, float Right) HearFrom(Vector3 position)
         {
@@ -97,12 +97,12 @@ public sealed class AudioTests : IDisposable
     public async Task A_clip_that_cannot_be_made_is_reported_once_and_stays_silent()
     {
         var mixer = await Connect();
-        var broken = new AudioClip("Broken", 1f, 1, _ => throw new FormatException());
+        var broken = new AudioClip("Broken", 1, 1, _ => throw new FormatException());
         await Assert.ThrowsAsync<FormatException>(() => App.Audio.Preload(broken));
         Spawn(new AudioSource()).PlayOneShot(broken);
 
         Pull(mixer);
-        Assert.Equal(0f, Pull(mixer).Max());
+        Assert.Equal(0, Pull(mixer).Max());
         Assert.Contains("Broken", app.TakeError());
     }
 

@@ -1,6 +1,6 @@
 namespace Tarnwick.Platform.Tests;
 
-public class MeshBuilderTests
+public sealed class MeshBuilderTests
 {
     private static readonly Vector3 Near = new(1, 2, 3);
     private static readonly Vector3 Far = new(1, 5, 7);
@@ -12,14 +12,14 @@ public class MeshBuilderTests
         ["bevelled box"] = (b => b.Box(Near, new(1, 2, 3), bevel: 0.1f), 5.885f),
         ["rounded box"] = (b => b.RoundedBox(Near, new(1, 2, 3), 0.1f), 5.93f),
         ["beam"] = (b => b.Beam(Near, Far, 1, 2), 10),
-        ["ellipsoid"] = (b => b.Ellipsoid(Near, new(1, 2, 3), 48), 8 * float.Pi),
-        ["cylinder"] = (b => b.Cylinder(Far, Near, 1, 48, bevel: 0.05f), 5 * float.Pi),
-        ["cone"] = (b => b.Cone(Near, Far, 1, sides: 48), 5 * float.Pi / 3),
-        ["capsule"] = (b => b.Capsule(Near, Far, 1, sides: 48), 19 * float.Pi / 3),
-        ["torus"] = (b => b.Torus(Near, 2, 1, 48, 48), 4 * float.Pi * float.Pi),
+        ["ellipsoid"] = (b => b.Ellipsoid(Near, new(1, 2, 3), 48), 8 * MathF.PI),
+        ["cylinder"] = (b => b.Cylinder(Far, Near, 1, 48, bevel: 0.05f), 5 * MathF.PI),
+        ["cone"] = (b => b.Cone(Near, Far, 1, sides: 48), 5 * MathF.PI / 3),
+        ["capsule"] = (b => b.Capsule(Near, Far, 1, sides: 48), 19 * MathF.PI / 3),
+        ["torus"] = (b => b.Torus(Near, 2, 1, 48, 48), 4 * MathF.PI * MathF.PI),
         ["cut-out"] = (b => b.Extrude(Near, Ell, 2), 6),
         ["slab with a hole"] = (b => b.Slab(Contour.Circle(5, 4), 1, 3, Ell), 94),
-        ["tube"] = (b => b.Tube(new(Near, Far), 1, 48), 5 * float.Pi),
+        ["tube"] = (b => b.Tube(new(Near, Far), 1, 48), 5 * MathF.PI),
         ["sweep"] = (b => b.Sweep(new(Near, Far), Ell), 15),
     };
 
@@ -28,7 +28,7 @@ public class MeshBuilderTests
     // A gap or a face turned inside out changes the volume that the triangles enclose.
     [Theory]
     [MemberData(nameof(SolidNames))]
-    public void SolidsAreClosedAndFaceOutwardsEvenWhenMirrored(string name)
+    public void Solids_are_closed_and_face_outwards_even_when_mirrored(string name)
     {
         var (add, volume) = Solids[name];
         var b = new MeshBuilder();
@@ -39,7 +39,7 @@ public class MeshBuilderTests
     }
 
     [Fact]
-    public void PlacementsNestAndRestoreThePen()
+    public void Placements_nest_and_restore_the_pen()
     {
         var b = new MeshBuilder();
         using (b.At(new(10, 0, 0), yaw: 90))
@@ -49,11 +49,11 @@ public class MeshBuilderTests
 
         var vertices = b.Build().Vertices;
         Assert.Equal(0, Vector3.Distance(new(15, 0, 0), vertices[0].Position), 1e-4f);
-        Assert.Equal((Vector3.UnitZ, Vector3.UnitY, 0f), (vertices[3].Position, vertices[3].Normal, vertices[3].Glow));
+        Assert.Equal((Vector3.UnitZ, Vector3.UnitY, 0), (vertices[3].Position, vertices[3].Normal, vertices[3].Glow));
     }
 
     [Fact]
-    public void EveryTypeableLetterIsSolidAndALongLineShrinksToFit()
+    public void Every_typeable_letter_is_solid_and_a_long_line_shrinks_to_fit()
     {
         var everything = string.Concat(Enumerable.Range(' ', 95).Select(code => (char)code));
         foreach (var letter in everything.Trim())

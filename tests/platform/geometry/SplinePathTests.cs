@@ -1,9 +1,9 @@
 namespace Tarnwick.Platform.Tests;
 
-public class SplinePathTests
+public sealed class SplinePathTests
 {
     [Fact]
-    public void EqualDistancesAreEqualStepsHoweverThePointsAreSpaced()
+    public void Equal_distances_are_equal_steps_however_the_points_are_spaced()
     {
         var path = new SplinePath(new(0, 4, 0), new(0, 4, 0.5f), new(3, 2, 6), new(4, 0, 6));
 
@@ -17,12 +17,12 @@ public class SplinePathTests
     }
 
     [Fact]
-    public void UprightAndEmptyPathsStillHaveAnUp()
+    public void Upright_and_empty_paths_still_have_an_up()
     {
         var ladder = SplinePath.Straight(default, Vector3.UnitY);
         var empty = new SplinePath(Vector3.One, Vector3.One);
 
         Assert.Equal(1, ladder.UpAt(0.5f).Length(), 1e-4f);
-        Assert.Equal((0f, Vector3.Zero, Vector3.UnitY), (empty.Length, empty.TangentAt(0), empty.UpAt(0)));
+        Assert.Equal((0, Vector3.Zero, Vector3.UnitY), (empty.Length, empty.TangentAt(0), empty.UpAt(0)));
     }
 }

@@ -1,6 +1,6 @@
 namespace Tarnwick.Platform.Tests;
 
-public class ParticleTests
+public sealed class ParticleTests
 {
     private static readonly ParticleStyle Fountain = new()
     {
@@ -41,7 +41,7 @@ public class ParticleTests
             using var app = new TestApp(seed: 5);
             app.Spawn("Fountain", default, new ParticleEmitter(Fountain) { PlaysOnEnable = playing });
             app.Run(1);
-            return Chance.Between(0f, 1f);
+            return Chance.Between(0, 1);
         }
 
         Assert.Equal(LuckAfter(playing: false), LuckAfter(playing: true));

@@ -7,7 +7,7 @@ public sealed class ViewTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void ScreenPointsAndRaysAgree_WithRightAndUpWhereTheyBelong()
+    public void Screen_points_and_rays_agree_with_right_and_up_where_they_belong()
     {
         var eye = app.Spawn("Eye", new Vector3(1, 2, 3), new VirtualCamera());
         eye.Transform.Rotation = Rotation.Yaw(90);
@@ -21,7 +21,7 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
-    public void TheViewBlendsToTheNewestCameraAndBack_AlsoWhilePaused()
+    public void The_view_blends_to_the_newest_camera_and_back_also_while_paused()
     {
         app.Spawn("First", Vector3.Zero, new VirtualCamera());
         app.Step();
@@ -37,7 +37,7 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
-    public void APortraitShowsTheFrontAndLeavesTheRestClear()
+    public void A_portrait_shows_the_front_and_leaves_the_rest_clear()
     {
         Vector3[] corners = [new(-1, 0, 0), new(1, 0, 0), new(0, 2, 0)];
         var sail = new Mesh([.. corners.Select(corner => new Vertex(corner, Vector3.UnitZ, Color.Red))], [0, 1, 2]);

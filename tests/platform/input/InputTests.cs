@@ -1,6 +1,6 @@
 namespace Tarnwick.Platform.Tests;
 
-public class InputTests
+public sealed class InputTests
 {
     private readonly InputSystem input = new();
 
@@ -12,11 +12,11 @@ public class InputTests
     }
 
     [Fact]
-    public void TwoTapsInsideOneFrameFireExactlyTwice()
+    public void Two_taps_inside_one_frame_fire_exactly_twice()
     {
         Frame(InputEvent.KeyDown(Key.E), InputEvent.KeyUp(Key.E), InputEvent.KeyDown(Key.E), InputEvent.KeyUp(Key.E));
-        int fired = 0;
-        for (int frame = 0; frame < 4; frame++, Frame())
+        var fired = 0;
+        for (var frame = 0; frame < 4; frame++, Frame())
         {
             // Two actions listen to the same key.
             fired += input.Consume(Key.E) ? 1 : 0;
@@ -26,7 +26,7 @@ public class InputTests
     }
 
     [Fact]
-    public void AClickIsSeenWhereItHappenedThoughTheMouseMovedOn()
+    public void A_click_is_seen_where_it_happened_though_the_mouse_moved_on()
     {
         Frame(InputEvent.MouseMove(new(10, 20)), InputEvent.MouseDown(), InputEvent.MouseMove(new(300, 20)));
         Assert.True(input.WasPressed(MouseButton.Left));
@@ -34,9 +34,9 @@ public class InputTests
     }
 
     [Fact]
-    public void ATextFieldKeepsLettersFromTheGameEvenOnTheKeyThatClosesIt()
+    public void A_text_field_keeps_letters_from_the_game_even_on_the_key_that_closes_it()
     {
-        string typed = "";
+        var typed = "";
         input.TextField = character =>
         {
             typed += character;
@@ -57,7 +57,7 @@ public class InputTests
     }
 
     [Fact]
-    public void LosingFocusStopsTheWalkAndMotionLastsOneFrame()
+    public void Losing_focus_stops_the_walk_and_motion_lasts_one_frame()
     {
         Frame(InputEvent.KeyDown(Key.A), InputEvent.MouseMotion(new(0, 10)));
         Assert.Equal(-1, input.GetAxis(InputNames.Horizontal));

@@ -1,12 +1,12 @@
 namespace Tarnwick.Platform.Tests;
 
-public class BodyTests
+public sealed class BodyTests
 {
     [Theory]
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
-    public void AThrowFliesSmoothlyAndLandsInTheSamePlaceAtAnyFrameRate(int fps)
+    public void A_throw_flies_smoothly_and_lands_in_the_same_place_at_any_frame_rate(int fps)
     {
         using var app = new TestApp(fps: fps);
         app.Ground();
@@ -27,7 +27,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void AFastBodyDoesNotPassThroughAThinWall()
+    public void A_fast_body_does_not_pass_through_a_thin_wall()
     {
         using var app = new TestApp();
         app.Block(new(0, 0, 5.3f), new(20, 20, 0.05f));
@@ -42,7 +42,7 @@ public class BodyTests
     [InlineData("switched off")]
     [InlineData("carried off")]
     [InlineData("ignored")]
-    public void ASleepingBodyFallsWhenWhatItLiesOnIs(string how)
+    public void A_sleeping_body_falls_when_what_it_lies_on_is(string how)
     {
         using var app = new TestApp();
         app.Ground();
@@ -65,7 +65,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void ALooseBodyLedByHandGathersNoSpeedAndKeepsTheVelocityItIsLetGoWith()
+    public void A_loose_body_led_by_hand_gathers_no_speed_and_keeps_the_velocity_it_is_let_go_with()
     {
         using var app = new TestApp();
         var rider = app.Crate(Vector3.Zero);
@@ -83,7 +83,7 @@ public class BodyTests
     }
 
     [Fact]
-    public void APileOfDeliveriesOnOneSpotSettlesNearby()
+    public void A_pile_of_deliveries_on_one_spot_settles_nearby()
     {
         using var app = new TestApp();
         app.Ground();

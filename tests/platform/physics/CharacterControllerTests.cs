@@ -1,6 +1,6 @@
 namespace Tarnwick.Platform.Tests;
 
-public class CharacterControllerTests
+public sealed class CharacterControllerTests
 {
     [Theory]
     [InlineData(0.15f, 60, true)]
@@ -8,7 +8,7 @@ public class CharacterControllerTests
     [InlineData(0.24f, 10, true)]
     [InlineData(0.3f, 60, false)]
     [InlineData(0.5f, 10, false)]
-    public void KerbsAreWalkedUpAndAnythingHigherStopsIt(float height, int fps, bool climbs)
+    public void Kerbs_are_walked_up_and_anything_higher_stops_it(float height, int fps, bool climbs)
     {
         using var app = new TestApp();
         var character = Character(app);
@@ -22,7 +22,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void ItSlidesAlongAThinWallIntoTheCornerAndStaysThere()
+    public void It_slides_along_a_thin_wall_into_the_corner_and_stays_there()
     {
         using var app = new TestApp();
         var character = Character(app);
@@ -35,7 +35,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void NeitherWhatItCarriesNorWhatFallsIntoItPushesItButAShuttingDoorDoes()
+    public void Neither_what_it_carries_nor_what_falls_into_it_pushes_it_but_a_shutting_door_does()
     {
         using var app = new TestApp();
         var character = Character(app);
@@ -53,7 +53,7 @@ public class CharacterControllerTests
     }
 
     [Fact]
-    public void ACrateThatComesDownOnItsHeadDoesNotDriveItIntoTheGround()
+    public void A_crate_that_comes_down_on_its_head_does_not_drive_it_into_the_ground()
     {
         using var app = new TestApp();
         var character = Character(app);

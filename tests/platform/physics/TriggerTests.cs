@@ -11,7 +11,7 @@ public sealed class TriggerTests : IDisposable
     [InlineData("is destroyed")]
     [InlineData("is switched off")]
     [InlineData("is left behind")]
-    public void OneEnterGetsOneExitWhenTheWalker(string how)
+    public void One_enter_gets_one_exit_when_the_walker(string how)
     {
         var zone = app.Zone(Vector3.Zero);
         var walker = app.Walker(new(9, 0, 0));
@@ -37,7 +37,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerHearsOfSceneryOnlyOnceItHasABodyAndNeverOfItsOwnPartsOrWhatItMerelyTouches()
+    public void A_trigger_hears_of_scenery_only_once_it_has_a_body_and_never_of_its_own_parts_or_what_it_merely_touches()
     {
         var zone = app.Zone(Vector3.Zero);
         zone.Owner.AddChild("part").Add(new SphereCollider());
@@ -58,7 +58,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void QueriesSeeTriggersAndThisFramesMovesButARayNotWhatItStartsIn()
+    public void Queries_see_triggers_and_this_frames_moves_but_a_ray_not_what_it_starts_in()
     {
         var ray = new Ray(new(0, 1, 0), Vector3.UnitZ);
         app.Zone(Vector3.Zero);
@@ -79,7 +79,7 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
-    public void AWalkingCrowdAllocatesNothing()
+    public void A_walking_crowd_allocates_nothing()
     {
         app.Ground();
         var walkers = Enumerable.Range(0, 200).Select(i => app.Walker(new(i % 20 * 2, 0, i / 20 * 3))).ToArray();

@@ -7,7 +7,7 @@ public sealed class RoutineTests
     [InlineData("stop all")]
     [InlineData("deactivate")]
     [InlineData("destroy")]
-    public void EndingARoutineEndsThoseNestedInIt_AndRunsTheirCleanUp(string how)
+    public void Ending_a_routine_ends_those_nested_in_it_and_runs_their_clean_up(string how)
     {
         using var app = new TestApp();
         var host = NewHost(app);
@@ -49,7 +49,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void ARoutineThatStopsItselfRunsOnToItsNextWait()
+    public void A_routine_that_stops_itself_runs_on_to_its_next_wait()
     {
         using var app = new TestApp();
         var host = NewHost(app);
@@ -68,7 +68,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void APausedGameHoldsOnlyTheWaitsInGameTime()
+    public void A_paused_game_holds_only_the_waits_in_game_time()
     {
         using var app = new TestApp();
         var host = NewHost(app);
@@ -82,7 +82,7 @@ public sealed class RoutineTests
     }
 
     [Fact]
-    public void ALoopOfRoutinesThatEndAtOnceLetsTheFrameEnd()
+    public void A_loop_of_routines_that_end_at_once_lets_the_frame_end()
     {
         using var app = new TestApp();
         var routine = NewHost(app).StartRoutine(Loop());
@@ -100,7 +100,7 @@ public sealed class RoutineTests
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(144)]
-    public void TimedWaitsDoNotDrift(int fps)
+    public void Timed_waits_do_not_drift(int fps)
     {
         using var app = new TestApp(fps: fps);
         var ticks = 0;

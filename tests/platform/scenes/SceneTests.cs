@@ -8,7 +8,7 @@ public sealed class SceneTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void AScene_IsCreatedWholeThenStarted_AndHearsOfTheQuitBeforeItEnds()
+    public void A_scene_is_created_whole_then_started_and_hears_of_the_quit_before_it_ends()
     {
         App.Scenes.Register(scene =>
         {
@@ -26,7 +26,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AnInactiveObjectDefersItsCreation_AndComingBackNeverDoublesItsFrames()
+    public void An_inactive_object_defers_its_creation_and_coming_back_never_doubles_its_frames()
     {
         var thing = new Template("A", () => new SceneObject("") { Active = false }.With(new Probe(calls))).Instantiate(
             App.Scenes.Root
@@ -44,7 +44,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ADoomedObjectLivesToTheEndOfTheFrame_ButNeverStarts()
+    public void A_doomed_object_lives_to_the_end_of_the_frame_but_never_starts()
     {
         var parent = app.Spawn("Parent", Vector3.Zero);
         IMortal probe = parent.AddChild("A").Add(new Probe(calls));
@@ -58,7 +58,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AFaultIsLoggedWithItsObjectsName_AndTheFrameGoesOn()
+    public void A_fault_is_logged_with_its_objects_name_and_the_frame_goes_on()
     {
         app.Spawn("Broken", Vector3.Zero, new Faulty());
         app.Spawn("A", Vector3.Zero, new Probe(calls));
@@ -70,7 +70,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void ALoadWaitsForLeaveToActivate_AndSparesWhatIsKept()
+    public void A_load_waits_for_leave_to_activate_and_spares_what_is_kept()
     {
         App.Scenes.Register(scene => scene.Add(new Manager()));
         App.Scenes.Load(0);
@@ -90,7 +90,7 @@ public sealed class SceneTests : IDisposable
     }
 
     [Fact]
-    public void AChildFollowsItsParent_AndKeepsItsPlaceWhenTakenOut()
+    public void A_child_follows_its_parent_and_keeps_its_place_when_taken_out()
     {
         var parent = app.Spawn("Parent", new Vector3(1, 0, 0));
         var child = parent.AddChild("Child", Vector3.UnitZ);
@@ -108,7 +108,7 @@ public sealed class SceneTests : IDisposable
     [Theory]
     [InlineData(30, 50, 0)]
     [InlineData(-70, -160, 40)]
-    public void AnglesAndLookDirectionsComeBackUnchanged(float pitch, float yaw, float roll)
+    public void Angles_and_look_directions_come_back_unchanged(float pitch, float yaw, float roll)
     {
         var rotation = Rotation.Euler(pitch, yaw, roll);
         var (forward, up) = (Vector3.Transform(Vector3.UnitZ, rotation), Vector3.Transform(Vector3.UnitY, rotation));

@@ -3,7 +3,7 @@ namespace Tarnwick.Platform.Tests;
 public sealed class ServiceTests
 {
     [Fact]
-    public void TheSameSeedDrawsTheSameNumbers_InOneApplicationAfterAnother()
+    public void The_same_seed_draws_the_same_numbers_in_one_application_after_another()
     {
         Assert.Equal(Draw(7), Draw(7));
         Assert.NotEqual(Draw(7), Draw(8));
@@ -20,7 +20,7 @@ public sealed class ServiceTests
     [InlineData("{\"Slot\": 2", 1, 1)]
     [InlineData("{\"Slot\": 2, \"Volume\": \"loud\"}", 1, 1)]
     [InlineData("[2]", 1, 1)]
-    public void DamagedPreferencesGiveDefaultsAndAWarning(string content, int slot, int warnings)
+    public void Damaged_preferences_give_defaults_and_a_warning(string content, int slot, int warnings)
     {
         using var app = new TestApp(prepareFolder: folder =>
             File.WriteAllText(Path.Combine(folder, Preferences.FileName), content)
@@ -29,7 +29,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void AWriteThatFailsLeavesTheOldFile()
+    public void A_write_that_fails_leaves_the_old_file()
     {
         using var app = new TestApp();
         App.Files.Write("park", [1]);
@@ -40,7 +40,7 @@ public sealed class ServiceTests
     }
 
     [Fact]
-    public void AVideoAnswersOnceWhenWatched_AndNeverWhenClosedEarly()
+    public void A_video_answers_once_when_watched_and_never_when_closed_early()
     {
         using var app = new TestApp();
         Time.Scale = 0;

@@ -10,7 +10,7 @@ public sealed class TweenTests : IDisposable
     public void Dispose() => app.Dispose();
 
     [Fact]
-    public void ASequenceStartsEachPartFromWhereTheLastEnded()
+    public void A_sequence_starts_each_part_from_where_the_last_ended()
     {
         List<float> marks = [];
         var sequence = new Sequence(thing)
@@ -26,11 +26,11 @@ public sealed class TweenTests : IDisposable
         app.Run(0.5f);
 
         Assert.False(sequence.IsRunning);
-        Assert.Equal([4f], marks);
+        Assert.Equal([4], marks);
     }
 
     [Fact]
-    public void LoopsRepeatTheirCalls_AndAYoyoComesBack()
+    public void Loops_repeat_their_calls_and_a_yoyo_comes_back()
     {
         var calls = 0;
         new Sequence(thing).Pause(0.25f).At(0.25f, () => calls++).Looped(3);
@@ -40,7 +40,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OnlyRealTimeTweensRunWhilePaused()
+    public void Only_real_time_tweens_run_while_paused()
     {
         Time.Scale = 0;
         thing.MoveLocalXTo(1, 0.1f);
@@ -50,7 +50,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ATweenDiesWithItsTarget_WithoutCompleting()
+    public void A_tween_dies_with_its_target_without_completing()
     {
         var isComplete = false;
         var tween = thing.MoveLocalXTo(1, 1).OnComplete(() => isComplete = true);

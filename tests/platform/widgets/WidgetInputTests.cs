@@ -39,7 +39,7 @@ public sealed class WidgetInputTests : IDisposable
     [InlineData("disabled", 0)]
     [InlineData("hidden parent", 0)]
     [InlineData("masked", 0)]
-    public void AClickAndAHotkeyObeyTheSameBlocking(string obstacle, int expected)
+    public void A_click_and_a_hotkey_obey_the_same_blocking(string obstacle, int expected)
     {
         var parent = Screen.Add(
             new Widget
@@ -69,7 +69,7 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Fact]
-    public void TheWorldGetsOnlyTheClicksThatTheInterfaceDoesNot()
+    public void The_world_gets_only_the_clicks_that_the_interface_does_not()
     {
         var button = Screen.Add(NewButton());
         Click(button.ScreenCenter);
@@ -84,7 +84,7 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Fact]
-    public void FingersKeepTheirOwnWidgetsAndHidingOneCancelsItsPress()
+    public void Fingers_keep_their_own_widgets_and_hiding_one_cancels_its_press()
     {
         List<string> heard = [];
         Widget Pad(string name, Anchor anchor) =>
@@ -110,7 +110,7 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Fact]
-    public void AListScrollsByWheelAndDragWithoutClickingItsRows()
+    public void A_list_scrolls_by_wheel_and_drag_without_clicking_its_rows()
     {
         var list = Screen.Add(new ScrollView { Size = new(300, 200) });
         var rows = Enumerable.Range(0, 10).Select(_ => list.Content.Add(NewButton())).ToList();
@@ -127,7 +127,7 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Fact]
-    public void ChoicesReportEachChangeOnce()
+    public void Choices_report_each_change_once()
     {
         List<string> heard = [];
         var group = new ToggleGroup();
@@ -158,7 +158,7 @@ public sealed class WidgetInputTests : IDisposable
         };
         Screen.Add(new Widget { Layout = Layout.Row(), Children = { Tab("A"), Tab("B"), slider, dropdown } });
 
-        foreach (string name in new[] { "A", "A", "B", "Filter", "Fruit" })
+        foreach (var name in new[] { "A", "A", "B", "Filter", "Fruit" })
             Click(App.Ui.FindControl(name)!.ScreenCenter);
         Drag(slider.ScreenPointOf(150), new Vector2(5000, 0));
 
@@ -172,7 +172,7 @@ public sealed class WidgetInputTests : IDisposable
     }
 
     [Fact]
-    public void ANewSceneKeepsOnlyTheTopLayer()
+    public void A_new_scene_keeps_only_the_top_layer()
     {
         App.Scenes.Register(_ => { });
         var gone = Screen.Add(NewButton());

@@ -13,7 +13,7 @@ public sealed class WidgetLayoutTests : IDisposable
     [InlineData(3840, 2160, 3f)]
     [InlineData(2520, 1080, 1.5f)]
     [InlineData(1024, 768, 0.8f)]
-    public void ACornerWidgetKeepsToItsCornerAtEveryWindowShape(int width, int height, float scale)
+    public void A_corner_widget_keeps_to_its_corner_at_every_window_shape(int width, int height, float scale)
     {
         var corner = App.Ui.Layer(0).Add(new Widget { Anchor = Anchor.BottomRight, Size = new(100, 100) });
         app.Application.ScreenSize = new Vector2(width, height);
@@ -23,7 +23,7 @@ public sealed class WidgetLayoutTests : IDisposable
     }
 
     [Fact]
-    public void ACardGrowsWithItsWrappedTextAndGivesBackTheRoomOfHiddenChildren()
+    public void A_card_grows_with_its_wrapped_text_and_gives_back_the_room_of_hidden_children()
     {
         var icon = new Widget { Size = new(100, 10) };
         var text = new Label("one two")
@@ -65,17 +65,17 @@ public sealed class WidgetLayoutTests : IDisposable
     [InlineData("<color=#FF0000FF>Full!</color>", "Full!")]
     [InlineData("<u>Mission</u>\n<align=left><size=30>a <sprite=12>b", "Mission\na b")]
     [InlineData("1 < 2 <park> <color=nope>", "1 < 2 <park> <color=nope>")]
-    public void OnlyKnownTagsDisappear(string text, string plain) => Assert.Equal(plain, new Label(text).PlainText);
+    public void Only_known_tags_disappear(string text, string plain) => Assert.Equal(plain, new Label(text).PlainText);
 
     [Fact]
-    public void AClosedTagRestoresTheOuterStyleAndAnOpenOneRunsToTheEnd()
+    public void A_closed_tag_restores_the_outer_style_and_an_open_one_runs_to_the_end()
     {
         var colors = RichText.Parse("a<color=red>b<color=green>c</color>d\ne").Select(piece => piece.Style.Color);
         Assert.Equal([null, Color.Red, Color.Green, Color.Red, Color.Red, Color.Red], colors);
     }
 
     [Fact]
-    public void OnlyAVisibleChangeAsksForPaintAndAQuietFrameAllocatesNothing()
+    public void Only_a_visible_change_asks_for_paint_and_a_quiet_frame_allocates_nothing()
     {
         var hidden = App.Ui.Layer(0).Add(new Label { Visible = false });
         var ring = App
@@ -98,7 +98,7 @@ public sealed class WidgetLayoutTests : IDisposable
         hidden.Text = "unseen";
         App.Input.Post(InputEvent.MouseMove(new(1, 1)));
         app.Step(2);
-        long before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetAllocatedBytesForCurrentThread();
         app.Step();
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
         Assert.False(App.Ui.NeedsPaint);

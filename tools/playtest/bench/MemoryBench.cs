@@ -1,4 +1,3 @@
-using Quelbrook.Tarnwick.Content;
 using static Tarnwick.Playtesting.BenchSteps;
 
 namespace Tarnwick.Playtesting;

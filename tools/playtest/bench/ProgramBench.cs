@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Quelbrook.Tarnwick.Content;
 using Tarnwick.Desktop;
 using static Tarnwick.Playtesting.BenchSteps;
 

@@ -78,7 +78,7 @@ internal static class PreviewCommand
                 .Where(type => type.Name == typeName)
                 .SelectMany(type => type.GetMember(name, AnyStatic))
                 .Select(ValueOf)
-                .FirstOrDefault(value => value != null)
+                .FirstOrDefault(value => value is not null)
             : null;
 
     /// <summary>A method may take nothing, or the object to build under.</summary>

@@ -5,7 +5,7 @@ namespace Tarnwick.Playtesting;
 /// <summary>A scene that shows models side by side, without their game rules. Many are put in rows.</summary>
 internal sealed class PreviewStage
 {
-    private const float FieldOfView = 35f;
+    private const float FieldOfView = 35;
     private const int LongestRow = 8;
 
     private readonly Bounds bounds;
@@ -22,7 +22,7 @@ internal sealed class PreviewStage
             .Sum(part => part.Mesh.Indices.Length / 3);
         models.ForEach(model => App.Scenes.Root.AddChild(model));
         if (lawn)
-            AddLawn(models.Any(model => model.FindInTree<GroundCut>() != null) ? 0f : MathF.Min(bounds.Min.Y, 0f));
+            AddLawn(models.Any(model => model.FindInTree<GroundCut>() is not null) ? 0 : MathF.Min(bounds.Min.Y, 0));
     }
 
     public int Triangles { get; }
@@ -31,27 +31,26 @@ internal sealed class PreviewStage
     public void Light(float? hour, bool fromBack)
     {
         var atmosphere = App.Graphics.Atmosphere;
-        atmosphere.IsGlowOn = hour is >= 19f or < 6f;
+        atmosphere.IsGlowOn = hour is >= 19 or < 6;
         if (hour is { } time)
-            atmosphere.SunRotation = Rotation.Euler(time * 15f - 90f, -90f, 0f);
+            atmosphere.SunRotation = Rotation.Euler(time * 15 - 90, -90, 0);
         else if (!fromBack)
-            atmosphere.SunRotation = Rotation.Euler(25f, 160f, 0f);
+            atmosphere.SunRotation = Rotation.Euler(25, 160, 0);
     }
 
     public void Aim(Vector3? from, Vector3? at, bool fromBack)
     {
         var target = at ?? bounds.Center;
-        var turn = Rotation.Euler(22f, (fromBack ? 0f : 180f) + (bounds.Size.X > 3f * bounds.Size.Z ? 8f : 28f), 0f);
+        var turn = Rotation.Euler(22, (fromBack ? 0f : 180f) + (bounds.Size.X > 3 * bounds.Size.Z ? 8f : 28f), 0);
         var seen = bounds.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(turn))).Extents;
-        var distance =
-            MathF.Max(seen.Y, seen.X * 9f / 16f) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2f)) + seen.Z;
+        var distance = MathF.Max(seen.Y, seen.X * 9 / 16) / MathF.Tan(float.DegreesToRadians(FieldOfView / 2)) + seen.Z;
 
         var camera = App.Scenes.Root.AddChild(
             "Camera",
             from ?? target - Vector3.Transform(Vector3.UnitZ, turn) * distance
         );
         camera.Transform.LookAt(target);
-        camera.Add(new VirtualCamera { FieldOfView = from == null ? FieldOfView : 60f });
+        camera.Add(new VirtualCamera { FieldOfView = from is null ? FieldOfView : 60 });
     }
 
     private static bool IsRule(Component component) =>
@@ -68,7 +67,7 @@ internal sealed class PreviewStage
             foreach (var model in row)
             {
                 var own = BoundsOf(model);
-                model.Transform.LocalPosition += new Vector3(x - own.Max.X, 0f, z - own.Max.Z);
+                model.Transform.LocalPosition += new Vector3(x - own.Max.X, 0, z - own.Max.Z);
                 x -= own.Size.X + 0.15f * largest.X;
             }
             z -= largest.Z + 1.5f * largest.Y;
@@ -84,7 +83,7 @@ internal sealed class PreviewStage
 
     private static void AddLawn(float height)
     {
-        var lawn = new MeshBuilder().Paint(Palette.Lawn).Disc(new Vector3(0f, height - 0.005f, 0f), 800f).Build();
+        var lawn = new MeshBuilder().Paint(Palette.Lawn).Disc(new Vector3(0, height - 0.005f, 0), 800).Build();
         App.Scenes.Root.AddChild("Lawn").Add(new MeshRenderer(lawn, new Material { Surface = Surface.Ground }));
     }
 }

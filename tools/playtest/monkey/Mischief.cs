@@ -96,7 +96,7 @@ internal sealed class Mischief(Playtest game, Luck luck)
     private void Stutter()
     {
         for (var frames = luck.Below(20); frames > 0; frames--)
-            App.Current.Step(luck.Pick(0.0001f, 0.1f, 2f));
+            App.Current.Step(luck.Pick(0.0001f, 0.1f, 2));
         game.Step();
     }
 

@@ -78,9 +78,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
     public ScriptedPlayer Carry(Furniture piece, Vector3 to)
     {
-        const float catchingUpSeconds = 1;
+        const float CatchingUpSeconds = 1;
         WalkAround(to, piece.CarryDistance).AimAt(to);
-        game.Run(catchingUpSeconds);
+        game.Run(CatchingUpSeconds);
         return this;
     }
 
@@ -143,9 +143,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Backs off to the left and right in turn, further each time.</summary>
     private void Sidestep(int attempt)
     {
-        const float secondsPerAttempt = 0.05f;
+        const float SecondsPerAttempt = 0.05f;
         var side = attempt % 2 == 0 ? 1 : -1;
-        Stroke(() => controls.Walk(-Vector2.UnitY), () => controls.Walk(Vector2.Zero), secondsPerAttempt);
-        Stroke(() => controls.Walk(new(side, 0)), () => controls.Walk(Vector2.Zero), secondsPerAttempt * (attempt + 2));
+        Stroke(() => controls.Walk(-Vector2.UnitY), () => controls.Walk(Vector2.Zero), SecondsPerAttempt);
+        Stroke(() => controls.Walk(new(side, 0)), () => controls.Walk(Vector2.Zero), SecondsPerAttempt * (attempt + 2));
     }
 }

@@ -8,7 +8,7 @@ internal sealed class Standpoints(NavigationSystem ways)
     /// <summary>Short of the player's reach, so that a step's inexactness does not matter.</summary>
     private const float ComfortableReach = PlayerController.InteractDistance - 0.8f;
 
-    private static readonly float[] GapsByPreference = [1.3f, 2f, 0.7f];
+    private static readonly float[] GapsByPreference = [1.3f, 2, 0.7f];
 
     /// <summary>Places to try in a collider, as shares of its half extents, from the middle outwards.</summary>
     private static readonly Vector3[] Samples =

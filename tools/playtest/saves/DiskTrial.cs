@@ -59,12 +59,12 @@ public static class DiskTrial
     /// <summary>Root may write anywhere, so this thread lays that right down for the while.</summary>
     private static void ObeyingPermissions(Action action)
     {
-        const uint version3 = 0x20080522;
-        const uint overridePermissions = 1 << 1;
-        uint[] thisThread = [version3, 0];
+        const uint Version3 = 0x20080522;
+        const uint OverridePermissions = 1 << 1;
+        uint[] thisThread = [Version3, 0];
         var rights = new uint[6];
         GetCapabilities(thisThread, rights);
-        SetCapabilities(thisThread, [rights[0] & ~overridePermissions, .. rights[1..]]);
+        SetCapabilities(thisThread, [rights[0] & ~OverridePermissions, .. rights[1..]]);
         try
         {
             action();

@@ -93,8 +93,8 @@ public static class BoxSteps
     /// <summary>As <see cref="Stand"/>, but answers false, with the piece still carried, when the place stays taken.</summary>
     public static bool TryStand(this Playtest game, Furniture piece, float x, float z, float yaw = 0)
     {
-        const float turnSeconds = 0.6f;
-        game.Run(turnSeconds);
+        const float TurnSeconds = 0.6f;
+        game.Run(TurnSeconds);
         var quarters = (int)MathF.Round((yaw - Rotation.YawOf(piece.Transform.Forward)) / 90) & 3;
         for (var i = 0; i < quarters; i++)
             game.Player.Act(ActionType.Rotate);

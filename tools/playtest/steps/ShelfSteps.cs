@@ -112,10 +112,10 @@ public static class ShelfSteps
 
     private static void MoveOne(this Playtest game, Box box, ActionType action)
     {
-        const float secondsPerTap = 0.15f;
+        const float SecondsPerTap = 0.15f;
         var before = box.Quantity;
         game.Player.Act(action);
         game.Check(box.Quantity != before);
-        game.Run(secondsPerTap);
+        game.Run(SecondsPerTap);
     }
 }

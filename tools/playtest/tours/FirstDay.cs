@@ -36,7 +36,7 @@ public sealed class FirstDay : Tour
 
     private static void ComeWithinSight(Playtest game, Vector3 target)
     {
-        const float distance = 5;
-        game.Player.WalkTo(target + Vector3.UnitZ * distance).AimAt(target with { Y = 1 });
+        const float Distance = 5;
+        game.Player.WalkTo(target + Vector3.UnitZ * Distance).AimAt(target with { Y = 1 });
     }
 }

@@ -32,7 +32,7 @@ public sealed class Gallery : Tour
         game.Run(2);
         var swimmers = Enumerable.Range(-2, 5).Select(x => game.AddGuest(x, 22.3f, new PoolSwimState())).ToList();
         game.Until(() => rider.Driver.Animator.State == "Slide" && rider.Transform.Position.Y < 1.9f, within: 20);
-        game.ShotFrom(new(0.5f, 2.2f, 15f), new(-0.4f, 1.4f, 20), "park");
+        game.ShotFrom(new(0.5f, 2.2f, 15), new(-0.4f, 1.4f, 20), "park");
 
         game.FetchRing(near: new(0, 0, 17));
         game.Player.WalkTo(-1, 17.2f);

@@ -41,7 +41,7 @@ internal sealed class DrawList(Gpu gpu)
         in Look look,
         in Instance instance,
         ISkin? skin = null
-    ) => Append(stage, (1L << 46) + ((long)(rank * 1000f) << 20) + items.Count, new Item(mesh, look, instance, skin));
+    ) => Append(stage, (1L << 46) + ((long)(rank * 1000) << 20) + items.Count, new Item(mesh, look, instance, skin));
 
     public void Close()
     {
@@ -94,12 +94,12 @@ internal sealed class DrawList(Gpu gpu)
         var look = item.Look;
         if ((look.Features & ShaderFeatures.Unlit) != 0)
             shared &= ~ShaderFeatures.Lamps;
-        var program = gpu.Use(shader, shared | look.Features | (item.Skin == null ? 0 : ShaderFeatures.Skinned));
+        var program = gpu.Use(shader, shared | look.Features | (item.Skin is null ? 0 : ShaderFeatures.Skinned));
         program.Set("uGloss", look.Gloss);
         program.Set("uTileSize", look.TileSize);
-        if (look.Texture != null)
+        if (look.Texture is not null)
             gpu.Textures[look.Texture].Bind();
-        if (item.Skin == null)
+        if (item.Skin is null)
             return;
 
         Span<Matrix4x4> bones = stackalloc Matrix4x4[item.Skin.BoneCount];
@@ -112,6 +112,6 @@ internal sealed class DrawList(Gpu gpu)
 
     private readonly record struct Item(GpuMesh Mesh, Look Look, Instance Instance, ISkin? Skin)
     {
-        public bool CanShareCallWith(in Item other) => Skin == null && Mesh == other.Mesh && Look == other.Look;
+        public bool CanShareCallWith(in Item other) => Skin is null && Mesh == other.Mesh && Look == other.Look;
     }
 }

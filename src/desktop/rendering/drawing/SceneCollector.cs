@@ -4,7 +4,7 @@ namespace Tarnwick.Desktop;
 internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows shadows)
 {
     /// <summary>A skinned mesh's bounds are those of its rest pose; limbs reach this much further.</summary>
-    private const float PoseReach = 2f;
+    private const float PoseReach = 2;
 
     private readonly Dictionary<(Vector2, float), Mesh> cutShapes = [];
     private readonly FlatCollector flat = new(gpu);
@@ -68,7 +68,7 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         if (apparentSize < gpu.Quality.SmallestDrawn)
             return;
         var skin = (renderer as SkinnedMeshRenderer)?.Skin;
-        if (skin != null)
+        if (skin is not null)
             bounds = bounds with { Size = bounds.Size + new Vector3(PoseReach) };
 
         var plainMesh = gpu.Meshes[renderer.DistantMesh ?? renderer.Mesh];
@@ -94,8 +94,8 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         var isBlended = material.Surface switch
         {
             Surface.Transparent or Surface.Ghost => true,
-            Surface.Unlit => material.Texture != null || material.Tint.A < 1f || !mesh.IsOpaque,
-            _ => material.Tint.A < 1f,
+            Surface.Unlit => material.Texture is not null || material.Tint.A < 1 || !mesh.IsOpaque,
+            _ => material.Tint.A < 1,
         };
         return material.Surface switch
         {

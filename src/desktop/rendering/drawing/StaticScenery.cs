@@ -6,7 +6,7 @@ namespace Tarnwick.Desktop;
 /// <summary>The scenery that never moves, merged into one mesh for each look and square of the map.</summary>
 internal sealed class StaticScenery(Gpu gpu)
 {
-    private const float SquareSize = 18f;
+    private const float SquareSize = 18;
 
     /// <summary>The outermost squares reach to the horizon.</summary>
     private const int SquaresEachWay = 3;
@@ -73,7 +73,7 @@ internal sealed class StaticScenery(Gpu gpu)
         {
             var sum =
                 vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
-            var square = SquareOf(Vector3.Transform(sum / 3f, matrix));
+            var square = SquareOf(Vector3.Transform(sum / 3, matrix));
             if (!shares.TryGetValue(square, out var share))
                 shares[square] = share = new Share(renderer, square, []);
             share.Indices.AddRange(indices.AsSpan(i, 3));

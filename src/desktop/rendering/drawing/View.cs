@@ -4,7 +4,7 @@ namespace Tarnwick.Desktop;
 internal readonly struct View
 {
     public const float NearPlane = 0.08f;
-    public const float FarPlane = 900f;
+    public const float FarPlane = 900;
 
     private readonly Frustum frustum;
 
@@ -15,14 +15,14 @@ internal readonly struct View
         Right = Vector3.Transform(Vector3.UnitX, rotation);
         Up = Vector3.Transform(Vector3.UnitY, rotation);
         Forward = Vector3.Transform(Vector3.UnitZ, rotation);
-        HalfSize = new Vector2(aspect, 1f) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2f);
+        HalfSize = new Vector2(aspect, 1) * MathF.Tan(float.DegreesToRadians(camera.FieldOfView) / 2);
 
         const float Range = FarPlane - NearPlane;
         var lens = Matrix4x4.Create(
             Vector4.UnitX / HalfSize.X,
             Vector4.UnitY / HalfSize.Y,
-            new Vector4(0f, 0f, (FarPlane + NearPlane) / Range, 1f),
-            new Vector4(0f, 0f, -2f * FarPlane * NearPlane / Range, 0f)
+            new Vector4(0, 0, (FarPlane + NearPlane) / Range, 1),
+            new Vector4(0, 0, -2 * FarPlane * NearPlane / Range, 0)
         );
         Projection = Matrix4x4.CreateLookToLeftHanded(Eye, Forward, Up) * lens;
         frustum = new Frustum(Projection);

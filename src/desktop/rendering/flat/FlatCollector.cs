@@ -5,7 +5,7 @@ namespace Tarnwick.Desktop;
 /// <summary>Lists text, sprites, lines and particles. All of them are copies of one square.</summary>
 internal sealed class FlatCollector(Gpu gpu)
 {
-    private const float RippleRank = -1000f;
+    private const float RippleRank = -1000;
 
     /// <summary>Each picture costs a draw call, so one is left out sooner than a letter of its height.</summary>
     private const float SpriteDetail = 0.45f;
@@ -50,7 +50,7 @@ internal sealed class FlatCollector(Gpu gpu)
     private bool IsWorthDrawing(Visual visual, float width, float height)
     {
         var (place, scale) = (visual.Transform.Position, visual.Transform.Scale.Y);
-        return height * scale > gpu.Quality.SmallestDrawn / 3f * Vector3.Distance(place, view.Eye)
+        return height * scale > gpu.Quality.SmallestDrawn / 3 * Vector3.Distance(place, view.Eye)
             && view.Sees(new Bounds(place, new Vector3(width * scale)));
     }
 
@@ -65,15 +65,15 @@ internal sealed class FlatCollector(Gpu gpu)
         var (right, up) = Axes(text.Transform);
         (right, up) = (right * size, up * size);
 
-        var middle = text.Transform.Position + up * (text.Lines.Length - 1) / 2f;
+        var middle = text.Transform.Position + up * (text.Lines.Length - 1) / 2;
         foreach (var line in text.Lines)
         {
-            var pen = -sheet.WidthOf(line) / 2f;
+            var pen = -sheet.WidthOf(line) / 2;
             foreach (var (stretch, color) in line)
             foreach (var letter in stretch)
             {
                 var (advance, window) = sheet[letter];
-                var centre = middle + right * (pen + advance / 2f);
+                var centre = middle + right * (pen + advance / 2);
                 var instance = Instance.Square(
                     centre,
                     right * GlyphSheet.CellSize,
@@ -99,8 +99,8 @@ internal sealed class FlatCollector(Gpu gpu)
         var first = 0.5f - line.TextureOffset;
         for (var middle = (first - MathF.Floor(first)) * repeat; middle < length; middle += repeat)
         {
-            var way = (line.PointAt(middle + repeat / 3f) - line.PointAt(middle - repeat / 3f)).Normalized();
-            var fade = Maths.Clamp01(2f * MathF.Min(middle, length - middle) / repeat);
+            var way = (line.PointAt(middle + repeat / 3) - line.PointAt(middle - repeat / 3)).Normalized();
+            var fade = Maths.Clamp01(2 * MathF.Min(middle, length - middle) / repeat);
             var instance = Instance.Square(
                 line.PointAt(middle),
                 way * repeat,

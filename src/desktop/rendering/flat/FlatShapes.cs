@@ -9,10 +9,10 @@ internal static class FlatShapes
     public static Mesh Square { get; } =
         new([Corner(0, 0), Corner(1, 0), Corner(1, 1), Corner(0, 1)], [0, 1, 2, 0, 2, 3]);
 
-    private static readonly Texture Drop = Round((0.8f, 1f), (0.95f, 0f));
-    private static readonly Texture Puff = Round((0.3f, 0.9f), (0.65f, 0.5f), (0.95f, 0f));
-    private static readonly Texture Bubble = Round((0.5f, 0.2f), (0.72f, 0.45f), (0.84f, 1f), (0.95f, 0f));
-    private static readonly Texture Ripple = Round((0.6f, 0f), (0.86f, 1f), (0.95f, 0f));
+    private static readonly Texture Drop = Round((0.8f, 1), (0.95f, 0));
+    private static readonly Texture Puff = Round((0.3f, 0.9f), (0.65f, 0.5f), (0.95f, 0));
+    private static readonly Texture Bubble = Round((0.5f, 0.2f), (0.72f, 0.45f), (0.84f, 1), (0.95f, 0));
+    private static readonly Texture Ripple = Round((0.6f, 0), (0.86f, 1), (0.95f, 0));
 
     public static Texture PictureOf(ParticleShape shape) =>
         shape switch
@@ -31,16 +31,16 @@ internal static class FlatShapes
         for (var i = 0; i < vertices.Length; i++)
         {
             var (corner, step) = Math.DivRem(i, PointsPerCorner);
-            var (sin, cos) = MathF.SinCos((corner + step / (PointsPerCorner - 1f)) * MathF.PI / 2f);
+            var (sin, cos) = MathF.SinCos((corner + step / (PointsPerCorner - 1f)) * MathF.PI / 2);
             var side = new Vector2(corner is 0 or 3 ? 1 : -1, corner < 2 ? 1 : -1);
-            var point = side * (size / 2f - new Vector2(radius)) + radius * new Vector2(cos, sin);
-            vertices[i] = new Vertex(new Vector3(point.X, 0f, point.Y), Vector3.UnitY, Color.White);
+            var point = side * (size / 2 - new Vector2(radius)) + radius * new Vector2(cos, sin);
+            vertices[i] = new Vertex(new Vector3(point.X, 0, point.Y), Vector3.UnitY, Color.White);
         }
         return new Mesh(vertices, [.. Enumerable.Range(1, vertices.Length - 2).SelectMany(i => new[] { 0, i + 1, i })]);
     }
 
     private static Vertex Corner(float u, float v) =>
-        new(new Vector3(u - 0.5f, 0.5f - v, 0f), -Vector3.UnitZ, Color.White) { Uv = new Vector2(u, v) };
+        new(new Vector3(u - 0.5f, 0.5f - v, 0), -Vector3.UnitZ, Color.White) { Uv = new Vector2(u, v) };
 
     private static Texture Round(params (float Radius, float Alpha)[] rings) =>
         new(

@@ -10,9 +10,9 @@ internal sealed class GlyphSheet
 
     private const int Cell = 96;
     private const int Columns = 16;
-    private const float FontSize = 70f;
+    private const float FontSize = 70;
     private const float LineHeight = FontSize * 1.15f;
-    private const float Baseline = 72f;
+    private const float Baseline = 72;
 
     private static readonly string Letters = string.Concat(Range(' ', '~'), Range('\u00A0', 'ſ'), "–—‘’“”•…€");
     private static readonly int Rows = (Letters.Length + Columns - 1) / Columns;

@@ -12,9 +12,9 @@ internal sealed class Bloom(Gpu gpu)
     public GpuTexture Of(GpuTexture picture, float strength)
     {
         Pass(picture, first, ShaderFeatures.Brightest, 0.3f, strength);
-        Pass(first.Color!, second, ShaderFeatures.None, 0.5f, 1f);
-        Pass(second.Color!, first, ShaderFeatures.None, 1.5f, 1f);
-        Pass(first.Color!, second, ShaderFeatures.None, 2.5f, 1f);
+        Pass(first.Color!, second, ShaderFeatures.None, 0.5f, 1);
+        Pass(second.Color!, first, ShaderFeatures.None, 1.5f, 1);
+        Pass(first.Color!, second, ShaderFeatures.None, 2.5f, 1);
         return second.Color!;
     }
 

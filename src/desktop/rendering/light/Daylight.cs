@@ -13,7 +13,7 @@ internal readonly record struct Daylight(
 )
 {
     /// <summary>The height of the sun, in degrees, at which direct light has died and the moon takes over.</summary>
-    public const float MoonTakesOver = -3f;
+    public const float MoonTakesOver = -3;
 
     private static readonly Daylight Night = new(
         Direct: new(0.11f, 0.17f, 0.27f),
@@ -32,7 +32,7 @@ internal readonly record struct Daylight(
         GroundFill: new(0.23f, 0.17f, 0.26f),
         Zenith: new(0.035f, 0.06f, 0.25f),
         Horizon: new(0.36f, 0.22f, 0.40f),
-        SunHalo: new(0.62f, 0.15f, 0f),
+        SunHalo: new(0.62f, 0.15f, 0),
         CloudLight: new(0.5f, 0.26f, 0.38f),
         CloudShade: new(0.17f, 0.13f, 0.32f)
     );
@@ -54,8 +54,8 @@ internal readonly record struct Daylight(
         GroundFill: new(0.80f, 0.72f, 0.62f),
         Zenith: new(0.11f, 0.35f, 0.85f),
         Horizon: new(0.72f, 0.76f, 0.80f),
-        SunHalo: new(0.38f, 0.2f, 0f),
-        CloudLight: new(1.15f, 1f, 0.85f),
+        SunHalo: new(0.38f, 0.2f, 0),
+        CloudLight: new(1.15f, 1, 0.85f),
         CloudShade: new(0.62f, 0.64f, 0.8f)
     );
 
@@ -72,11 +72,11 @@ internal readonly record struct Daylight(
 
     private static readonly (float Height, Daylight Light)[] Stages =
     [
-        (-10f, Night),
+        (-10, Night),
         (MoonTakesOver, Dusk),
-        (5f, Sunset),
-        (19f, Golden),
-        (34f, Noon),
+        (5, Sunset),
+        (19, Golden),
+        (34, Noon),
     ];
 
     /// <param name="sunHeight">Degrees above the horizon.</param>

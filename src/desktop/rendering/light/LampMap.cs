@@ -7,13 +7,13 @@ namespace Tarnwick.Desktop;
 internal sealed class LampMap(Gpu gpu)
 {
     /// <summary>The side of the ground that is covered, in metres.</summary>
-    public const float Span = 128f;
+    public const float Span = 128;
 
     private const int Size = 256;
     private const float TexelSize = Span / Size;
 
     /// <summary>The distance that a byte spans each way; lamplight() in common.glsl undoes it.</summary>
-    private const float Farthest = 8f;
+    private const float Farthest = 8;
 
     private readonly GpuTexture colorMap = new(gpu.Gl, Size, Size);
     private readonly GpuTexture placeMap = new(gpu.Gl, Size, Size);
@@ -27,7 +27,7 @@ internal sealed class LampMap(Gpu gpu)
 
     public void Paint(List<LightSource> lamps, Vector3 eye)
     {
-        Corner = Vector2.Round(new Vector2(eye.X, eye.Z) / 16f) * 16f - new Vector2(Span / 2f);
+        Corner = Vector2.Round(new Vector2(eye.X, eye.Z) / 16) * 16 - new Vector2(Span / 2);
         var state = Corner.GetHashCode();
         foreach (var lamp in lamps)
             state = HashCode.Combine(state, lamp);
@@ -52,7 +52,7 @@ internal sealed class LampMap(Gpu gpu)
         for (var i = 0; i < texels.Length; i++)
         {
             var place = weightedPlaces[i].AsVector3() / (weightedPlaces[i].W + 1e-9f);
-            texels[i] = Pack((place + new Vector3(Farthest, 0f, Farthest)) / (2f * Farthest));
+            texels[i] = Pack((place + new Vector3(Farthest, 0, Farthest)) / (2 * Farthest));
         }
         placeMap.Upload<uint>(texels);
     }
@@ -69,17 +69,17 @@ internal sealed class LampMap(Gpu gpu)
         {
             var toLamp = spot - new Vector2(x + 0.5f, z + 0.5f) * TexelSize;
             var far = toLamp.LengthSquared() / (lamp.Range * lamp.Range);
-            if (far >= 1f)
+            if (far >= 1)
                 continue;
-            var strength = 2.2f * (1f - far) * (1f - far) / (1f + 22f * far);
+            var strength = 2.2f * (1 - far) * (1 - far) / (1 + 22 * far);
             light[z * Size + x] += color * strength;
-            weightedPlaces[z * Size + x] += new Vector4(toLamp.X, position.Y, toLamp.Y, 1f) * strength;
+            weightedPlaces[z * Size + x] += new Vector4(toLamp.X, position.Y, toLamp.Y, 1) * strength;
         }
     }
 
     private static uint Pack(Vector3 value)
     {
-        value = Vector3.Clamp(value, Vector3.Zero, Vector3.One) * 255f;
+        value = Vector3.Clamp(value, Vector3.Zero, Vector3.One) * 255;
         return (uint)value.X | (uint)value.Y << 8 | (uint)value.Z << 16;
     }
 }

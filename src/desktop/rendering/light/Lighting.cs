@@ -13,14 +13,14 @@ internal readonly struct Lighting
         // The clock swings the sun straight overhead from six to six. Leaning its arc to the south lights the fronts
         // that face the street, and lifting it lets the sun set just as the lamps come on.
         var overhead = -Vector3.Transform(Vector3.UnitZ, atmosphere.SunRotation);
-        ToSun = Vector3.Normalize(overhead * new Vector3(1f, 0.8f, 1f) + new Vector3(0f, 0.15f, -0.5f));
+        ToSun = Vector3.Normalize(overhead * new Vector3(1, 0.8f, 1) + new Vector3(0, 0.15f, -0.5f));
         var height = float.RadiansToDegrees(MathF.Asin(ToSun.Y));
         ToLight =
             height < Daylight.MoonTakesOver
                 ? ToMoon
                 : Vector3.Normalize(ToSun with { Y = MathF.Max(ToSun.Y, LowestLight) });
-        Darkness = Maths.Clamp01((Daylight.MoonTakesOver - height) / 6f);
-        HasLamps = atmosphere.IsGlowOn || height < 0f;
+        Darkness = Maths.Clamp01((Daylight.MoonTakesOver - height) / 6);
+        HasLamps = atmosphere.IsGlowOn || height < 0;
 
         var colors = Daylight.At(height);
         var fog = new Vector3(atmosphere.FogColor.R, atmosphere.FogColor.G, atmosphere.FogColor.B);

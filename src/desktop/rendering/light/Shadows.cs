@@ -8,11 +8,11 @@ namespace Tarnwick.Desktop;
 /// </summary>
 internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
 {
-    private const float HalfDepth = 90f;
-    private const float HighView = 6f;
+    private const float HalfDepth = 90;
+    private const float HighView = 6;
 
     /// <summary>The height of the roofs and treetops that should fit in at the far edge of the map.</summary>
-    private const float Headroom = 6f;
+    private const float Headroom = 6;
 
     private readonly RenderTarget sceneryMap = RenderTarget.ShadowMap(gpu.Gl, gpu.Quality.ShadowSize);
     private readonly RenderTarget map = RenderTarget.ShadowMap(gpu.Gl, gpu.Quality.ShadowSize);
@@ -28,15 +28,15 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     public Matrix4x4 Projection { get; private set; }
 
     /// <summary>The longer side of a texel, in metres.</summary>
-    public float TexelSize => 2f * reach / map.Width;
+    public float TexelSize => 2 * reach / map.Width;
 
     public void Aim(in View view, Vector3 light, bool sceneryChanged)
     {
         casters.Clear();
         settled.BeginFrame();
         // From up high more of the ground is in view, and less of its detail.
-        var wantedReach = gpu.Quality.ShadowReach * (view.Eye.Y > HighView ? 1.6f : 1f);
-        var wanted = (view.Eye + view.Forward * wantedReach * 0.6f) with { Y = 0f };
+        var wantedReach = gpu.Quality.ShadowReach * (view.Eye.Y > HighView ? 1.6f : 1);
+        var wanted = (view.Eye + view.Forward * wantedReach * 0.6f) with { Y = 0 };
         var hasLeft = wantedReach != reach || Vector3.Distance(wanted, centre) > reach * 0.25f;
         var hasTurned = Vector3.Distance(light, toLight) > float.DegreesToRadians(gpu.Quality.SunStep);
         isSceneryStale = sceneryChanged || hasLeft || hasTurned;
@@ -47,7 +47,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
 
         // A low sun sees the ground foreshortened, so the map can be that much finer along its rays.
         var halfSize = new Vector3(reach, MathF.Min(reach, reach * toLight.Y + Headroom), HalfDepth);
-        var texel = 2f * halfSize / map.Width;
+        var texel = 2 * halfSize / map.Width;
 
         // Moving by whole texels keeps the edges of shadows still.
         var turn = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toLight, Vector3.UnitY);
@@ -66,11 +66,11 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     )
     {
         if (
-            (skin == null && settled.Covers(new(mesh, instance, bounds)))
+            (skin is null && settled.Covers(new(mesh, instance, bounds)))
             || !frustum.Sees(bounds.Center, bounds.Extents)
         )
             return;
-        var landing = bounds with { Center = bounds.Center - toLight * (MathF.Max(bounds.Max.Y, 0f) / toLight.Y) };
+        var landing = bounds with { Center = bounds.Center - toLight * (MathF.Max(bounds.Max.Y, 0) / toLight.Y) };
         if (apparentSize >= gpu.Quality.SmallestShadowed && view.Sees(bounds.Including(landing)))
             casters.Add(Stage.Solid, mesh, default, instance, skin);
     }
@@ -79,7 +79,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     {
         var gl = gpu.Gl;
         gl.Enable(EnableCap.PolygonOffsetFill);
-        gl.PolygonOffset(2f, 3f);
+        gl.PolygonOffset(2, 3);
         gl.Disable(EnableCap.CullFace);
         if (isSceneryStale || settled.HasLostOne)
             DrawScenery();

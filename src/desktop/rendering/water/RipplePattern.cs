@@ -47,7 +47,7 @@ internal static class RipplePattern
     /// <summary>Bright where a point is about as near to one cell's centre as to another's, most of all at corners.</summary>
     private static float Caustic(Vector2 place, Vector2[] centres)
     {
-        const float Sharpness = 11f;
+        const float Sharpness = 11;
         float sum = 0,
             strongest = 0;
         for (var i = 0; i < 9; i++)
@@ -59,7 +59,7 @@ internal static class RipplePattern
             sum += pull;
             strongest = MathF.Max(strongest, pull);
         }
-        return MathF.Pow((1 - strongest / sum) * 1.75f, 2f);
+        return MathF.Pow((1 - strongest / sum) * 1.75f, 2);
     }
 
     private static byte ToByte(float value) => (byte)(Maths.Clamp01(value) * 255);

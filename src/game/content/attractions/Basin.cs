@@ -88,14 +88,14 @@ internal sealed class Basin
     /// <summary>The floor and walls lie wholly under the ground, where only a diver meets them.</summary>
     private void AddColliders(SceneObject placed)
     {
-        const float thickness = 0.5f;
-        const float wallTop = -0.05f;
+        const float Thickness = 0.5f;
+        const float WallTop = -0.05f;
         var (x, z) = (Size.X / 2 - 0.1f, Size.Y / 2 - 0.1f);
-        Solid(new(-x, Floor - thickness, -z), new(x, Floor, z));
-        Solid(new(-x - thickness, Floor, -z), new(-x, wallTop, z));
-        Solid(new(x, Floor, -z), new(x + thickness, wallTop, z));
-        Solid(new(-x, Floor, -z - thickness), new(x, wallTop, -z));
-        Solid(new(-x, Floor, z), new(x, wallTop, z + thickness));
+        Solid(new(-x, Floor - Thickness, -z), new(x, Floor, z));
+        Solid(new(-x - Thickness, Floor, -z), new(-x, WallTop, z));
+        Solid(new(x, Floor, -z), new(x + Thickness, WallTop, z));
+        Solid(new(-x, Floor, -z - Thickness), new(x, WallTop, -z));
+        Solid(new(-x, Floor, z), new(x, WallTop, z + Thickness));
 
         foreach (var ladder in Ladders)
             placed
@@ -123,20 +123,20 @@ internal sealed class Basin
     /// <summary>A sheet of water for the carried coping, in a frame that shows the ground it needs.</summary>
     private Mesh BuildGhost()
     {
-        const float level = CopingTop + 0.005f;
+        const float Level = CopingTop + 0.005f;
         Vector2[] Frame(float inset) => Contour.RoundedRectangle(Footprint - new Vector2(2 * inset), 0.1f);
-        var b = new MeshBuilder().Paint(Palette.Water.WithAlpha(0.7f)).Slab(Edge(-0.1f), level, level);
-        b.Paint(Palette.White).Slab(Edge(-0.03f), level, level, Edge(-0.1f));
-        return b.Slab(Frame(-0.06f), level, level, Frame(0)).Build();
+        var b = new MeshBuilder().Paint(Palette.Water.WithAlpha(0.7f)).Slab(Edge(-0.1f), Level, Level);
+        b.Paint(Palette.White).Slab(Edge(-0.03f), Level, Level, Edge(-0.1f));
+        return b.Slab(Frame(-0.06f), Level, Level, Frame(0)).Build();
     }
 
     private Mesh BuildSurround()
     {
-        const float lip = 0.04f;
-        const float joint = 0.006f;
+        const float Lip = 0.04f;
+        const float Joint = 0.006f;
         var b = new MeshBuilder();
-        var (inner, outer) = (Edge(-lip), Edge(CopingWidth));
-        b.Paint(Paints.Stone).Slab(Edge(CopingWidth - joint), -0.05f, CopingTop - 0.012f, Edge(joint - lip));
+        var (inner, outer) = (Edge(-Lip), Edge(CopingWidth));
+        b.Paint(Paints.Stone).Slab(Edge(CopingWidth - Joint), -0.05f, CopingTop - 0.012f, Edge(Joint - Lip));
         var number = 0;
         for (var i = 0; i < inner.Length; i++)
         {
@@ -145,7 +145,7 @@ internal sealed class Basin
             var stones = Math.Max(1, (int)MathF.Round(length / StoneLength));
             for (var stone = 0; stone < stones; stone++)
             {
-                var (from, to) = ((float)stone / stones + joint / length, (stone + 1f) / stones - joint / length);
+                var (from, to) = ((float)stone / stones + Joint / length, (stone + 1f) / stones - Joint / length);
                 Vector2 On(Vector2[] edge, float share) => Vector2.Lerp(edge[i], edge[next], share);
                 b.Paint(Stone(number++))
                     .Slab([On(inner, from), On(outer, from), On(outer, to), On(inner, to)], -0.04f, CopingTop);
@@ -163,35 +163,35 @@ internal sealed class Basin
 
     private static void AddRainbow(MeshBuilder b, Vector3 foot)
     {
-        const float band = 0.06f;
-        const float plinth = 0.3f;
+        const float Band = 0.06f;
+        const float Plinth = 0.3f;
         Color[] colors = [Palette.Water, Palette.Sun, Palette.Coral];
         using var span = b.At(default, yaw: float.RadiansToDegrees(MathF.Atan2(foot.X, foot.Z)));
         for (var i = 0; i < colors.Length; i++)
             b.Paint(colors[i], glow: 0.7f)
-                .Torus(new(0, plinth, 0), foot.Length() + (i - 1) * 1.8f * band, band, 18, 5, new(0, 0, 90), arc: 180);
+                .Torus(new(0, Plinth, 0), foot.Length() + (i - 1) * 1.8f * Band, Band, 18, 5, new(0, 0, 90), arc: 180);
         foreach (var _ in b.Around(2))
             b.Paint(Palette.White)
-                .RoundedBox(new(0, plinth / 2, foot.Length()), new(0.22f, plinth + 0.1f, 0.42f), 0.06f, 1);
+                .RoundedBox(new(0, Plinth / 2, foot.Length()), new(0.22f, Plinth + 0.1f, 0.42f), 0.06f, 1);
     }
 
     private static void AddLadder(MeshBuilder b)
     {
-        const float x = 0.26f;
+        const float X = 0.26f;
         foreach (var _ in b.MirrorX())
         {
-            b.Paint(Steel).Torus(new(x, 0.42f, -0.06f), 0.2f, 0.026f, 8, 6, new(0, 0, 90), arc: 180);
-            b.Cylinder(new(x, 0, -0.26f), new(x, 0.42f, -0.26f), 0.026f, sides: 6);
-            b.Cylinder(new(x, -1.05f, 0.14f), new(x, 0.42f, 0.14f), 0.026f, sides: 6);
-            b.Cylinder(new(x, 0, -0.26f), new(x, 0.06f, -0.26f), 0.055f, sides: 8);
+            b.Paint(Steel).Torus(new(X, 0.42f, -0.06f), 0.2f, 0.026f, 8, 6, new(0, 0, 90), arc: 180);
+            b.Cylinder(new(X, 0, -0.26f), new(X, 0.42f, -0.26f), 0.026f, sides: 6);
+            b.Cylinder(new(X, -1.05f, 0.14f), new(X, 0.42f, 0.14f), 0.026f, sides: 6);
+            b.Cylinder(new(X, 0, -0.26f), new(X, 0.06f, -0.26f), 0.055f, sides: 8);
         }
         for (var y = -0.08f; y > -1; y -= 0.28f)
-            b.Paint(Palette.White).Box(new(0, y, 0.14f), new(2 * x, 0.03f, 0.11f));
+            b.Paint(Palette.White).Box(new(0, y, 0.14f), new(2 * X, 0.03f, 0.11f));
     }
 
     private Mesh BuildLining()
     {
-        const int steps = 3;
+        const int Steps = 3;
         var b = new MeshBuilder();
         var (inner, outer) = (Edge(0), Edge(CopingWidth - 0.05f));
         var pale = Color.Hex("#EAFBFF");
@@ -201,9 +201,9 @@ internal sealed class Basin
             Mosaic(b);
 
         // Round steps in the middle of the west end.
-        for (var step = 0; step < steps; step++)
+        for (var step = 0; step < Steps; step++)
         {
-            var top = float.Lerp(WaterLevel, Floor, (step + 1f) / (steps + 1));
+            var top = float.Lerp(WaterLevel, Floor, (step + 1f) / (Steps + 1));
             var radius = 0.45f + 0.28f * step;
             Vector2[] Tread(float size) => Contour.Arc(new(-Size.X / 2 - 0.1f, 0), size, -90, 90, 10);
             b.Paint(pale).Slab(Tread(radius), Floor, top + 0.01f);

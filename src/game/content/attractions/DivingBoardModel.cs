@@ -42,12 +42,12 @@ internal static class DivingBoardModel
 
     private static Mesh BuildFreeEnd()
     {
-        const float length = Tip - Roller;
+        const float Length = Tip - Roller;
         var b = new MeshBuilder();
-        b.Paint(Palette.White).Block(new(-0.339f, -0.08f, -0.06f), new(0.339f, -0.005f, length), 0.025f);
-        b.Paint(Palette.Water).Block(new(-0.27f, -0.02f, 0), new(0.27f, 0, length - 0.5f));
+        b.Paint(Palette.White).Block(new(-0.339f, -0.08f, -0.06f), new(0.339f, -0.005f, Length), 0.025f);
+        b.Paint(Palette.Water).Block(new(-0.27f, -0.02f, 0), new(0.27f, 0, Length - 0.5f));
         for (var stripe = 0; stripe < 3; stripe++)
-            b.Paint(Palette.Coral).Box(new(0, -0.01f, length - 0.12f - stripe * 0.13f), new(0.54f, 0.02f, 0.07f));
+            b.Paint(Palette.Coral).Box(new(0, -0.01f, Length - 0.12f - stripe * 0.13f), new(0.54f, 0.02f, 0.07f));
         return b.Build();
     }
 

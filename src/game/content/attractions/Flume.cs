@@ -83,16 +83,16 @@ internal sealed class Flume
 
     private Mesh BuildMesh()
     {
-        const int stepsPerSection = 4;
+        const int StepsPerSection = 4;
         var b = new MeshBuilder();
         Tower.Model(b);
         var sections = (int)MathF.Round(Ride.Length / SectionLength);
         for (var i = 0; i < sections; i++)
-            b.Paint(Section(i)).Sweep(Ride, HalfPipe, stepsPerSection, (float)i / sections, (i + 1f) / sections);
-        b.Paint(Paints.Aqua, glow: 0.6f).Sweep(Ride, Film, sections * stepsPerSection);
+            b.Paint(Section(i)).Sweep(Ride, HalfPipe, StepsPerSection, (float)i / sections, (i + 1f) / sections);
+        b.Paint(Paints.Aqua, glow: 0.6f).Sweep(Ride, Film, sections * StepsPerSection);
         foreach (var side in (int[])[-1, 1])
             b.Paint(Palette.White, glow: 0.35f)
-                .Sweep(Ride, Contour.Circle(0.05f, 5, new(side * 0.525f, 0.41f)), sections * stepsPerSection);
+                .Sweep(Ride, Contour.Circle(0.05f, 5, new(side * 0.525f, 0.41f)), sections * StepsPerSection);
         Supports(b, Ride);
         return b.Build();
     }

@@ -37,7 +37,7 @@ internal sealed class Landing(float edge, Vector3 takeOff, float reach, float ri
 
     private Mesh BuildGuide()
     {
-        const int dots = 8;
+        const int Dots = 8;
         var b = new MeshBuilder();
         var spot = new Vector3(0, GuideLevel, edge + reach);
         Vector2[] Pool(float inset) =>
@@ -52,9 +52,9 @@ internal sealed class Landing(float edge, Vector3 takeOff, float reach, float ri
         b.Torus(spot, 0.6f, 0.04f, 24, 4).Torus(spot, 0.3f, 0.04f, 16, 4);
         foreach (var side in (int[])[-1, 1])
             b.Text("POOL", new(side * 1.25f, GuideLevel + 0.02f, edge + 2.2f), 0.55f, turn: new(90, -side * 90, 0));
-        for (var dot = 1; dot < dots; dot++)
+        for (var dot = 1; dot < Dots; dot++)
         {
-            var share = (float)dot / dots;
+            var share = (float)dot / Dots;
             b.Sphere(Vector3.Lerp(takeOff, spot, share) + Vector3.UnitY * (4 * rise * share * (1 - share)), 0.06f, 6);
         }
         return b.Build();

@@ -26,16 +26,16 @@ internal static class LoungeChairs
 
     private static Mesh ModelDeckChair()
     {
-        const int stripes = 7;
-        const float stripeWidth = 0.09f;
+        const int Stripes = 7;
+        const float StripeWidth = 0.09f;
         var b = new MeshBuilder();
         var head = new Vector3(0, 0.97f, -0.95f);
         var knee = new Vector3(0, 0.38f, 0.42f);
         var foot = new Vector3(0, 0.34f, 0.92f);
         var canvas = new SplinePath(head, new(0, 0.58f, -0.5f), new(0, 0.33f, -0.05f), knee, foot);
-        for (var i = 0; i < stripes; i++)
+        for (var i = 0; i < Stripes; i++)
         {
-            var (left, right) = ((i - stripes / 2f) * stripeWidth, (i + 1 - stripes / 2f) * stripeWidth);
+            var (left, right) = ((i - Stripes / 2f) * StripeWidth, (i + 1 - Stripes / 2f) * StripeWidth);
             b.Paint(i % 2 == 0 ? Palette.Coral : Palette.White)
                 .Sweep(canvas, [new(left, 0), new(left, -0.012f), new(right, -0.012f), new(right, 0)], steps: 10);
         }
@@ -60,9 +60,9 @@ internal static class LoungeChairs
 
     private static Mesh ModelLounger()
     {
-        const float cushion = 0.09f;
+        const float Cushion = 0.09f;
         var b = new MeshBuilder();
-        b.Paint(Palette.White).Box(new(0, Seat - cushion - 0.03f, 0), new(0.78f, 0.06f, 1.94f), 0.02f);
+        b.Paint(Palette.White).Box(new(0, Seat - Cushion - 0.03f, 0), new(0.78f, 0.06f, 1.94f), 0.02f);
         foreach (var _ in b.MirrorX())
         {
             b.Paint(Palette.White).Beam(new(0.33f, 0, 0.8f), new(0.33f, 0.24f, 0.72f), 0.06f, 0.07f);
@@ -71,18 +71,18 @@ internal static class LoungeChairs
             b.Paint(Palette.White).Cylinder(new(0, 0.13f, -0.72f), new(0.43f, 0.13f, -0.72f), 0.04f, 6);
         }
         for (var pad = 0; pad < 3; pad++)
-            Pad(new(0, Seat - cushion / 2, Hinge.Z + 0.18f + pad * 0.36f), 0.36f);
+            Pad(new(0, Seat - Cushion / 2, Hinge.Z + 0.18f + pad * 0.36f), 0.36f);
         b.Paint(Palette.Sun).Box(new(0, Seat, 0.78f), new(0.72f, 0.02f, 0.26f), 0.008f);
         b.Paint(Palette.White).Box(new(0, Seat + 0.002f, 0.78f), new(0.724f, 0.02f, 0.06f));
 
         using var back = b.At(Hinge, pitch: BackAngle);
-        b.Paint(Palette.White).Box(new(0, -cushion - 0.02f, -BackLength / 2), new(0.74f, 0.04f, BackLength), 0.015f);
+        b.Paint(Palette.White).Box(new(0, -Cushion - 0.02f, -BackLength / 2), new(0.74f, 0.04f, BackLength), 0.015f);
         for (var pad = 0; pad < 3; pad++)
-            Pad(new(0, -cushion / 2, -(pad + 0.5f) * BackLength / 3), BackLength / 3);
+            Pad(new(0, -Cushion / 2, -(pad + 0.5f) * BackLength / 3), BackLength / 3);
         b.Paint(Palette.White).RoundedBox(new(0, 0.01f, -0.84f), new(0.44f, 0.07f, 0.2f), 0.03f, 1);
         return b.Build();
 
         void Pad(Vector3 center, float length) =>
-            b.Paint(Paints.Teal).RoundedBox(center, new(0.7f, cushion, length), 0.035f, 1);
+            b.Paint(Paints.Teal).RoundedBox(center, new(0.7f, Cushion, length), 0.035f, 1);
     }
 }

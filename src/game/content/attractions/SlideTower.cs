@@ -24,16 +24,16 @@ internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof
 
     public void Model(MeshBuilder b)
     {
-        const float leg = HalfWidth - 0.06f;
+        const float Leg = HalfWidth - 0.06f;
         using var origin = b.At(new(0, 0, Z));
         b.Paint(Paints.Timber).Box(new(0, Height - 0.07f, 0), new(2 * HalfWidth, 0.14f, 2 * HalfWidth), 0.03f);
         foreach (var side in b.Around(4))
         {
-            b.Paint(Paints.Concrete).Box(new(leg, 0.06f, leg), new(0.26f, 0.12f, 0.26f), 0.03f);
-            b.Paint(Frame).Cylinder(new(leg, 0, leg), new(leg, Height + Headroom, leg), 0.06f, sides: 8);
-            Brace(b.Paint(Palette.White), leg);
+            b.Paint(Paints.Concrete).Box(new(Leg, 0.06f, Leg), new(0.26f, 0.12f, 0.26f), 0.03f);
+            b.Paint(Frame).Cylinder(new(Leg, 0, Leg), new(Leg, Height + Headroom, Leg), 0.06f, sides: 8);
+            Brace(b.Paint(Palette.White), Leg);
             if (side % 2 == 1)
-                Railing(b, leg);
+                Railing(b, Leg);
         }
         Canopy(b);
         Ladder(b);
@@ -61,17 +61,17 @@ internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof
 
     private void Canopy(MeshBuilder b)
     {
-        const int stripes = 12;
-        const float radius = 1.12f;
+        const int Stripes = 12;
+        const float Radius = 1.12f;
         var eaves = new Vector3(0, Height + Headroom - 0.05f, 0);
         b.TwoSided();
-        foreach (var stripe in b.Around(stripes))
+        foreach (var stripe in b.Around(Stripes))
             b.Paint(stripe % 2 == 0 ? Roof : Palette.White, glow: 0.25f)
                 .Lathe(
                     eaves,
-                    [new(radius, -0.14f), new(radius, 0), new(0.45f, 0.34f), new(0, 0.75f)],
+                    [new(Radius, -0.14f), new(Radius, 0), new(0.45f, 0.34f), new(0, 0.75f)],
                     1,
-                    360f / stripes
+                    360f / Stripes
                 );
         b.Paint(Palette.Sun)
             .Face(
@@ -87,15 +87,15 @@ internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof
 
     private void Ladder(MeshBuilder b)
     {
-        const float x = 0.34f;
+        const float X = 0.34f;
         Vector3 At(float side, float height) => new(side, height, -HalfWidth - Lean * (1 - height / Height));
         foreach (var _ in b.MirrorX())
         {
-            var top = At(x, Height + 0.95f);
-            b.Paint(Roof).Capsule(At(x, 0), top, 0.04f, sides: 6);
+            var top = At(X, Height + 0.95f);
+            b.Paint(Roof).Capsule(At(X, 0), top, 0.04f, sides: 6);
             b.Capsule(top, new(HalfWidth - 0.06f, top.Y, 0.06f - HalfWidth), 0.04f, sides: 6);
         }
         for (var height = RungSpacing; height < Height - 0.1f; height += RungSpacing)
-            b.Paint(Palette.White).Box(At(0, height), new(2 * x, 0.04f, 0.08f));
+            b.Paint(Palette.White).Box(At(0, height), new(2 * X, 0.04f, 0.08f));
     }
 }

@@ -40,16 +40,16 @@ internal static class Slides
     /// <summary>Twice round to the right, leaning into the bend, with room to ride under the turn above.</summary>
     private static SplinePath Coil(float mouth)
     {
-        const int points = 24;
-        const float lean = 20;
+        const int Points = 24;
+        const float Lean = 20;
         var (top, bottom) = (HighTower.Height - 0.3f, Flume.MouthHeight + 0.25f);
         List<(Vector3 Point, float Bank)> way = [(HighTower.Seat, 0), (HighTower.Seat + Vector3.UnitZ * 0.6f, 0)];
-        for (var i = 0; i <= points; i++)
+        for (var i = 0; i <= Points; i++)
         {
-            var share = (float)i / points;
+            var share = (float)i / Points;
             var round = Vector3.Transform(-Vector3.UnitX * CoilRadius, Rotation.Yaw(720 * share));
             way.Add(
-                (CoilCenter + round with { Y = float.Lerp(top, bottom, share) }, i is 0 or points ? lean / 3 : lean)
+                (CoilCenter + round with { Y = float.Lerp(top, bottom, share) }, i is 0 or Points ? Lean / 3 : Lean)
             );
         }
         way.Add((new(0, Flume.MouthHeight, mouth - 1), 0));

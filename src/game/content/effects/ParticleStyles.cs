@@ -10,11 +10,11 @@ public static class ParticleStyles
             Shape = ParticleShape.Drop,
             Color = Palette.Water.Lighter(0.85f),
             Burst = 90,
-            Lifetime = 1f,
+            Lifetime = 1,
             Size = 0.13f,
             Growth = 0.5f,
             Radius = 0.35f,
-            UpwardSpeed = 5f,
+            UpwardSpeed = 5,
             OutwardSpeed = 1.7f,
             Gravity = 9.8f,
         };
@@ -53,7 +53,7 @@ public static class ParticleStyles
             Size = 0.1f,
             Radius = 0.45f,
             UpwardSpeed = 3.2f,
-            OutwardSpeed = 1f,
+            OutwardSpeed = 1,
         };
 
     public static ParticleStyle SplashRings { get; } =
@@ -64,7 +64,7 @@ public static class ParticleStyles
             Burst = 3,
             Lifetime = 1.5f,
             Size = 0.7f,
-            Growth = 4f,
+            Growth = 4,
         };
 
     /// <summary>Rings that keep spreading round someone in the water.</summary>

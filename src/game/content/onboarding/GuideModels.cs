@@ -46,9 +46,9 @@ internal static class GuideModels
 
     private static void PaintChevron(SKCanvas canvas)
     {
-        const string chevron = "M78 20L112 48L78 76";
-        PathArt.Stroke(canvas, chevron, Palette.White, 32);
-        PathArt.Stroke(canvas, chevron, Palette.Coral, 20);
+        const string Chevron = "M78 20L112 48L78 76";
+        PathArt.Stroke(canvas, Chevron, Palette.White, 32);
+        PathArt.Stroke(canvas, Chevron, Palette.Coral, 20);
     }
 
     private sealed class Hovering : Component

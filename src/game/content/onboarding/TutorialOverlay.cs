@@ -50,15 +50,15 @@ internal static class TutorialOverlay
     /// <summary>A hand with its fingertip on the frame's lower or upper edge, and room for a key behind its wrist.</summary>
     private static Widget Pointer(bool fromAbove, out Widget keyTag)
     {
-        const float height = HandSize + 44;
+        const float Height = HandSize + 44;
         var away = fromAbove ? -1 : 1;
         var hand = Kit.Picture(Hand, HandSize).At(fromAbove ? Anchor.Bottom : Anchor.Top);
         hand.Rotation = fromAbove ? 180 : 0;
         keyTag = Kit.Chip(Palette.Sun).Padded(14, 5).At(fromAbove ? Anchor.Top : Anchor.Bottom);
-        var pointer = new Widget { Size = new Vector2(160, height), Children = { hand, keyTag } }.FloatingAt(
+        var pointer = new Widget { Size = new Vector2(160, Height), Children = { hand, keyTag } }.FloatingAt(
             fromAbove ? Anchor.Top : Anchor.Bottom,
             0,
-            away * (height - TapTravel)
+            away * (Height - TapTravel)
         );
         hand.MoveTo(Vector2.UnitY * -away * TapTravel / 2, 0.4f).Eased(Ease.InOutSine).Looped(yoyo: true);
         return pointer;
@@ -84,13 +84,13 @@ internal static class TutorialOverlay
 
     private static void DrawHand(SKCanvas canvas)
     {
-        const string glove =
+        const string Glove =
             "M10.4 13V3.2A1.6 1.6 0 0 1 13.6 3.2V9A1.3 1.3 0 0 1 16.2 9.4A1.25 1.25 0 0 1 18.7 10.2A1.2 1.2 0 0 1 21 11.2"
             + "V15.5Q21 18 19.4 20H11.2L6.2 14A1.5 1.5 0 0 1 8.4 12L10.4 14Z";
-        const string cuff = "M10.6 20H20V23H10.6Z";
-        PathArt.Fill(canvas, glove, Palette.White);
-        PathArt.Stroke(canvas, glove + "M13.6 9V12M16.2 9.6V12.2M18.7 10.4V12.6", Palette.Navy, 0.8f);
-        PathArt.Fill(canvas, cuff, Palette.Coral);
-        PathArt.Stroke(canvas, cuff, Palette.Navy, 0.8f);
+        const string Cuff = "M10.6 20H20V23H10.6Z";
+        PathArt.Fill(canvas, Glove, Palette.White);
+        PathArt.Stroke(canvas, Glove + "M13.6 9V12M16.2 9.6V12.2M18.7 10.4V12.6", Palette.Navy, 0.8f);
+        PathArt.Fill(canvas, Cuff, Palette.Coral);
+        PathArt.Stroke(canvas, Cuff, Palette.Navy, 0.8f);
     }
 }

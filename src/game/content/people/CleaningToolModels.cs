@@ -27,7 +27,7 @@ public static class CleaningToolModels
         var b = Shaft(Steel, Palette.Coral);
         b.RoundedBox(new(0, 0.125f, 0), new(0.38f, 0.055f, 0.075f), 0.025f);
         b.Cone(new(0, 0.14f, 0), new(0, 0.23f, 0), 0.036f, 0.024f, 8);
-        for (int tuft = -3; tuft <= 3; tuft++)
+        for (var tuft = -3; tuft <= 3; tuft++)
         {
             b.Paint(tuft % 2 == 0 ? Palette.Sun : Palette.Sun.Darker(0.12f));
             b.Cone(new(tuft * 0.058f, 0, 0), new(tuft * 0.05f, 0.11f, 0), 0.04f, 0.026f, 6);
@@ -40,7 +40,7 @@ public static class CleaningToolModels
         var b = Shaft(Wood, Tones.Leaf);
         b.Cylinder(new(0, 0.33f, 0), new(0, 0.37f, 0), 0.056f, 8);
         b.Paint(Tones.Straw).Cone(new(0, 0.35f, 0), new(0, 0.43f, 0), 0.05f, 0.035f, 8);
-        for (int tuft = -3; tuft <= 3; tuft++)
+        for (var tuft = -3; tuft <= 3; tuft++)
         {
             b.Paint(tuft % 2 == 0 ? Tones.Straw : Tones.Straw.Darker(0.14f));
             b.Cone(new(tuft * 0.052f, 0.003f * tuft * tuft, 0), new(tuft * 0.007f, 0.34f, 0), 0.042f, 0.03f, 6);
@@ -53,7 +53,7 @@ public static class CleaningToolModels
         var b = Shaft(Steel, Palette.DeepWater);
         b.Cone(new(0, 0.12f, 0), new(0, 0.21f, 0), 0.065f, 0.026f, 8);
         b.Paint(Palette.Sky).Dome(default, new(0.12f, 0.12f, 0.12f));
-        foreach (int strand in b.Around(16))
+        foreach (var strand in b.Around(16))
         {
             var knee = new Vector3(0, 0.045f, 0.1f);
             b.Paint(strand % 4 == 0 ? Palette.Sky : Palette.White.Darker(strand % 2 * 0.08f));

@@ -65,8 +65,8 @@ internal static class CleaningRig
     /// <summary>A quick, low push to the left, and a slower swing back through the air.</summary>
     private static void PoseSweep(Pose pose, float phase)
     {
-        float across = 1 - 2 * Swell(phase, 0, 0.45f, 0.5f, 1);
-        float lift = 0.15f * Swell(phase, 0.35f, 0.65f, 0.7f, 1);
+        var across = 1 - 2 * Swell(phase, 0, 0.45f, 0.5f, 1);
+        var lift = 0.15f * Swell(phase, 0.35f, 0.65f, 0.7f, 1);
         pose.Move(ToolJoint, new(0.36f * across, lift, -0.08f * across));
         pose.Turn(ToolJoint, 0, -25 + 15 * across);
     }

@@ -156,10 +156,10 @@ internal static class LooseGoods
     private static ProductModel Striped(float radius, params Color[] colors)
     {
         var shape = new MeshBuilder();
-        const int stripes = 12;
+        const int Stripes = 12;
         var profile = Contour.Arc(new(0, radius), radius, -90, 90, 6);
-        foreach (var stripe in shape.Around(stripes))
-            shape.Paint(colors[stripe % colors.Length]).Lathe(default, profile, 1, 360f / stripes);
+        foreach (var stripe in shape.Around(Stripes))
+            shape.Paint(colors[stripe % colors.Length]).Lathe(default, profile, 1, 360f / Stripes);
         return new(shape);
     }
 

@@ -15,7 +15,7 @@ public static class LifeRingTemplate
 
     private static SceneObject Build()
     {
-        const float width = 2 * (Radius + TubeRadius);
+        const float Width = 2 * (Radius + TubeRadius);
         var ring = new SceneObject("Life ring");
         var model = ring.AddChild("Model").With(new MeshRenderer(Mesh, Material.Glossy));
         ring.Add(new Afloat(Radius, draught: TubeRadius * 0.7f, model));
@@ -23,7 +23,7 @@ public static class LifeRingTemplate
         return ring.With(
             new LifeRing
             {
-                RingCollider = ring.Add(new BoxCollider { Size = new(width, 2 * TubeRadius, width) }),
+                RingCollider = ring.Add(new BoxCollider { Size = new(Width, 2 * TubeRadius, Width) }),
                 CatchZone = catchZone.Add(new SphereCollider { Radius = CatchRadius, IsTrigger = true }),
                 // Light and gliding: it carries about twelve metres.
                 Body = ring.Add(
@@ -50,18 +50,18 @@ public static class LifeRingTemplate
 
     private static Mesh BuildMesh()
     {
-        const float rim = Radius + TubeRadius;
+        const float Rim = Radius + TubeRadius;
         var b = new MeshBuilder();
         b.Paint(Palette.Coral).Torus(default, Radius, TubeRadius, sides: 28, tubeSides: 10);
         foreach (var _ in b.Around(4, startYaw: 45))
         {
             b.Paint(Palette.White).Torus(default, Radius, TubeRadius + 0.005f, 4, 10, arc: 34, startYaw: -17);
-            b.Paint(Palette.Navy).Sphere(new(0, 0, rim + 0.005f), 0.02f, sides: 6);
+            b.Paint(Palette.Navy).Sphere(new(0, 0, Rim + 0.005f), 0.02f, sides: 6);
             var line = new SplinePath([
-                new(0, 0, rim),
-                new(0.2f, 0, rim - 0.005f),
-                new(rim - 0.005f, 0, 0.2f),
-                new(rim, 0, 0),
+                new(0, 0, Rim),
+                new(0.2f, 0, Rim - 0.005f),
+                new(Rim - 0.005f, 0, 0.2f),
+                new(Rim, 0, 0),
             ]);
             b.Paint(Palette.Paving).Tube(line, 0.009f, sides: 5, steps: 8);
         }

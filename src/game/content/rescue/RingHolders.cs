@@ -50,9 +50,9 @@ public static class RingHolders
                 .Torus(new(0, RingHeight, face), LifeRingTemplate.Radius, 0.014f, 24, 4, turn: new(90, 0, 0));
         }
 
-        const float pegHeight = RingHeight + LifeRingTemplate.Radius - LifeRingTemplate.TubeRadius - 0.02f;
-        b.Paint(Palette.Sun).Cylinder(new(0, pegHeight, BoardFace), new(0, pegHeight, 0.22f), 0.02f, sides: 8);
-        b.Sphere(new(0, pegHeight + 0.01f, 0.23f), 0.036f, sides: 8);
+        const float PegHeight = RingHeight + LifeRingTemplate.Radius - LifeRingTemplate.TubeRadius - 0.02f;
+        b.Paint(Palette.Sun).Cylinder(new(0, PegHeight, BoardFace), new(0, PegHeight, 0.22f), 0.02f, sides: 8);
+        b.Sphere(new(0, PegHeight + 0.01f, 0.23f), 0.036f, sides: 8);
 
         b.Paint(Palette.White)
             .Extrude(

@@ -36,14 +36,14 @@ public static class Sounds
     public static AudioClip Splash { get; } = Clip("Splash", 1.3f, -16, OutdoorSounds.Splash);
 
     /// <summary>Two strokes of a broom, between silences, so it can be looped or played once.</summary>
-    public static AudioClip Sweeping { get; } = Clip("Sweeping", 1f, -24, OutdoorSounds.Sweeping);
+    public static AudioClip Sweeping { get; } = Clip("Sweeping", 1, -24, OutdoorSounds.Sweeping);
 
     /// <summary>Two strokes of a mop, between silences, so it can be looped or played once.</summary>
     public static AudioClip Mopping { get; } = Clip("Mopping", 1.2f, -24, OutdoorSounds.Mopping);
 
     /// <summary>A seamless loop.</summary>
     public static AudioClip Engine { get; } =
-        new("Engine", 2f, channels: 1, samples => Level(OutdoorSounds.Engine(new Waveform(samples)), -20));
+        new("Engine", 2, channels: 1, samples => Level(OutdoorSounds.Engine(new Waveform(samples)), -20));
 
     public static IReadOnlyList<AudioClip> Playlist { get; } =
     [GatesOpen.Record(), UnderTheParasol.Record(), LazyRiver.Record()];

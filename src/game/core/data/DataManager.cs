@@ -20,7 +20,7 @@ public sealed partial class DataManager : Singleton<DataManager>
         get => Data.PlayerMoney;
         set
         {
-            decimal change = value - Data.PlayerMoney;
+            var change = value - Data.PlayerMoney;
             Data.PlayerMoney = value;
             OnMoneyChanged?.Invoke(value);
             if (change > 0)

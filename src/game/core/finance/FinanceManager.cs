@@ -23,7 +23,7 @@ public sealed partial class FinanceManager : Singleton<FinanceManager>
 
     public void CreateBillFromTemplate(BillTemplate template, int currentDay)
     {
-        decimal perExpansion = template.Type switch
+        var perExpansion = template.Type switch
         {
             BillType.Rent => RentPerExpansion,
             BillType.Electricity => ElectricityPerExpansion,
@@ -65,7 +65,7 @@ public sealed partial class FinanceManager : Singleton<FinanceManager>
 
     private static bool TryPay(List<Bill> bills)
     {
-        decimal total = bills.Sum(bill => bill.GetTotalAmountDue());
+        var total = bills.Sum(bill => bill.GetTotalAmountDue());
         if (!Park.CheckFunds(total))
             return false;
         Park.PlayerMoney -= total;

@@ -161,7 +161,7 @@ public sealed partial class StoreManager
 
     private static IEnumerator<Wait> WaitForPlayerToGoOn()
     {
-        bool hasChosen = false;
+        var hasChosen = false;
         UIManager.Instance.SkipDialog.Show(() => hasChosen = true);
         yield return Wait.Until(() => hasChosen);
         UIManager.Instance.SkipDialog.Hide();

@@ -45,7 +45,7 @@ public sealed partial class StoreManager : Singleton<StoreManager>
 
     private IEnumerator<Wait> StartUp()
     {
-        for (int i = 0; i < Expansions.Count; i++)
+        for (var i = 0; i < Expansions.Count; i++)
             Expansions[i].SetPurchasedState(i < Data.ExpansionLevel);
 
         yield return Wait.EndOfFrame;

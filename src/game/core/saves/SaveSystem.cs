@@ -19,7 +19,7 @@ public static class SaveSystem
     {
         try
         {
-            string file = fileName + Extension;
+            var file = fileName + Extension;
             return App.Files.Exists(file) ? NrbfReader.Read<T>(App.Files.Read(file)) : null;
         }
         catch (Exception fault) when (DataFolder.IsFileFault(fault))
@@ -46,7 +46,7 @@ public static class SaveSystem
     /// <summary>Copies the file aside under a name that no earlier copy has.</summary>
     public static bool Backup(string fileName)
     {
-        int number = 1;
+        var number = 1;
         while (App.Files.Exists(CopyName()))
             number++;
         return TryWrite(CopyName(), () => App.Files.Read(fileName + Extension));

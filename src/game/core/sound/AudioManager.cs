@@ -76,7 +76,7 @@ public sealed class AudioManager : Singleton<AudioManager>
     private IEnumerator<Wait> PlayBGMAsync(AudioClip clip, bool fade)
     {
         App.Audio.Preload(clip);
-        yield return Wait.For(FadeTo(0f, fade));
+        yield return Wait.For(FadeTo(0, fade));
         BGMPlayer.Clip = clip;
         BGMPlayer.Play();
         yield return Wait.For(FadeTo(originalBGMVolume, fade));
@@ -84,7 +84,7 @@ public sealed class AudioManager : Singleton<AudioManager>
 
     private IEnumerator<Wait> StopBGMAsync(bool fade)
     {
-        yield return Wait.For(FadeTo(0f, fade));
+        yield return Wait.For(FadeTo(0, fade));
         BGMPlayer.Stop();
         BGMPlayer.Clip = null;
     }

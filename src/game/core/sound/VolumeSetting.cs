@@ -22,5 +22,5 @@ public sealed class VolumeSetting(string name)
         }
     }
 
-    public void Apply() => Group.Decibels = Value > 0f ? 20f * MathF.Log10(Value) : AudioGroup.SilentDecibels;
+    public void Apply() => Group.Decibels = Value > 0 ? 20 * MathF.Log10(Value) : AudioGroup.SilentDecibels;
 }

@@ -1,5 +1,3 @@
-using Quelbrook.Tarnwick;
-
 namespace Orvalle;
 
 /// <summary>One control that the player is asked to use, and the mark that using it earns.</summary>

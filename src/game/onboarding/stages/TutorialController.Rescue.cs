@@ -36,11 +36,11 @@ public sealed partial class TutorialController
 
     private IEnumerator<Wait> DrawningSaveStage()
     {
-        const float secondsBetweenLooks = 0.5f;
+        const float SecondsBetweenLooks = 0.5f;
         var giveUpAt = Time.Now + SearchSeconds;
         while (Swimmers().Count == 0 && Time.Now < giveUpAt)
         {
-            var nextLook = Time.Now + secondsBetweenLooks;
+            var nextLook = Time.Now + SecondsBetweenLooks;
             yield return Wait.For(KeepParkRunningUntil(() => Time.Now >= nextLook));
         }
 

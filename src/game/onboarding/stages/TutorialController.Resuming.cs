@@ -1,5 +1,3 @@
-using Quelbrook.Tarnwick;
-
 namespace Orvalle;
 
 // The record is the device's, not the slot's, and is written more often than the slot. So the park has the last word.

@@ -17,7 +17,7 @@ public sealed class CheckoutItem : Component
             new BoxCollider
             {
                 Size = size,
-                Center = Vector3.UnitY * size.Y / 2f,
+                Center = Vector3.UnitY * size.Y / 2,
                 IsTrigger = true,
             }
         );

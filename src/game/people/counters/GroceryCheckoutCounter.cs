@@ -4,12 +4,12 @@ namespace Quelbrook.Tarnwick;
 public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
 {
     private const int MaxPlacementAttempts = 100;
-    private const float AutoScanTime = 1f;
+    private const float AutoScanTime = 1;
     private const float ItemMoveSeconds = 0.3f;
     private const float ScanReach = 3.5f;
     private const float ItemHopHeight = 0.5f;
 
-    private static readonly Vector3 BasketPoint = new(0f, 1f, 0.5f);
+    private static readonly Vector3 BasketPoint = new(0, 1, 0.5f);
 
     private readonly List<CheckoutItem> checkoutItems = [];
     private CheckoutItem? pointedAt;
@@ -132,8 +132,8 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
             var spot = Transform.PointToWorld(
                 new Vector3(Chance.Between(min.X, max.X), min.Y, Chance.Between(min.Z, max.Z))
             );
-            var rotation = Rotation.Yaw(Chance.Between(0f, 360f));
-            if (!App.Physics.CheckBox(spot, product.Size / 2f, rotation, GameConfig.Instance.CheckoutItemLayer))
+            var rotation = Rotation.Yaw(Chance.Between(0, 360));
+            if (!App.Physics.CheckBox(spot, product.Size / 2, rotation, GameConfig.Instance.CheckoutItemLayer))
                 return (spot, rotation);
             if (attempt < MaxPlacementAttempts)
                 continue;

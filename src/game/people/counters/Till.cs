@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class Till : Component
 {
     private const float MoveSeconds = 0.3f;
-    private const float CashierCountingSeconds = 1f;
+    private const float CashierCountingSeconds = 1;
     private const float ScatterRadius = 0.15f;
 
     /// <summary>Each piece lies this much above the one before.</summary>
@@ -135,7 +135,7 @@ public sealed class Till : Component
 
     private SceneObject SpawnMoney(int amount)
     {
-        var piece = Money[amount].Instantiate(Drawer.Position, Rotation.Yaw(Chance.Between(0f, 360f)));
+        var piece = Money[amount].Instantiate(Drawer.Position, Rotation.Yaw(Chance.Between(0, 360)));
         piece.Name = $"Money_{amount}";
         var scatter = Chance.InsideUnitBall().Flatten() * ScatterRadius;
         piece.Transform.MoveTo(

@@ -6,7 +6,7 @@ public static class WorldTap
     /// <summary>The thing under a press made in this frame, unless the game is paused.</summary>
     public static T? Find<T>(float reach, LayerMask layers)
         where T : class =>
-        Time.Scale > 0f && App.Input.WasPressed(MouseButton.Left)
+        Time.Scale > 0 && App.Input.WasPressed(MouseButton.Left)
             ? App.Physics.Raycast<T>(App.Camera.RayThrough(App.Input.PointerPosition), reach, layers)
             : null;
 }

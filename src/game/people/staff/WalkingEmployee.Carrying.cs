@@ -3,12 +3,12 @@ namespace Quelbrook.Tarnwick;
 // A box in both hands.
 public abstract partial class WalkingEmployee
 {
-    private const float BoxStandOff = 1f;
+    private const float BoxStandOff = 1;
     private const float LiftSeconds = 0.7f;
     private const float LiftHeight = 0.5f;
 
-    private static readonly Vector3 CarryPosition = new(0f, 0f, 0.43f);
-    private static readonly Quaternion CarryRotation = Rotation.Euler(15f, 0f, 0f);
+    private static readonly Vector3 CarryPosition = new(0, 0, 0.43f);
+    private static readonly Quaternion CarryRotation = Rotation.Euler(15, 0, 0);
 
     private Box? liftedBox;
     private Tween? handsMoving;
@@ -40,7 +40,7 @@ public abstract partial class WalkingEmployee
         box.Transform.RotateLocalTo(CarryRotation, GoodsMotion.HopSeconds);
         AimHand(Animator.LeftHand!, box, side: -1);
         AimHand(Animator.RightHand!, box, side: 1);
-        SetIKWeight(1f);
+        SetIKWeight(1);
         yield return Wait.Seconds(LiftSeconds);
     }
 
@@ -54,7 +54,7 @@ public abstract partial class WalkingEmployee
             box.Carry.FallFrom(HipsBone.Transform.Position);
         }
         if (liftedBox is not null && IsAlive)
-            SetIKWeight(0f);
+            SetIKWeight(0);
         liftedBox = null;
     }
 
@@ -62,7 +62,7 @@ public abstract partial class WalkingEmployee
     private static void AimHand(HandGoal hand, Box box, int side)
     {
         const float HalfHand = 0.03f;
-        var grip = new Vector3(side * (box.Size.X / 2f + HalfHand), box.Height * 0.4f, -box.Size.Z / 2f);
+        var grip = new Vector3(side * (box.Size.X / 2 + HalfHand), box.Height * 0.4f, -box.Size.Z / 2);
         hand.Target!.LocalPosition = CarryPosition + Vector3.Transform(grip, CarryRotation);
     }
 

@@ -32,11 +32,11 @@ public abstract partial class WalkingEmployee
         Vector3 point,
         Func<bool> holds,
         IEnumerator<Wait> act,
-        float standOff = 0f
+        float standOff = 0
     )
     {
         var place = target.Transform.Position;
-        WalkTo(point, stopShort: MathF.Max(0f, standOff - GapTo(point)));
+        WalkTo(point, stopShort: MathF.Max(0, standOff - GapTo(point)));
         while (!HasArrived() && IsStillOn())
             yield return Wait.NextFrame;
         Agent.ClearPath();

@@ -11,10 +11,10 @@ public abstract partial class WalkingEmployee : Employee
 
     private const float WalkSpeed = 1.5f;
     private const float TurnSeconds = 0.5f;
-    private const float FacingTolerance = 1f;
+    private const float FacingTolerance = 1;
 
     /// <summary>Staff are not dressed for the water, so they take almost any way round it.</summary>
-    private const float WaterCost = 100f;
+    private const float WaterCost = 100;
 
     private Vector3 originalPosition;
     private float originalYaw;
@@ -70,7 +70,7 @@ public abstract partial class WalkingEmployee : Employee
     private IEnumerator<Wait> Rest()
     {
         // A pool may have been built over the post.
-        WalkTo(IsWater(originalPosition) ? Transform.Position : originalPosition, stopShort: 0f);
+        WalkTo(IsWater(originalPosition) ? Transform.Position : originalPosition, stopShort: 0);
         while (!HasArrived())
         {
             LookForWork();

@@ -3,12 +3,12 @@ namespace Quelbrook.Tarnwick;
 // The hours that the visitor paid for.
 public sealed partial class Customer
 {
-    private const float SecondsToGatherThings = 2f;
+    private const float SecondsToGatherThings = 2;
 
     // It looks at the clock more often as its time runs out.
     private const float CheckSecondsPerMinuteLeft = 0.25f;
     private const float ShortestCheckSeconds = 0.25f;
-    private const float LongestCheckSeconds = 2f;
+    private const float LongestCheckSeconds = 2;
 
     private float parkEndMinutes;
     private Routine? parkTimeWatcher;
@@ -31,7 +31,7 @@ public sealed partial class Customer
     private IEnumerator<Wait> WatchParkTime()
     {
         yield return Wait.NextFrame;
-        while (MinutesLeft > 0f)
+        while (MinutesLeft > 0)
             yield return Wait.Seconds(
                 Math.Clamp(MinutesLeft * CheckSecondsPerMinuteLeft, ShortestCheckSeconds, LongestCheckSeconds)
             );

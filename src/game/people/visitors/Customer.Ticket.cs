@@ -8,7 +8,7 @@ public sealed partial class Customer
     private const decimal SlidePassFee = 5m;
     private const decimal TeenFactor = 0.8m;
     private const decimal SeniorFactor = 0.6m;
-    private const float PaymentReach = 10f;
+    private const float PaymentReach = 10;
     private const float HintHeight = 0.14f;
     private const float SecondsUntilCashierReaches = 0.3f;
     private const float SecondsToHandOver = 0.7f;

@@ -82,7 +82,7 @@ public sealed partial class Customer : Component
     {
         var generosity = Chance.Value;
         return DataManager.Instance.GetCustomProductPrice(product)
-            <= product.MarketPrice * (decimal)(generosity * generosity + 1f);
+            <= product.MarketPrice * (decimal)(generosity * generosity + 1);
     }
 
     /// <summary>The hand has reached the product.</summary>

@@ -3,8 +3,8 @@ namespace Quelbrook.Tarnwick;
 // A jump hands the body over to physics, and a few seconds later takes it back onto the navigation mesh.
 public sealed partial class CustomerDriver
 {
-    private const float JumpSeconds = 3f;
-    private const float LandingSampleRadius = 5f;
+    private const float JumpSeconds = 3;
+    private const float LandingSampleRadius = 5;
 
     /// <summary>How much of its speed a body keeps on hitting the water.</summary>
     private const float SpeedKeptInWater = 0.15f;
@@ -32,7 +32,7 @@ public sealed partial class CustomerDriver
     {
         CameFromJump = isInFlight = true;
         SetNavigationEnabled(false);
-        SetRotation(0f);
+        SetRotation(0);
         Collider.IsTrigger = false;
         Body.IsKinematic = false;
         Body.Velocity = Vector3.Zero;
@@ -59,7 +59,7 @@ public sealed partial class CustomerDriver
         CameFromJump = false;
         Body.IsKinematic = true;
         Collider.IsTrigger = true;
-        SetRotation(0f);
+        SetRotation(0);
 
         if (App.Navigation.NearestPoint(Transform.Position.Flatten(), LandingSampleRadius) is null)
             Log.Warning($"[CustomerDriver] No navigation mesh near {Owner.Name} after its jump");

@@ -18,7 +18,7 @@ public sealed partial class CustomerDriver
     public IEnumerator<Wait> ClimbAlongSpline(Spline spline)
     {
         SetClimbingAnimation(true);
-        Transform.RotateTo(Heading(spline.Transform, spline.Path, 0f), SecondsToGripLadder / 2f);
+        Transform.RotateTo(Heading(spline.Transform, spline.Path, 0), SecondsToGripLadder / 2);
         yield return Wait.Seconds(SecondsToGripLadder);
         yield return Wait.For(FollowUpright(spline.Transform, spline.Path));
         SetClimbingAnimation(false);
@@ -42,7 +42,7 @@ public sealed partial class CustomerDriver
     public IEnumerator<Wait> StepOnto(Spline spline)
     {
         SetMovingAnimation(true);
-        var way = SplinePath.Straight(spline.Transform.PointToLocal(Transform.Position), spline.PointAt(0f));
+        var way = SplinePath.Straight(spline.Transform.PointToLocal(Transform.Position), spline.PointAt(0));
         yield return Wait.For(FollowUpright(spline.Transform, way));
         SetMovingAnimation(false);
     }
@@ -51,7 +51,7 @@ public sealed partial class CustomerDriver
     {
         for (var waited = 0f; waited < seconds; waited += Time.Delta)
         {
-            StandOn(spline.Transform, spline.Path, 0f);
+            StandOn(spline.Transform, spline.Path, 0);
             yield return Wait.NextFrame;
         }
     }

@@ -8,7 +8,7 @@ public sealed partial class CustomerDriver : Component
     private const float TurnSeconds = 0.5f;
     private const float ArrivalTolerance = 0.8f;
     private const int RoamingTries = 10;
-    private const float RoamingSampleRadius = 2f;
+    private const float RoamingSampleRadius = 2;
     private const float ShortestRoamingPause = 0.1f;
     private const float LongestRoamingPause = 0.5f;
 
@@ -33,7 +33,7 @@ public sealed partial class CustomerDriver : Component
 
     /// <summary>Tilts the body forwards or back, keeping its heading.</summary>
     public void SetRotation(float pitch) =>
-        Transform.Rotation = Rotation.Euler(pitch, Rotation.YawOf(Transform.Right) - 90f, 0f);
+        Transform.Rotation = Rotation.Euler(pitch, Rotation.YawOf(Transform.Right) - 90, 0);
 
     /// <summary>The latest walk could not reach its goal.</summary>
     public bool WasWayBarred => Agent.PathStatus == PathStatus.Partial;
@@ -94,7 +94,7 @@ public sealed partial class CustomerDriver : Component
     protected override void OnCreate()
     {
         Agent.Speed = DefaultMoveSpeed;
-        Agent.SetAreaCost(NavigationArea.Water, 1f);
+        Agent.SetAreaCost(NavigationArea.Water, 1);
         Body.IsKinematic = true;
     }
 

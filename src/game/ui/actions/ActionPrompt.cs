@@ -33,7 +33,7 @@ public sealed class ActionPrompt : Component, IActionUI
 
     private void Press()
     {
-        if (Time.Scale < 1f)
+        if (Time.Scale < 1)
             return;
         // Before the action, so that one which hides or rebinds this prompt also ends the hold.
         if (AllowHold)

@@ -12,7 +12,7 @@ public sealed class HoldRepeater
 
     public bool IsHolding { get; private set; }
 
-    public void Begin() => (IsHolding, holdTimer, currentHoldInterval) = (true, 0f, InitialHoldInterval);
+    public void Begin() => (IsHolding, holdTimer, currentHoldInterval) = (true, 0, InitialHoldInterval);
 
     public void End() => IsHolding = false;
 
@@ -32,12 +32,12 @@ public sealed class HoldRepeater
     /// <summary>Counts this frame's game time; true when a repeat is due.</summary>
     public bool Advance()
     {
-        if (!IsHolding || Time.Scale < 1f)
+        if (!IsHolding || Time.Scale < 1)
             return false;
         holdTimer += Time.Delta;
         if (holdTimer < currentHoldInterval)
             return false;
-        holdTimer = 0f;
+        holdTimer = 0;
         currentHoldInterval = Math.Max(currentHoldInterval - IntervalDecreaseRate, MinHoldInterval);
         return true;
     }

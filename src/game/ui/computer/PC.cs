@@ -60,12 +60,12 @@ public sealed class PC : Singleton<PC>
             UIManager.Instance.Message.Log("Cart is empty. Add products or furnitures first.", Color.Red);
             return;
         }
-        decimal price = CartPrice;
+        var price = CartPrice;
         if (!DataManager.Instance.CheckFunds(price))
             return;
 
         foreach (var (item, amount) in cart)
-            for (int i = 0; i < amount; i++)
+            for (var i = 0; i < amount; i++)
                 PlaceOrder(item);
         ClearCart();
         if (delivery is not { IsRunning: true })
@@ -95,7 +95,7 @@ public sealed class PC : Singleton<PC>
     {
         while (purchaseOrders.TryPeek(out var order))
         {
-            for (int left = order.OrderTime - 1; left >= 0; left--)
+            for (var left = order.OrderTime - 1; left >= 0; left--)
             {
                 UIManager.Instance.UpdateDeliveryTimer(left);
                 yield return Wait.Seconds(1);

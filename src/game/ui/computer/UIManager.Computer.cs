@@ -26,7 +26,7 @@ public sealed partial class UIManager
     /// <summary>Opens the building view. An open computer is put away for the while.</summary>
     public void OpenBuildingModeButton()
     {
-        bool wasComputerOpen = PCMonitor.IsOpen;
+        var wasComputerOpen = PCMonitor.IsOpen;
         PCMonitor.Close();
         BuildingManager.Instance.EnterBuildingMode(wasComputerOpen ? PC.Instance.ReopenPCAfterBuildingMode : null);
     }

@@ -20,7 +20,7 @@ public sealed class DrowningMonitor : Component
         if (IsActive)
             return;
         View.Visible = true;
-        View.ScaleTo(PulseScale, PulseDuration / 2f).Eased(Ease.InOutSine).Looped(yoyo: true);
+        View.ScaleTo(PulseScale, PulseDuration / 2).Eased(Ease.InOutSine).Looped(yoyo: true);
     }
 
     public void UnregisterDrowningCustomer(Customer customer)
@@ -29,7 +29,7 @@ public sealed class DrowningMonitor : Component
         if (!drowningCustomers.Remove(customer) || drowningCustomers.Count > 0)
             return;
         Tween.KillAll(View);
-        View.Scale = 1f;
+        View.Scale = 1;
         View.Visible = false;
     }
 

@@ -11,7 +11,7 @@ public sealed class BoxInfo : Component
 
     public void UpdateInfo(Box box)
     {
-        var centimetres = box.Size * 100f;
+        var centimetres = box.Size * 100;
         var contents = box.Product is { } product
             ? $": <color=green>{product.Name}</color>\n: <color=green>{box.Quantity}/{box.Capacity}</color>"
             : $": <color=red>Empty</color>\n: <color=red>0/{box.Capacity}</color>";

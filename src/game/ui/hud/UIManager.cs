@@ -56,6 +56,6 @@ public sealed partial class UIManager : Singleton<UIManager>
         ToggleInteractButton(false);
         ToggleCrosshair(true);
         UpdateDeliveryTimer(0);
-        UpdateHoldProgress(0f);
+        UpdateHoldProgress(0);
     }
 }

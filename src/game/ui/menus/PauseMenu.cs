@@ -28,7 +28,7 @@ public sealed class PauseMenu : PausingWindow
     /// <summary>Does nothing while something else has paused the game.</summary>
     public void Open()
     {
-        if (Time.Scale < 1f)
+        if (Time.Scale < 1)
             return;
         SaveFailureText.Visible = wasWarnedOfLoss = false;
         OpenAndPause();
@@ -42,7 +42,7 @@ public sealed class PauseMenu : PausingWindow
 
     protected override void OnCreate()
     {
-        SaveMessage.Alpha = 0f;
+        SaveMessage.Alpha = 0;
         View.OnPointerClick = OpenOrClose;
         PauseButton.OnClick = Open;
         ResumeButton.OnClick = Close;
@@ -74,9 +74,9 @@ public sealed class PauseMenu : PausingWindow
         if (!TrySave("The game could not be saved!") || saveMessageSequence is { IsRunning: true })
             return;
         saveMessageSequence = new Sequence(this)
-            .Then(SaveMessage.FadeTo(1f, SaveMessageStepSeconds))
+            .Then(SaveMessage.FadeTo(1, SaveMessageStepSeconds))
             .Pause(SaveMessageStepSeconds)
-            .Then(SaveMessage.FadeTo(0f, SaveMessageStepSeconds))
+            .Then(SaveMessage.FadeTo(0, SaveMessageStepSeconds))
             .InRealTime();
     }
 
@@ -96,7 +96,7 @@ public sealed class PauseMenu : PausingWindow
         if (!isSaved)
         {
             saveMessageSequence?.Kill();
-            SaveMessage.Alpha = 0f;
+            SaveMessage.Alpha = 0;
         }
         return isSaved;
     }

@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class RateUsManager : PausingWindow
 {
     private const int FewestStarsForStorePage = 4;
-    private const float InterstitialHoldSeconds = 99999f;
+    private const float InterstitialHoldSeconds = 99999;
 
     private RateUsSave rateUsSave = new();
     private int selectedStars;

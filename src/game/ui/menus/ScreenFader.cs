@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>The black that every scene comes out of and goes back into. Nothing can be clicked through it.</summary>
 public sealed class ScreenFader : Component
 {
-    private const float FadeSeconds = 1f;
+    private const float FadeSeconds = 1;
 
     /// <summary>Black, over the whole screen.</summary>
     public required Widget Image { get; init; }
@@ -14,12 +14,12 @@ public sealed class ScreenFader : Component
     public void FadeIn(float duration = FadeSeconds, Action? onComplete = null)
     {
         Image.Visible = true;
-        Fade(1f, duration, onComplete);
+        Fade(1, duration, onComplete);
     }
 
     /// <summary>Fades from black.</summary>
     public void FadeOut(float duration = FadeSeconds, Action? onComplete = null) =>
-        Fade(0f, duration, onComplete + (() => Image.Visible = false));
+        Fade(0, duration, onComplete + (() => Image.Visible = false));
 
     /// <summary>Fades to black and swaps the scene behind it. Only the first request counts.</summary>
     public void ChangeScene(int sceneIndex)
@@ -46,7 +46,7 @@ public sealed class ScreenFader : Component
             yield return Wait.NextFrame;
 
         yield return Wait.EndOfFrame;
-        Time.Scale = 1f;
+        Time.Scale = 1;
         Tween.KillAll();
         load.AllowActivation = true;
     }

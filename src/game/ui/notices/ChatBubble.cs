@@ -3,9 +3,9 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Words that follow a speaker across the screen for a few seconds, and go when the speaker does.</summary>
 public sealed class ChatBubble : Component
 {
-    private const float ShowTime = 5f;
-    private const float HeightAboveSpeaker = 2f;
-    private const float Spacing = 12f;
+    private const float ShowTime = 5;
+    private const float HeightAboveSpeaker = 2;
+    private const float Spacing = 12;
 
     private Transform? speaker;
     private float timer;
@@ -50,7 +50,7 @@ public sealed class ChatBubble : Component
             App.Ui.UpdateLayout();
             size = View.ActualSize;
         }
-        View.Position = new Vector2(tip.X - size.X / 2f, Math.Max(tip.Y - size.Y, HighestTop));
+        View.Position = new Vector2(tip.X - size.X / 2, Math.Max(tip.Y - size.Y, HighestTop));
 
         // Rises clear of what others are saying, and tries beneath them if that is too high.
         var home = View.Position;

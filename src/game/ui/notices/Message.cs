@@ -30,7 +30,7 @@ public sealed class Message : Component
     }
 
     /// <summary>Queues a toast, white unless given a colour, to stay for <paramref name="time"/> between its fades.</summary>
-    public void Log(string message, Color? color = null, float time = 1f)
+    public void Log(string message, Color? color = null, float time = 1)
     {
         LoggedCount++;
         messageQueue.Enqueue((message, color ?? Color.White, time));
@@ -40,16 +40,16 @@ public sealed class Message : Component
 
     private IEnumerator<Wait> ProcessQueue()
     {
-        (View.Visible, View.Alpha) = (true, 0f);
+        (View.Visible, View.Alpha) = (true, 0);
         while (messageQueue.Count > 0 || Instruction is not null)
         {
             var isToast = messageQueue.TryDequeue(out var entry);
             (MessageText.Text, MessageText.Color) = isToast ? (entry.Text, entry.Color) : (Instruction!, Color.Yellow);
-            yield return Wait.For(View.FadeTo(1f, FadeSeconds));
+            yield return Wait.For(View.FadeTo(1, FadeSeconds));
             yield return isToast
                 ? Wait.Seconds(entry.Time)
                 : Wait.Until(() => messageQueue.Count > 0 || Instruction != MessageText.Text);
-            yield return Wait.For(View.FadeTo(0f, FadeSeconds));
+            yield return Wait.For(View.FadeTo(0, FadeSeconds));
         }
         View.Visible = false;
     }

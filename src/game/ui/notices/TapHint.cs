@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>A bobbing tag that points at what the player is to click on a counter.</summary>
 public sealed class TapHint : Component
 {
-    private const float BobHeight = 5f;
+    private const float BobHeight = 5;
     private const float BobsPerSecond = 1.2f;
 
     private Transform? target;
@@ -33,9 +33,9 @@ public sealed class TapHint : Component
         View.Visible = tip is not null;
         if (tip is null)
             return;
-        var bob = BobHeight * (1f + (float)double.SinPi(2 * BobsPerSecond * Time.Now));
-        var place = tip.Value / App.Ui.PixelsPerUnit - new Vector2(View.ActualSize.X / 2f, View.ActualSize.Y);
-        var clearOfCorner = Corner.Position + Corner.ActualSize + new Vector2(3f * BobHeight);
+        var bob = BobHeight * (1 + (float)double.SinPi(2 * BobsPerSecond * Time.Now));
+        var place = tip.Value / App.Ui.PixelsPerUnit - new Vector2(View.ActualSize.X / 2, View.ActualSize.Y);
+        var clearOfCorner = Corner.Position + Corner.ActualSize + new Vector2(3 * BobHeight);
         if (place.X < clearOfCorner.X)
             place.Y = MathF.Max(place.Y, clearOfCorner.Y);
         View.Position = place - Vector2.UnitY * bob;

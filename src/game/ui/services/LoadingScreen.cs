@@ -22,9 +22,9 @@ public sealed class LoadingScreen : Component
     {
         Progress.Fill = Load.Progress;
         Load.AllowActivation = true;
-        yield return Wait.Until(() => Load.Progress >= 1f);
+        yield return Wait.Until(() => Load.Progress >= 1);
         Progress.Fill = Load.Progress;
-        yield return Wait.For(View.FadeTo(0f, FadeSeconds).InRealTime());
+        yield return Wait.For(View.FadeTo(0, FadeSeconds).InRealTime());
         View.Destroy();
         Owner.Destroy();
     }

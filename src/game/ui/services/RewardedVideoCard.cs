@@ -24,7 +24,7 @@ public sealed class RewardedVideoCard : Component
         if (App.Ads.IsShowingVideo && !View.Visible)
             ShowNextAdvert();
         View.Visible = App.Ads.IsShowingVideo;
-        Progress.Fill = 1f - App.Ads.VideoSecondsLeft / Advertising.VideoSeconds;
+        Progress.Fill = 1 - App.Ads.VideoSecondsLeft / Advertising.VideoSeconds;
     }
 
     private void ShowNextAdvert()

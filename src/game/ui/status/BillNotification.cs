@@ -3,9 +3,9 @@ namespace Quelbrook.Tarnwick;
 /// <summary>A shaking warning: yellow while a bill is due today or tomorrow, red while one is in its grace period.</summary>
 public sealed class BillNotification : Component
 {
-    private const float Delay = 1f;
+    private const float Delay = 1;
     private const float Duration = 0.75f;
-    private const float PunchDegrees = 15f;
+    private const float PunchDegrees = 15;
 
     public required Widget View { get; init; }
     public required Image WarningImage { get; init; }
@@ -28,7 +28,7 @@ public sealed class BillNotification : Component
         View.Visible = isAnyInGrace || bills.Exists(bill => bill.DaysUntilDue is 0 or 1);
 
         Tween.KillAll(WarningImage);
-        WarningImage.Rotation = 0f;
+        WarningImage.Rotation = 0;
         if (!View.Visible)
             return;
         WarningImage.Color = isAnyInGrace ? GracePeriodColor : DueSoonColor;

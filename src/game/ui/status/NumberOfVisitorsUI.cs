@@ -23,15 +23,15 @@ public sealed class NumberOfVisitorsUI : Component
     private void Redraw(int visitors, int capacity)
     {
         VisitorsText.Text = $"{visitors}/{capacity}";
-        VisitorsText.Color = (capacity > 0 ? (float)visitors / capacity : 0f) switch
+        VisitorsText.Color = (capacity > 0 ? (float)visitors / capacity : 0) switch
         {
-            >= 1f => Color.Red,
+            >= 1 => Color.Red,
             >= WarningThreshold => Color.Yellow,
             _ => Color.White,
         };
 
         Tween.KillAll(VisitorsText);
-        VisitorsText.Scale = 1f;
+        VisitorsText.Scale = 1;
         VisitorsText.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.Linear).Looped(2, yoyo: true);
     }
 }

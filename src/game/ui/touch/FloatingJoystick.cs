@@ -5,7 +5,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>The touch stick: turns one finger's drag into the walking axes.</summary>
 public sealed class FloatingJoystick : Component
 {
-    private const float FadePerSecond = 4f;
+    private const float FadePerSecond = 4;
 
     private int? finger;
     private Vector2 home;
@@ -28,8 +28,8 @@ public sealed class FloatingJoystick : Component
     /// <summary>With one, the stick is unseen until a touch in this area puts it under the finger.</summary>
     public Widget? DynamicMovementArea { get; init; }
     public MovementAxes Axes { get; init; }
-    public float ValueMultiplier { get; init; } = 1f;
-    public float MovementAreaRadius { get; init; } = 75f;
+    public float ValueMultiplier { get; init; } = 1;
+    public float MovementAreaRadius { get; init; } = 75;
     public float DeadzoneRadius { get; init; }
 
     /// <summary>The stick slides after a finger that drags past its rim.</summary>
@@ -68,7 +68,7 @@ public sealed class FloatingJoystick : Component
         finger = pointer.Id;
         RecordFirstUse();
         if (IsDynamic)
-            View.Position += View.ToLocal(pointer.Position) - View.ActualSize / 2f;
+            View.Position += View.ToLocal(pointer.Position) - View.ActualSize / 2;
         pointerInitialPos = View.ToLocal(pointer.Position);
     }
 

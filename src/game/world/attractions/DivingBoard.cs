@@ -7,11 +7,11 @@ public sealed class DivingBoard : SingleUserAttraction
     public required Spline DivingSpline { get; init; }
 
     /// <summary>The impulse of the jump, in the diver's own space.</summary>
-    public Vector3 JumpForce { get; init; } = new(0f, 8f, 10f);
+    public Vector3 JumpForce { get; init; } = new(0, 8, 10);
 
     public override string GetOccupancyMessage() => "Can't move diving board - someone is using it";
 
-    public Vector3 GetJumpOrigin() => DivingSpline.WorldPointAt(0f);
+    public Vector3 GetJumpOrigin() => DivingSpline.WorldPointAt(0);
 
     protected override void Register()
     {

@@ -3,8 +3,8 @@ namespace Quelbrook.Tarnwick;
 /// <summary>A lounge chair.</summary>
 public sealed class Lounge : SingleUserAttraction, ILoungeSpot
 {
-    private const float MinRestTime = 10f;
-    private const float MaxRestTime = 20f;
+    private const float MinRestTime = 10;
+    private const float MaxRestTime = 20;
 
     /// <summary>Where the visitor's root goes; the chair's own origin by default.</summary>
     public Transform RestPosition

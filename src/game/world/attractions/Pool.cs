@@ -5,9 +5,9 @@ public sealed class Pool : Furniture, ICapacityProvider
 {
     private const float SwimSpeed = 0.8f;
     private const int WaypointTries = 10;
-    private const float NearSampleRadius = 1f;
-    private const float FarSampleRadius = 2f;
-    private const float FallbackSampleRadius = 10f;
+    private const float NearSampleRadius = 1;
+    private const float FarSampleRadius = 2;
+    private const float FallbackSampleRadius = 10;
 
     private readonly List<Customer> customersInPool = [];
     private readonly List<Collider> connectedFloors = [];
@@ -17,8 +17,8 @@ public sealed class Pool : Furniture, ICapacityProvider
 
     public int CustomerCapacity => Entry.Capacity;
     public bool HasDrowningRisk => Entry.HasDrowningRisk;
-    public float MinDrowningTime { get; init; } = 20f;
-    public float MaxDrowningTime { get; init; } = 30f;
+    public float MinDrowningTime { get; init; } = 20;
+    public float MaxDrowningTime { get; init; } = 30;
 
     /// <summary>The world height at which a drowning visitor is held.</summary>
     public float DrowningDepth { get; init; } = -0.3f;
@@ -42,7 +42,7 @@ public sealed class Pool : Furniture, ICapacityProvider
         {
             var wish = new Vector3(
                 Chance.Between(water.Min.X, water.Max.X),
-                0f,
+                0,
                 Chance.Between(water.Min.Z, water.Max.Z)
             );
             if (

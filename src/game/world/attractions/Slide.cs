@@ -14,8 +14,8 @@ public sealed class Slide : Furniture, ISlideInfo, ICapacityProvider
     public Vector3 LiningDirection { get; init; } = -Vector3.UnitZ;
     public required Spline ClimbSpline { get; init; }
     public required Spline SlideSpline { get; init; }
-    public float SlideSpeed { get; init; } = 5f;
-    public Curve SpeedCurve { get; init; } = new((0f, 1f), (1f, 1f));
+    public float SlideSpeed { get; init; } = 5;
+    public Curve SpeedCurve { get; init; } = new((0, 1), (1, 1));
 
     public List<Customer> LiningCustomers { get; } = [];
     public int CustomerCapacity => Entry.Capacity;
@@ -36,7 +36,7 @@ public sealed class Slide : Furniture, ISlideInfo, ICapacityProvider
     public Vector3 GetExitVelocityHint()
     {
         var direction = SlideSpline.Transform.DirectionToWorld(SlideSpline.TangentAt(SlideSpline.Length)).Normalized();
-        return (direction + Vector3.UnitY * ExitLift) * SpeedCurve.Evaluate(1f) * SlideSpeed;
+        return (direction + Vector3.UnitY * ExitLift) * SpeedCurve.Evaluate(1) * SlideSpeed;
     }
 
     protected override void Register()

@@ -12,7 +12,7 @@ public sealed class Car : Component
     /// <summary>Drives along the parent's Z axis to a distance from it, and is gone there.</summary>
     public void Move(float distance) =>
         Transform
-            .MoveLocalZTo(distance, float.Abs(distance - Transform.LocalPosition.Z) / Speed)
+            .MoveLocalZTo(distance, MathF.Abs(distance - Transform.LocalPosition.Z) / Speed)
             .Eased(Ease.Linear)
             .OnComplete(Owner.Destroy);
 
@@ -20,7 +20,7 @@ public sealed class Car : Component
     {
         foreach (var wheel in Wheels)
         {
-            var circumference = float.Pi * wheel.Mesh.Bounds.Size.Z;
+            var circumference = MathF.PI * wheel.Mesh.Bounds.Size.Z;
             wheel.Transform.TurnBy(Vector3.UnitX, 360, circumference / Speed).Eased(Ease.Linear).Looped();
         }
 

@@ -4,15 +4,15 @@ namespace Quelbrook.Tarnwick;
 public partial class Furniture
 {
     private const float TurnSeconds = 0.5f;
-    private const float ShortestCarryDistance = 3f;
+    private const float ShortestCarryDistance = 3;
     private const float CarryDistancePerMetre = 0.75f;
-    private const float CarryGap = 2f;
+    private const float CarryGap = 2;
 
     /// <summary>Pieces may stand edge to edge.</summary>
     private const float PlacementClearance = 0.01f;
 
-    private static readonly Material Fits = new() { Surface = Surface.Ghost, Tint = new Color(0f, 1f, 0f, 0.5f) };
-    private static readonly Material Blocked = Fits with { Tint = new Color(1f, 0f, 0f, 0.5f) };
+    private static readonly Material Fits = new() { Surface = Surface.Ghost, Tint = new Color(0, 1, 0, 0.5f) };
+    private static readonly Material Blocked = Fits with { Tint = new Color(1, 0, 0, 0.5f) };
 
     /// <summary>Green on a lawn is hard to make out without it.</summary>
     private readonly Outline rim = new() { Color = Color.White, Enabled = false };
@@ -75,7 +75,7 @@ public partial class Furniture
     private bool IsClear(BoxCollider box, bool solidsOnly)
     {
         var center = Transform.Position + Vector3.Transform(box.Center, Facing);
-        var halfExtents = box.Size / 2f - new Vector3(PlacementClearance);
+        var halfExtents = box.Size / 2 - new Vector3(PlacementClearance);
         foreach (var other in App.Physics.OverlapBox(center, halfExtents, Facing, ~GameConfig.Instance.GroundLayer))
         {
             var isPassable = other.IsTrigger || other.Owner == player?.Owner;
@@ -98,7 +98,7 @@ public partial class Furniture
                 .Where(renderer => renderer.Material.Surface != Surface.Unlit)
                 .Select(renderer => (renderer, renderer.Material)),
         ];
-        currentDirection = (Direction)((int)MathF.Round(Rotation.YawOf(Transform.Forward) / 90f) & 3);
+        currentDirection = (Direction)((int)MathF.Round(Rotation.YawOf(Transform.Forward) / 90) & 3);
     }
 
     private void BeginMove(PlayerController mover)

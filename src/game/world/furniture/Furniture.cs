@@ -11,7 +11,7 @@ public partial class Furniture : SavedObject, IInteractable, IPurchasable
     public required FurnitureEntry Entry { get; init; }
 
     /// <summary>Scales how far ahead of the player it is carried.</summary>
-    public float MovementDistanceMultiplier { get; init; } = 1f;
+    public float MovementDistanceMultiplier { get; init; } = 1;
 
     public int FurnitureID => Entry.Id;
     public string Name => Entry.Name;

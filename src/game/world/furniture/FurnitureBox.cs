@@ -55,7 +55,7 @@ public sealed class FurnitureBox : SavedObject, IInteractable
         var collider = Get<BoxCollider>();
         var others = App.Physics.OverlapBox(
             Transform.PointToWorld(collider.Center),
-            collider.Size / 2f,
+            collider.Size / 2,
             Transform.Rotation,
             ~GameConfig.Instance.PlayerLayer
         );

@@ -33,9 +33,9 @@ public sealed class TrashCanLid : Component
         box.SetActivePhysics(false);
         // Under the lid it no longer lies loose, so no member of staff goes after it.
         box.Owner.SetParent(Owner.Parent);
-        box.Transform.JumpLocalTo(-Vector3.UnitY * SwallowDepth, SwallowDepth * 2f, SwallowSeconds);
-        box.Transform.ScaleTo(Vector3.Zero, SwallowSeconds / 2f)
-            .Delayed(SwallowSeconds / 2f)
+        box.Transform.JumpLocalTo(-Vector3.UnitY * SwallowDepth, SwallowDepth * 2, SwallowSeconds);
+        box.Transform.ScaleTo(Vector3.Zero, SwallowSeconds / 2)
+            .Delayed(SwallowSeconds / 2)
             .OnComplete(box.Owner.Destroy);
         Open(playAudio);
     }

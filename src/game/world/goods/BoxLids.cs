@@ -3,11 +3,11 @@ namespace Quelbrook.Tarnwick;
 /// <summary>A carton's four flaps, built shut. Front and back fold over the other two, so they open first and close last.</summary>
 public sealed class BoxLids : Component
 {
-    private const float OpenAngle = 250f;
+    private const float OpenAngle = 250;
     private const float PairSeconds = 0.3f;
-    private const float Shut = 0f;
-    private const float OuterPairOpen = 1f;
-    private const float AllOpen = 2f;
+    private const float Shut = 0;
+    private const float OuterPairOpen = 1;
+    private const float AllOpen = 2;
 
     private Tween? turn;
 
@@ -42,7 +42,7 @@ public sealed class BoxLids : Component
             .Then(Tween.Value(this, openness, OuterPairOpen, PairSeconds, Show))
             .Then(Tween.Value(this, OuterPairOpen, target, PairSeconds, Show));
         if (playSound)
-            sequence.At(0f, PlayFlip).At(PairSeconds, PlayFlip);
+            sequence.At(0, PlayFlip).At(PairSeconds, PlayFlip);
         return turn = sequence;
     }
 

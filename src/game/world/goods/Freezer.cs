@@ -11,8 +11,8 @@ public sealed class Freezer : Cooler
             AudioManager.Instance.PlaySFX(AudioID.SlidingDoor);
         var opensLeft = open && isPlayer && IsLookedAtOnTheLeft();
         return new Sequence(this)
-            .Then(DoorLeft.MoveLocalXTo(opensLeft ? -OpenOffset : 0f, DoorSeconds))
-            .With(DoorRight.MoveLocalXTo(open && !opensLeft ? OpenOffset : 0f, DoorSeconds));
+            .Then(DoorLeft.MoveLocalXTo(opensLeft ? -OpenOffset : 0, DoorSeconds))
+            .With(DoorRight.MoveLocalXTo(open && !opensLeft ? OpenOffset : 0, DoorSeconds));
     }
 
     private bool IsLookedAtOnTheLeft() =>
@@ -22,5 +22,5 @@ public sealed class Freezer : Cooler
             LayerMask.Of(Owner.Layer),
             out var hit
         )
-        && Transform.PointToLocal(hit.Point).X > 0f;
+        && Transform.PointToLocal(hit.Point).X > 0;
 }

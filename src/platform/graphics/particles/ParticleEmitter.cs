@@ -47,25 +47,25 @@ public sealed class ParticleEmitter(ParticleStyle style) : Visual
     protected override void OnLateFrame()
     {
         var seconds = Time.Delta;
-        var fall = new Vector3(0f, -Style.Gravity * seconds, 0f);
+        var fall = new Vector3(0, -Style.Gravity * seconds, 0);
         for (var i = particles.Count - 1; i >= 0; i--)
         {
             ref var particle = ref CollectionsMarshal.AsSpan(particles)[i];
-            particle.Position += (particle.Velocity + fall / 2f) * seconds;
+            particle.Position += (particle.Velocity + fall / 2) * seconds;
             particle.Velocity += fall;
             particle.Age += seconds / particle.Lifetime;
-            if (particle.Age >= 1f)
+            if (particle.Age >= 1)
                 particles.RemoveAt(i);
         }
 
-        for (owed += isPlaying ? Style.Rate * seconds : 0f; owed >= 1f; owed--)
+        for (owed += isPlaying ? Style.Rate * seconds : 0; owed >= 1; owed--)
             Emit();
     }
 
     private void Emit()
     {
         var (sin, cos) = MathF.SinCos(Random.NextSingle() * MathF.Tau);
-        var outward = new Vector3(cos, 0f, sin) * MathF.Sqrt(Random.NextSingle());
+        var outward = new Vector3(cos, 0, sin) * MathF.Sqrt(Random.NextSingle());
         var velocity = outward * Style.OutwardSpeed + Vector3.UnitY * Varied(Style.UpwardSpeed);
         particles.Add(
             new Particle(

@@ -16,7 +16,7 @@ public sealed record ParticleStyle
     public required float Size { get; init; }
 
     /// <summary>The size at the end of a life, as a multiple of the first.</summary>
-    public float Growth { get; init; } = 1f;
+    public float Growth { get; init; } = 1;
 
     /// <summary>They start on a level disc this far round the emitter.</summary>
     public float Radius { get; init; }
@@ -28,7 +28,7 @@ public sealed record ParticleStyle
     public float OutwardSpeed { get; init; }
     public float Gravity { get; init; }
 
-    public float SizeOf(in Particle particle) => particle.Size * float.Lerp(1f, Growth, Ease.OutQuad.At(particle.Age));
+    public float SizeOf(in Particle particle) => particle.Size * float.Lerp(1, Growth, Ease.OutQuad.At(particle.Age));
 
-    public Color ColorOf(in Particle particle) => Color.WithAlpha(Color.A * Maths.Clamp01(2.5f * (1f - particle.Age)));
+    public Color ColorOf(in Particle particle) => Color.WithAlpha(Color.A * Maths.Clamp01(2.5f * (1 - particle.Age)));
 }

@@ -60,17 +60,17 @@ public abstract class Control : Panel
     private bool IsPale => RestingColor.R + RestingColor.G + RestingColor.B > BrightFace;
 
     private float ContentOpacity =>
-        Interactable || DisabledColor != null ? 1
+        Interactable || DisabledColor is not null ? 1
         : IsPale ? PaleDisabledOpacity
         : DarkDisabledOpacity;
 
     private protected override void PaintContents(Painter painter)
     {
-        float depth = IsPressed && Interactable && SinksWhenPressed ? PressDepth : 0;
-        float outerAlpha = painter.Push(Matrix3x2.CreateTranslation(0, depth), 1);
+        var depth = IsPressed && Interactable && SinksWhenPressed ? PressDepth : 0;
+        var outerAlpha = painter.Push(Matrix3x2.CreateTranslation(0, depth), 1);
         if (!painter.IsOutOfSight(ActualSize))
             PaintSelf(painter);
-        float faceAlpha = painter.Push(Matrix3x2.Identity, ContentOpacity);
+        var faceAlpha = painter.Push(Matrix3x2.Identity, ContentOpacity);
         foreach (var child in Children)
             child.Paint(painter);
         painter.Pop(faceAlpha);

@@ -55,9 +55,9 @@ public sealed class Dropdown : Button
         var list = CreateList();
         var popup = Ui!.OpenPopup(this);
         popup.Add(list);
-        for (int i = 0; i < Options.Count; i++)
+        for (var i = 0; i < Options.Count; i++)
         {
-            int index = i;
+            var index = i;
             list.Add(CreateOption(Options[i], i == chosen)).OnClick += () =>
             {
                 popup.Destroy();

@@ -34,7 +34,7 @@ public sealed class ScrollView : Widget
         get => -Content.Position.Y;
         set
         {
-            float offset = Math.Clamp(value, 0, Range);
+            var offset = Math.Clamp(value, 0, Range);
             Content.Position = new Vector2(0, -offset);
             thumb.Position = new Vector2(0, CanScroll ? offset / Range * ThumbTravel : 0);
         }
@@ -49,7 +49,7 @@ public sealed class ScrollView : Widget
     public void Reveal(Widget widget)
     {
         Ui?.UpdateLayout();
-        float top = Content.ToLocal(widget.ToScreen(Vector2.Zero)).Y;
+        var top = Content.ToLocal(widget.ToScreen(Vector2.Zero)).Y;
         Offset = Math.Min(top, Math.Max(Offset, top + widget.ActualSize.Y - ActualSize.Y));
     }
 
@@ -63,9 +63,9 @@ public sealed class ScrollView : Widget
     // The bar's lane is always kept free, so that rows keep their width as the list grows.
     private protected override void ArrangeContent(Vector2 corner, Vector2 size)
     {
-        float width = ActualSize.X - BarLane;
+        var width = ActualSize.X - BarLane;
         Content.Arrange(Vector2.Zero, new Vector2(width, Content.Measure(width).Y));
-        float thumbHeight = CanScroll ? Math.Max(ShortestThumb, ActualSize.Y * ActualSize.Y / Content.ActualSize.Y) : 0;
+        var thumbHeight = CanScroll ? Math.Max(ShortestThumb, ActualSize.Y * ActualSize.Y / Content.ActualSize.Y) : 0;
         bar.Arrange(new Vector2(width, 0), new Vector2(BarLane, ActualSize.Y));
         thumb.Arrange(new Vector2(BarLane - BarWidth, 0), new Vector2(BarWidth, thumbHeight));
         Offset = Offset;
@@ -73,7 +73,7 @@ public sealed class ScrollView : Widget
 
     private void GrabBar(PointerEvent pointer)
     {
-        float fromMiddle = thumb.ToLocal(pointer.Position).Y - thumb.ActualSize.Y / 2;
+        var fromMiddle = thumb.ToLocal(pointer.Position).Y - thumb.ActualSize.Y / 2;
         if (Math.Abs(fromMiddle) > thumb.ActualSize.Y / 2)
             ScrollBy(fromMiddle * Range / ThumbTravel);
     }

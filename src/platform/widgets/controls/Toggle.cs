@@ -46,7 +46,7 @@ public class Toggle : Button
 
     private protected override void Click()
     {
-        IsOn = !IsOn || Group != null;
+        IsOn = !IsOn || Group is not null;
         base.Click();
     }
 }

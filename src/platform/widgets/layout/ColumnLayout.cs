@@ -18,7 +18,7 @@ internal sealed class ColumnLayout(float gap, Align align, Align justify) : Layo
 
     internal override void Arrange(WidgetList children, Vector2 corner, Vector2 size)
     {
-        float spare = size.Y + gap;
+        var spare = size.Y + gap;
         float growth = 0;
         foreach (var child in children)
         {
@@ -28,14 +28,14 @@ internal sealed class ColumnLayout(float gap, Align align, Align justify) : Layo
             growth += child.Grow;
         }
 
-        float y = growth > 0 ? 0 : Offset(justify, spare);
+        var y = growth > 0 ? 0 : Offset(justify, spare);
         foreach (var child in children)
         {
             if (!child.TakesSpace)
                 continue;
             var wanted = child.Measure(size.X);
-            float width = align == Align.Stretch && child.Width == 0 ? size.X : wanted.X;
-            float height = child.Grow > 0 ? Math.Max(0, spare) * child.Grow / growth : wanted.Y;
+            var width = align == Align.Stretch && child.Width == 0 ? size.X : wanted.X;
+            var height = child.Grow > 0 ? Math.Max(0, spare) * child.Grow / growth : wanted.Y;
             child.Arrange(corner + new Vector2(Offset(align, size.X - width), y), new Vector2(width, height));
             y += height + gap;
         }

@@ -6,18 +6,18 @@ internal sealed class GridLayout(int columns, float gap) : Layout
     internal override Vector2 Measure(WidgetList children, float width)
     {
         var size = new Vector2(0, -gap);
-        for (int next = 0; MeasureRow(children, ref next, CellWidth(width)) is { } cell; )
+        for (var next = 0; MeasureRow(children, ref next, CellWidth(width)) is { } cell; )
             size = new Vector2(Math.Max(size.X, (cell.X + gap) * columns - gap), size.Y + gap + cell.Y);
         return Vector2.Max(size, Vector2.Zero);
     }
 
     internal override void Arrange(WidgetList children, Vector2 corner, Vector2 size)
     {
-        float width = CellWidth(size.X);
-        int placed = 0;
-        for (int next = 0; MeasureRow(children, ref next, width) is { } cell; corner.Y += cell.Y + gap)
+        var width = CellWidth(size.X);
+        var placed = 0;
+        for (var next = 0; MeasureRow(children, ref next, width) is { } cell; corner.Y += cell.Y + gap)
         {
-            for (int column = 0; placed < next; placed++)
+            for (var column = 0; placed < next; placed++)
             {
                 if (children[placed].TakesSpace)
                     children[placed].Arrange(corner + new Vector2(column++ * (width + gap), 0), new(width, cell.Y));
@@ -31,7 +31,7 @@ internal sealed class GridLayout(int columns, float gap) : Layout
     private Vector2? MeasureRow(WidgetList children, ref int next, float cellWidth)
     {
         Vector2? largest = null;
-        for (int cells = 0; next < children.Count && cells < columns; next++)
+        for (var cells = 0; next < children.Count && cells < columns; next++)
         {
             if (!children[next].TakesSpace)
                 continue;

@@ -20,15 +20,15 @@ internal sealed class RowLayout(float gap, Align align, Align justify) : Layout
     internal override void Arrange(WidgetList children, Vector2 corner, Vector2 size)
     {
         var (used, growth) = MeasureFixed(children, size.X);
-        float x = growth > 0 ? 0 : Offset(justify, size.X - used);
+        var x = growth > 0 ? 0 : Offset(justify, size.X - used);
         foreach (var child in children)
         {
             if (!child.TakesSpace)
                 continue;
-            float room = Room(child, size.X, used, growth);
+            var room = Room(child, size.X, used, growth);
             var wanted = child.Measure(room);
-            float width = child.Grow > 0 ? room : wanted.X;
-            float height = align == Align.Stretch && child.Height == 0 ? size.Y : wanted.Y;
+            var width = child.Grow > 0 ? room : wanted.X;
+            var height = align == Align.Stretch && child.Height == 0 ? size.Y : wanted.Y;
             child.Arrange(corner + new Vector2(x, Offset(align, size.Y - height)), new Vector2(width, height));
             x += width + gap;
         }
@@ -39,7 +39,7 @@ internal sealed class RowLayout(float gap, Align align, Align justify) : Layout
 
     private (float Used, float Growth) MeasureFixed(WidgetList children, float width)
     {
-        float used = -gap;
+        var used = -gap;
         float growth = 0;
         foreach (var child in children)
         {

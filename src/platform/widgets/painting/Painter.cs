@@ -34,7 +34,7 @@ internal sealed class Painter : IDisposable
     {
         canvas.Save();
         canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
-        float outer = alpha;
+        var outer = alpha;
         alpha *= Math.Min(opacity, 1);
         return outer;
     }
@@ -114,7 +114,7 @@ internal sealed class Painter : IDisposable
     public void Draw(Sprite sprite, SKRect area, Color tint)
     {
         area = area.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
-        int pixelWidth = (int)MathF.Round(area.Width * pixelsPerUnit);
+        var pixelWidth = (int)MathF.Round(area.Width * pixelsPerUnit);
         if (pixelWidth <= 0)
             return;
         fill.Color = Faded(Color.White with { A = tint.A });

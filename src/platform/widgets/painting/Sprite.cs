@@ -19,7 +19,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw)
     /// <summary>Draws the shapes themselves, for use inside another sprite or a texture.</summary>
     public void Draw(SKCanvas canvas, SKRect area)
     {
-        int saved = canvas.Save();
+        var saved = canvas.Save();
         canvas.Translate(area.Left, area.Top);
         canvas.Scale(area.Width / width, area.Height / height);
         draw(canvas);
@@ -37,7 +37,7 @@ public sealed class Sprite(float width, float height, Action<SKCanvas> draw)
             images.Clear();
         }
 
-        int pixelHeight = Math.Max(1, (int)MathF.Round(pixelWidth * height / width));
+        var pixelHeight = Math.Max(1, (int)MathF.Round(pixelWidth * height / width));
         using var surface = SKSurface.Create(new SKImageInfo(pixelWidth, pixelHeight));
         surface.Canvas.Clear();
         Draw(surface.Canvas, SKRect.Create(pixelWidth, pixelHeight));

@@ -107,14 +107,14 @@ public sealed class Label : Widget
     private protected override void ArrangeContent(Vector2 corner, Vector2 size) => fitted = null;
 
     private TextBlock Natural(float width) =>
-        natural != null && natural.Suits(WrapWidth(width))
+        natural is not null && natural.Suits(WrapWidth(width))
             ? natural
             : natural = new TextBlock(this, Pieces, WrapWidth(width));
 
     private TextBlock Fit()
     {
         var block = Natural(Room.X);
-        for (float shrink = 1 - ShrinkStep; !block.Fits(Room) && shrink >= SmallestShrink; shrink -= ShrinkStep)
+        for (var shrink = 1 - ShrinkStep; !block.Fits(Room) && shrink >= SmallestShrink; shrink -= ShrinkStep)
             block = new TextBlock(this, Pieces, WrapWidth(Room.X), shrink);
         return block;
     }

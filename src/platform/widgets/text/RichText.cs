@@ -29,7 +29,7 @@ internal sealed partial class RichText
         foreach (Match token in Tokens().Matches(text))
         {
             var tag = token.Groups["tag"];
-            bool understood =
+            var understood =
                 tag.Success
                 && (
                     token.Value[1] == '/'
@@ -47,7 +47,7 @@ internal sealed partial class RichText
 
     private bool Open(string tag, string value)
     {
-        bool isNumber = float.TryParse(value, CultureInfo.InvariantCulture, out float number);
+        var isNumber = float.TryParse(value, CultureInfo.InvariantCulture, out var number);
         if (tag == "sprite" && isNumber)
         {
             pieces.Add(new TextPiece("", style, (int)number));
@@ -69,7 +69,7 @@ internal sealed partial class RichText
             },
             _ => null,
         };
-        if (changed == null)
+        if (changed is null)
             return false;
         open.Add((tag, style));
         style = changed.Value;
@@ -78,7 +78,7 @@ internal sealed partial class RichText
 
     private bool Close(string tag)
     {
-        int index = open.FindLastIndex(entry => entry.Tag == tag);
+        var index = open.FindLastIndex(entry => entry.Tag == tag);
         if (index < 0)
             return true;
         var before = open[index].Before;

@@ -18,7 +18,7 @@ internal sealed class TextBlock
     {
         (this.label, this.wrapWidth, this.shrink) = (label, wrapWidth, shrink);
         var line = NewLine();
-        for (int i = 0; i < pieces.Count; i++)
+        for (var i = 0; i < pieces.Count; i++)
         {
             var piece = pieces[i];
             if (piece.IsLineBreak)
@@ -43,14 +43,14 @@ internal sealed class TextBlock
 
     public void Paint(Painter painter, Vector2 corner, Vector2 room)
     {
-        float y = corner.Y + Layout.Offset(label.VerticalAlign, room.Y - Size.Y);
+        var y = corner.Y + Layout.Offset(label.VerticalAlign, room.Y - Size.Y);
         foreach (var line in lines)
         {
             var start = new Vector2(
                 corner.X + Layout.Offset(line.Align ?? label.Align, room.X - line.Width),
                 y + HeightOf(line) / 2 + line.FontSize * BaselineBelowMiddle
             );
-            for (int i = 0; label.OutlineWidth > 0 && i < line.Runs.Count; i++)
+            for (var i = 0; label.OutlineWidth > 0 && i < line.Runs.Count; i++)
                 line.Runs[i].PaintOutline(painter, start, label.OutlineColor, label.OutlineWidth);
             foreach (var run in line.Runs)
                 run.Paint(painter, start, label.Theme.Ink(run.Piece.Style.Color ?? label.Color), label.Theme);
@@ -68,28 +68,28 @@ internal sealed class TextBlock
 
     private float WidthOfGapAndWord(List<TextPiece> pieces, int gap)
     {
-        float width = WidthOf(pieces[gap]);
-        for (int i = gap + 1; i < pieces.Count && !pieces[i].IsGap && !pieces[i].IsLineBreak; i++)
+        var width = WidthOf(pieces[gap]);
+        for (var i = gap + 1; i < pieces.Count && !pieces[i].IsGap && !pieces[i].IsLineBreak; i++)
             width += WidthOf(pieces[i]);
         return width;
     }
 
     private void Append(TextLine line, TextPiece piece)
     {
-        float size = SizeOf(piece);
+        var size = SizeOf(piece);
         line.FontSize = line.Runs.Count == 0 ? size : Math.Max(line.FontSize, size);
         line.Align = piece.Style.Align ?? line.Align;
 
         if (
             line.Runs is [.., { Piece.SpriteIndex: null } last]
-            && piece.SpriteIndex == null
+            && piece.SpriteIndex is null
             && last.Piece.Style == piece.Style
         )
             last.Piece = piece with { Text = last.Piece.Text + piece.Text };
         else
             line.Runs.Add(new TextRun(piece, TypefaceOf(piece), size, line.Width));
 
-        float width = WidthOf(piece);
+        var width = WidthOf(piece);
         line.Runs[^1].Width += width;
         line.Width += width;
     }

@@ -16,7 +16,7 @@ internal sealed class TextRun(TextPiece piece, SKTypeface typeface, float size, 
 
     public static float Measure(TextPiece piece, SKTypeface typeface, float size)
     {
-        if (piece.SpriteIndex != null)
+        if (piece.SpriteIndex is not null)
             return size * SpriteSize;
         using var font = CreateFont(typeface, size, piece.Style);
         return new ShapedText(piece.Text, font).Width;
@@ -41,7 +41,7 @@ internal sealed class TextRun(TextPiece piece, SKTypeface typeface, float size, 
 
     private SKTextBlob? Blob()
     {
-        if (blob != null || Piece.Text.Length == 0)
+        if (blob is not null || Piece.Text.Length == 0)
             return blob;
         using var font = CreateFont(typeface, size, Piece.Style);
         return blob = new ShapedText(Piece.Text, font).ToBlob();

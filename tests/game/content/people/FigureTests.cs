@@ -18,14 +18,14 @@ public sealed class FigureTests : IDisposable
     [Theory]
     [InlineData(0.8f)]
     [InlineData(1.5f)]
-    public void AFootOnTheGroundStaysWhereItWasPut(float speed)
+    public void A_foot_on_the_ground_stays_where_it_was_put(float speed)
     {
         var animator = Spawn(Shortest).Animator;
         animator.SetBool("IsMoving", true);
         Travel(animator, speed, seconds: 1);
 
-        int plantedFrames = 0;
-        for (int frame = 0; frame < 120; frame++)
+        var plantedFrames = 0;
+        for (var frame = 0; frame < 120; frame++)
         {
             var before = Joint(animator, Shortest, Skeleton.Ankle(1));
             Travel(animator, speed, Frame);
@@ -39,7 +39,7 @@ public sealed class FigureTests : IDisposable
     }
 
     [Fact]
-    public void EvenTheShortestVisitorHoldsThePaymentOverTheCounter()
+    public void Even_the_shortest_visitor_holds_the_payment_over_the_counter()
     {
         var figure = Spawn(Shortest);
         var note = figure.Grip.AddChild("Note").Transform;
@@ -56,7 +56,12 @@ public sealed class FigureTests : IDisposable
     [InlineData("Swim", 1, 0, 0)]
     [InlineData("Drown", 0, -0.3f, -90)]
     [InlineData("Float", 0, -1, 0)]
-    public void InTheWaterTheHipsAreUnderAndTheFaceIsOut(string state, float speed, float height, float pitch)
+    public void In_the_water_the_hips_are_under_and_the_face_is_out(
+        string state,
+        float speed,
+        float height,
+        float pitch
+    )
     {
         var animator = Spawn(Tallest).Animator;
         animator.Transform.Position = new(0, height, 0);
@@ -67,7 +72,7 @@ public sealed class FigureTests : IDisposable
             animator.SetTrigger("IsDead");
         Travel(animator, speed, seconds: 2);
 
-        for (int sample = 0; sample < 30; sample++)
+        for (var sample = 0; sample < 30; sample++)
         {
             Travel(animator, speed, seconds: 0.2f);
             Assert.Equal(state, animator.State);
@@ -80,7 +85,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("PickLow", 0.2f, 0.6f)]
     [InlineData("PickMedium", 0.9f, 1.3f)]
     [InlineData("PickHigh", 1.5f, 1.9f)]
-    public void APickReportsWhenTheHandIsAtTheShelfAndEndsIdle(string trigger, float lowest, float highest)
+    public void A_pick_reports_when_the_hand_is_at_the_shelf_and_ends_idle(string trigger, float lowest, float highest)
     {
         var figure = Spawn(Tallest);
         List<(string Name, Vector3 Hand)> events = [];
@@ -100,7 +105,7 @@ public sealed class FigureTests : IDisposable
 
     private void Travel(Animator animator, float speed, float seconds)
     {
-        for (int frame = 0; frame < MathF.Round(seconds / Frame); frame++)
+        for (var frame = 0; frame < MathF.Round(seconds / Frame); frame++)
         {
             animator.Transform.Position += Vector3.UnitZ * speed * Frame;
             app.Step();

@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class CashierTests
+public sealed class CashierTests
 {
     private const int Tickets = 0;
     private const int Shop = 1;

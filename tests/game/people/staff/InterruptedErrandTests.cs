@@ -3,7 +3,7 @@ using static Tarnwick.Playtesting.PreparedPark;
 namespace Quelbrook.Tarnwick.Tests;
 
 /// <summary>Every way to upset a job, tried at every step of that job.</summary>
-public class InterruptedErrandTests
+public sealed class InterruptedErrandTests
 {
     public enum Step
     {

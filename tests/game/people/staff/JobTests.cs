@@ -2,7 +2,7 @@ using static Tarnwick.Playtesting.PreparedPark;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class JobTests
+public sealed class JobTests
 {
     [Fact]
     public void A_janitor_cleans_first_then_bins_empty_boxes_and_leaves_full_ones()

@@ -2,7 +2,7 @@ using Quelbrook.Tarnwick.Content;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class RosterTests
+public sealed class RosterTests
 {
     private static EmployeeManager Roster => EmployeeManager.Instance;
 

@@ -1,5 +1,3 @@
-using static Tarnwick.Playtesting.PreparedPark;
-
 namespace Quelbrook.Tarnwick.Tests;
 
 /// <summary>A small park with a rack just inside the warehouse and shelving on the lawn, so that errands are short.</summary>
@@ -39,7 +37,7 @@ internal static class StaffYard
         game.Run(1);
         Assert.All(
             staff,
-            employee => Assert.Equal((null, 0f), (employee.CarriedBox, employee.Get<Animator>().LeftHand!.Weight))
+            employee => Assert.Equal((null, 0), (employee.CarriedBox, employee.Get<Animator>().LeftHand!.Weight))
         );
         AssertNothingClaimed();
         foreach (var box in game.Store.Boxes.Where(box => !box.IsStored && box.Carry.Player is null))

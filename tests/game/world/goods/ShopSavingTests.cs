@@ -5,7 +5,7 @@ namespace Quelbrook.Tarnwick.Tests;
 public sealed class ShopSavingTests
 {
     [Fact]
-    public void AFullShopComesBackAsItWasWithAnOpenBoxFromTheHands()
+    public void A_full_shop_comes_back_as_it_was_with_an_open_box_from_the_hands()
     {
         using var game = ShopFloor.Open(park => park.WithFullShop().WithPrice("crisps", 333));
         game.TakeFrom(game.Find<StorageRack>().Racks[0]);
@@ -22,7 +22,7 @@ public sealed class ShopSavingTests
     }
 
     [Fact]
-    public void OnlyOrdersStillOnTheirWayAreRefundedAndOnlyOnce()
+    public void Only_orders_still_on_their_way_are_refunded_and_only_once()
     {
         using var game = ShopFloor.Open(_ => { });
         game.Order(game.Product("crisps"), game.Product("melon"), game.FurnitureKind("fridge"));
@@ -40,7 +40,7 @@ public sealed class ShopSavingTests
     [InlineData("shelving", false, 3)]
     [InlineData("storage-rack", false, 17)]
     [InlineData("storage-rack", true, 0)]
-    public void APieceInTheHandsComesBackPackedWithItsGoodsRefundedUnlessPackedOnPurpose(
+    public void A_piece_in_the_hands_comes_back_packed_with_its_goods_refunded_unless_packed_on_purpose(
         string model,
         bool isPacked,
         int refundedUnits
@@ -63,7 +63,7 @@ public sealed class ShopSavingTests
     }
 
     [Fact]
-    public void AShoppersBasketIsRefundedAtItsSalePrice()
+    public void A_shoppers_basket_is_refunded_at_its_sale_price()
     {
         using var game = ShopFloor.Open(park =>
             park.Place("shelving", 20, 2, 0, [Shelf("crisps", 1)]).WithPrice("crisps", 325)
@@ -77,7 +77,7 @@ public sealed class ShopSavingTests
     }
 
     [Fact]
-    public void AFurnitureBoxWithNothingKnownInItCanBeThrownAway()
+    public void A_furniture_box_with_nothing_known_in_it_can_be_thrown_away()
     {
         using var game = ShopFloor.Open(_ => { });
         var box = FurnitureBox.Create(999, new(0, 0, 14), Quaternion.Identity);

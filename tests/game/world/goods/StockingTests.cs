@@ -5,7 +5,7 @@ namespace Quelbrook.Tarnwick.Tests;
 public sealed class StockingTests
 {
     [Fact]
-    public void EveryProductFillsItsDisplayWithoutOverlappingOrStickingOut()
+    public void Every_product_fills_its_display_without_overlapping_or_sticking_out()
     {
         using var game = ShopFloor.Open(_ => { });
         var displays = DataManager.Instance.FurnitureDB.OfType<ShelvingUnit>().ToDictionary(unit => unit.Section);
@@ -39,7 +39,7 @@ public sealed class StockingTests
     [InlineData("biscuits", Full, 1, ActionType.Take, "Box is full.")]
     [InlineData("biscuits", 5, 1, ActionType.Take, "Box contains a different product.")]
     [InlineData("sweets", 0, 1, ActionType.Take, "Incompatible box size.")]
-    public void ARefusalSaysWhyAndMovesNothing(
+    public void A_refusal_says_why_and_moves_nothing(
         string inBox,
         int quantity,
         int shelfIndex,
@@ -63,7 +63,7 @@ public sealed class StockingTests
     }
 
     [Fact]
-    public void AHeldKeyEmptiesTheBoxWhichThenTakesAnyProductOfItsSize()
+    public void A_held_key_empties_the_box_which_then_takes_any_product_of_its_size()
     {
         using var game = ShopFloor.Open(park =>
             park.Place("shelving", 0, 14, 0, [Shelf("biscuits", 1)]).DropBox("crisps", 2, 12)
@@ -82,7 +82,7 @@ public sealed class StockingTests
     }
 
     [Fact]
-    public void TheOffersFollowTheShelfAndTheHandsWithoutLookingAway()
+    public void The_offers_follow_the_shelf_and_the_hands_without_looking_away()
     {
         using var game = ShopFloor.Open(park =>
             park.Place("shelving", 0, 14, 0, [Shelf("crisps", 1)]).DropBox("crisps", 2, 12)
@@ -106,7 +106,7 @@ public sealed class StockingTests
     }
 
     [Fact]
-    public void ARackStacksOneProductAsHighAsItGoesAndGivesOnlyToEmptyHands()
+    public void A_rack_stacks_one_product_as_high_as_it_goes_and_gives_only_to_empty_hands()
     {
         using var game = ShopFloor.Open(park =>
             park.PlaceRack(-22, 2, 0, Stack("crisps", 12, 5), Stack("melon", 6, 6))
@@ -142,7 +142,7 @@ public sealed class StockingTests
     [Theory]
     [InlineData("shelving")]
     [InlineData("storage-rack")]
-    public void APieceIsInUseOnlyWhileItStands(string model)
+    public void A_piece_is_in_use_only_while_it_stands(string model)
     {
         using var game = ShopFloor.Open(park => park.Place(model, -22, 6));
         var piece = game.Piece(model);
@@ -162,7 +162,7 @@ public sealed class StockingTests
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
-    public void FortyBoxesDeliveredInARowStayInTheYardAndCanAllBePickedUp(int fps)
+    public void Forty_boxes_delivered_in_a_row_stay_in_the_yard_and_can_all_be_picked_up(int fps)
     {
         using var game = ShopFloor.Open(park => park.WithMoney(20_000), fps);
         IPurchasable[] mix =

@@ -56,7 +56,7 @@ internal sealed partial class PersonModel
 
     private void AddSideburns()
     {
-        foreach (int side in Skeleton.Sides)
+        foreach (var side in Skeleton.Sides)
             using (OnHead(side * 75, 6, 0.98f))
                 b.Dome(default, new(0.15f, 0.1f, 0.36f), 6, FacingOut);
     }
@@ -78,7 +78,7 @@ internal sealed partial class PersonModel
             210,
             75
         );
-        foreach (int side in Skeleton.Sides)
+        foreach (var side in Skeleton.Sides)
             b.Ellipsoid(new(side * 0.93f, -0.14f, 0.24f), new(0.24f, 0.64f, 0.32f), 8);
     }
 
@@ -94,7 +94,7 @@ internal sealed partial class PersonModel
             (150, 26),
             (90, 66),
         ];
-        foreach (int side in Skeleton.Sides)
+        foreach (var side in Skeleton.Sides)
         foreach (var (yaw, rise) in curls)
             using (OnHead(side * yaw, rise, 0.86f))
                 b.Dome(default, new(0.48f, 0.5f, 0.48f), 8, FacingOut);

@@ -67,7 +67,7 @@ internal sealed partial class PersonModel
     private void AddGoggles()
     {
         Shell(outfit.HatColor, 1.12f, 8, 16, tilt: 26);
-        foreach (int side in Skeleton.Sides)
+        foreach (var side in Skeleton.Sides)
         {
             using var _ = OnHead(side * 19, 38, 1.08f);
             b.Paint(outfit.HatColor).Cylinder(default, new(0, 0, 0.13f), 0.25f, 8);

@@ -9,8 +9,8 @@ internal sealed partial class PersonModel
     private void AddArm(int side)
     {
         var (shoulder, elbow, wrist) = (Rest(Shoulder(1)), Rest(Elbow(1)), Rest(Wrist(1)));
-        bool isLongSleeved = outfit.Top == TopStyle.Jumper;
-        float girth = look.Physique.Limbs * (isLongSleeved ? 1.12f : 1);
+        var isLongSleeved = outfit.Top == TopStyle.Jumper;
+        var girth = look.Physique.Limbs * (isLongSleeved ? 1.12f : 1);
 
         b.Paint(isLongSleeved ? outfit.TopColor : look.Skin);
         b.Bind(Elbow(side)).Capsule(elbow, wrist + Up(0.02f), 0.052f * girth, 0.042f * girth);
@@ -46,9 +46,9 @@ internal sealed partial class PersonModel
     private void AddLeg(int side)
     {
         var (hip, knee, ankle) = (Rest(Thigh(1)), Rest(Knee(1)), Rest(Ankle(1)));
-        bool isCovered = outfit.Bottom == BottomStyle.Trousers;
-        float girth = look.Physique.Limbs;
-        float kneeRadius = (isCovered ? 0.076f : 0.067f) * girth;
+        var isCovered = outfit.Bottom == BottomStyle.Trousers;
+        var girth = look.Physique.Limbs;
+        var kneeRadius = (isCovered ? 0.076f : 0.067f) * girth;
 
         b.Bind(Thigh(side));
         if (outfit.Bottom == BottomStyle.Shorts)

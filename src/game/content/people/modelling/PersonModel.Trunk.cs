@@ -74,9 +74,9 @@ internal sealed partial class PersonModel
 
     private void AddShirtBody()
     {
-        int stripes = outfit.IsStriped ? 5 : 1;
-        float height = (Armpit - Belt) / stripes;
-        for (int i = 0; i < stripes; i++)
+        var stripes = outfit.IsStriped ? 5 : 1;
+        var height = (Armpit - Belt) / stripes;
+        for (var i = 0; i < stripes; i++)
             Band(Belt + i * height, Belt + (i + 1) * height, i % 2 == 0 ? outfit.TopColor : outfit.Trim);
         if (outfit.Bottom is BottomStyle.Shorts or BottomStyle.Trousers)
             Band(Belt - 0.04f, Belt + 0.005f, outfit.TopColor, lift: 0.007f);
@@ -86,7 +86,7 @@ internal sealed partial class PersonModel
     {
         Band(Armpit, Collar, look.Skin);
         Band(Armpit - 0.012f, Armpit + 0.01f, outfit.Trim, lift: 0.007f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             b.Paint(outfit.Trim);
             using var _ = b.At(new(side * 0.1f * look.Physique.Breadth, Armpit - 0.005f, 0));
@@ -100,18 +100,18 @@ internal sealed partial class PersonModel
         b.Paint(outfit.Trim).Torus(new(0, Collar - 0.008f, 0.004f), 0.088f, 0.022f, 10, 4);
         if (outfit.Top != TopStyle.Polo)
             return;
-        float front = Radius(1.27f);
+        var front = Radius(1.27f);
         foreach (var _ in b.MirrorX())
             b.Box(new(0.045f, 1.275f, front - 0.008f), new(0.07f, 0.065f, 0.016f), turn: new(-48, 12, 28));
     }
 
     private void AddSkirt()
     {
-        float waist = Radius(Belt) + 0.008f;
-        float hip = Radius(0.8f) + 0.04f;
-        float hem = hip + 0.08f;
+        var waist = Radius(Belt) + 0.008f;
+        var hip = Radius(0.8f) + 0.04f;
+        var hem = hip + 0.08f;
         Band(Belt - 0.012f, Belt + 0.025f, outfit.Trim, lift: 0.015f);
-        foreach (int side in b.MirrorX())
+        foreach (var side in b.MirrorX())
         {
             // Each half swings with its thigh, except at the seams, which must stay together.
             b.Bind(

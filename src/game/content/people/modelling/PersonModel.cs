@@ -9,7 +9,7 @@ internal sealed partial class PersonModel(Rig rig, Look look, Outfit outfit, boo
     public Mesh Build()
     {
         AddTrunk();
-        foreach (int side in b.MirrorX())
+        foreach (var side in b.MirrorX())
         {
             AddArm(side);
             AddLeg(side);

@@ -14,14 +14,14 @@ internal static class CleaningClips
 
     private static void PoseSweep(Pose pose, float phase)
     {
-        float across = Cos(phase);
-        float lift = 0.09f * Swell(phase, 0.42f, 0.65f, 0.75f, 1);
+        var across = Cos(phase);
+        var lift = 0.09f * Swell(phase, 0.42f, 0.65f, 0.75f, 1);
         Work(pose, new(0.3f * across, lift, Reach - 0.05f), twist: 12 * across, push: 0);
     }
 
     private static void PoseMop(Pose pose, float phase)
     {
-        float push = -Cos(phase);
+        var push = -Cos(phase);
         Work(pose, new(0.2f * Sin(phase), 0, Reach + 0.14f * push), twist: 7 * Sin(phase), push);
     }
 
@@ -34,7 +34,7 @@ internal static class CleaningClips
         pose.PlantFoot(1, new(0.15f, 0, -0.12f), splay: 25);
         pose.PlantFoot(-1, new(-0.14f, 0, 0.12f), splay: 5);
 
-        var shaft = Vector3.Normalize(new Vector3(0.27f, 1f, 0.24f + 0.08f * push) - toolHead);
+        var shaft = Vector3.Normalize(new Vector3(0.27f, 1, 0.24f + 0.08f * push) - toolHead);
         var ahead = Vector3.Cross(Vector3.UnitX, shaft);
         pose.Move(Tool, toolHead - pose.Rig[Tool].Offset);
         pose.Orient(Tool, Rotation.Look(ahead, shaft));

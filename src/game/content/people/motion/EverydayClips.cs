@@ -21,9 +21,9 @@ internal static class EverydayClips
 
     private static void PoseIdle(Pose pose, float phase)
     {
-        float breath = Sin(2 * phase);
-        float sway = Sin(phase);
-        float glance = Swell(phase, 0.15f, 0.22f, 0.33f, 0.4f) - Swell(phase, 0.62f, 0.69f, 0.76f, 0.84f);
+        var breath = Sin(2 * phase);
+        var sway = Sin(phase);
+        var glance = Swell(phase, 0.15f, 0.22f, 0.33f, 0.4f) - Swell(phase, 0.62f, 0.69f, 0.76f, 0.84f);
         pose.Body(new(0.016f * sway, -0.003f, 0), roll: 1.2f * sway);
         pose.Turn(Chest, -1.2f * breath, 5 * glance, -2.5f * sway);
         pose.Turn(Head, breath, 20 * glance, 2 * sway);
@@ -34,15 +34,15 @@ internal static class EverydayClips
 
     private static void PoseWalk(Pose pose, float phase)
     {
-        float swing = Cos(phase);
-        float bob = Cos(2 * phase - 0.08f);
+        var swing = Cos(phase);
+        var bob = Cos(2 * phase - 0.08f);
         pose.Body(new(0.014f * Sin(phase), -0.028f - 0.016f * bob, 0), 2, -6 * swing, 2 * Sin(phase));
         pose.Turn(Chest, 2 + bob, 12 * swing, -3 * Sin(phase));
         pose.Turn(Head, -3 - bob, -5 * swing, Sin(phase));
         pose.Face();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float step = Alternate(phase, side);
+            var step = Alternate(phase, side);
             Step(pose, side, step);
             pose.SwingArm(side, -7 - 26 * Cos(step), 3, 24 - 12 * Cos(step - 0.08f));
         }
@@ -52,16 +52,16 @@ internal static class EverydayClips
     private static void Step(Pose pose, int side, float phase)
     {
         const float Landing = 0.26f;
-        float swing = MathF.Max(0, (phase - Stance) / (1 - Stance));
-        float z = Landing - Stride * phase + Stride * Rise(swing, 0, 1);
-        float lift = 0.065f * float.SinPi(swing);
-        float pitch = -18 * (1 - Rise(phase, 0, 0.12f)) + 44 * Rise(phase, 0.3f, 0.62f) - 62 * Rise(phase, 0.62f, 1);
+        var swing = MathF.Max(0, (phase - Stance) / (1 - Stance));
+        var z = Landing - Stride * phase + Stride * Rise(swing, 0, 1);
+        var lift = 0.065f * float.SinPi(swing);
+        var pitch = -18 * (1 - Rise(phase, 0, 0.12f)) + 44 * Rise(phase, 0.3f, 0.62f) - 62 * Rise(phase, 0.62f, 1);
         pose.PlantFoot(side, new(side * LegSpacing, lift, z), pitch);
     }
 
     private static void PosePay(Pose pose, float phase)
     {
-        float offer = Sin(phase);
+        var offer = Sin(phase);
         pose.Body(new(0, -0.005f, 0.03f), 3, -6);
         pose.Turn(Chest, 6 + offer, -14);
         pose.Turn(Head, -8, 19, 4 + 2 * offer);
@@ -74,7 +74,7 @@ internal static class EverydayClips
 
     private static void PoseTake(Pose pose, float phase)
     {
-        float reach = Swell(phase, 0, 0.45f, 0.65f, 1);
+        var reach = Swell(phase, 0, 0.45f, 0.65f, 1);
         pose.Body(new(0, -0.01f, 0.03f * reach), 4 * reach);
         pose.Turn(Chest, 10 * reach, -20 * reach);
         pose.Turn(Head, -6 * reach, 16 * reach);
@@ -94,9 +94,9 @@ internal static class EverydayClips
 
     private static void PosePick(Pose pose, float phase, Vector3 shelf, float crouch, float lean)
     {
-        float reach = Swell(phase, 0, 0.38f, 0.55f, 0.9f);
-        float admire = Rise(phase, 0.55f, 0.9f);
-        float gaze = (1.35f - crouch - shelf.Y) * 55 - 0.8f * lean;
+        var reach = Swell(phase, 0, 0.38f, 0.55f, 0.9f);
+        var admire = Rise(phase, 0.55f, 0.9f);
+        var gaze = (1.35f - crouch - shelf.Y) * 55 - 0.8f * lean;
         pose.Body(new(0, -0.008f - crouch * reach, -0.35f * crouch * reach), 0.55f * lean * reach);
         pose.Turn(Chest, 0.45f * lean * reach, -18 * reach);
         pose.Turn(Head, gaze * reach + 14 * admire, 16 * reach + 10 * admire);

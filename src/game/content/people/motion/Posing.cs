@@ -28,7 +28,7 @@ internal static class Posing
     /// <summary>Swings an arm forward and outward from hanging clear of the body, and bends the elbow.</summary>
     public static void SwingArm(this Pose pose, int side, float forward, float outward, float elbow)
     {
-        float clearance = 8 + 110 * MathF.Max(0, pose.Rig[Shoulder(1)].Offset.X - 0.185f);
+        var clearance = 8 + 110 * MathF.Max(0, pose.Rig[Shoulder(1)].Offset.X - 0.185f);
         pose.Turn(Shoulder(side), -forward, 0, side * (outward + clearance));
         pose.Turn(Elbow(side), -elbow);
     }
@@ -61,13 +61,13 @@ internal static class Posing
     /// <summary>Plants both feet side by side under the standing body.</summary>
     public static void Stand(this Pose pose, float pitch = 0, float splay = 8)
     {
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             pose.PlantFoot(side, new(side * 0.115f, 0, 0), pitch, splay);
     }
 
     public static void RelaxArms(this Pose pose, float sway = 0)
     {
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             pose.SwingArm(side, -3 + sway, 3, 16 + sway);
     }
 }

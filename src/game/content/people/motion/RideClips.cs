@@ -26,7 +26,7 @@ internal static class RideClips
         pose.Turn(Chest, 0, 0, -8 * Cos(phase));
         pose.Turn(Head, -24, 0, 4 * Cos(phase));
         pose.Face();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             var (foot, footClear) = Rung(Alternate(phase, side));
             pose.PlantFoot(side, new(side * 0.13f, 0.02f + foot, 0.17f - 0.08f * footClear), 10 * footClear, splay: 20);
@@ -38,18 +38,18 @@ internal static class RideClips
     /// <summary>A hand or foot holds still against the ladder for half a cycle, then swings clear to the next hold.</summary>
     private static (float Height, float Clear) Rung(float phase)
     {
-        float swing = MathF.Max(0, 2 * phase - 1);
+        var swing = MathF.Max(0, 2 * phase - 1);
         return (ClimbStride * (0.42f - phase + Rise(swing, 0, 1)), float.SinPi(swing));
     }
 
     private static void PoseSlide(Pose pose, float phase)
     {
-        float sway = Sin(phase);
+        var sway = Sin(phase);
         pose.Body(new(0, 0.14f - HipHeight, 0), -26, 0, 2 * sway);
         pose.Turn(Chest, 8, 0, 5 * sway);
         pose.Turn(Head, 6, 0, -4 * sway);
         pose.Face(mouthOpen: true);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             pose.SwingArm(side, -22, 132 + 9 * side * Sin(phase - 0.15f), 22);
             pose.SwingLeg(side, 70 + 2 * side * sway, 3, 10, toe: 12);
@@ -63,9 +63,9 @@ internal static class RideClips
         pose.Turn(Chest, 14);
         pose.Turn(Head, 10);
         pose.Face(eyesShut: true, mouthOpen: true);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float flail = Sin(Alternate(phase, side));
+            var flail = Sin(Alternate(phase, side));
             pose.SwingArm(side, 25 * flail, 105 + 15 * flail, 25);
             pose.SwingLeg(side, 82 - 14 * flail, 16, 34 + 20 * flail, toe: 20);
         }
@@ -73,12 +73,12 @@ internal static class RideClips
 
     private static void PoseBump(Pose pose, float phase)
     {
-        float seated = 1 - Rise(phase, 0.62f, 0.97f);
-        float heave = Swell(phase, 0.5f, 0.72f, 0.76f, 1);
+        var seated = 1 - Rise(phase, 0.62f, 0.97f);
+        var heave = Swell(phase, 0.5f, 0.72f, 0.76f, 1);
         pose.Body(new(0, (0.15f - HipHeight) * seated, -0.1f * heave), -16 * seated + 52 * heave);
         pose.Turn(Head, 10 * seated, 22 * Sin(5 * phase) * Swell(phase, 0.1f, 0.2f, 0.45f, 0.6f));
         pose.Face(eyesShut: phase < 0.45f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             pose.SwingArm(side, -28 * seated + 70 * heave, 6 + 16 * seated, 12);
             pose.PlantFoot(side, new(side * 0.14f, 0, 0.5f * (1 - Rise(phase, 0.45f, 0.85f))), splay: 15);
@@ -87,11 +87,11 @@ internal static class RideClips
 
     private static void PoseJump(Pose pose, float phase)
     {
-        float seconds = phase * Jump.Seconds;
-        float ready = Swell(seconds, 0, 0.3f, 0.35f, 0.7f);
-        float crouch = Swell(seconds, 0.35f, 0.75f, 0.82f, 1.02f);
-        float spring = Swell(seconds, 0.82f, 1.05f, 1.15f, 1.45f);
-        float tuck = Swell(seconds, 1.12f, 1.45f, 2f, 2.3f);
+        var seconds = phase * Jump.Seconds;
+        var ready = Swell(seconds, 0, 0.3f, 0.35f, 0.7f);
+        var crouch = Swell(seconds, 0.35f, 0.75f, 0.82f, 1.02f);
+        var spring = Swell(seconds, 0.82f, 1.05f, 1.15f, 1.45f);
+        float tuck = Swell(seconds, 1.12f, 1.45f, 2, 2.3f);
 
         pose.Body(
             new(0, -0.008f - 0.26f * crouch + 0.06f * spring - 0.1f * tuck, -0.11f * crouch),
@@ -100,7 +100,7 @@ internal static class RideClips
         pose.Turn(Chest, 16 * crouch - 8 * spring + 24 * tuck);
         pose.Turn(Head, 14 * ready - 26 * crouch - 10 * spring - 6 * tuck);
         pose.Face(eyesShut: tuck > 0.8f, mouthOpen: seconds is > 0.95f and < 2.1f);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             pose.SwingArm(
                 side,
@@ -117,12 +117,12 @@ internal static class RideClips
     private static void PoseRest(Pose pose, float phase)
     {
         const float Seat = 0.36f;
-        float breath = Sin(2 * phase);
+        var breath = Sin(2 * phase);
         pose.Body(new(0, Seat + 0.15f - HipHeight, 0), -58);
         pose.Turn(Chest, 3 - 1.5f * breath);
         pose.Turn(Head, 14, 9 * Sin(phase));
         pose.Face(eyesShut: true);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
             pose.Reach(Arm(side), pose.PointOf(Head, new(side * 0.17f, 0.11f, -0.13f)), new(side, 0.45f, -0.3f));
         pose.PlantFoot(-1, new(-0.11f, Seat, 0.44f));
         pose.SwingLeg(1, 28, 2, 3, toe: 18 + 10 * Sin(6 * phase));

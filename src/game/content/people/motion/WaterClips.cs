@@ -21,13 +21,13 @@ internal static class WaterClips
     /// <summary>Off the coping with the knees drawn up.</summary>
     private static void PoseHopIn(Pose pose, float phase)
     {
-        float tuck = Rise(phase, 0.05f, 0.45f);
+        var tuck = Rise(phase, 0.05f, 0.45f);
         pose.Body(
             Vector3.UnitY * 0.2f * Swell(phase, 0, 0.3f, 0.3f, 0.7f) + AtDepth(0.3f) * Rise(phase, 0.3f, 0.95f),
             6
         );
         pose.Face(eyesShut: phase > 0.6f, mouthOpen: true);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             pose.SwingArm(side, 20, 40 + 70 * tuck, 25);
             pose.SwingLeg(side, 85 * tuck, 8, 105 * tuck, toe: 25);
@@ -37,13 +37,13 @@ internal static class WaterClips
     /// <summary>Hands on the coping, a heave, and both feet up after them.</summary>
     private static void PoseHopOut(Pose pose, float phase)
     {
-        float sunk = 1 - Rise(phase, 0.12f, 0.6f);
-        float crouch = Swell(phase, 0.15f, 0.5f, 0.65f, 1);
+        var sunk = 1 - Rise(phase, 0.12f, 0.6f);
+        var crouch = Swell(phase, 0.15f, 0.5f, 0.65f, 1);
         pose.Body(AtDepth(0.2f) * sunk - Vector3.UnitY * 0.24f * crouch, 16 * sunk + 42 * crouch);
         pose.Turn(Head, -12 * sunk - 30 * crouch);
         pose.Face();
         pose.RelaxArms();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.38f), 1 - Rise(phase, 0.45f, 0.8f));
             pose.PlantFoot(side, new(side * 0.13f, -0.62f * sunk, side * 0.08f - 0.3f * sunk), splay: 14);
@@ -53,15 +53,15 @@ internal static class WaterClips
     /// <summary>Breaststroke with the head up.</summary>
     private static void PoseSwim(Pose pose, float phase)
     {
-        float pull = Swell(phase, 0.1f, 0.5f, 0.55f, 0.95f);
-        float sweep = Swell(phase, 0, 0.3f, 0.35f, 0.65f);
-        float draw = Swell(phase, 0.35f, 0.68f, 0.7f, 0.92f);
-        float kick = Swell(phase, 0.5f, 0.78f, 0.8f, 1);
+        var pull = Swell(phase, 0.1f, 0.5f, 0.55f, 0.95f);
+        var sweep = Swell(phase, 0, 0.3f, 0.35f, 0.65f);
+        var draw = Swell(phase, 0.35f, 0.68f, 0.7f, 0.92f);
+        var kick = Swell(phase, 0.5f, 0.78f, 0.8f, 1);
         pose.Body(AtDepth(0.21f - 0.02f * pull, z: -0.25f + 0.04f * Cos(phase)), 68 - 5 * pull);
         pose.Turn(Chest, -14 - 6 * pull);
         pose.Turn(Head, -44 + 6 * pull);
         pose.Face();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
             var wrist = new Vector3(side * (0.1f + 0.4f * sweep), Surface - 0.03f - 0.08f * pull, 0.56f - 0.34f * pull);
             pose.Reach(Arm(side), wrist, new(side, -0.5f, -0.4f));
@@ -76,11 +76,11 @@ internal static class WaterClips
         pose.Turn(Chest, 10);
         pose.Turn(Head, -3, -9 * Sin(phase), 2 * Cos(phase));
         pose.Face();
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float scull = Sin(phase);
+            var scull = Sin(phase);
             pose.PlaceHand(side, new(side * (0.46f + 0.1f * scull), Surface + 0.01f, 0.2f - 0.12f * scull));
-            float pedal = Alternate(phase, side);
+            var pedal = Alternate(phase, side);
             pose.SwingLeg(side, 94 + 12 * Sin(pedal), 10, 60 + 18 * Sin(pedal - 0.05f), toe: 10);
         }
     }
@@ -91,9 +91,9 @@ internal static class WaterClips
         pose.Turn(Chest, -4, 0, 7 * Sin(3 * phase));
         pose.Turn(Head, -16, -16 * Sin(phase));
         pose.Face(mouthOpen: true);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float wave = Alternate(3 * phase, side);
+            var wave = Alternate(3 * phase, side);
             pose.SwingArm(side, -18, 122 + 24 * Sin(wave), 26 + 20 * Sin(wave - 0.2f));
             pose.SwingLeg(side, 35 + 28 * Sin(wave), 8, 62 + 28 * Cos(wave), toe: 25);
         }
@@ -105,9 +105,9 @@ internal static class WaterClips
         pose.Body(AtDepth(0.06f + 0.015f * Sin(phase), z: 0.15f), -86 + 1.5f * Cos(phase), 5 * Sin(phase));
         pose.Turn(Head, 4, 14);
         pose.Face(eyesShut: true, mouthOpen: true);
-        foreach (int side in Sides)
+        foreach (var side in Sides)
         {
-            float drift = Sin(Alternate(phase, side));
+            var drift = Sin(Alternate(phase, side));
             pose.SwingArm(side, -4, 62 + 7 * drift, 12);
             pose.SwingLeg(side, 4, 14 + 3 * drift, 12, toe: 25);
         }

@@ -91,7 +91,7 @@ internal static class Masonry
 
         using var _ = b.At(walls.Center with { Y = height + 0.25f });
         var (x, z, rise) = (span.Size.X / 2, span.Size.Y / 2, span.Size.Y * 0.14f);
-        var bays = (int)float.Round(x);
+        var bays = (int)MathF.Round(x);
         b.Paint(ribs).Beam(new(-x, rise, 0), new(x, rise, 0), 0.16f, 0.16f);
         foreach (var side in b.MirrorZ())
         {

@@ -145,12 +145,12 @@ internal static class TicketHall
     public static Vector2[] Waves(float width, float height, int crests)
     {
         const int Steps = 6;
-        var trough = float.Min(height * 0.7f, width / crests * 0.3f);
+        var trough = MathF.Min(height * 0.7f, width / crests * 0.3f);
         var top = Enumerable
             .Range(0, crests * Steps + 1)
             .Select(i => new Vector2(
                 width * (0.5f - (float)i / (crests * Steps)),
-                height - trough * float.Abs(float.CosPi((float)i / Steps))
+                height - trough * MathF.Abs(float.CosPi((float)i / Steps))
             ));
         return [new(-width / 2, 0), new(width / 2, 0), .. top];
     }

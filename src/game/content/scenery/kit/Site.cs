@@ -69,7 +69,7 @@ internal sealed class Site(uint seed)
     public MeshBuilder.Scope Along(Vector2 from, Vector2 to, out float length)
     {
         length = Vector2.Distance(from, to);
-        return At(from.X, from.Y, -float.RadiansToDegrees(float.Atan2(to.Y - from.Y, to.X - from.X)));
+        return At(from.X, from.Y, -float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
     }
 
     public FinishedSite Finish() =>

@@ -56,7 +56,7 @@ internal static class Fences
 
     private static IEnumerable<float> Posts(float length, float spacing)
     {
-        var bays = int.Max(1, (int)float.Round(length / spacing));
+        var bays = int.Max(1, (int)MathF.Round(length / spacing));
         return Enumerable.Range(0, bays + 1).Select(i => length * i / bays);
     }
 }

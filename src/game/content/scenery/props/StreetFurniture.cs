@@ -23,7 +23,7 @@ internal static class StreetFurniture
         var b = site.Mesh;
         using var _ = site.At(0, 0);
         var span = Vector3.Distance(from, to);
-        var cord = new SplinePath(from, (from + to) / 2 - Vector3.UnitY * float.Min(0.5f, span * 0.06f), to);
+        var cord = new SplinePath(from, (from + to) / 2 - Vector3.UnitY * MathF.Min(0.5f, span * 0.06f), to);
         b.Paint(Palette.White).Tube(cord, 0.012f, sides: 3, steps: 8);
         var flags = (int)(cord.Length / 0.5f);
         for (var i = 0; i < flags; i++)
@@ -92,7 +92,7 @@ internal static class StreetFurniture
     {
         var (b, dice) = (site.Mesh, site.Dice);
         using var _ = site.At(x, z);
-        var radius = float.Min(size.X, size.Y) * 0.4f;
+        var radius = MathF.Min(size.X, size.Y) * 0.4f;
         var soil = Contour.RoundedRectangle(size - new Vector2(0.24f), radius - 0.12f);
         b.Paint(Palette.White).Slab(Contour.RoundedRectangle(size, radius), -0.02f, 0.42f, soil);
         b.Paint(Paints.Leaf).Slab(soil, 0.37f, 0.37f);

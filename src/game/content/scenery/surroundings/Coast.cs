@@ -16,12 +16,12 @@ internal static class Coast
 
     public static float HeightAt(float x, float z)
     {
-        var outside = float.Hypot(float.Max(0, float.Abs(x) - Town.East), float.Max(0, Town.South - z));
+        var outside = float.Hypot(MathF.Max(0, MathF.Abs(x) - Town.East), MathF.Max(0, Town.South - z));
         var rolling =
-            1 + 0.3f * float.Sin(x * 0.045f + 1) * float.Cos(z * 0.05f) + 0.14f * float.Sin(x * 0.11f + z * 0.09f);
+            1 + 0.3f * MathF.Sin(x * 0.045f + 1) * MathF.Cos(z * 0.05f) + 0.14f * MathF.Sin(x * 0.11f + z * 0.09f);
         var hills = 30 * Maths.SmoothStep(outside / 85) * rolling;
         var inland = Inland(x, z);
-        return hills * Maths.SmoothStep((inland - 6) / 50) + SeaLevel * float.Clamp((12 - inland) / 12, 0, 5);
+        return hills * Maths.SmoothStep((inland - 6) / 50) + SeaLevel * Math.Clamp((12 - inland) / 12, 0, 5);
     }
 
     public static void Model(Site site)
@@ -55,7 +55,7 @@ internal static class Coast
 
     /// <summary>How far a point is from the waterline, which curves out into a headland on each side.</summary>
     private static float Inland(float x, float z) =>
-        Town.North + 12 + 90 * Maths.SmoothStep((float.Abs(x) - Town.East) / 90) - z;
+        Town.North + 12 + 90 * Maths.SmoothStep((MathF.Abs(x) - Town.East) / 90) - z;
 
     private static Vector3 On(float x, float z) => new(x, HeightAt(x, z) - 0.012f, z);
 

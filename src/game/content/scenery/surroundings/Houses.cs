@@ -17,7 +17,7 @@ internal static class Houses
     public static void Terrace(this Site site, Vector2 from, Vector2 to, int mostStoreys)
     {
         using var _ = site.Along(from, to, out var length);
-        var count = (int)float.Round(length / 7);
+        var count = (int)MathF.Round(length / 7);
         var first = site.Dice.Below(Renders.Length);
         for (var i = 0; i < count; i++)
             using (site.At((i + 0.5f) * length / count, site.Dice.Between(0, 0.5f)))

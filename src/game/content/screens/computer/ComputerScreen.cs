@@ -113,7 +113,7 @@ internal static class ComputerScreen
             paint.Shader = null;
         }
 
-        foreach (var (radius, alpha) in new[] { (92, 0.2f), (70, 0.3f), (50, 1f) })
+        foreach (var (radius, alpha) in new[] { (92, 0.2f), (70, 0.3f), (50, 1) })
         {
             paint.Color = Palette.Sun.WithAlpha(alpha);
             canvas.DrawCircle(width - 96, 84, radius, paint);
@@ -129,10 +129,10 @@ internal static class ComputerScreen
 
         foreach (var (layer, color) in new[] { Palette.Water.Lighter(0.5f), Palette.Water, Palette.DeepWater }.Index())
         {
-            const int crest = 170;
-            string swell = string.Concat(Enumerable.Repeat($"t{crest / 2} 0", 16));
+            const int Crest = 170;
+            var swell = string.Concat(Enumerable.Repeat($"t{Crest / 2} 0", 16));
             using var wave = SKPath.ParseSvgPathData(
-                $"M{-55 * layer} {(int)height - 104 + 34 * layer}q{crest / 4} -20 {crest / 2} 0{swell}v200H0Z"
+                $"M{-55 * layer} {(int)height - 104 + 34 * layer}q{Crest / 4} -20 {Crest / 2} 0{swell}v200H0Z"
             );
             paint.Color = color;
             canvas.DrawPath(wave, paint);

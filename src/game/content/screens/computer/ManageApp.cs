@@ -86,7 +86,7 @@ internal static class ManageApp
     private static ExpansionListing ExpansionRow(Expansion expansion)
     {
         var widgets = Offer();
-        int index = StoreManager.Instance.Expansions.ToList().IndexOf(expansion);
+        var index = StoreManager.Instance.Expansions.ToList().IndexOf(expansion);
         var view = ListRow(
             expansion.Name,
             Tile(new Sprite(MapSize, MapSize, canvas => DrawMap(canvas, index)), MapSize),
@@ -119,7 +119,7 @@ internal static class ManageApp
     private static void DrawMap(SKCanvas canvas, int chosen)
     {
         var lot = ParkLayout.Lot;
-        float scale = MapSize / lot.Size.X * 0.94f;
+        var scale = MapSize / lot.Size.X * 0.94f;
         canvas.Translate(MapSize / 2, MapSize / 2);
         canvas.Scale(scale, -scale);
         canvas.Translate(-lot.Center.X, -lot.Center.Z);

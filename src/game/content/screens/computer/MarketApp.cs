@@ -52,7 +52,7 @@ internal static class MarketApp
 
     private static FurnitureListing FurnitureRow(Furniture piece)
     {
-        int capacity = piece.Entry.Capacity;
+        var capacity = piece.Entry.Capacity;
         var room = Detail($"Room for {capacity} more {(capacity == 1 ? "visitor" : "visitors")}")
             .With(label => label.Visible = capacity > 0);
         var padlock = Kit.Row(6, Kit.Icon(Icons.Lock, 16, Theme.Bad), Detail().As(out var lockReason));

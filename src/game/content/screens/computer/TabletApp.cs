@@ -42,7 +42,7 @@ internal sealed class TabletApp : Widget
     /// <summary>Adds a tab that shows its widgets only while it is chosen. The first tab is chosen to begin with.</summary>
     public Toggle AddTab(string text, Sprite icon, params Widget[] shown)
     {
-        int index = Toolbar.Children.Count(child => child is Toggle);
+        var index = Toolbar.Children.Count(child => child is Toggle);
         var (image, caption) = (Kit.Icon(icon, 22), Kit.Title(text, 19).OneLine());
         var tab = Kit.Dress(new Toggle { Group = tabs, Children = { image, caption } }, Theme.Well)
             .Sized(0, TabHeight)

@@ -18,7 +18,7 @@ public static partial class Kit
         var button = new CaptionButton
         {
             Caption = Title(text, 20, ink).OneLine(),
-            Icon = Icon(icon, 22, ink).With(image => image.Visible = icon != null),
+            Icon = Icon(icon, 22, ink).With(image => image.Visible = icon is not null),
             KeyCap = KeyCap(key).With(cap => cap.Visible = key != Key.None),
         };
         button.Children.Add([button.KeyCap, button.Icon, button.Caption]);

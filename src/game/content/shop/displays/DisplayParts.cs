@@ -83,14 +83,14 @@ internal static class DisplayParts
     /// <summary>A striped roof that slopes down to a scalloped front edge, whose middle is given.</summary>
     public static void Canopy(this MeshBuilder b, Vector3 front, float width, float depth, int stripes, Color color)
     {
-        const float slope = 16;
+        const float Slope = 16;
         var stripe = width / stripes;
         var scallop = Contour.Arc(Vector2.Zero, stripe / 2, 180, 360, 4);
         for (var i = 0; i < stripes; i++)
         {
             using var _ = b.At(front + Vector3.UnitX * (stripe * (i + 0.5f) - width / 2));
             b.Paint(i % 2 == 0 ? color : Palette.White).Extrude(Vector3.Zero, scallop, 0.02f);
-            using (b.At(Vector3.Zero, pitch: slope))
+            using (b.At(Vector3.Zero, pitch: Slope))
                 b.Box(new(0, 0, -depth / 2 + 0.01f), new(stripe, 0.025f, depth));
         }
     }

@@ -76,16 +76,16 @@ public static class FridgeModel
     /// <summary>The doors meet glass to glass, since a bar would hide the price tags.</summary>
     private static Mesh BuildDoorFrame(int side)
     {
-        const float half = (Lintel - Sill) / 2;
-        const float edge = 0.004f - HalfWidth;
+        const float Half = (Lintel - Sill) / 2;
+        const float Edge = 0.004f - HalfWidth;
         var b = new MeshBuilder();
         using var mirrored = b.Stretch(new(side, 1, 1));
-        b.Paint(Palette.White).Block(new(-0.045f, -half, -0.018f), new(0, half, 0.018f));
-        foreach (var y in (float[])[0.025f - half, half - 0.025f])
-            b.Box(new((edge - 0.045f) / 2, y, 0), new(-edge - 0.045f, 0.05f, 0.036f));
-        b.Paint(Steel).Capsule(new(edge + 0.05f, -0.26f, 0.05f), new(edge + 0.05f, -0.1f, 0.05f), 0.014f, sides: 6);
+        b.Paint(Palette.White).Block(new(-0.045f, -Half, -0.018f), new(0, Half, 0.018f));
+        foreach (var y in (float[])[0.025f - Half, Half - 0.025f])
+            b.Box(new((Edge - 0.045f) / 2, y, 0), new(-Edge - 0.045f, 0.05f, 0.036f));
+        b.Paint(Steel).Capsule(new(Edge + 0.05f, -0.26f, 0.05f), new(Edge + 0.05f, -0.1f, 0.05f), 0.014f, sides: 6);
         foreach (var y in (float[])[-0.24f, -0.12f])
-            b.Cylinder(new(edge + 0.05f, y, 0), new(edge + 0.05f, y, 0.05f), 0.009f, 5);
+            b.Cylinder(new(Edge + 0.05f, y, 0), new(Edge + 0.05f, y, 0.05f), 0.009f, 5);
         return b.Build();
     }
 

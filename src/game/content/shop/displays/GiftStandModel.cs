@@ -24,14 +24,14 @@ public static class GiftStandModel
 
     private static Mesh BuildModel()
     {
-        const float plank = 2 * HalfWidth / Planks;
+        const float Plank = 2 * HalfWidth / Planks;
         var b = new MeshBuilder();
         for (var i = 0; i < Planks; i++)
         {
-            var x = plank * (i + 0.5f) - HalfWidth;
+            var x = Plank * (i + 0.5f) - HalfWidth;
             b.Paint(i % 2 == 0 ? Paints.Pink : Palette.White)
-                .Box(new(x, Eaves / 2, Back + 0.02f), new(plank, Eaves, 0.04f));
-            b.Box(new(x, 0.18f, Face - 0.05f), new(plank, 0.36f, 0.03f));
+                .Box(new(x, Eaves / 2, Back + 0.02f), new(Plank, Eaves, 0.04f));
+            b.Box(new(x, 0.18f, Face - 0.05f), new(Plank, 0.36f, 0.03f));
         }
         foreach (var _ in b.MirrorX())
         {

@@ -26,10 +26,10 @@ public static class StorageRackModel
 
     private static void AddRack(SceneObject place)
     {
-        const float height = 0.92f;
+        const float Height = 0.92f;
         var label = place.AddChild("Label", new(0, -0.07f, Face - Middle), FacingOut).With(Trim(LabelCard));
         place.With(
-            new BoxCollider { Size = new(Place, height, 0.54f), Center = new(0, height / 2, 0) },
+            new BoxCollider { Size = new(Place, Height, 0.54f), Center = new(0, Height / 2, 0) },
             new Rack
             {
                 Label = label,

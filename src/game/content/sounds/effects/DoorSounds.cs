@@ -40,7 +40,7 @@ internal static class DoorSounds
                 Envelope.Swell(0.32f),
                 t => 430 + 520 * t + 14 * MathF.Sin(MathF.Tau * 31 * t),
                 0.1f,
-                [1f, 0.7f, 0.5f, 0.25f, 0.15f]
+                [1, 0.7f, 0.5f, 0.25f, 0.15f]
             );
 
     /// <summary>The swing, wood against the frame, and the latch.</summary>

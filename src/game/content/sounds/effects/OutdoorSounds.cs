@@ -36,7 +36,7 @@ internal static class OutdoorSounds
 
     public static void Sweeping(Waveform sound)
     {
-        foreach (var (at, pitch) in new[] { (0f, 3000f), (0.5f, 2500f) })
+        foreach (var (at, pitch) in new[] { (0, 3000f), (0.5f, 2500f) })
         {
             sound
                 .Noise(at, Envelope.Swell(0.36f, 0.3f), pitch, pitch * 1.7f, 1, focus: 1)
@@ -53,13 +53,13 @@ internal static class OutdoorSounds
             .Bubbles(0.03f, 0.35f, count: 12, 500, 1700, 0.45f)
             .Noise(0.6f, Envelope.Swell(0.48f, 0.35f), 1500, 550, 0.5f, focus: 2.2f)
             .Bubbles(0.63f, 0.3f, count: 9, 400, 1400, 0.4f)
-            .Tone(0.88f, Envelope.Swell(0.13f), t => 1500 + 4200 * t, 0.2f, [1f, 0.25f]);
+            .Tone(0.88f, Envelope.Swell(0.13f), t => 1500 + 4200 * t, 0.2f, [1, 0.25f]);
 
     /// <summary>Four cylinders and the hiss of tyres. What rings past the end is wrapped to the start.</summary>
     public static Waveform Engine(Waveform loop)
     {
-        const float FiringsPerSecond = 44f;
-        float[] cylinders = [1f, 0.78f, 0.92f, 0.7f];
+        const float FiringsPerSecond = 44;
+        float[] cylinders = [1, 0.78f, 0.92f, 0.7f];
         var length = (float)loop.Samples.Length / AudioClip.SampleRate;
         var run = new Waveform(length * 2);
         for (var i = 0; i < length * FiringsPerSecond; i++)

@@ -43,7 +43,7 @@ internal static class GatesOpen
             new Section(AnswerChords, [.. band, Pan(Answer), ripple]),
             new Section(
                 "F | G | Em | Am | Dm7 | G | Em7 A7 | Dm7 G7",
-                [.. band, new(Marimba, 1f, 0.1f, Bridge), new(Strings, 0.16f, 0.3f, "v - - - v - - -")]
+                [.. band, new(Marimba, 1, 0.1f, Bridge), new(Strings, 0.16f, 0.3f, "v - - - v - - -")]
             ),
             new Section(AnswerChords, [.. band, Pan(Answer), ripple, new(Chimes, 0.14f, -0.3f, Answer, Pitch.Octave)]),
             new Section(

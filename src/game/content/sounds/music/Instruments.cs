@@ -21,15 +21,15 @@ internal static class Instruments
     public static Waveform ElectricPiano(float pitch, float held) =>
         Struck(pitch, held + 0.06f, 3.2f, Timbres.ElectricPiano);
 
-    public static Waveform Bass(float pitch, float held) => Struck(pitch, held + 0.02f, 3f, Timbres.Bass);
+    public static Waveform Bass(float pitch, float held) => Struck(pitch, held + 0.02f, 3, Timbres.Bass);
 
     public static Waveform Flute(float pitch, float held)
     {
-        var breath = new Envelope(held + 0.05f, attack: 0.05f, release: 0.11f, decibelsLost: 4f * held);
+        var breath = new Envelope(held + 0.05f, attack: 0.05f, release: 0.11f, decibelsLost: 4 * held);
         // A player lets the vibrato in only once the note has settled.
-        float Vibrato(float t) => pitch * (1f + 0.005f * Envelope.Ease(t / 0.6f) * MathF.Sin(MathF.Tau * 5.2f * t));
+        float Vibrato(float t) => pitch * (1 + 0.005f * Envelope.Ease(t / 0.6f) * MathF.Sin(MathF.Tau * 5.2f * t));
         return new Waveform(breath.Length)
-            .Tone(0, breath, Vibrato, 0.6f, [1f, 0.28f, 0.1f, 0.03f])
+            .Tone(0, breath, Vibrato, 0.6f, [1, 0.28f, 0.1f, 0.03f])
             .Noise(0, breath, pitch * 2, pitch * 2, 0.018f, focus: 3)
             .Noise(0, Envelope.Struck(0.09f, 0.015f), pitch * 3, pitch * 2, 0.07f);
     }
@@ -39,7 +39,7 @@ internal static class Instruments
         var length = held + 0.3f;
         var note = new Waveform(length);
         foreach (var detune in (float[])[0.997f, 1.003f])
-            note.Tone(0, Envelope.Held(length, 0.35f, 0.45f), _ => pitch * detune, 0.3f, [1f, 0.35f, 0.15f]);
+            note.Tone(0, Envelope.Held(length, 0.35f, 0.45f), _ => pitch * detune, 0.3f, [1, 0.35f, 0.15f]);
         return note;
     }
 

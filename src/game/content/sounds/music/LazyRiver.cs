@@ -39,7 +39,7 @@ internal static class LazyRiver
             new Section("G | D7", picking, bass),
             new Section(QuestionChords, [.. band, picking, Bells(Question)]),
             new Section(AnswerChords, [.. band, picking, strings, Bells(Answer)]),
-            new Section("C | D | Bm | Em | Am | D | A7 | D7", [.. band, strum, new(Marimba, 1f, -0.1f, Bridge)]),
+            new Section("C | D | Bm | Em | Am | D | A7 | D7", [.. band, strum, new(Marimba, 1, -0.1f, Bridge)]),
             new Section(QuestionChords, [.. band, picking, strum, Lead(Question)]),
             new Section(
                 AnswerChords,

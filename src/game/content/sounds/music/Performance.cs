@@ -5,7 +5,7 @@ internal sealed class Performance(float[] stereo, float stepLength, int stepsPer
 {
     private const float CountIn = 0.05f;
     private const float RingOut = 2.5f;
-    private const float Level = -18f;
+    private const float Level = -18;
     private const float StrumGap = 0.011f;
     private const int LowestBassNote = 38;
     private const int LowestChordNote = 55;
@@ -17,7 +17,7 @@ internal sealed class Performance(float[] stereo, float stepLength, int stepsPer
     /// <param name="swing">How late the off-beats fall, as a fraction of a quaver.</param>
     public static AudioClip Record(string title, float tempo, int beatsPerBar, float swing, params Section[] form)
     {
-        var beat = 60f / tempo;
+        var beat = 60 / tempo;
         var length = form.Sum(section => section.BarCount) * beatsPerBar * beat + RingOut;
         return new AudioClip(
             title,
@@ -39,7 +39,7 @@ internal sealed class Performance(float[] stereo, float stepLength, int stepsPer
 
         Reverb.Apply(stereo, 0.11f);
         new Waveform(stereo).Damp(RingOut);
-        Loudness.Set(stereo, Level, window: Waveform.Frames(2f));
+        Loudness.Set(stereo, Level, window: Waveform.Frames(2));
     }
 
     private void Play(Section section, Line line, int firstStep)
@@ -58,7 +58,7 @@ internal sealed class Performance(float[] stereo, float stepLength, int stepsPer
             // No hand is exact: each stroke is a little off in time and weight, and lighter off the beat.
             var offBeat = step % 2;
             var at = CountIn + (firstStep + step + offBeat * swing) * stepLength + touch.NextSingle() * 0.008f;
-            var weight = (word is "x" or "^" ? 0.6f : 1f) * (1f - 0.1f * offBeat - 0.15f * touch.NextSingle());
+            var weight = (word is "x" or "^" ? 0.6f : 1) * (1 - 0.1f * offBeat - 0.15f * touch.NextSingle());
             for (var i = 0; i < notes.Length; i++)
                 Add(
                     Take(line.Instrument, notes[i] + line.Transpose, steps),
@@ -91,7 +91,7 @@ internal sealed class Performance(float[] stereo, float stepLength, int stepsPer
 
     private void Add(float[] take, float at, float gain, float pan)
     {
-        var (right, left) = MathF.SinCos((pan + 1f) * MathF.PI / 4f);
+        var (right, left) = MathF.SinCos((pan + 1) * MathF.PI / 4);
         var into = stereo.AsSpan(Waveform.Frames(at) * 2);
         for (var i = 0; i < take.Length; i++)
         {

@@ -5,7 +5,7 @@ internal static class Pitch
 {
     public const int Octave = 12;
 
-    public static float Hertz(int note) => 440f * MathF.Pow(2f, (note - 69f) / Octave);
+    public static float Hertz(int note) => 440 * MathF.Pow(2, (note - 69f) / Octave);
 
     /// <summary>Reads a name such as "F#5".</summary>
     public static int Parse(string name) => ReadLetter(name, out var octave) + (int.Parse(octave) + 1) * Octave;

@@ -23,7 +23,7 @@ internal static class Loudness
             peak = MathF.Max(peak, MathF.Abs(samples[i]));
         }
 
-        var gain = MathF.Min(MathF.Pow(10f, decibels / 20f) / (float)Math.Sqrt(most / window), HighestPeak / peak);
+        var gain = MathF.Min(MathF.Pow(10, decibels / 20) / (float)Math.Sqrt(most / window), HighestPeak / peak);
         foreach (ref var sample in samples.AsSpan())
             sample *= gain;
     }

@@ -82,8 +82,8 @@ internal static class Timbres
             .Range(1, 12)
             .Select(n => new Overtone(
                 n,
-                MathF.Sin(n * MathF.PI / 5f) * 1.6f / MathF.Pow(n, 1.6f),
-                1f / (0.7f + 0.3f * n)
+                MathF.Sin(n * MathF.PI / 5) * 1.6f / MathF.Pow(n, 1.6f),
+                1 / (0.7f + 0.3f * n)
             )),
     ];
 }

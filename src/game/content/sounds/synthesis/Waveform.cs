@@ -45,7 +45,7 @@ internal sealed class Waveform(float[] samples, int seed = 1)
 
     /// <summary>A dying pitch that slides: downwards a thud, upwards a bubble.</summary>
     public Waveform Glide(float at, float length, float from, float to, float gain) =>
-        Tone(at, Envelope.Struck(length, 0.003f), t => Slide(from, to, t / length), gain, [1f]);
+        Tone(at, Envelope.Struck(length, 0.003f), t => Slide(from, to, t / length), gain, [1]);
 
     /// <summary>A tone whose pitch is a function of the time since it began, with the given harmonics.</summary>
     public Waveform Tone(float at, Envelope envelope, Func<float, float> pitch, float gain, float[] harmonics)
@@ -79,7 +79,7 @@ internal sealed class Waveform(float[] samples, int seed = 1)
             var tuning = MathF.Tan(MathF.PI * centre / Rate);
             // A narrow band lets less through; make it up, so that gains compare with those of tones.
             var makeUp = MathF.Sqrt(Rate * focus / centre) * 0.8f;
-            var band = second.Next(first.Next(Vary(-1f, 1f), tuning, focus), tuning, focus);
+            var band = second.Next(first.Next(Vary(-1, 1), tuning, focus), tuning, focus);
             layer[i] += band * makeUp * envelope.Next() * gain;
         }
         return this;
@@ -90,9 +90,9 @@ internal sealed class Waveform(float[] samples, int seed = 1)
     {
         for (var i = 0; i < count; i++)
         {
-            var late = Vary(0f, 1f);
-            var pitch = Slide(lowest, highest, Vary(0f, 1f));
-            Glide(at + late * spread, Vary(0.05f, 0.11f), pitch, pitch * 2.4f, gain * Vary(0.5f, 1f) * (1.2f - late));
+            var late = Vary(0, 1);
+            var pitch = Slide(lowest, highest, Vary(0, 1));
+            Glide(at + late * spread, Vary(0.05f, 0.11f), pitch, pitch * 2.4f, gain * Vary(0.5f, 1) * (1.2f - late));
         }
         return this;
     }
@@ -122,9 +122,9 @@ internal sealed class Waveform(float[] samples, int seed = 1)
 
         public float Next(float input, float tuning, float focus)
         {
-            var band = (bandState + tuning * (input - lowState)) / (1f + tuning * (tuning + 1f / focus));
-            bandState = 2f * band - bandState;
-            lowState += 2f * tuning * band;
+            var band = (bandState + tuning * (input - lowState)) / (1 + tuning * (tuning + 1 / focus));
+            bandState = 2 * band - bandState;
+            lowState += 2 * tuning * band;
             return band / focus;
         }
     }

@@ -50,7 +50,7 @@ public sealed class Catalogue
     private List<T> ReadList<T>(string file)
     {
         var entries = Read<List<T>>(file);
-        int hole = entries.FindIndex(entry => entry is null);
+        var hole = entries.FindIndex(entry => entry is null);
         return hole < 0 ? entries : throw new ContentException($"{file}: [{hole}]: is null");
     }
 

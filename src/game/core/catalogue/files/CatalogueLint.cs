@@ -62,7 +62,7 @@ internal sealed class CatalogueLint(Catalogue catalogue)
         {
             RequireNewId(furnitureIds, piece.Id, "id");
             RequirePositive(piece.PriceInCents, "priceInCents");
-            int licenses = catalogue.Licenses.Count(license => license.Furniture.Contains(piece.Id));
+            var licenses = catalogue.Licenses.Count(license => license.Furniture.Contains(piece.Id));
             Require(
                 licenses == (piece.ComesWithWarehouse ? 0 : 1),
                 "id",
@@ -79,9 +79,9 @@ internal sealed class CatalogueLint(Catalogue catalogue)
             if (license.RequiredLicense is { } required)
                 Require(licenseIds.Contains(required), "requiredLicense", $"no earlier licence has the id {required}");
             RequireNewId(licenseIds, license.Id, "id");
-            foreach (int id in license.Products)
+            foreach (var id in license.Products)
                 RequireKnownId(productIds, id, "products");
-            foreach (int id in license.Furniture)
+            foreach (var id in license.Furniture)
                 RequireKnownId(furnitureIds, id, "furniture");
         }
     }
@@ -89,7 +89,7 @@ internal sealed class CatalogueLint(Catalogue catalogue)
     private void CheckExpansions()
     {
         HashSet<string> areas = [];
-        int defaultLicenses = catalogue.Licenses.Count(license => license.IsOwnedByDefault);
+        var defaultLicenses = catalogue.Licenses.Count(license => license.IsOwnedByDefault);
         foreach (var expansion in Entries("expansions.json", catalogue.Expansions))
         {
             Require(areas.Add(expansion.Area), "area", "is used twice");
@@ -140,7 +140,7 @@ internal sealed class CatalogueLint(Catalogue catalogue)
     /// <summary>Walks a file's entries, so that each mistake is reported at the entry in hand.</summary>
     private IEnumerable<T> Entries<T>(string file, IReadOnlyList<T> entries)
     {
-        for (int i = 0; i < entries.Count; i++)
+        for (var i = 0; i < entries.Count; i++)
         {
             place = $"{file}: [{i}].";
             yield return entries[i];

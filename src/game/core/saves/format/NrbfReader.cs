@@ -79,7 +79,7 @@ public sealed class NrbfReader
 
     private static object ReadEnum(Type type, ClassRecord record)
     {
-        int value = record.GetInt32(RecordLayout.EnumValue);
+        var value = record.GetInt32(RecordLayout.EnumValue);
         return Enum.IsDefined(type, value) ? Enum.ToObject(type, value) : throw Expected(type);
     }
 
@@ -87,10 +87,10 @@ public sealed class NrbfReader
     {
         var list = (IList)Activator.CreateInstance(type)!;
         var items = ReadArray(record, RecordLayout.ListItems);
-        int size = record.GetInt32(RecordLayout.ListSize);
+        var size = record.GetInt32(RecordLayout.ListSize);
         if (size < 0 || size > Math.Min(items.Length, LongestList))
             throw Expected(type);
-        for (int i = 0; i < size; i++)
+        for (var i = 0; i < size; i++)
             list.Add(ReadValue(type.GenericTypeArguments[0], items.GetValue(i)));
         return list;
     }

@@ -63,7 +63,7 @@ public sealed class NrbfWriter
         foreach (var member in members)
             DeclareLibrary(member.Type);
 
-        bool isSystem = NrbfTypes.KindOf(type) == Kind.SystemClass;
+        var isSystem = NrbfTypes.KindOf(type) == Kind.SystemClass;
         Begin(
             isSystem
                 ? SerializationRecordType.SystemClassWithMembersAndTypes
@@ -184,7 +184,7 @@ public sealed class NrbfWriter
     /// <summary>The id of an object, which is queued for writing when it is first met.</summary>
     private int IdOf(object value)
     {
-        if (objectIds.TryGetValue(value, out int id))
+        if (objectIds.TryGetValue(value, out var id))
             return id;
         pending.Enqueue(value);
         return objectIds[value] = ++lastId;
@@ -192,7 +192,7 @@ public sealed class NrbfWriter
 
     private void DeclareLibrary(Type type)
     {
-        string library = NrbfTypes.LibraryOf(type);
+        var library = NrbfTypes.LibraryOf(type);
         if (NrbfTypes.KindOf(type) != Kind.Class || libraryIds.ContainsKey(library))
             return;
         Begin(SerializationRecordType.BinaryLibrary, libraryIds[library] = ++lastId);
@@ -202,7 +202,7 @@ public sealed class NrbfWriter
     private void Begin(SerializationRecordType record, params ReadOnlySpan<int> numbers)
     {
         output.Write((byte)record);
-        foreach (int number in numbers)
+        foreach (var number in numbers)
             output.Write(number);
     }
 }

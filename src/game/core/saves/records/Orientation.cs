@@ -9,7 +9,7 @@ public readonly record struct Orientation(float X, float Y, float Z, float W) : 
     public Orientation(Quaternion rotation)
         : this(rotation.X, rotation.Y, rotation.Z, rotation.W) { }
 
-    bool ICheckedRecord.IsPlausible => new Quaternion(X, Y, Z, W).Length() is > 0.5f and < 2f;
+    bool ICheckedRecord.IsPlausible => new Quaternion(X, Y, Z, W).Length() is > 0.5f and < 2;
 
     public Quaternion ToQuaternion() => Quaternion.Normalize(new Quaternion(X, Y, Z, W));
 }

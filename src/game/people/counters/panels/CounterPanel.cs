@@ -15,7 +15,7 @@ public abstract class CounterPanel : Component
     public virtual void Open()
     {
         Panel.Visible = true;
-        SlideTo(0f).OnComplete(() => IsOpen = true);
+        SlideTo(0).OnComplete(() => IsOpen = true);
     }
 
     public void Close()

@@ -3,8 +3,8 @@ namespace Quelbrook.Tarnwick;
 /// <summary>Walks out along a diving board and jumps.</summary>
 public sealed class DiveState : CustomerState
 {
-    private const float SecondsAtTip = 1f;
-    private const float SecondsToTakeOff = 1f;
+    private const float SecondsAtTip = 1;
+    private const float SecondsToTakeOff = 1;
 
     private DivingBoard? board;
     private bool isOnBoard;

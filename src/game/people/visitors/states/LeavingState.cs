@@ -4,8 +4,8 @@ namespace Quelbrook.Tarnwick;
 public sealed class LeavingState : CustomerState
 {
     private const float ExitTolerance = 1.5f;
-    private const float SecondsShutIn = 60f;
-    private const float SecondsBetweenTries = 1f;
+    private const float SecondsShutIn = 60;
+    private const float SecondsBetweenTries = 1;
 
     protected override IEnumerator<Wait> Run()
     {

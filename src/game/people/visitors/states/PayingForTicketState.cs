@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick;
 /// <summary>At the head of the ticket line.</summary>
 public sealed class PayingForTicketState(ICheckoutCounter counter) : CustomerState
 {
-    private const float SecondsToComplain = 2f;
+    private const float SecondsToComplain = 2;
     private const float StepAsideDistance = 1.25f;
 
     private Routine? complaint;

@@ -2,8 +2,8 @@ namespace Quelbrook.Tarnwick;
 
 public sealed partial class PoolSwimState
 {
-    private const float DrowningPitch = -90f;
-    private const float DeadDepth = -1f;
+    private const float DrowningPitch = -90;
+    private const float DeadDepth = -1;
 
     private Routine? drowningTimer;
     private Vector3 positionBeforeDrowning;
@@ -81,7 +81,7 @@ public sealed partial class PoolSwimState
         Customer.SetHighlight(false);
         Driver.SetThrashing(false);
         UIManager.Instance.DrowningMonitor.UnregisterDrowningCustomer(Customer);
-        Driver.SetRotation(0f);
+        Driver.SetRotation(0);
     }
 
     private void SinkTo(float height) => Customer.Transform.Position = Customer.Transform.Position with { Y = height };

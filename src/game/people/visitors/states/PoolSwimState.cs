@@ -8,8 +8,8 @@ public sealed partial class PoolSwimState : CustomerState
     private const int FirstDrowningDay = 2;
     private const int SpotTries = 6;
     private const float ElbowRoom = 1.1f;
-    private const float ShortestRest = 3f;
-    private const float LongestRest = 5f;
+    private const float ShortestRest = 3;
+    private const float LongestRest = 5;
 
     private Pool? currentPool;
 

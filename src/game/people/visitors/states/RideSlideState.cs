@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class RideSlideState(ISlideInfo slide) : CustomerState
 {
     private const float SecondsAtEntry = 0.5f;
-    private const float SecondsAtTop = 1f;
+    private const float SecondsAtTop = 1;
     private const float SecondsToSitDown = 0.3f;
 
     private Vector3? ladderFoot;
@@ -19,8 +19,8 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
     protected override IEnumerator<Wait> Run()
     {
         yield return Wait.Seconds(SecondsAtEntry);
-        yield return Wait.For(Driver.MoveTo(slide.ClimbSpline.WorldPointAt(0f)));
-        if (!Driver.IsAt(slide.ClimbSpline.WorldPointAt(0f)))
+        yield return Wait.For(Driver.MoveTo(slide.ClimbSpline.WorldPointAt(0)));
+        if (!Driver.IsAt(slide.ClimbSpline.WorldPointAt(0)))
         {
             Wander();
             yield break;

@@ -4,7 +4,7 @@ namespace Quelbrook.Tarnwick;
 public sealed class WanderState : CustomerState
 {
     private const float SecondsToChoose = 0.3f;
-    private const float RoamingRadius = 10f;
+    private const float RoamingRadius = 10;
     private const float SlideBandEnd = 0.25f;
     private const float ShopBandEnd = 0.45f;
     private const float DiveBandEnd = 0.65f;

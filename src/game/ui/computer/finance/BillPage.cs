@@ -55,7 +55,7 @@ public sealed class BillPage : Component
 
     private void UpdateSummary()
     {
-        int unpaid = Finance.GetActiveBills().Count;
+        var unpaid = Finance.GetActiveBills().Count;
         OutstandingBillsText.Text = $"Bills: {unpaid} | Total Amount: ${Finance.GetTotalOutstandingAmount():N2}";
         OutstandingBillsText.Color = unpaid > 0 ? Color.Black : NothingDueColor;
         PayAllBillsButton.Interactable = Badge.Visible = unpaid > 0;

@@ -20,8 +20,8 @@ public sealed class ExpansionListing : OfferListing
             ShowNote("You already own this expansion.");
             return;
         }
-        bool isLevelMet = PlayerLevel >= Expansion.RequiredLevel;
-        bool isNext = StoreManager.Instance.IsCurrentExpansion(Expansion);
+        var isLevelMet = PlayerLevel >= Expansion.RequiredLevel;
+        var isNext = StoreManager.Instance.IsCurrentExpansion(Expansion);
         PurchaseButton.Interactable = isLevelMet && isNext;
         Widgets.RequirementText.Text = string.Join(
             '\n',

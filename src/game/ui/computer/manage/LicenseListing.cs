@@ -33,10 +33,10 @@ public sealed class LicenseListing : OfferListing
     private void UpdatePurchaseAvailability()
     {
         var required = License.RequiredLicense;
-        bool isLevelMet = PlayerLevel >= License.Level;
-        bool isAvailable = isLevelMet && required is null or { IsPurchased: true };
+        var isLevelMet = PlayerLevel >= License.Level;
+        var isAvailable = isLevelMet && required is null or { IsPurchased: true };
 
-        string text = $"{Verdict(isAvailable)}\n{Marked(isLevelMet, $"Requires Level {License.Level}")}";
+        var text = $"{Verdict(isAvailable)}\n{Marked(isLevelMet, $"Requires Level {License.Level}")}";
         if (required is not null)
             text += $"\n{Marked(required.IsPurchased, $"Requires {required.Name}")}";
         Widgets.RequirementText.Text = text;

@@ -29,7 +29,7 @@ public sealed class CartPage : Component
             row.Initialize(item, amount);
             Rows.Add(row.View);
         }
-        int units = cart.Values.Sum();
+        var units = cart.Values.Sum();
         EmptyNotice.Visible = units == 0;
         TotalPriceText.Text = $"Total: ${PC.TotalPrice(cart):N2}";
         TabLabel.Text = units > 0 ? $"Cart<color=#FFB414> ({units})" : "Cart";

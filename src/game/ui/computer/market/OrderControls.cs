@@ -16,7 +16,7 @@ public sealed class OrderControls
 
     public void Initialize(IPurchasable item)
     {
-        decimal price = PC.UnitPrice(item);
+        var price = PC.UnitPrice(item);
         PriceText.Text = $"Price: ${price:N2}";
         UpdateAmount(1);
         DecreaseButton.OnClick += () => UpdateAmount(-1);

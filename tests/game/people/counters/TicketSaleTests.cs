@@ -8,14 +8,14 @@ public sealed class TicketSaleTests
     [InlineData(2, AgeCategory.Adult, false, 10)]
     [InlineData(6, AgeCategory.Teen, true, 29)]
     [InlineData(8, AgeCategory.Senior, false, 24)]
-    public void ATicketCostsItsHoursByAgePlusThePass(int hours, AgeCategory age, bool pass, int price) =>
+    public void A_ticket_costs_its_hours_by_age_plus_the_pass(int hours, AgeCategory age, bool pass, int price) =>
         Assert.Equal(price, Customer.PriceOf(new(hours, age, pass)));
 
     [Theory]
     [InlineData(1300, new[] { 1300, 1500, 5000 }, new[] { 0.075, 0.308, 0.617 })]
     [InlineData(5000, new[] { 5000 }, new[] { 1.0 })]
     [InlineData(6235, new[] { 6235, 6500 }, new[] { 0.667, 0.333 })]
-    public void CashIsOfferedInTheseAmountsThisOften(int total, int[] offers, double[] shares)
+    public void Cash_is_offered_in_these_amounts_this_often(int total, int[] offers, double[] shares)
     {
         const int Draws = 6000;
         using var game = Playtest.Launch();
@@ -31,7 +31,11 @@ public sealed class TicketSaleTests
     [InlineData(12, 0, new[] { 2, 4, 6, 8 })]
     [InlineData(14, 6, new[] { 2, 4 })]
     [InlineData(18, 30, new[] { 2 })]
-    public void VisitorsAskForHoursThatFitTheDayAndForNoPassWithoutASlide(int hour, int minute, int[] durations)
+    public void Visitors_ask_for_hours_that_fit_the_day_and_for_no_pass_without_a_slide(
+        int hour,
+        int minute,
+        int[] durations
+    )
     {
         using var game = Playtest.OpenPark(park => park.At(hour, minute));
         game.Clock.SetTime(hour, minute);
@@ -41,7 +45,7 @@ public sealed class TicketSaleTests
     }
 
     [Fact]
-    public void APlayerInDebtCanDrawTheChangeDueAndNoMore()
+    public void A_player_in_debt_can_draw_the_change_due_and_no_more()
     {
         using var game = Playtest.OpenPark(park => park.WithMoney(-500));
         var counter = game.Find<CheckoutCounter>();
@@ -57,7 +61,7 @@ public sealed class TicketSaleTests
     }
 
     [Fact]
-    public void TheMonitorShowsTheWishUntilTheMoneyIsTakenAndThenTheSums()
+    public void The_monitor_shows_the_wish_until_the_money_is_taken_and_then_the_sums()
     {
         using var game = Playtest.OpenPark(_ => { });
         var counter = game.Find<CheckoutCounter>();
@@ -75,7 +79,7 @@ public sealed class TicketSaleTests
     }
 
     [Fact]
-    public void ChangeCanBeTakenBackAndTooMuchOfItComesOutOfTheSale()
+    public void Change_can_be_taken_back_and_too_much_of_it_comes_out_of_the_sale()
     {
         using var game = Playtest.OpenPark(park => park.Save.CurrentMission = new MissionData(5));
         var counter = game.Find<CheckoutCounter>();
@@ -99,7 +103,7 @@ public sealed class TicketSaleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASaleIsBookedOnceHoweverOftenItIsConfirmed(bool isCash)
+    public void A_sale_is_booked_once_however_often_it_is_confirmed(bool isCash)
     {
         using var game = Playtest.OpenPark();
         var (counter, register, terminal) = (
@@ -129,7 +133,7 @@ public sealed class TicketSaleTests
     }
 
     [Fact]
-    public void TheCardTerminalTakesTheKeyboardAndOnlyTheRightTotal()
+    public void The_card_terminal_takes_the_keyboard_and_only_the_right_total()
     {
         using var game = Playtest.OpenPark();
         var (counter, terminal) = (game.Find<CheckoutCounter>(), game.Ui.PaymentTerminal);
@@ -154,7 +158,7 @@ public sealed class TicketSaleTests
     [InlineData("change laid out")]
     [InlineData("card terminal")]
     [InlineData("change handed over")]
-    public void ClosingTimeInTheMiddleOfASaleLeavesEverythingReadyForTheNextDay(string step)
+    public void Closing_time_in_the_middle_of_a_sale_leaves_everything_ready_for_the_next_day(string step)
     {
         using var game = Playtest.OpenPark();
         var (counter, ui) = (game.Find<CheckoutCounter>(), game.Ui);
@@ -193,7 +197,7 @@ public sealed class TicketSaleTests
     }
 
     [Fact]
-    public void TheLineKeepsItsOrderAndNobodyStandsInAnybodyElse()
+    public void The_line_keeps_its_order_and_nobody_stands_in_anybody_else()
     {
         using var game = Playtest.OpenPark();
         var counter = game.Find<CheckoutCounter>();

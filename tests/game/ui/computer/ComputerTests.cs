@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class ComputerTests
+public sealed class ComputerTests
 {
     private static UIManager Ui => UIManager.Instance;
     private static PlayerState State => PlayerController.Instance.StateManager.CurrentState;

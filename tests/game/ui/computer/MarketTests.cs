@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class MarketTests
+public sealed class MarketTests
 {
     private static UIManager Ui => UIManager.Instance;
 
@@ -10,7 +10,7 @@ public class MarketTests
         using var game = Playtest.OpenPark(park => park.WithLicenses(1, 5));
         var crisps = DataManager.Instance.GetProductById(1)!;
         var pool = DataManager.Instance.GetFurnitureById(1)!;
-        decimal box = crisps.Price * crisps.GetBoxQuantity();
+        var box = crisps.Price * crisps.GetBoxQuantity();
 
         game.Player.Press(Key.Tab).Click("Market").Click(Ui.GetActiveAddToCartButton()!).Click("Products");
         var row = Row(crisps.Name);

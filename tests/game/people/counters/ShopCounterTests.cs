@@ -3,7 +3,7 @@ namespace Quelbrook.Tarnwick.Tests;
 public sealed class ShopCounterTests
 {
     [Fact]
-    public void EachScanCountsAtThePriceOfThatMomentAndHoldsThePlayerUntilPaid()
+    public void Each_scan_counts_at_the_price_of_that_moment_and_holds_the_player_until_paid()
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(1));
         var shop = game.Find<GroceryCheckoutCounter>();
@@ -33,7 +33,7 @@ public sealed class ShopCounterTests
     [InlineData("payment held out")]
     [InlineData("change laid out")]
     [InlineData("card terminal")]
-    public void AShopperWhoLeavesInTheMiddleFreesThePlayerAndBooksNothing(string step)
+    public void A_shopper_who_leaves_in_the_middle_frees_the_player_and_books_nothing(string step)
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(1));
         var (shop, ui) = (game.Find<GroceryCheckoutCounter>(), game.Ui);
@@ -69,7 +69,7 @@ public sealed class ShopCounterTests
     [InlineData(1024, 768, false)]
     [InlineData(2520, 1080, false)]
     [InlineData(1024, 576, true)]
-    public void NothingOnTheScreenCoversTheWork(int width, int height, bool touch)
+    public void Nothing_on_the_screen_covers_the_work(int width, int height, bool touch)
     {
         using var game = Playtest.OpenPark(
             new PlaytestOptions { Size = new(width, height), Touch = touch },

@@ -2,13 +2,13 @@ using Quelbrook.Tarnwick.Content;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class LitterTests
+public sealed class LitterTests
 {
     [Theory]
     [InlineData(CleaningToolType.BroomIndoor, 20, false)]
     [InlineData(CleaningToolType.BroomOutdoor, 60, true)]
     [InlineData(CleaningToolType.Mop, 144, false)]
-    public void ThreeStrokesClearAPieceAndRewardItOnce(CleaningToolType tool, int fps, bool touch)
+    public void Three_strokes_clear_a_piece_and_reward_it_once(CleaningToolType tool, int fps, bool touch)
     {
         using var game = Playtest.OpenPark(park => park.DropLitter(tool, 0, 12), touch: touch, fps: fps);
         var litter = game.Find<Cleanable>();
@@ -33,13 +33,13 @@ public class LitterTests
 
         game.Run(1.1f);
         Assert.False(litter.IsAlive);
-        Assert.Equal((1, 1, 0f), (game.Data.CurrentExperience, game.Data.CurrentMission!.Progress, bar.Fill));
-        Assert.Equal((PlayerState.Free, 60f), (game.Player.State, PlayerController.Instance.Camera.FieldOfView));
+        Assert.Equal((1, 1, 0), (game.Data.CurrentExperience, game.Data.CurrentMission!.Progress, bar.Fill));
+        Assert.Equal((PlayerState.Free, 60), (game.Player.State, PlayerController.Instance.Camera.FieldOfView));
         Assert.DoesNotContain(tools, held => held.Owner.Active);
     }
 
     [Fact]
-    public void WhoeverStartsFirstKeepsAPieceUntilTheyStopOrAreDismissed()
+    public void Whoever_starts_first_keeps_a_piece_until_they_stop_or_are_dismissed()
     {
         using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));
         var litter = game.Find<Cleanable>();
@@ -67,7 +67,7 @@ public class LitterTests
     [Theory]
     [InlineData(0.1f)]
     [InlineData(0.7f)]
-    public void LitterThatVanishesUnderTheToolFreesThePlayer(float after)
+    public void Litter_that_vanishes_under_the_tool_frees_the_player(float after)
     {
         using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));
         game.Player.Use(game.Find<Cleanable>());
@@ -76,12 +76,12 @@ public class LitterTests
 
         game.Store.DestroyAllCleanables();
         game.Run(3);
-        Assert.Equal((PlayerState.Free, 0, 0f), (game.Player.State, game.Data.CurrentExperience, game.Store.Dirtiness));
+        Assert.Equal((PlayerState.Free, 0, 0), (game.Player.State, game.Data.CurrentExperience, game.Store.Dirtiness));
         Assert.False(PlayerController.Instance.Owner.FindInTree<Cleaner>()!.IsCleaning);
     }
 
     [Fact]
-    public void ASaveKeepsWhatIsStillDirtyAndSkipsUnknownKinds()
+    public void A_save_keeps_what_is_still_dirty_and_skips_unknown_kinds()
     {
         using var game = Playtest.OpenPark(park =>
         {
@@ -96,7 +96,7 @@ public class LitterTests
     }
 
     [Fact]
-    public void LitterGathersUpToTheLimitOnlyWhileItIsAllowed()
+    public void Litter_gathers_up_to_the_limit_only_while_it_is_allowed()
     {
         using var game = Playtest.OpenPark(fps: 10);
         game.Store.SetCleanableSpawning(false);
@@ -112,7 +112,7 @@ public class LitterTests
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
-    public void LitterFallsOnlyOnDryGroundThatIsOwnedAndNotWalledIn(int expansions)
+    public void Litter_falls_only_on_dry_ground_that_is_owned_and_not_walled_in(int expansions)
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(expansions).Place("lagoon-pool", -5, 15));
         var pool = game.Find<Pool>().Get<BoxCollider>().Bounds;

@@ -2,7 +2,7 @@ using static Quelbrook.Tarnwick.Tests.SavedPark;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class SaveSlotTests
+public sealed class SaveSlotTests
 {
     private const string SlotFile = "GameData1.dat";
 

@@ -1,6 +1,6 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-public class AttractionVisitTests
+public sealed class AttractionVisitTests
 {
     private const float PoolZ = 22;
 
@@ -11,7 +11,7 @@ public class AttractionVisitTests
     [InlineData("spiral-slide", 144)]
     [InlineData("diving-board", 20)]
     [InlineData("diving-board", 144)]
-    public void AJumpEndsWithASplashInAnyPoolNextToItAndWithABumpWithoutOne(string model, int fps)
+    public void A_jump_ends_with_a_splash_in_any_pool_next_to_it_and_with_a_bump_without_one(string model, int fps)
     {
         var front = model switch
         {
@@ -64,7 +64,7 @@ public class AttractionVisitTests
     [InlineData("straight-slide", 15)]
     [InlineData("diving-board", 12)]
     [InlineData("sun-lounger", 6)]
-    public void ClosingTimeAtAnyStepLeavesNobodyBehindAndNothingReserved(string model, float seconds)
+    public void Closing_time_at_any_step_leaves_nobody_behind_and_nothing_reserved(string model, float seconds)
     {
         for (var delay = 0f; delay < seconds; delay += 0.7f)
         {
@@ -85,7 +85,7 @@ public class AttractionVisitTests
     [InlineData(ActionType.Pack)]
     [InlineData(ActionType.Place)]
     [InlineData(ActionType.Rotate)] // And goes on carrying it, over land that is for sale.
-    public void ASlideTakenAwayAtAnyStepPutsItsRiderBackOnTheLawn(ActionType action)
+    public void A_slide_taken_away_at_any_step_puts_its_rider_back_on_the_lawn(ActionType action)
     {
         for (var delay = 0f; delay < 9; delay += 0.7f)
         {
@@ -108,7 +108,7 @@ public class AttractionVisitTests
     }
 
     [Fact]
-    public void ALineRidesInOrderAndHoldsTheSlideInPlace()
+    public void A_line_rides_in_order_and_holds_the_slide_in_place()
     {
         using var game = Playtest.OpenPark(park => park.Place("spiral-slide", 0, 18));
         List<Customer> line = [.. Enumerable.Range(0, 3).Select(i => game.AddGuest(i, 11, new SlideQueueState()))];
@@ -126,7 +126,7 @@ public class AttractionVisitTests
     }
 
     [Fact]
-    public void EveryChairOfATightRowIsUsedByOneVisitorAndFreedAgain()
+    public void Every_chair_of_a_tight_row_is_used_by_one_visitor_and_freed_again()
     {
         using var game = Playtest.OpenPark(park =>
             park.Place("deck-chair", 0, 15).Place("sun-lounger", -0.9f, 15).Place("deck-chair", 0.9f, 15)
@@ -144,7 +144,7 @@ public class AttractionVisitTests
     }
 
     [Fact]
-    public void NobodyGetsOntoAChairThroughAWall()
+    public void Nobody_gets_onto_a_chair_through_a_wall()
     {
         using var game = Playtest.OpenPark(park =>
             park.Place("sun-lounger", 5.4f, 2.2f).Place("sun-lounger", 4.6f, 2.2f)
@@ -154,7 +154,7 @@ public class AttractionVisitTests
     }
 
     [Fact]
-    public void AVisitorBarredFromThePoolStrollsAboutInsteadOfStandingAtTheBarrier()
+    public void A_visitor_barred_from_the_pool_strolls_about_instead_of_standing_at_the_barrier()
     {
         using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 20), fps: 20);
         App.Scenes.Root.AddChild("Barrier", new(0, 0.5f, 14)).Add(new BoxCollider { Size = new(30, 1, 0.2f) });
@@ -164,7 +164,7 @@ public class AttractionVisitTests
     }
 
     [Fact]
-    public void ADiverWhoComesDownInAnEnclosureGetsUpOutsideIt()
+    public void A_diver_who_comes_down_in_an_enclosure_gets_up_outside_it()
     {
         using var game = Playtest.OpenPark(park => park.Place("diving-board", 0, 23.8f, 180));
         var diver = game.AddGuest(0, 27, new DiveState());
@@ -180,7 +180,7 @@ public class AttractionVisitTests
     }
 
     [Fact]
-    public void ACrowdLeftToItselfUsesEverythingAndLeavesOnFootWhenItsTimeIsUp()
+    public void A_crowd_left_to_itself_uses_everything_and_leaves_on_foot_when_its_time_is_up()
     {
         using var game = Playtest.OpenPark(
             park =>
@@ -220,7 +220,7 @@ public class AttractionVisitTests
     }
 
     [Fact]
-    public void OneWhoFliesOutOfTheWorldIsPutBackOnTheGround()
+    public void One_who_flies_out_of_the_world_is_put_back_on_the_ground()
     {
         using var game = Playtest.OpenPark(_ => { }, fps: 20);
         var guest = game.AddGuest(0, 20, new WanderState());
@@ -235,7 +235,7 @@ public class AttractionVisitTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void OneWhoIsWalledInWalksOutIfLetOutWithinAMinuteAndIsRemovedIfNot(bool isLetOut)
+    public void One_who_is_walled_in_walks_out_if_let_out_within_a_minute_and_is_removed_if_not(bool isLetOut)
     {
         using var game = Playtest.OpenPark(
             park =>

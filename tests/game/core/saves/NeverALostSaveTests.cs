@@ -3,7 +3,7 @@ using System.Runtime.Versioning;
 namespace Quelbrook.Tarnwick.Tests;
 
 /// <summary>Short runs of what <c>playtest saves</c> does at length.</summary>
-public class NeverALostSaveTests
+public sealed class NeverALostSaveTests
 {
     [LinuxFact, SupportedOSPlatform("linux")]
     public void A_full_disk_is_reported_and_leaves_the_old_save() => DiskTrial.FullDisk();

@@ -3,7 +3,7 @@ using System.Reflection;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class OddSaveTests
+public sealed class OddSaveTests
 {
     [Fact]
     public void A_save_with_any_one_absurd_number_is_refused_or_plays_on_into_the_next_day()

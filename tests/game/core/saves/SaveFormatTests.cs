@@ -5,7 +5,7 @@ using Orvalle;
 
 namespace Quelbrook.Tarnwick.Tests;
 
-public class SaveFormatTests
+public sealed class SaveFormatTests
 {
     private static readonly JsonSerializerOptions WithFields = new()
     {
@@ -39,7 +39,7 @@ public class SaveFormatTests
     [Fact]
     public void A_slot_keeps_the_members_that_existing_saves_have()
     {
-        const string members =
+        const string Members =
             "StoreName NameColor PlayerMoney CurrentLevel CurrentExperience SavedFurnitures SavedBoxes "
             + "SavedFurnitureBoxes CustomPrices PendingOrdersValue UnpaidProductsValue LicensedProducts "
             + "LicensedFurniture OwnedLicenses ExpansionLevel IsWarehouseUnlocked IsFoodCourtUnlocked TotalDays "
@@ -49,7 +49,7 @@ public class SaveFormatTests
         var root = NrbfDecoder.DecodeClassRecord(new MemoryStream(NrbfWriter.Write(new GameData())));
 
         Assert.Equal("Quelbrook.Tarnwick.GameData", root.TypeName.FullName);
-        Assert.Equal(members.Split(' ').Select(name => $"<{name}>k__BackingField"), root.MemberNames);
+        Assert.Equal(Members.Split(' ').Select(name => $"<{name}>k__BackingField"), root.MemberNames);
     }
 
     [Fact]
@@ -93,11 +93,11 @@ public class SaveFormatTests
     public void A_flipped_bit_gives_a_refusal_or_a_park_that_can_be_saved_again()
     {
         byte[] file = NrbfWriter.Write(SampleSaves.FullPark());
-        int refused = 0;
-        for (int bit = 0; bit < file.Length * 8; bit += 3)
+        var refused = 0;
+        for (var bit = 0; bit < file.Length * 8; bit += 3)
         {
             file[bit / 8] ^= (byte)(1 << bit % 8);
-            long allocated = GC.GetAllocatedBytesForCurrentThread();
+            var allocated = GC.GetAllocatedBytesForCurrentThread();
             GameData? park = null;
             try
             {

@@ -11,7 +11,7 @@ public sealed class ShopperTests
     [InlineData("freezer", "sorbet", 1)]
     [InlineData("fruit-rack", "apple", 2)]
     [InlineData("gift-stand", "goggles", 2)]
-    public void AShopperPicksThroughOpenDoorsShutsThemAndLinesUp(string model, string product, int shelf)
+    public void A_shopper_picks_through_open_doors_shuts_them_and_lines_up(string model, string product, int shelf)
     {
         using var game = ShopFloor.Open(park =>
             park.Place(model, 20, 2, 0, [.. Enumerable.Repeat(new ShelfData(), shelf), Shelf(product, 5)])
@@ -34,7 +34,7 @@ public sealed class ShopperTests
     [InlineData("walking", "packed")]
     [InlineData("reaching", "packed")]
     [InlineData("walking", "carried")]
-    public void AnInterruptedShopperLetsGoOfTheUnit(string moment, string interruption)
+    public void An_interrupted_shopper_lets_go_of_the_unit(string moment, string interruption)
     {
         using var game = ShopFloor.Open(park => park.Place("fridge", 20, 2, 0, [Shelf("water", 5)]));
         var unit = game.Unit("fridge");
@@ -58,7 +58,7 @@ public sealed class ShopperTests
     }
 
     [Fact]
-    public void OneWhoLeavesTheLineNeitherEndsTheSaleAheadNorBlocksThoseBehind()
+    public void One_who_leaves_the_line_neither_ends_the_sale_ahead_nor_blocks_those_behind()
     {
         using var game = ShopFloor.Open(_ => { });
         var till = game.Find<GroceryCheckoutCounter>();
@@ -75,7 +75,7 @@ public sealed class ShopperTests
     }
 
     [Fact]
-    public void AnItemTappedAgainOnItsWayToTheBagIsChargedOnce()
+    public void An_item_tapped_again_on_its_way_to_the_bag_is_charged_once()
     {
         using var game = ShopFloor.Open(_ => { });
         var till = game.Find<GroceryCheckoutCounter>();
@@ -91,7 +91,7 @@ public sealed class ShopperTests
     }
 
     [Fact]
-    public void AShopperWhoLeavesTheTillUnservedLeavesATicketSaleAlone()
+    public void A_shopper_who_leaves_the_till_unserved_leaves_a_ticket_sale_alone()
     {
         using var game = ShopFloor.Open(park => park.Place("paddling-pool", 0, 20));
         game.Player.PassPopups();

@@ -8,7 +8,7 @@ public sealed class DrowningTests
     [InlineData(1, "lido-pool", false)]
     [InlineData(2, "paddling-pool", false)]
     [InlineData(2, "lido-pool", true)]
-    public void VisitorsDrownFromTheSecondDayAndOnlyInDeepWater(int day, string pool, bool drowns)
+    public void Visitors_drown_from_the_second_day_and_only_in_deep_water(int day, string pool, bool drowns)
     {
         using var game = Playtest.OpenPark(park => park.Place(pool, 0, 15).Save.TotalDays = day, fps: 20);
         for (var i = 0; i < 40; i++)
@@ -17,7 +17,7 @@ public sealed class DrowningTests
     }
 
     [Fact]
-    public void OneWithoutATimerStaysPutPastItsPaidHoursAndSwimsOnOnceCaught()
+    public void One_without_a_timer_stays_put_past_its_paid_hours_and_swims_on_once_caught()
     {
         using var game = OpenPool();
         var visitor = Drown(game, hasTimer: false);
@@ -34,7 +34,7 @@ public sealed class DrowningTests
     }
 
     [Fact]
-    public void NobodyDecidesToGetOutWhileDrowning()
+    public void Nobody_decides_to_get_out_while_drowning()
     {
         using var game = OpenPool();
         List<Customer> swimmers = [.. Enumerable.Range(0, 12).Select(_ => game.AddGuest(0, 15, new PoolSwimState()))];
@@ -47,7 +47,7 @@ public sealed class DrowningTests
     }
 
     [Fact]
-    public void TheAlarmLastsUntilTheLastOneIsSavedAndAHeldRingSavesNobody()
+    public void The_alarm_lasts_until_the_last_one_is_saved_and_a_held_ring_saves_nobody()
     {
         using var game = OpenPool();
         var visitor = Drown(game, hasTimer: false);
@@ -65,7 +65,7 @@ public sealed class DrowningTests
     }
 
     [Fact]
-    public void ClosingTimeEndsADrowningAndARemovedSwimmerFreesThePool()
+    public void Closing_time_ends_a_drowning_and_a_removed_swimmer_frees_the_pool()
     {
         using var game = OpenPool();
         var pool = game.Find<Pool>();
@@ -83,7 +83,7 @@ public sealed class DrowningTests
     }
 
     [Fact]
-    public void TheNextTicketSaleWaitsSoThatThePlayerCanLeaveForARescue()
+    public void The_next_ticket_sale_waits_so_that_the_player_can_leave_for_a_rescue()
     {
         using var game = OpenPool();
         var counter = game.Find<CheckoutCounter>();
@@ -100,7 +100,7 @@ public sealed class DrowningTests
     }
 
     [Fact]
-    public void AVideoThatEndsAfterTheParkWasClosedChangesNothing()
+    public void A_video_that_ends_after_the_park_was_closed_changes_nothing()
     {
         using var game = OpenPool();
         var counter = game.Find<CheckoutCounter>();
@@ -118,7 +118,7 @@ public sealed class DrowningTests
     }
 
     [Fact]
-    public void TheScriptedPlayerGetsThroughDaysOfSalesRescuesAndPopups()
+    public void The_scripted_player_gets_through_days_of_sales_rescues_and_popups()
     {
         using var game = Playtest.OpenPark(
             park =>
