@@ -21,6 +21,23 @@ public sealed class PlaytestTests
     }
 
     [Fact]
+    public void The_same_seed_gives_the_same_park_and_another_seed_another()
+    {
+        var first = AfterAMorning(seed: 5);
+
+        Assert.Equal(first, AfterAMorning(seed: 5));
+        Assert.NotEqual(first, AfterAMorning(seed: 6));
+
+        static Vector3[] AfterAMorning(int seed)
+        {
+            using var game = Playtest.OpenPark(park => park.WithEverything().At(9), seed, fps: 20);
+            game.Player.PassPopups();
+            game.RunWithLifeguard(120);
+            return [.. App.Physics.Colliders.Select(collider => collider.Transform.Position)];
+        }
+    }
+
+    [Fact]
     public void A_prepared_park_is_open_and_only_a_proper_quit_keeps_its_changes()
     {
         using var game = Playtest.OpenPark(park => park.At(10).WithMoney(500));

@@ -11,7 +11,8 @@ public sealed class RoutineTests
     {
         using var app = new TestApp();
         var host = NewHost(app);
-        var (steps, isCleanedUp) = (0, false);
+        var steps = 0;
+        List<string> cleanedUp = [];
         var routine = host.StartRoutine(Outer());
         Assert.Equal(1, steps);
 
@@ -27,11 +28,19 @@ public sealed class RoutineTests
         var stepsAtEnd = steps;
         app.Step(3);
 
-        Assert.True(isCleanedUp && !routine.IsRunning && steps == stepsAtEnd);
+        Assert.True(!routine.IsRunning && steps == stepsAtEnd);
+        Assert.Equal(["inner", "outer"], cleanedUp);
 
         IEnumerator<Wait> Outer()
         {
-            yield return Wait.For(Inner());
+            try
+            {
+                yield return Wait.For(Inner());
+            }
+            finally
+            {
+                cleanedUp.Add("outer");
+            }
         }
 
         IEnumerator<Wait> Inner()
@@ -43,7 +52,7 @@ public sealed class RoutineTests
             }
             finally
             {
-                isCleanedUp = true;
+                cleanedUp.Add("inner");
             }
         }
     }
