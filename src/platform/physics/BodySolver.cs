@@ -17,7 +17,12 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
     private readonly List<SolverProxy> loose = [];
     private readonly List<(SolverProxy A, SolverProxy B)> collisions = [];
 
-    public BodySolver() => world.BroadPhaseFilter = this;
+    public BodySolver()
+    {
+        world.BroadPhaseFilter = this;
+        // Walls and floors touch each other everywhere, and the solver would go through those pairs at every step.
+        world.DynamicTree.Filter = static (first, second) => ProxyOf(first).IsDynamic || ProxyOf(second).IsDynamic;
+    }
 
     public void Review(Collider collider)
     {
@@ -59,10 +64,12 @@ internal sealed class BodySolver : IBroadPhaseFilter, IDisposable
 
     bool IBroadPhaseFilter.Filter(IDynamicTreeProxy first, IDynamicTreeProxy second)
     {
-        var a = ProxyOf(((RigidBodyShape)first).RigidBody!).Collider;
-        var b = ProxyOf(((RigidBodyShape)second).RigidBody!).Collider;
+        var a = ProxyOf(first).Collider;
+        var b = ProxyOf(second).Collider;
         return a.BlocksBodies && b.BlocksBodies && CollisionRules.Allow(a, b);
     }
+
+    private static SolverProxy ProxyOf(IDynamicTreeProxy shape) => ProxyOf(((RigidBodyShape)shape).RigidBody!);
 
     private static SolverProxy ProxyOf(Jitter2.Dynamics.RigidBody twin) => (SolverProxy)twin.Tag!;
 

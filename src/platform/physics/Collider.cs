@@ -80,10 +80,9 @@ public abstract class Collider : Component
 
     internal void SetIgnored(Collider other, bool isIgnored)
     {
-        ignored ??= [];
-        ignored.RemoveAll(collider => collider == other || !collider.IsAlive);
+        ignored?.RemoveAll(collider => collider == other || !collider.IsAlive);
         if (isIgnored)
-            ignored.Add(other);
+            (ignored ??= []).Add(other);
         Invalidate();
     }
 

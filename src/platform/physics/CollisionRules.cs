@@ -4,7 +4,7 @@ namespace Tarnwick.Platform;
 internal static class CollisionRules
 {
     public static bool Allow(Collider a, Collider b) =>
-        a.Owner != b.Owner && !a.Ignores(b) && !Carries(a, b) && !Carries(b, a);
+        a.Owner != b.Owner && !a.Ignores(b) && !b.Ignores(a) && !Carries(a, b) && !Carries(b, a);
 
     /// <summary>A body never meets its own parts, nor what it holds.</summary>
     private static bool Carries(Collider carrier, Collider load) =>

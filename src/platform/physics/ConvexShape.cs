@@ -40,6 +40,11 @@ public readonly record struct ConvexShape(Vector3 Center, Quaternion Rotation, V
     internal bool Overlaps(in ConvexShape other)
     {
         var inner = this with { HalfExtents = Vector3.Max(HalfExtents - new Vector3(TouchTolerance), Vector3.Zero) };
+
+        // Most pairs asked about are deep in each other, like a swimmer and the water, which two points can show.
+        var point = other.NearestCorePoint(Center);
+        if (Vector3.Distance(point, inner.NearestCorePoint(point)) < Radius + other.Radius - TouchTolerance)
+            return true;
         return NarrowPhase.Overlap(inner, other, Rotation, other.Rotation, Center, other.Center);
     }
 

@@ -25,8 +25,9 @@ public sealed partial class PhysicsWorld
     /// <summary>Makes two colliders pass through each other unreported, or meet again.</summary>
     public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
     {
+        // Only the first keeps the note, or a floor would list everyone who sinks through it.
         a.SetIgnored(b, ignore);
-        b.SetIgnored(a, ignore);
+        b.SetIgnored(a, false);
     }
 
     internal void Step()

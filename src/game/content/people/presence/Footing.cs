@@ -41,6 +41,7 @@ internal sealed class Footing : PersonalSpace
         if (IsWet != Customer.Water is not null)
         {
             IsWet = !IsWet;
+            shore = Shoreline.Near(Transform.Position, ShoreInSight);
             secondsHopping = Agent.Enabled ? 0 : null;
             ShowHop();
         }
@@ -59,7 +60,9 @@ internal sealed class Footing : PersonalSpace
 
     protected override void Survey()
     {
-        shore = Shoreline.Near(Transform.Position, ShoreInSight);
+        // A swimmer stays in the same pool.
+        if (!IsWet || shore is null)
+            shore = Shoreline.Near(Transform.Position, ShoreInSight);
         base.Survey();
     }
 
@@ -105,7 +108,7 @@ internal sealed class Footing : PersonalSpace
                 ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
             : MathF.Min(offshore, LastFoothold);
         var way = landward * (offshore - wanted);
-        if (!IsWet)
+        if (!IsWet || wanted == offshore)
             return way;
         // In a corner there is a second wall to keep off.
         offshore = shore.Offshore(point + way, out landward);
