@@ -10,7 +10,7 @@ internal sealed class Crowd : Singleton<Crowd>
     private const int SquaresAcross = 32;
 
     /// <summary>In a denser crush than this there is no room to step into anyway.</summary>
-    private const int MostNeighbours = 12;
+    public const int MostNeighbours = 12;
 
     private static readonly (int X, int Z)[] Round =
     [

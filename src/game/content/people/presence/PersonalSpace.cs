@@ -4,6 +4,9 @@ namespace Quelbrook.Tarnwick.Content;
 internal class PersonalSpace : Component
 {
     private const float SurveySeconds = 0.1f;
+
+    /// <summary>In a crush there is little to be gained by looking round, and it costs the most.</summary>
+    private const float SurveySecondsInCrush = 0.4f;
     private const float Easing = 5;
     private const float SecondsOfForesight = 0.55f;
     private const float FurthestAside = 0.65f;
@@ -70,7 +73,10 @@ internal class PersonalSpace : Component
     private Vector3 FindRoom()
     {
         var aside = IsUnderWay ? PassWhatStands() : default;
-        foreach (var other in Crowd.Instance.Near(position))
+        var neighbours = Crowd.Instance.Near(position);
+        if (neighbours.Count == Crowd.MostNeighbours)
+            untilSurvey = SurveySecondsInCrush;
+        foreach (var other in neighbours)
         {
             if (other != this && other.IsWet == IsWet)
                 aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1);
