@@ -106,6 +106,11 @@ public sealed class Pool : Furniture, ICapacityProvider
     {
         base.Unregister();
         StoreManager.Instance.UnregisterPool(this);
+
+        // Someone who has drowned no longer counts as a swimmer, so the pool can be taken from round them.
+        foreach (var customer in StoreManager.Instance.GetAllCustomers())
+            if (customer.Water == this)
+                Release(customer);
     }
 
     protected override void OnPlaced() => StoreManager.Instance.NotifyPoolPlaced(this);
@@ -131,15 +136,20 @@ public sealed class Pool : Furniture, ICapacityProvider
         other.Find<PoolPhysics>()?.EnableGroundCollision(connectedFloors);
         if (other.Find<Customer>() is { } customer && customer.Water == this)
         {
-            customer.Water = null;
-            customer.OnCustomerDrowned -= StopSwimming;
-            StopSwimming(customer);
+            Release(customer);
         }
         else if (isPlayerInWater && other.Find<PlayerController>() is { IsAlive: true } player)
         {
             isPlayerInWater = false;
             player.SetOutOfWater();
         }
+    }
+
+    private void Release(Customer customer)
+    {
+        customer.Water = null;
+        customer.OnCustomerDrowned -= StopSwimming;
+        StopSwimming(customer);
     }
 
     private void Admit(Customer customer)

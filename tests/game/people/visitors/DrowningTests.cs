@@ -83,6 +83,18 @@ public sealed class DrowningTests
     }
 
     [Fact]
+    public void A_pool_that_goes_lets_go_of_the_body_in_it()
+    {
+        using var game = OpenPool();
+        var visitor = Drown(game, hasTimer: false);
+        ((PoolSwimState)visitor.StateMachine.CurrentState!).KillDrowningCustomer();
+        game.Step(3);
+        game.Find<Pool>().Owner.Destroy();
+        game.Step(3);
+        Assert.Null(visitor.Water);
+    }
+
+    [Fact]
     public void The_next_ticket_sale_waits_so_that_the_player_can_leave_for_a_rescue()
     {
         using var game = OpenPool();
