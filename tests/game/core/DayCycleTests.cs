@@ -62,6 +62,25 @@ public sealed class DayCycleTests
         Assert.Single(Data.Bills, bill => bill.Type == BillType.Rent);
     }
 
+    [Fact]
+    public void A_day_that_a_drowning_ended_comes_back_closed_with_the_tune_still_playing()
+    {
+        using var game = Load(save =>
+            (save.TotalDays, save.TotalMinutes, save.DayEndedDueToDrowning) = (3, 12 * 60, true)
+        );
+        game.Restart(pullThePlug: true);
+        var music = AudioManager.Instance.BGMPlayer;
+        var tune = music.Clip;
+        Assert.True(music.IsPlaying);
+        game.EnterSlot(PreparedPark.Slot);
+        game.Run(3);
+
+        Assert.Equal((false, false, true), (Park.IsOpen, Clock.AllowTimeUpdate, game.Ui.SkipDialog.IsOpen));
+        Assert.Equal((true, tune), (music.IsPlaying, music.Clip));
+        GoOnToTheNextDay(game);
+        Assert.Equal((4, true), (Data.TotalDays, Park.IsOpen));
+    }
+
     [Theory]
     [InlineData(22, 6, 23 * 60 + 30, true)]
     [InlineData(22, 6, 6 * 60 - 1, true)]

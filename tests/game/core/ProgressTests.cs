@@ -83,6 +83,16 @@ public sealed class ProgressTests
             save.PlayerMoney = Catalogue.Instance.Expansions.Sum(area => area.UnlockPrice) - 1
         );
         var unbought = Switches();
+        var stray = new Expansion(Catalogue.Instance.Expansions[0]);
+        Assert.Equal(
+            (true, false, false, true),
+            (
+                StoreManager.Instance.IsExpansionPurchased(stray),
+                StoreManager.Instance.IsCurrentExpansion(stray),
+                StoreManager.Instance.IsExpansionPurchased(StoreManager.Instance.Expansions[0]),
+                StoreManager.Instance.IsCurrentExpansion(StoreManager.Instance.Expansions[0])
+            )
+        );
 
         while (StoreManager.Instance.PurchaseExpansion()) { }
         Assert.Equal(4, Data.ExpansionLevel);

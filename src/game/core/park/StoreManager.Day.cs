@@ -117,7 +117,15 @@ public sealed partial class StoreManager
             if (OffersFirstDay)
                 betweenDays = StartRoutine(OfferFirstDay());
         }
-        else if (IsOpenTime() && !Data.DayEndedDueToDrowning)
+        else if (Data.DayEndedDueToDrowning)
+        {
+            // The day was over before the save: its visitors, its music and its end are gone already.
+            isTodayEnded = true;
+            lastTotalDays = Data.TotalDays;
+            SetStoreOpenState(false);
+            betweenDays = StartRoutine(OfferNextDay());
+        }
+        else if (IsOpenTime())
             OpenPark();
         else
             EndDay();
@@ -149,6 +157,11 @@ public sealed partial class StoreManager
         ClearParkVisitors();
         AudioManager.Instance.StopBGMQueue(true);
         OnDayEnded?.Invoke(Data.TotalDays);
+        yield return Wait.For(OfferNextDay());
+    }
+
+    private IEnumerator<Wait> OfferNextDay()
+    {
         yield return Wait.For(WaitForPlayerToGoOn());
         UIManager.Instance.SummaryScreen.Show(Data.CurrentSummary, SkipToNextDay);
     }

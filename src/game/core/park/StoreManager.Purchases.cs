@@ -13,7 +13,14 @@ public sealed partial class StoreManager
 
     private Expansion? NextExpansion => Expansions.ElementAtOrDefault(Data.ExpansionLevel);
 
-    public bool IsExpansionPurchased(Expansion expansion) => Expansions.Take(Data.ExpansionLevel).Contains(expansion);
+    /// <summary>An area that is not among the park's has nothing left to buy, and so counts as bought.</summary>
+    public bool IsExpansionPurchased(Expansion expansion)
+    {
+        for (var i = Data.ExpansionLevel; i < Expansions.Count; i++)
+            if (Expansions[i] == expansion)
+                return false;
+        return true;
+    }
 
     public bool IsCurrentExpansion(Expansion expansion) => expansion == NextExpansion;
 

@@ -72,14 +72,20 @@ public sealed partial class TutorialController
 
     private void SpawnCleanablesFromSavedPositions()
     {
-        initialTrashCount = Save.RemainingCleanablePositions.Count;
-        foreach (var position in Save.RemainingCleanablePositions.Select(saved => saved.ToVector3()))
+        // A place that yields no piece is dropped from the save too, so that each piece keeps its place's index.
+        List<SerializableVector3> kept = [];
+        foreach (var saved in Save.RemainingCleanablePositions)
         {
-            var litter = GetSpawnerForPosition(position)!.SpawnCleanableAtPosition(position);
+            var position = saved.ToVector3();
+            if (GetSpawnerForPosition(position)?.SpawnCleanableAtPosition(position) is not { } litter)
+                continue;
             litter.OnCleaned += OnCleanableCleaned;
             litter.TutorialHighlight();
             activeCleanables.Add(litter);
+            kept.Add(saved);
         }
+        Save.RemainingCleanablePositions = kept;
+        initialTrashCount = kept.Count;
     }
 
     private void OnCleanableCleaned(Cleanable litter)

@@ -12,15 +12,17 @@ public sealed class CleanableSpawner : Component
     public float ChanceToSpawn { get; init; } = 0.6f;
     public float CheckRadius { get; init; } = 1;
 
-    /// <summary>A piece of a random kind, whatever is there and however dirty the park is.</summary>
-    public Cleanable SpawnCleanableAtPosition(Vector3 position) =>
-        Chance.Pick(CleanableTemplates).Instantiate(position, Quaternion.Identity);
+    /// <summary>A piece of a random kind, whatever is there and however dirty the park is; none without kinds.</summary>
+    public Cleanable? SpawnCleanableAtPosition(Vector3 position) =>
+        CleanableTemplates.Count == 0
+            ? null
+            : Chance.Pick(CleanableTemplates).Instantiate(position, Quaternion.Identity);
 
     /// <summary>One try at one random point; none when something is in the way.</summary>
     public Cleanable? TrySpawn()
     {
         var areas = SpawnAreas.Where(area => area.Owner.IsActiveInScene).ToList();
-        if (areas.Count == 0)
+        if (areas.Count == 0 || CleanableTemplates.Count == 0)
             return null;
         var template = Chance.Pick(CleanableTemplates);
         var point = Chance.Pick(areas).GetRandomPointInArea();

@@ -109,6 +109,26 @@ public sealed class LitterTests
         Assert.Equal(GameConfig.Instance.MaxCleanables, game.Store.GetAllCleanables().Count);
     }
 
+    [Fact]
+    public void A_spawner_with_no_kinds_of_litter_drops_none_and_keeps_trying()
+    {
+        using var game = Playtest.OpenPark(fps: 10);
+        var bare = App
+            .Scenes.Root.AddChild("Bare spawner", Vector3.Zero)
+            .Add(
+                new CleanableSpawner
+                {
+                    SpawnAreas = game.Find<CleanableSpawner>().SpawnAreas,
+                    CleanableTemplates = [],
+                    SpawnInterval = 1,
+                    ChanceToSpawn = 1,
+                }
+            );
+        game.Run(5);
+
+        Assert.Equal((null, null), (bare.TrySpawn(), bare.SpawnCleanableAtPosition(new Vector3(5, 0, 20))));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
