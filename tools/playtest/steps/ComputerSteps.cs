@@ -82,7 +82,14 @@ public static class ComputerSteps
     }
 
     /// <summary>Opens the computer, and on it "Market", "Manage", "Bills" or "Loans".</summary>
-    public static void OpenApp(this Playtest game, string app) => game.Player.Click(game.Ui.PCButton).Click(app);
+    /// <summary>The computer comes back on the screen that it was left on, so first the way home from there.</summary>
+    public static void OpenApp(this Playtest game, string app)
+    {
+        game.Player.Click(game.Ui.PCButton);
+        if (game.Ui.PCMonitor.ShownApp is { } left)
+            game.Player.Click(left.CloseButton);
+        game.Player.Click(app);
+    }
 
     public static void CloseComputer(this Playtest game)
     {

@@ -67,6 +67,10 @@ public sealed partial class TutorialController
     {
         switch (step)
         {
+            // The computer comes back on the screen that it was left on, from which the way may be long.
+            case PressPC:
+                Ui.PCMonitor.ShowHome();
+                break;
             case PurchaseLicense:
                 MakeAffordable(PoolLicense.Price);
                 break;

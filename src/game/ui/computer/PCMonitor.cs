@@ -25,14 +25,19 @@ public sealed class PCMonitor : Component
 
     private Screen[] Screens => [Market, Manage, Bills, Loans];
 
-    /// <summary>Shows the home screen, with the Return action to close it.</summary>
+    /// <summary>The app on the screen; none on the home screen.</summary>
+    public Screen? ShownApp => Screens.FirstOrDefault(screen => screen.View.Visible);
+
+    /// <summary>Shows the screen and the tab that it was left on, with the Return action to close it.</summary>
     public void Display(Action onClose)
     {
         this.onClose = onClose;
         SetOpen(true);
-        Show(Home);
         UIManager.Instance.ToggleActionUI(ActionType.Return, true, Close);
     }
+
+    /// <summary>Leaves whatever app is up for the home screen.</summary>
+    public void ShowHome() => Show(Home);
 
     /// <summary>Puts the computer away as Return does, if it is open.</summary>
     public void Close()
@@ -47,6 +52,7 @@ public sealed class PCMonitor : Component
     protected override void OnCreate()
     {
         View.Visible = false;
+        Show(Home);
         foreach (var screen in Screens)
         {
             screen.OpenButton.OnClick += () => Show(screen.View);

@@ -38,10 +38,12 @@ public sealed class MissionTracker : Singleton<MissionTracker>
         SetPanelToggleEnabled(isToggleEnabled);
     }
 
-    // The button takes its key only while it can be seen, and many missions are completed on the computer.
+    // The button takes its key while it can be clicked. Otherwise the key still claims whenever there is a reward, also
+    // from behind the computer, where many missions are completed; but not while the game is paused, where the pause
+    // menu and the day's figures would hide the change.
     protected override void OnFrame()
     {
-        if (UIManager.Instance.PCMonitor.IsOpen && Time.Scale > 0 && App.Input.Consume(RewardKey))
+        if (RewardButton.Visible && Time.Scale > 0 && App.Input.Consume(RewardKey))
             MissionManager.Instance.AdvanceMission();
     }
 

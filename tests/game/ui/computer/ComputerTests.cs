@@ -28,6 +28,22 @@ public sealed class ComputerTests
     }
 
     [Fact]
+    public void It_comes_back_on_the_screen_and_tab_that_it_was_left_on()
+    {
+        using var game = Playtest.OpenPark();
+        game.Player.Click(Ui.PCButton).Click("Market").Click(Ui.CartButton).Act(ActionType.Return);
+        game.Player.Click(Ui.PCButton);
+        Assert.Equal(
+            (false, true, true),
+            (Ui.PCMonitor.Home.Visible, Ui.PCMonitor.Market.View.Visible, Ui.CartButton.IsOn)
+        );
+
+        game.Player.Click(Ui.CloseMarketButton).Click("Manage").Click(Ui.LicenseButton).Press(Key.B).Press(Key.Tab);
+        game.Until(() => Ui.PCMonitor.IsOpen, within: 1);
+        Assert.Equal((true, true), (Ui.PCMonitor.Manage.View.Visible, Ui.LicenseButton.IsOn));
+    }
+
+    [Fact]
     public void The_mission_behind_it_takes_no_clicks_unless_lifted_but_its_key_still_claims()
     {
         using var game = Playtest.OpenPark();
@@ -113,7 +129,7 @@ public sealed class ComputerTests
         game.Player.Click("Pay", inside: Row("Rent 3"));
         Assert.Contains("Paid", TextOf(Row("Rent 3")));
         SavedPark.SkipToDay(5);
-        game.Player.Press(Key.Tab).Click("Bills");
+        game.Player.Press(Key.Tab);
         Assert.Contains("Overdue|+ $30 = $90", TextOf(Row("Rent 2")));
         Assert.DoesNotContain(App.Ui.FindVisible<Panel>(), row => row.Name == "Rent 3");
         game.Player.Click("Pay All");
@@ -135,7 +151,7 @@ public sealed class ComputerTests
         game.Until(() => App.Ui.ShowsText("Progress: 0 of 5 Bills"));
         SavedPark.SkipToDay(6);
 
-        game.Player.Press(Key.Tab).Click("Loans");
+        game.Player.Press(Key.Tab);
         Assert.True(App.Ui.ShowsText("You have no active loans."));
     }
 
