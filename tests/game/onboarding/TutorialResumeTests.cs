@@ -52,19 +52,22 @@ public sealed class TutorialResumeTests
     }
 
     [Theory]
-    [InlineData(TutorialStage.None, TutorialStage.PointToCheckout)]
-    [InlineData(TutorialStage.StartNewDay, TutorialStage.PointToCheckout)]
-    [InlineData(TutorialStage.Drawning, TutorialStage.Drawning)]
-    public void An_established_park_keeps_its_day(TutorialStage recorded, TutorialStage resumed)
+    [InlineData(TutorialStage.None, 1, TutorialStage.PointToCheckout)]
+    [InlineData(TutorialStage.None, 20, TutorialStage.Done)]
+    [InlineData(TutorialStage.StartNewDay, 7, TutorialStage.PointToCheckout)]
+    [InlineData(TutorialStage.Drawning, 7, TutorialStage.Drawning)]
+    public void An_established_park_keeps_its_day(TutorialStage recorded, int day, TutorialStage resumed)
     {
         using var game = Playtest.OpenPark(park =>
         {
-            park.WithLicenses(1).Place("paddling-pool", 0, 18).Save.TotalDays = 7;
+            park.WithLicenses(1).Place("paddling-pool", 0, 18).Save.TotalDays = day;
             park.Tutorial.TutorialStage = recorded;
         });
         Assert.Equal(resumed, game.Tutorial().CurrentTutorialStage);
         game.FollowTutorial();
-        Assert.Equal(7, game.Data.TotalDays);
+        Assert.Equal(day, game.Data.TotalDays);
+        if (resumed == TutorialStage.Done)
+            Assert.Equal(recorded, SaveSystem.LoadOrNew<TutorialSave>(TutorialSave.FileName).TutorialStage);
     }
 
     [Fact]

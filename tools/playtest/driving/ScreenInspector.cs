@@ -98,10 +98,8 @@ public static class ScreenInspector
         return new SKRect(from.X, from.Y, to.X, to.Y).Standardized;
     }
 
-    /// <summary>Speech and the counter's tag go where a visitor is, which may be at a panel or at the edge.</summary>
-    private static bool FollowsTheWorld(Widget widget) =>
-        widget.IsInside(App.Ui.Layer((int)UiLayer.Bubbles))
-        || (UIManager.Exists && widget.IsInside(UIManager.Instance.TapHint.View));
+    /// <summary>Speech goes where a visitor is, which may be at a panel or at the edge.</summary>
+    private static bool FollowsTheWorld(Widget widget) => widget.IsInside(App.Ui.Layer((int)UiLayer.Bubbles));
 
     private static IEnumerable<Widget> Lineage(Widget widget)
     {

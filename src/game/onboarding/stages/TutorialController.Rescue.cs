@@ -62,8 +62,6 @@ public sealed partial class TutorialController
         TimeManager.Instance.AllowTimeUpdate = false;
         App.Analytics.Send("tutorial_lifering_started");
         Say($"Someone is drowning! {(HoldsRing ? "Use" : "Take")} the lifering to save them!", Color.Red);
-        if (workedCounter is not null && !IsOffered(ActionType.Return))
-            Say("There is time to finish this sale first.", Color.Yellow, ReadingSeconds);
 
         for (var throws = 0; IsInDanger(swimmer); throws++)
         {

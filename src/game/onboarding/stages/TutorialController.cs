@@ -9,7 +9,6 @@ namespace Orvalle;
 public sealed partial class TutorialController : Singleton<TutorialController>
 {
     private const string ReturnInstruction = "Return to the main game view";
-    private const float ReadingSeconds = 4;
 
     public required TutorialGuide Guide { get; init; }
 
@@ -24,7 +23,7 @@ public sealed partial class TutorialController : Singleton<TutorialController>
     protected override void OnCreate()
     {
         FirstStageTrigger.Owner.Active = false;
-        if (Save.TutorialStage == TutorialStage.Done)
+        if (Save.TutorialStage == TutorialStage.Done || HasOutgrownTutorial)
         {
             CurrentTutorialStage = TutorialStage.Done;
             return;
@@ -38,6 +37,12 @@ public sealed partial class TutorialController : Singleton<TutorialController>
         FirstStageTrigger.OnPlayerEntered += OnPlayerEnteredFirstTrigger;
         StartRoutine(Run());
     }
+
+    /// <summary>
+    /// A park that has seen a second day has been through its first, though this device has no word of it. The record is
+    /// left as it is, so that a new park here still gets the tutorial.
+    /// </summary>
+    private static bool HasOutgrownTutorial => Save.TutorialStage == TutorialStage.None && Data.TotalDays > 1;
 
     private static void Say(string text, Color color, float seconds = 1) => Ui.Message.Log(text, color, seconds);
 
@@ -87,8 +92,6 @@ public sealed partial class TutorialController : Singleton<TutorialController>
     {
         SetTutorialStage(TutorialStage.Done);
         Log.Info("Tutorial ended");
-        Say("The park is all yours! Keep selling tickets, and mind the bills.", Color.Green, ReadingSeconds);
-        Say("Licenses, under Manage on the computer, bring new things to the Market.", Color.Yellow, ReadingSeconds);
     }
 
     /// <summary>Sends the player to a thing, or first out of whatever keeps them from using it.</summary>

@@ -12,7 +12,6 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
     private static readonly Vector3 BasketPoint = new(0, 1, 0.5f);
 
     private readonly List<CheckoutItem> checkoutItems = [];
-    private CheckoutItem? pointedAt;
 
     public enum State
     {
@@ -65,10 +64,8 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
 
     protected override void OnFrame()
     {
-        var isScanning = IsPlayerWorking && CurrentState == State.Scanning;
-        if (isScanning)
+        if (IsPlayerWorking && CurrentState == State.Scanning)
             WorldTap.Find<CheckoutItem>(ScanReach, GameConfig.Instance.CheckoutItemLayer)?.Scan();
-        PointAt(isScanning && checkoutItems.Count > 0 && Till.TotalPrice == 0m ? checkoutItems[0] : null);
     }
 
     protected override void ResetToStandby()
@@ -86,17 +83,6 @@ public sealed class GroceryCheckoutCounter : ServiceCounter, IGroceryCounter
             State.CardPay => Till.DescribeCardPayment(),
             _ => StandbyText,
         };
-
-    private void PointAt(CheckoutItem? item)
-    {
-        if (item == pointedAt)
-            return;
-        pointedAt = item;
-        if (item is null)
-            UIManager.Instance.TapHint.Hide();
-        else
-            UIManager.Instance.TapHint.Show("scan", item.Transform, item.Product.Size.Y);
-    }
 
     private void Enter(State state)
     {

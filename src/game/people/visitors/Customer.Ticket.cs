@@ -9,7 +9,6 @@ public sealed partial class Customer
     private const decimal TeenFactor = 0.8m;
     private const decimal SeniorFactor = 0.6m;
     private const float PaymentReach = 10;
-    private const float HintHeight = 0.14f;
     private const float SecondsUntilCashierReaches = 0.3f;
     private const float SecondsToHandOver = 0.7f;
 
@@ -51,11 +50,6 @@ public sealed partial class Customer
         {
             if (cashier is null)
             {
-                UIManager.Instance.TapHint.Show(
-                    isUsingCash ? "take the cash" : "take the card",
-                    HandAttachments.Grip.Transform,
-                    HintHeight
-                );
                 // The press that brought the payment about must not take it too.
                 yield return Wait.NextFrame;
                 yield return Wait.Until(IsPaymentTapped);
@@ -68,8 +62,6 @@ public sealed partial class Customer
         }
         finally
         {
-            if (cashier is null)
-                UIManager.Instance.TapHint.Hide();
             Driver.SetPayingAnimation(false);
             HandAttachments.DeactivatePaymentObjects();
         }

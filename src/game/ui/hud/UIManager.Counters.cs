@@ -6,5 +6,4 @@ public sealed partial class UIManager
     public required TicketTerminal TicketTerminal { get; init; }
     public required CashRegister CashRegister { get; init; }
     public required PaymentTerminal PaymentTerminal { get; init; }
-    public required TapHint TapHint { get; init; }
 }

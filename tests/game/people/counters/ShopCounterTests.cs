@@ -57,7 +57,7 @@ public sealed class ShopCounterTests
         Assert.Equal((PlayerState.Free, money), (game.Player.State, game.Data.PlayerMoney));
         Assert.Empty(App.Scenes.FindAll<CheckoutItem>());
         Assert.Null(visitor.HandAttachments.HeldPayment);
-        Assert.False(ui.TapHint.View.Visible || ui.CashRegister.Panel.Visible || ui.PaymentTerminal.Panel.Visible);
+        Assert.False(ui.CashRegister.Panel.Visible || ui.PaymentTerminal.Panel.Visible);
 
         var price = game.SendShopper().Inventory.Sum(DataManager.Instance.GetCustomProductPrice);
         Assert.True(game.ServeShopper());

@@ -185,7 +185,7 @@ public sealed class TicketSaleTests
         Assert.Empty(counter.LiningCustomers);
         Assert.Empty(PiecesOfChange());
         Assert.DoesNotContain(App.Scenes.FindAll<CounterPanel>(), panel => panel.IsOpen || panel.Panel.Visible);
-        Assert.False(ui.TapHint.View.Visible || visitor.Driver.Animator.GetBool("IsPaying"));
+        Assert.False(visitor.Driver.Animator.GetBool("IsPaying"));
         Assert.Null(visitor.HandAttachments.HeldPayment);
         Assert.Equal(money, game.Data.PlayerMoney);
         Assert.Equal(PlayerState.Free, game.Player.Act(ActionType.Return).State);

@@ -107,27 +107,6 @@ public static class CounterScreens
         );
     }
 
-    public static TapHint Hint(HudLayout hud)
-    {
-        var text = Kit.Title("", 19).OneLine();
-        var tip = new Image
-        {
-            Sprite = NoticeScreens.BubbleTail,
-            Size = NoticeScreens.BubbleTail.Size,
-            Color = Palette.Sun,
-        };
-        var tag = Kit.Chip(Palette.Sun, Kit.Icon(hud.IsTouch ? Icons.Hand : Icons.Mouse, 22), text).Padded(14, 7);
-        var view = new Widget { Layout = Layout.Column(-1, Align.Center), Children = { tag, tip } };
-        return hud.Add(
-            new TapHint
-            {
-                View = UiLayer.Panels.Add(view.At(Anchor.TopLeft).Untouchable().Hidden()),
-                HintText = text,
-                Corner = hud.Left,
-            }
-        );
-    }
-
     private static CaptionButton ConfirmButton(HudLayout hud) =>
         Kit.PrimaryButton("Confirm", hud.IsTouch ? Icons.Check : null, hud.IsTouch ? Key.None : Key.Enter)
             .With(button => button.Hotkeys = EnterKeys);

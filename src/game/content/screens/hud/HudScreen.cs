@@ -40,7 +40,6 @@ public static class HudScreen
                 TicketTerminal = CounterScreens.Tickets(hud),
                 CashRegister = CounterScreens.Register(hud),
                 PaymentTerminal = CounterScreens.CardTerminal(hud),
-                TapHint = CounterScreens.Hint(hud),
                 DrowningMonitor = DrowningScreens.Alarm(hud),
                 DrowningTutorialPopup = DrowningScreens.Tutorial(hud),
                 DrownedPopup = DrowningScreens.Drowned(hud),
