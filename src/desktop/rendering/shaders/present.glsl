@@ -15,25 +15,28 @@ vec4 at(vec2 place) { return textureLod(uPicture, place, 0.0); }
 #ifdef SMOOTHED
 float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.5, 0.15)); }
 
-// Finds which way an edge runs from the four corners of the pixel, and blurs along it.
+// A stair runs across the way that the brightness changes. Mixing each pixel with the picture a little way along that
+// edge, to both sides, turns the stairs into a slope, while an edge that is already straight only meets itself again.
 vec3 world() {
     vec2 pixel = vec2(pixelWidth, pixelHeight);
-    mat4 corners = mat4(at(vUv - pixel * 0.5), at(vUv + pixel * vec2(0.5, -0.5)),
-                        at(vUv + pixel * vec2(-0.5, 0.5)), at(vUv + pixel * 0.5));
-    float downLeft = brightness(corners[0]), downRight = brightness(corners[1]);
-    float upLeft = brightness(corners[2]), upRight = brightness(corners[3]);
-    // Lettering is smooth already, and has lowered the alpha to say so.
-    pixel *= saturate((corners[0].a + corners[1].a + corners[2].a + corners[3].a) * 4.0 - 15.0);
-    vec2 along = vec2(upLeft + upRight - downLeft - downRight, downLeft + upLeft - downRight - upRight);
-    vec2 near = along / (length(along) + 0.04) * pixel * 0.55;
-    vec2 far = clamp(along / (min(abs(along.x), abs(along.y)) * 2.0 + 0.06), -2.6, 2.6) * pixel;
-    vec4 shortBlur = (at(vUv + near) + at(vUv - near)) * 0.5;
-    vec4 longBlur = shortBlur * 0.5 + (at(vUv + far) + at(vUv - far)) * 0.25;
-
-    // The long blur smooths shallow stairs, but is wrong where it has run off the edge into something else.
-    float darkest = min(min(downLeft, downRight), min(upLeft, upRight));
-    float lightest = max(max(downLeft, downRight), max(upLeft, upRight));
-    return (brightness(longBlur) < darkest || brightness(longBlur) > lightest ? shortBlur : longBlur).rgb;
+    // Between four pixels each, so that the slope is measured over a little more than one step of a stair.
+    vec4 lowerLeft = at(vUv - pixel * 0.5), upperRight = at(vUv + pixel * 0.5);
+    vec4 lowerRight = at(vUv + pixel * vec2(0.5, -0.5)), upperLeft = at(vUv + pixel * vec2(-0.5, 0.5));
+    vec2 rise = vec2(brightness(upperRight) + brightness(lowerRight) - brightness(upperLeft) - brightness(lowerLeft),
+                     brightness(upperRight) + brightness(upperLeft) - brightness(lowerRight) - brightness(lowerLeft));
+    float steepness = length(rise);
+    vec2 edge = vec2(-rise.y, rise.x) / (steepness + 1e-4);
+    // The closer an edge lies to the rows or the columns, the longer its stairs, and the further there is to look.
+    float lean = min(abs(edge.x), abs(edge.y));
+    // Lettering is smooth already, and has lowered the alpha to say so. Faint edges are left alone.
+    float shown = saturate((lowerLeft.a + upperRight.a + lowerRight.a + upperLeft.a) * 4.0 - 15.0);
+    float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
+    vec2 along = edge * pixel * reach;
+    vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb) * 0.3 + (at(vUv + along * 0.35).rgb + at(vUv - along * 0.35).rgb) * 0.2;
+    // What lies further along may be another thing altogether: keep within the colours round the pixel.
+    vec3 darkest = min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb));
+    vec3 lightest = max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb));
+    return clamp(mixed, darkest, lightest);
 }
 #else
 vec3 world() { return at(vUv).rgb; }

@@ -13,15 +13,26 @@ float disc(vec3 direction, vec3 centre, float radius) {
     return saturate((radius - distance(direction, centre)) * 400.0);
 }
 
-vec3 hash(vec3 cell) {
-    cell = fract(cell * vec3(0.1031, 0.1030, 0.0973));
-    cell += dot(cell, cell.yxz + 33.33);
-    return fract((cell.xxy + cell.yxx) * cell.zyx);
+// Stirs a whole number until every bit of it has reached every other: each multiply by an odd number carries low
+// bits upwards, and each shift folds high ones back down.
+uint stir(uint bits) {
+    bits ^= bits >> 17u;
+    bits *= 0x6C8E9CF5u;
+    bits ^= bits >> 11u;
+    bits *= 0x4A7B3D2Du;
+    return bits ^ bits >> 15u;
+}
+
+// Three fractions that look unrelated to those of any neighbouring cell, ten bits each.
+vec3 scatter(vec3 cell) {
+    uvec3 address = uvec3(ivec3(cell) + 4096);
+    uint bits = stir(address.x * 0x5D2F1A47u + address.y * 0x3B8C6E19u + address.z * 0x71E4A2D3u);
+    return vec3(uvec3(bits, bits >> 11u, bits >> 22u) & 1023u) / 1024.0;
 }
 
 vec3 starsAndMoon(vec3 direction) {
     vec3 grid = direction * 70.0 + 200.0;
-    vec3 chance = hash(floor(grid));
+    vec3 chance = scatter(floor(grid));
     float star = saturate(1.0 - distance(fract(grid), 0.25 + 0.5 * chance) * (5.0 + 5.0 * chance.y));
     star *= step(chance.z, 0.55) * (1.6 + 0.5 * sin(time * 2.0 + chance.x * 40.0)) * saturate(direction.y * 5.0);
     float moon = disc(direction, toLight, 0.04);
@@ -48,7 +59,8 @@ void main() {
     color = mix(color, cloudColor, cloud.a * saturate(0.35 + direction.y * 5.0) * aboveHorizon);
 
     // Half a step of noise keeps the gradient from banding.
-    float dither = fract(dot(gl_FragCoord.xy, vec2(0.75488, 0.56984))) - 0.5;
+    uvec2 pixel = uvec2(gl_FragCoord.xy);
+    float dither = float(stir(pixel.x * 0x5D2F1A47u + pixel.y * 0x3B8C6E19u) >> 8u) / 16777216.0 - 0.5;
     fragment = vec4(toScreen(color) + dither / 255.0, 1.0);
 }
 #endif
