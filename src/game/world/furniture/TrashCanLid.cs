@@ -4,7 +4,8 @@ namespace Quelbrook.Tarnwick;
 public sealed class TrashCanLid : Component
 {
     private const float SwallowSeconds = 0.5f;
-    private const float SwallowDepth = 0.2f;
+    private const float SwallowRise = 0.8f;
+    private const float OverLidShare = 0.5f;
     private const float LidHopHeight = 0.5f;
 
     public Furniture Furniture => field ??= Owner.FindInParents<Furniture>()!;
@@ -31,9 +32,13 @@ public sealed class TrashCanLid : Component
     {
         box.IsDisposable = false;
         box.SetActivePhysics(false);
-        // Under the lid it no longer lies loose, so no member of staff goes after it.
+        // Held by the bin, it no longer lies loose, so no member of staff goes after it.
         box.Owner.SetParent(Owner.Parent);
-        box.Transform.JumpLocalTo(-Vector3.UnitY * SwallowDepth, SwallowDepth * 2, SwallowSeconds);
+        // It rises beside the hopping lid first, and comes over it only once it is clear of it.
+        var above = box.Owner.Parent!.Transform.PointToLocal(Transform.Position + Vector3.UnitY * SwallowRise);
+        box.Transform.MoveLocalYTo(above.Y, SwallowSeconds);
+        box.Transform.MoveLocalXTo(above.X, SwallowSeconds * OverLidShare).Delayed(SwallowSeconds * (1 - OverLidShare));
+        box.Transform.MoveLocalZTo(above.Z, SwallowSeconds * OverLidShare).Delayed(SwallowSeconds * (1 - OverLidShare));
         box.Transform.ScaleTo(Vector3.Zero, SwallowSeconds / 2)
             .Delayed(SwallowSeconds / 2)
             .OnComplete(box.Owner.Destroy);
