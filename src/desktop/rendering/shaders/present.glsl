@@ -32,10 +32,11 @@ vec3 world() {
     float shown = saturate((lowerLeft.a + upperRight.a + lowerRight.a + upperLeft.a) * 4.0 - 15.0);
     float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
     vec2 along = edge * pixel * reach;
-    vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb) * 0.3 + (at(vUv + along * 0.35).rgb + at(vUv - along * 0.35).rgb) * 0.2;
+    vec3 centre = at(vUv).rgb;
+    vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb + at(vUv + along * 0.35).rgb + at(vUv - along * 0.35).rgb + centre) * 0.2;
     // What lies further along may be another thing altogether: keep within the colours round the pixel.
-    vec3 darkest = min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb));
-    vec3 lightest = max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb));
+    vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
+    vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
     return clamp(mixed, darkest, lightest);
 }
 #else
