@@ -46,6 +46,21 @@ public sealed class StatusTests
     }
 
     [Fact]
+    public void The_key_claims_from_behind_a_dimmer_but_not_while_the_game_is_paused()
+    {
+        using var game = Playtest.OpenPark();
+        MissionManager.Instance.UpdateMission(Mission.Goal.Cleanup, 5);
+        game.Player.Press(Key.Escape).Press(Key.M);
+        Assert.Equal((true, 1), (game.Ui.PauseMenu.IsOpen, game.Data.CurrentMission!.MissionID));
+
+        game.Player.Press(Key.Escape);
+        App.Ui.Top.Add(new Panel { Anchor = Anchor.Fill, Color = new(0, 0, 0, 0.5f) });
+        Assert.False(game.Ui.ClaimRewardButton.IsReachable);
+        game.Player.Press(Key.M);
+        Assert.Equal(2, game.Data.CurrentMission!.MissionID);
+    }
+
+    [Fact]
     public void Every_mission_fits_its_panel_and_the_tracker_goes_after_the_last()
     {
         using var game = Playtest.OpenPark();
