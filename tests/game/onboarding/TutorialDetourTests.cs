@@ -40,6 +40,15 @@ public sealed class TutorialDetourTests : IDisposable
     }
 
     [Fact]
+    public void A_computer_left_on_another_app_still_leads_to_the_pool()
+    {
+        FollowTo(TutorialHint.Clean);
+        game.OpenApp("Bills");
+        game.Player.Act(ActionType.Return);
+        game.FollowTutorial(until: () => Stage == TutorialStage.StartNewDay);
+    }
+
+    [Fact]
     public void A_pool_bought_and_placed_ahead_of_time_is_not_asked_for_again()
     {
         FollowTo(TutorialHint.Clean);
