@@ -91,7 +91,6 @@ public sealed partial class TutorialController
         if (DataManager.Instance.PlayerMoney >= price)
             return;
         DataManager.Instance.PlayerMoney = price;
-        Say("The town chips in for your first pool!", Color.Green);
     }
 
     private static bool IsBuyPoolStepCompleted(BuyPoolTutorialStep step) =>
