@@ -29,6 +29,16 @@ vec3 toScreen(vec3 light) {
 
 float saturate(float value) { return clamp(value, 0.0, 1.0); }
 
+// Squared again and again: the more often, the more exactly a highlight must be aimed to be bright.
+float narrowed(float value, int squarings) {
+    for (int i = 0; i < squarings; i++)
+        value *= value;
+    return value;
+}
+
+// How much more a surface mirrors as the view skims it: a little head-on, all of it along the surface.
+float skimming(float grazing, float steepness) { return exp2(steepness * (grazing - 1.0)); }
+
 #ifdef FRAGMENT
 uniform sampler2D uPicture;
 uniform sampler2DShadow uShadowMap;

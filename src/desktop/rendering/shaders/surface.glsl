@@ -87,11 +87,9 @@ void main() {
     vec3 color = mix(albedo, vec3(dot(albedo, vec3(0.3, 0.5, 0.2))), drained) * light;
 
 #ifdef GLOSSY
-    float shine = saturate(dot(normal, normalize(toLight - view)));
-    shine = shine / (70.0 - 69.0 * shine);
-    float grazing = 1.0 - saturate(-dot(normal, view));
-    grazing *= grazing;
-    color += uGloss * (sun * (shine * shine * 0.9) + horizon * (grazing * grazing * 0.3));
+    float shine = narrowed(saturate(dot(normal, normalize(toLight - view))), 6);
+    float rim = skimming(1.0 - saturate(-dot(normal, view)), 8.0);
+    color += uGloss * (sun * (shine * 0.9) + horizon * (rim * 0.3));
 #endif
     color = mix(color, toLinear(paint.rgb) * 1.35, vNormalAndGlow.w * glow);
 

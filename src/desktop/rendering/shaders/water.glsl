@@ -79,14 +79,13 @@ void main() {
 
     vec3 mirrored = reflect(view, normal);
     mirrored.y = abs(mirrored.y);
-    float grazing = 1.0 - saturate(abs(dot(view, normal)));
-    float fresnel = grazing * grazing * grazing * grazing * grazing;
-    color = mix(color, skyColor(mirrored), 0.02 + sheen * fresnel * (1.0 - 0.8 * lampsOn));
+    float mirroring = skimming(1.0 - saturate(abs(dot(view, normal))), 10.0);
+    color = mix(color, skyColor(mirrored), 0.02 + sheen * mirroring * (1.0 - 0.8 * lampsOn));
 
     // Small wavelets break the sun's reflection up into glints, and their crests sparkle wherever it stands.
     vec4 wavelets = texture(uRipples, ground * 6.1 + slope * 0.05 - time * vec2(0.05, -0.04));
     float aim = saturate(dot(normalize(mirrored + vec3(wavelets.r - 0.5, 0.0, wavelets.g - 0.5) * 0.9), toLight));
-    float glint = saturate((aim - 0.9985) * 900.0) * 2.5 + 0.4 * aim / (50.0 - 49.0 * aim);
+    float glint = saturate((aim - 0.9985) * 900.0) * 2.5 + 0.4 * narrowed(aim, 4);
     float sparkle = saturate((wavelets.b * chop.b - 0.55) * 5.0) * 1.5;
     color += (lightColor * sun + lampsOn * 0.25) * (glint + sparkle);
 
