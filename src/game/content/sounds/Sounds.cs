@@ -43,7 +43,7 @@ public static class Sounds
 
     /// <summary>A seamless loop.</summary>
     public static AudioClip Engine { get; } =
-        new("Engine", 2, channels: 1, samples => Level(OutdoorSounds.Engine(new Waveform(samples)), -20));
+        new("Engine", 2, channels: 1, samples => Level(OutdoorSounds.Engine(new Waveform(samples)), -24));
 
     public static IReadOnlyList<AudioClip> Playlist { get; } =
     [GatesOpen.Record(), UnderTheParasol.Record(), LazyRiver.Record()];
