@@ -3,8 +3,8 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>Builds the audio manager. It is made at boot, since the game can start in either scene.</summary>
 public static class SoundSetup
 {
-    // Behind the player's faders, at their usual places: the tunes sit well under the effects, and the park is about
-    // as loud as other games.
+    // Behind the player's faders: at their usual places the tunes sit under the effects, and the park is as loud as
+    // players are used to.
     private const float MusicTrim = -5.7f;
     private const float EffectsTrim = 6;
 
