@@ -39,12 +39,49 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(2 * Level, Pull(mixer)[^1], 0.001f);
         group.Decibels = -20;
         Assert.Equal(0.2f * Level, Pull(mixer)[^1], 0.001f);
+        // The trim behind the fader adds to it, but a fader at the bottom is silent whatever the trim.
+        group.Trim = 6;
+        Assert.Equal(0.4f * Level, Pull(mixer)[^1], 0.001f);
+        group.Decibels = AudioGroup.SilentDecibels;
+        Assert.Equal(0, Pull(mixer)[^1], 0.0001f);
 
-        group.Decibels = 0;
+        (group.Decibels, group.Trim) = (0, 0);
         for (var i = 0; i < 500; i++)
             source.PlayOneShot(steady);
-        Assert.InRange(Pull(mixer).Max(), 0.9f, 0.96f);
+        Assert.InRange(Pull(mixer).Max(), 0.95f * Limiter.Ceiling, Limiter.Ceiling);
         Assert.Equal(0, Pull(mixer, seconds: 1)[^1]);
+    }
+
+    [Fact]
+    public async Task A_pile_of_sounds_is_eased_down_before_it_sounds_and_let_go_slowly()
+    {
+        const int Pile = 4;
+        var mixer = await Connect();
+        var bed = Spawn(new AudioSource { Clip = steady, Loop = true });
+        bed.Play();
+        var alone = Left(Pull(mixer, seconds: 0.5f));
+        for (var i = 0; i < Pile; i++)
+            bed.PlayOneShot(steady);
+        var piled = Left(Pull(mixer, seconds: 1));
+        var after = Left(Pull(mixer, seconds: 1.5f));
+
+        // A bed under the ceiling passes untouched. The pile sounds a lookahead late, and by then the gain has
+        // come down, smoothly, to just what keeps it under the ceiling.
+        Assert.Equal(Level, alone[^1], 0.0001f);
+        var onset = alone.Length + Limiter.Lookahead;
+        var gains = alone
+            .Concat(piled)
+            .Select((sample, i) => sample / (i < onset ? Level : (Pile + 1) * Level))
+            .ToArray();
+        Assert.True(gains.Zip(gains.Skip(1), (a, b) => MathF.Abs(b - a)).Max() < 0.01f, "The gain stepped.");
+        Assert.All(piled[Limiter.Lookahead..], sample => Assert.Equal(Limiter.Ceiling, sample, 0.002f));
+
+        // Once it is over the bed comes back over a moment, not at once, which would pump.
+        var ms = AudioMixer.SampleRate / 1000;
+        Assert.InRange(after[Limiter.Lookahead + 20 * ms], 0.5f * Level, 0.95f * Level);
+        Assert.Equal(Level, after[^1], 0.002f);
+
+        static float[] Left(float[] stereo) => [.. stereo.Where((_, i) => i % 2 == 0)];
     }
 
     [Fact]

@@ -20,30 +20,30 @@ public static class Sounds
         Effect(AudioID.DoorOpen, 0.45f, -21, DoorSounds.FridgeOpen),
         Effect(AudioID.DoorClose, 0.4f, -19, DoorSounds.FridgeClose),
         Effect(AudioID.SlidingDoor, 0.6f, -22, DoorSounds.FreezerLid),
-        Effect(AudioID.EntranceOpen, 0.6f, -24, DoorSounds.EntranceOpen),
-        Effect(AudioID.EntranceClose, 0.5f, -22, DoorSounds.EntranceClose),
+        Effect(AudioID.EntranceOpen, 0.6f, -22, DoorSounds.EntranceOpen),
+        Effect(AudioID.EntranceClose, 0.5f, -20, DoorSounds.EntranceClose),
         Effect(AudioID.Click, 0.08f, -24, SignalSounds.Click),
         Effect(AudioID.TrashCan, 0.7f, -20, HandlingSounds.BinLid),
         Effect(AudioID.LevelUp, 1.8f, -16, SignalSounds.LevelUp),
-        Effect(AudioID.Construction, 1.9f, -18, HandlingSounds.Construction),
+        Effect(AudioID.Construction, 1.9f, -19, HandlingSounds.Construction),
         Effect(AudioID.Bell, 1.5f, -23, SignalSounds.Bell),
     ];
 
-    public static AudioClip[] Footsteps { get; } = Takes("Footstep", 0.2f, -29, OutdoorSounds.Footstep);
+    public static AudioClip[] Footsteps { get; } = Takes("Footstep", 0.2f, -23, OutdoorSounds.Footstep);
 
-    public static AudioClip[] WaterSteps { get; } = Takes("WaterStep", 0.55f, -26, OutdoorSounds.WaterStep);
+    public static AudioClip[] WaterSteps { get; } = Takes("WaterStep", 0.55f, -23, OutdoorSounds.WaterStep);
 
     public static AudioClip Splash { get; } = Clip("Splash", 1.3f, -16, OutdoorSounds.Splash);
 
     /// <summary>Two strokes of a broom, between silences, so it can be looped or played once.</summary>
-    public static AudioClip Sweeping { get; } = Clip("Sweeping", 1, -24, OutdoorSounds.Sweeping);
+    public static AudioClip Sweeping { get; } = Clip("Sweeping", 1, -22, OutdoorSounds.Sweeping);
 
     /// <summary>Two strokes of a mop, between silences, so it can be looped or played once.</summary>
-    public static AudioClip Mopping { get; } = Clip("Mopping", 1.2f, -24, OutdoorSounds.Mopping);
+    public static AudioClip Mopping { get; } = Clip("Mopping", 1.2f, -22, OutdoorSounds.Mopping);
 
     /// <summary>A seamless loop.</summary>
     public static AudioClip Engine { get; } =
-        new("Engine", 2, channels: 1, samples => Level(OutdoorSounds.Engine(new Waveform(samples)), -20));
+        new("Engine", 2, channels: 1, samples => Level(OutdoorSounds.Engine(new Waveform(samples)), -24));
 
     public static IReadOnlyList<AudioClip> Playlist { get; } =
     [GatesOpen.Record(), UnderTheParasol.Record(), LazyRiver.Record()];
