@@ -10,6 +10,8 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
     private Vector3? ladderFoot;
     private bool hasLeftSlide;
 
+    public override bool IsMidRide => ladderFoot is not null && !hasLeftSlide;
+
     public override void Tick(Customer customer)
     {
         if (!hasLeftSlide && (ladderFoot is null ? !slide.IsStanding : !slide.IsAlive))
@@ -51,7 +53,7 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
         Wander();
     }
 
-    /// <summary>A rider in the air lands by itself; one still on the slide goes back to where it climbed up.</summary>
+    /// <summary>A rider in the air lands by itself; one on a slide that is carried away goes back to where it climbed up.</summary>
     protected override void LetGo()
     {
         if (hasLeftSlide || ladderFoot is not { } foot)
