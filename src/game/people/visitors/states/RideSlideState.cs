@@ -28,9 +28,11 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
             yield break;
         }
 
+        // The ladder stands in the way of the walk, so the last step up to it is taken by hand.
+        yield return Wait.For(Driver.StepOnto(slide.ClimbSpline));
         ladderFoot = Customer.Transform.Position;
         yield return Wait.For(Driver.ClimbAlongSpline(slide.ClimbSpline));
-        yield return Wait.For(Driver.StepOnto(slide.SlideSpline));
+        yield return Wait.For(Driver.StepOnto(slide.SlideSpline, from: slide.ClimbSpline));
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsAtTop));
         Driver.SetSlidingAnimation(true);
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsToSitDown));
