@@ -48,7 +48,12 @@ public sealed class AttractionVisitTests
             game.Until(() => !guest.Driver.CameFromJump, within: 3.2f);
             game.Run(0.1f);
             Assert.Equal(
-                pool is null ? (0, 1, "Idle") : (1, 0, "Tread"),
+                pool switch
+                {
+                    null => (0, 1, "Idle"),
+                    "paddling-pool" => (1, 0, "Wade"),
+                    _ => (1, 0, "Tread"),
+                },
                 (splashes, bumps, guest.Driver.Animator.State)
             );
             Assert.Equal(pool, guest.Water?.Entry.Model);

@@ -7,6 +7,7 @@ public static class FigureControllers
     public const string IsMopping = "IsMopping";
     public const string IsHoppingIn = "IsHoppingIn";
     public const string IsHoppingOut = "IsHoppingOut";
+    public const string IsWading = "IsWading";
 
     private const float Splash = 0.3f;
 
@@ -27,6 +28,13 @@ public static class FigureControllers
             new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.6f },
             new("HopIn", WaterClips.HopIn) { While = IsHoppingIn },
             new("HopOut", WaterClips.HopOut) { While = IsHoppingOut },
+            new("Paddle", WaterClips.Paddle)
+            {
+                While = IsWading,
+                NeedsTravel = true,
+                Fade = Splash,
+            },
+            new("Wade", WaterClips.Wade) { While = IsWading, Fade = Splash },
             new("Swim", WaterClips.Swim)
             {
                 While = "IsSwimming",

@@ -122,8 +122,9 @@ internal static class RideClips
         pose.Turn(Chest, 3 - 1.5f * breath);
         pose.Turn(Head, 14, 9 * Sin(phase));
         pose.Face(eyesShut: true);
+        // Hands at rest on the belly, so that they never sweep up through the air on the way down.
         foreach (var side in Sides)
-            pose.Reach(Arm(side), pose.PointOf(Head, new(side * 0.17f, 0.11f, -0.13f)), new(side, 0.45f, -0.3f));
+            pose.Reach(Arm(side), pose.PointOf(Chest, new(side * 0.1f, 0.08f, 0.2f)), new(side, -0.2f, -0.3f));
         pose.PlantFoot(-1, new(-0.11f, Seat, 0.44f));
         pose.SwingLeg(1, 28, 2, 3, toe: 18 + 10 * Sin(6 * phase));
     }
