@@ -60,7 +60,7 @@ public sealed class FigureTests : IDisposable
     [InlineData("Swim", 1, 0, 0, -0.3f)]
     [InlineData("Wade", 0, 0, 0, -0.3f)]
     [InlineData("Paddle", 1, 0, 0, -0.3f)]
-    [InlineData("Drown", 0, -0.3f, -90, -0.3f)]
+    [InlineData("Drown", 0, -0.3f, -90, -0.42f)]
     [InlineData("Float", 0, -1, 0, WaterLevel)]
     public void In_the_water_the_body_is_in_to_the_chest_the_face_is_out_and_the_feet_are_over_the_floor(
         string state,

@@ -120,7 +120,7 @@ internal static class WaterClips
 
     private static void PoseDrown(Pose pose, float phase)
     {
-        pose.Body(AtDepth(0.32f + 0.09f * Sin(2 * phase)), -6, 14 * Sin(phase), 4 * Cos(phase));
+        pose.Body(AtDepth(0.42f + 0.06f * Sin(2 * phase)), -6, 14 * Sin(phase), 4 * Cos(phase));
         pose.Turn(Chest, -4, 0, 7 * Sin(3 * phase));
         pose.Turn(Head, -16, -16 * Sin(phase));
         pose.Face(mouthOpen: true);
@@ -128,7 +128,7 @@ internal static class WaterClips
         {
             var wave = Alternate(3 * phase, side);
             pose.SwingArm(side, -18, 122 + 24 * Sin(wave), 26 + 20 * Sin(wave - 0.2f));
-            pose.SwingLeg(side, 48 + 20 * Sin(wave), 8, 62 + 28 * Cos(wave), toe: 25);
+            pose.SwingLeg(side, 62 + 20 * Sin(wave), 8, 84 + 24 * Cos(wave), toe: 25);
         }
     }
 
