@@ -125,7 +125,8 @@ internal static class RideClips
         // Hands at rest on the belly, so that they never sweep up through the air on the way down.
         foreach (var side in Sides)
             pose.Reach(Arm(side), pose.PointOf(Chest, new(side * 0.13f, -0.08f, 0.19f)), new(side, -0.2f, -0.3f));
-        pose.PlantFoot(-1, new(-0.11f, Seat, 0.44f));
-        pose.SwingLeg(1, 28, 2, 3, toe: 18 + 10 * Sin(6 * phase));
+        // Both legs out along the seat, lying on it.
+        pose.SwingLeg(-1, 25, 3, 6, toe: 20);
+        pose.SwingLeg(1, 26, 1, 3, toe: 18 + 10 * Sin(6 * phase));
     }
 }
