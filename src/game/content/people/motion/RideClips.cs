@@ -11,6 +11,7 @@ internal static class RideClips
     public static readonly AnimationClip Climb = new(0.7f, PoseClimb) { Stride = ClimbStride };
     public static readonly AnimationClip Slide = new(1.3f, PoseSlide);
     public static readonly AnimationClip Rest = new(9, PoseRest);
+    public static readonly AnimationClip Perch = new(4, PosePerch);
 
     public static readonly AnimationClip Fly = new(0.5f, PoseFly);
 
@@ -111,6 +112,21 @@ internal static class RideClips
             pose.PlantFoot(side, new(side * 0.115f, 0.42f * tuck, 0.25f * tuck), 38 * spring + 25 * tuck, splay: 8);
             if (tuck > 0)
                 pose.MoveHand(side, pose.PointOf(Knee(side), new(side * 0.1f, -0.06f, 0.03f)), tuck);
+        }
+    }
+
+    /// <summary>On the edge of a seat, hands on it either side, feet on the ground.</summary>
+    private static void PosePerch(Pose pose, float phase)
+    {
+        const float Seat = 0.36f;
+        pose.Body(new(0, Seat + 0.1f - HipHeight, -0.12f), 6);
+        pose.Turn(Chest, 4 + Sin(phase));
+        pose.Turn(Head, -4, 10 * Sin(phase));
+        pose.Face();
+        foreach (var side in Sides)
+        {
+            pose.PlaceHand(side, new(side * 0.27f, Seat + 0.08f, -0.1f));
+            pose.PlantFoot(side, new(side * 0.14f, 0, 0.36f), splay: 10);
         }
     }
 

@@ -21,14 +21,9 @@ internal sealed class Footing : PersonalSpace
     /// <summary>Faster than a walk, so that it can hold a walker back at the edge.</summary>
     private const float HoldingSpeed = 2;
 
-    private const float ChairHopSeconds = 0.6f;
-    private const float ChairHopHeight = 0.3f;
-
     private Shoreline? shore;
     private Vector3 edgeShift;
     private float? secondsHopping;
-    private bool isResting;
-    private float chairHop = 1;
 
     /// <summary>It has hopped in from the edge and meets the water.</summary>
     public event Action? OnPlunge;
@@ -60,7 +55,7 @@ internal sealed class Footing : PersonalSpace
         edgeShift +=
             toGo.Normalized() * MathF.Min(toGo.Length(), (isHolding ? HoldingSpeed : CatchUpSpeed) * Time.Delta);
 
-        Animator.Shift += edgeShift + Vector3.UnitY * (HeightOverChair() - Sag);
+        Animator.Shift += edgeShift - Vector3.UnitY * Sag;
         Sag = 0;
     }
 
@@ -78,15 +73,6 @@ internal sealed class Footing : PersonalSpace
         for (var i = 0; i < shore?.Posts.Length; i++)
             aside += Pass(shore.Transform.PointToWorld(shore.Posts[i]));
         return aside;
-    }
-
-    /// <summary>A chair is got onto and off with a bound, which carries the body over its side.</summary>
-    private float HeightOverChair()
-    {
-        if (isResting != (Animator.State == "Rest"))
-            (isResting, chairHop) = (!isResting, 0);
-        chairHop = MathF.Min(1, chairHop + Time.Delta / ChairHopSeconds);
-        return ChairHopHeight * 4 * chairHop * (1 - chairHop);
     }
 
     private void Hop(float before, float now)
