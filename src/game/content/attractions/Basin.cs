@@ -59,7 +59,11 @@ internal sealed class Basin
         ghost.Active = false;
         return root.With(
             new MeshRenderer(Surround, Material.Matte),
-            new Shoreline(Size, CornerRadius) { Posts = RainbowFoot is { } foot ? [foot, -foot] : [] },
+            new Shoreline(Size, CornerRadius)
+            {
+                Posts = RainbowFoot is { } foot ? [foot, -foot] : [],
+                IsShallow = Floor > WaterLevel - WaterClips.TreadingDepth,
+            },
             new BoxCollider
             {
                 Size = new(Footprint.X, ZoneTop, Footprint.Y),
@@ -103,8 +107,9 @@ internal sealed class Basin
                 .With(
                     new BoxCollider
                     {
-                        Size = new(0.55f, 0.6f, 0.4f),
-                        Center = new(0, 0.3f, -0.1f),
+                        // Round the rails that go down into the water, with room for the arms of one in trouble.
+                        Size = new(0.9f, 0.6f, 0.7f),
+                        Center = new(0, 0.3f, 0.03f),
                         IsTrigger = true,
                     },
                     new NavigationObstacle()

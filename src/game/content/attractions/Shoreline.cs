@@ -6,6 +6,9 @@ internal sealed class Shoreline(Vector2 size, float cornerRadius) : Component
     /// <summary>What stands on the coping for people to step round, in the pool's own space.</summary>
     public required Vector3[] Posts { get; init; }
 
+    /// <summary>Shallow enough to sit in, too shallow to tread water.</summary>
+    public bool IsShallow { get; init; }
+
     /// <summary>Of the placed pool whose water a point is over, or no further from than the margin.</summary>
     public static Shoreline? Near(Vector3 point, float margin)
     {

@@ -13,14 +13,28 @@ internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof
     /// <summary>How far from the rungs a climber's body hangs.</summary>
     private const float ArmsLength = 0.31f;
 
+    /// <summary>How far below the deck a climber's last step up begins.</summary>
+    private const float TopStep = 0.15f;
+
+    /// <summary>How far short of the deck's edge a climber ends up, with the feet on the deck.</summary>
+    private const float Crest = 0.1f;
+
     /// <summary>Where the ladder meets the ground.</summary>
     public float South => Z - HalfWidth - Lean;
+
+    /// <summary>The south edge of what stands in the way, with the feet of the ladder and a little room.</summary>
+    public float Back => South - 0.08f;
 
     /// <summary>Where a rider sits down.</summary>
     public Vector3 Seat => new(0, Height + 0.02f, Z + 0.45f);
 
+    /// <summary>Up the rungs with the body an arm's length out, then a step up over the top onto the deck.</summary>
     public SplinePath Climb =>
-        field ??= SplinePath.Straight(new(0, 0, South - ArmsLength), new(0, Height, South + Lean - ArmsLength));
+        field ??= SplinePath.Straight(
+            new(0, 0, South - ArmsLength),
+            new(0, Height - TopStep, South + Lean * (1 - TopStep / Height) - ArmsLength),
+            new(0, Height, Z - HalfWidth - Crest)
+        );
 
     public void Model(MeshBuilder b)
     {

@@ -13,7 +13,7 @@ internal static class Slides
     public static readonly Flume Straight = new()
     {
         Tower = LowTower,
-        Plot = new(-0.8f, LowTower.South, 0.8f, 3.2f),
+        Plot = new(-0.8f, LowTower.Back, 0.8f, 3.2f),
         Ride = new(
             LowTower.Seat,
             LowTower.Seat + Vector3.UnitZ * 0.55f,
@@ -31,7 +31,7 @@ internal static class Slides
     public static readonly Flume Spiral = new()
     {
         Tower = HighTower,
-        Plot = new(-0.8f, HighTower.South, 2 * CoilRadius + 0.6f, 2.8f),
+        Plot = new(-0.8f, HighTower.Back, 2 * CoilRadius + 0.6f, 2.8f),
         Ride = Coil(mouth: 2.8f + Overhang),
         Section = number => Paints.Festive(number / 2),
         Supports = Mast,

@@ -9,9 +9,13 @@ public static class VisitorTemplates
     private const float Mass = 2.4f;
 
     public static IReadOnlyList<Template<Customer>> All { get; } =
-    [.. VisitorLooks.All.Select((look, index) => new Template<Customer>($"Visitor {index + 1}", () => Build(look)))];
+    [
+        .. VisitorLooks.Aged.Select(
+            (visitor, index) => new Template<Customer>($"Visitor {index + 1}", () => Build(visitor.Person, visitor.Age))
+        ),
+    ];
 
-    private static SceneObject Build(Person look)
+    private static SceneObject Build(Person look, TicketTerminal.AgeCategory age)
     {
         var root = new SceneObject("Visitor") { Layer = Layers.People };
         var figure = new VisitorFigure(root, look);
@@ -38,6 +42,7 @@ public static class VisitorTemplates
             new CustomerStateMachine(),
             new Customer
             {
+                Age = age,
                 HandAttachments = root.Add(
                     new HandAttachments
                     {

@@ -35,10 +35,16 @@ public sealed partial class StoreManager
         }
     }
 
-    /// <summary>Each look is as likely as any other, but none comes again so soon that twins stand in one line.</summary>
+    /// <summary>
+    /// Each age is as likely as any other, and so is each look of that age, but none comes again so soon that twins
+    /// stand in one line.
+    /// </summary>
     private Template<Customer> DrawCustomerTemplate()
     {
-        var template = Chance.Pick(CustomerTemplates.Except(latestLooks).ToList());
+        var age = Chance.Pick(TicketTerminal.Ages);
+        var looks = CustomerTemplates.Where(template => template.Prototype.Age == age).ToList();
+        var fresh = looks.Except(latestLooks).ToList();
+        var template = Chance.Pick(fresh.Count > 0 ? fresh : looks);
         latestLooks.Enqueue(template);
         if (latestLooks.Count > CustomerTemplates.Count / 2)
             latestLooks.Dequeue();

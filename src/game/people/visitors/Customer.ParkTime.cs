@@ -36,8 +36,8 @@ public sealed partial class Customer
                 Math.Clamp(MinutesLeft * CheckSecondsPerMinuteLeft, ShortestCheckSeconds, LongestCheckSeconds)
             );
 
-        if (IsCustomerDrowning)
-            yield return Wait.Until(() => !IsCustomerDrowning);
+        if (IsCustomerDrowning || IsOnRide)
+            yield return Wait.Until(() => !IsCustomerDrowning && !IsOnRide);
         if (StateMachine.CurrentState is DeadState)
             yield break;
 

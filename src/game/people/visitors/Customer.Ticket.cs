@@ -20,6 +20,9 @@ public sealed partial class Customer
 
     public TicketRequirements Requirements { get; private set; } = null!;
 
+    /// <summary>The age that it looks, and so the ticket that it asks for.</summary>
+    public required TicketTerminal.AgeCategory Age { get; init; }
+
     public bool HasValidTicket { get; private set; }
 
     public static decimal PriceOf(TicketRequirements ticket)
@@ -70,18 +73,14 @@ public sealed partial class Customer
     private static bool IsPaymentTapped() =>
         WorldTap.Find<Collider>(PaymentReach, GameConfig.Instance.PaymentLayer) is not null;
 
-    private static TicketRequirements DrawTicketWish()
+    private TicketRequirements DrawTicketWish()
     {
         var park = StoreManager.Instance;
         var hoursLeft = park.GetRemainingOpenHours();
         var fitting = Math.Max(1, TicketTerminal.ValidTimes.Count(hours => hours <= hoursLeft));
         return new TicketRequirements(
             TicketTerminal.ValidTimes[Chance.Below(fitting)],
-            Chance.Pick([
-                TicketTerminal.AgeCategory.Teen,
-                TicketTerminal.AgeCategory.Adult,
-                TicketTerminal.AgeCategory.Senior,
-            ]),
+            Age,
             park.HasSlides() && Chance.Of(SlidePassChance)
         );
     }

@@ -38,6 +38,7 @@ public sealed partial class Customer : Component
     public bool IsLeaving { get; set; }
     public bool IsImmuneFromDrowning { get; set; }
     public bool IsCustomerDrowning => StateMachine.CurrentState is PoolSwimState { IsDrowning: true };
+    public bool IsOnRide => StateMachine.CurrentState is CustomerState { IsMidRide: true };
 
     /// <summary>The pool whose water it is in.</summary>
     public Pool? Water { get; set; }
@@ -51,11 +52,18 @@ public sealed partial class Customer : Component
 
     public void ChangeState(ICustomerState newState) => StateMachine.ChangeState(newState);
 
+    /// <summary>Whatever it is doing stops, except a ride, which it finishes first.</summary>
     public void AskToLeave()
     {
         if (StateMachine.CurrentState is DeadState)
         {
             Log.Info($"[Customer] {Owner.Name} is already dead, not forcing to leave");
+            return;
+        }
+        if (IsOnRide && StateMachine.CurrentState is CustomerState ride)
+        {
+            StopParkTimerWatcher();
+            ride.LeaveWhenDone();
             return;
         }
         StopAllRoutines();

@@ -23,6 +23,9 @@ public sealed partial class CustomerDriver
 
     public void SetRestingAnimation(bool isResting) => SetStandingPose("IsResting", isResting);
 
+    /// <summary>Sat on the side of a chair.</summary>
+    public void SetPerchingAnimation(bool isPerching) => SetStandingPose("IsPerching", isPerching);
+
     public void TriggerDeadAnimation() => Animator.SetTrigger("IsDead");
 
     public void TriggerJumpAnimation() => Animator.SetTrigger("Jump");

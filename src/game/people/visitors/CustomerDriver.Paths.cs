@@ -38,11 +38,15 @@ public sealed partial class CustomerDriver
         }
     }
 
-    /// <summary>Walks straight to the start of a spline, in the spline's own space, which may be carried meanwhile.</summary>
-    public IEnumerator<Wait> StepOnto(Spline spline)
+    /// <summary>
+    /// Walks straight to the start of a spline, in the spline's own space, which may be carried meanwhile. One who
+    /// comes off another path in that space steps from its end, wherever the space has been carried since.
+    /// </summary>
+    public IEnumerator<Wait> StepOnto(Spline spline, Spline? from = null)
     {
         SetMovingAnimation(true);
-        var way = SplinePath.Straight(spline.Transform.PointToLocal(Transform.Position), spline.PointAt(0));
+        var start = spline.Transform.PointToLocal(from?.WorldPointAt(from.Length) ?? Transform.Position);
+        var way = SplinePath.Straight(start, spline.PointAt(0));
         yield return Wait.For(FollowUpright(spline.Transform, way));
         SetMovingAnimation(false);
     }

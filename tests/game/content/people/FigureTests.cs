@@ -51,33 +51,52 @@ public sealed class FigureTests : IDisposable
         Assert.True(note.Up.Y > 0.99f);
     }
 
+    /// <summary>The floors of the deep pools and of the paddling pool.</summary>
+    private const float DeepFloor = -1.3f;
+    private const float ShallowFloor = -0.6f;
+
     [Theory]
-    [InlineData("Tread", 0, 0, 0)]
-    [InlineData("Swim", 1, 0, 0)]
-    [InlineData("Drown", 0, -0.3f, -90)]
-    [InlineData("Float", 0, -1, 0)]
-    public void In_the_water_the_hips_are_under_and_the_face_is_out(
+    [InlineData("Tread", 0, 0, 0, -0.45f)]
+    [InlineData("Swim", 1, 0, 0, -0.3f)]
+    [InlineData("Wade", 0, 0, 0, -0.3f)]
+    [InlineData("Paddle", 1, 0, 0, -0.3f)]
+    [InlineData("Drown", 0, -0.3f, -90, -0.42f)]
+    [InlineData("Float", 0, -1, 0, WaterLevel)]
+    public void In_the_water_the_body_is_in_to_the_chest_the_face_is_out_and_the_feet_are_over_the_floor(
         string state,
         float speed,
         float height,
-        float pitch
+        float pitch,
+        float hipsUnder
     )
     {
-        var animator = Spawn(Tallest).Animator;
-        animator.Transform.Position = new(0, height, 0);
-        animator.Transform.Rotation = Rotation.Euler(pitch, 30, 0);
-        animator.SetBool("IsSwimming", true);
-        animator.SetBool("IsDrowning", state is "Drown" or "Float");
-        if (state == "Float")
-            animator.SetTrigger("IsDead");
-        Travel(animator, speed, seconds: 2);
-
-        for (var sample = 0; sample < 30; sample++)
+        var isShallow = state is "Wade" or "Paddle";
+        foreach (var person in (Person[])[Shortest, Tallest])
         {
-            Travel(animator, speed, seconds: 0.2f);
-            Assert.Equal(state, animator.State);
-            Assert.InRange(Joint(animator, Tallest, Skeleton.Hips).Y, -0.7f, WaterLevel);
-            Assert.InRange(Joint(animator, Tallest, Skeleton.Head, new(0, 0.13f, 0.2f)).Y, WaterLevel, 0.4f);
+            var animator = Spawn(person).Animator;
+            animator.Transform.Position = new(0, height, 0);
+            animator.Transform.Rotation = Rotation.Euler(pitch, 30, 0);
+            animator.SetBool("IsSwimming", true);
+            animator.SetBool("IsWading", isShallow);
+            animator.SetBool("IsDrowning", state is "Drown" or "Float");
+            if (state == "Float")
+                animator.SetTrigger("IsDead");
+            Travel(animator, speed, seconds: 2);
+
+            for (var sample = 0; sample < 30; sample++)
+            {
+                Travel(animator, speed, seconds: 0.2f);
+                Assert.Equal(state, animator.State);
+                Assert.InRange(Joint(animator, person, Skeleton.Hips).Y, -0.8f, hipsUnder);
+                Assert.InRange(Joint(animator, person, Skeleton.Head, new(0, 0.13f, 0.2f)).Y, WaterLevel, 0.4f);
+                foreach (var side in (int[])[-1, 1])
+                    Assert.True(
+                        Joint(animator, person, Skeleton.Ankle(side)).Y
+                            > (isShallow ? ShallowFloor : DeepFloor) + 0.05f,
+                        $"A foot of {person.Height} goes through the floor, to {Joint(animator, person, Skeleton.Ankle(side)).Y}"
+                    );
+            }
+            animator.Owner.Destroy();
         }
     }
 

@@ -41,7 +41,8 @@ public sealed class TicketSaleTests
         game.Clock.SetTime(hour, minute);
         var wishes = Enumerable.Range(0, 40).Select(_ => game.Arrive().Requirements).ToList();
         Assert.Equal(durations, wishes.Select(wish => wish.DesiredDuration).Distinct().Order());
-        Assert.DoesNotContain(wishes, wish => wish.WantsSlidePass || wish.AgeCategory == AgeCategory.None);
+        Assert.DoesNotContain(wishes, wish => wish.WantsSlidePass);
+        Assert.Equal(Ages, wishes.Select(wish => wish.AgeCategory).Distinct().Order());
     }
 
     [Fact]

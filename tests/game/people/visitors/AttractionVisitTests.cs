@@ -48,7 +48,12 @@ public sealed class AttractionVisitTests
             game.Until(() => !guest.Driver.CameFromJump, within: 3.2f);
             game.Run(0.1f);
             Assert.Equal(
-                pool is null ? (0, 1, "Idle") : (1, 0, "Tread"),
+                pool switch
+                {
+                    null => (0, 1, "Idle"),
+                    "paddling-pool" => (1, 0, "Wade"),
+                    _ => (1, 0, "Tread"),
+                },
                 (splashes, bumps, guest.Driver.Animator.State)
             );
             Assert.Equal(pool, guest.Water?.Entry.Model);
@@ -64,17 +69,23 @@ public sealed class AttractionVisitTests
     [InlineData("straight-slide", 15)]
     [InlineData("diving-board", 12)]
     [InlineData("sun-lounger", 6)]
-    public void Closing_time_at_any_step_leaves_nobody_behind_and_nothing_reserved(string model, float seconds)
+    public void Closing_time_at_any_step_lets_a_ride_finish_and_leaves_nobody_behind_and_nothing_reserved(
+        string model,
+        float seconds
+    )
     {
         for (var delay = 0f; delay < seconds; delay += 0.7f)
         {
             using var game = Playtest.OpenPark(park => park.Place(model, 0, 15).Place("lido-pool", 0, 20.6f), fps: 20);
             var guest = StartVisit(game, model);
+            var vanishings = 0;
+            guest.Driver.OnVanishing += () => vanishings++;
             game.Run(delay);
             game.Store.EndDay();
 
             game.Until(() => guest.Transform.Position.Z < 9, within: 25, $"the way out after {delay} s");
             AssertOnItsFeet(guest);
+            Assert.Equal(0, vanishings);
             Assert.Equal(("Walk", 1.5f), (guest.Driver.Animator.State, guest.Driver.Agent.Speed));
             Assert.DoesNotContain(App.Scenes.FindAll<Furniture>(), piece => piece.IsOccupied);
             Assert.Empty(game.Log.Warnings);
@@ -194,16 +205,14 @@ public sealed class AttractionVisitTests
         List<Customer> crowd = [.. Enumerable.Range(0, 20).Select(i => game.AddGuest(i - 10, 11, new WanderState()))];
         var places = crowd.ToDictionary(guest => guest, guest => guest.Transform.Position);
         HashSet<string> poses = [];
-        HashSet<Customer> leavers = [];
         game.OnFrame += () =>
         {
             foreach (var guest in crowd.Where(guest => guest.IsAlive))
             {
+                // One whose time runs out on a ride finishes it, and nobody is lifted anywhere.
                 var step = (guest.Transform.Position - places[guest]).Flatten().Length();
-                // One whose time runs out on a ride is put back at its foot.
-                var hasJustLeft = guest.IsLeaving && leavers.Add(guest);
                 Assert.True(
-                    step < 1.4f || hasJustLeft,
+                    step < 1.4f,
                     $"{guest.StateMachine.CurrentState} jumped {step} m to {guest.Transform.Position}"
                 );
                 Assert.True(guest.Transform.Position.Y > -0.3f || guest.Water is not null, "Under the lawn");

@@ -5,6 +5,12 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>A look with its clothes. The meshes are modelled when first asked for and shared by every figure.</summary>
 public sealed class Person(Look look, Outfit clothes, Outfit? swimwear = null)
 {
+    // Swimwear without headwear of its own keeps the hat: nobody leaves it in the changing room.
+    private readonly Outfit bathing =
+        swimwear is null ? clothes
+        : swimwear.Hat == HatStyle.None ? swimwear with { Hat = clothes.Hat, HatColor = clothes.HatColor }
+        : swimwear;
+
     private readonly ConcurrentDictionary<(Outfit, bool IsDistant), Lazy<Mesh>> meshes = [];
 
     public float Height => look.Physique.Height;
@@ -13,12 +19,12 @@ public sealed class Person(Look look, Outfit clothes, Outfit? swimwear = null)
 
     public SkinnedMeshRenderer Dressed(ISkin skin) => Wearing(clothes, skin);
 
-    public SkinnedMeshRenderer InSwimwear(ISkin skin) => Wearing(swimwear ?? clothes, skin);
+    public SkinnedMeshRenderer InSwimwear(ISkin skin) => Wearing(bathing, skin);
 
     /// <summary>Models every mesh now, on any thread, so that no frame has to.</summary>
     public void ModelAhead()
     {
-        foreach (var outfit in new[] { clothes, swimwear ?? clothes })
+        foreach (var outfit in new[] { clothes, bathing })
             _ = (Model(outfit, isDistant: false), Model(outfit, isDistant: true));
     }
 

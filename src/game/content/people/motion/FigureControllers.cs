@@ -7,6 +7,7 @@ public static class FigureControllers
     public const string IsMopping = "IsMopping";
     public const string IsHoppingIn = "IsHoppingIn";
     public const string IsHoppingOut = "IsHoppingOut";
+    public const string IsWading = "IsWading";
 
     private const float Splash = 0.3f;
 
@@ -24,9 +25,17 @@ public static class FigureControllers
             new("PickHigh", EverydayClips.PickHigh) { On = "PickHigh", ReadiesMounts = true },
             new("Slide", RideClips.Slide) { While = "IsSliding", Fade = 0.3f },
             new("Climb", RideClips.Climb) { While = "IsClimbing", Fade = 0.3f },
-            new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.6f },
+            new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.8f },
+            new("Perch", RideClips.Perch) { While = "IsPerching", Fade = 0.5f },
             new("HopIn", WaterClips.HopIn) { While = IsHoppingIn },
             new("HopOut", WaterClips.HopOut) { While = IsHoppingOut },
+            new("Paddle", WaterClips.Paddle)
+            {
+                While = IsWading,
+                NeedsTravel = true,
+                Fade = Splash,
+            },
+            new("Wade", WaterClips.Wade) { While = IsWading, Fade = Splash },
             new("Swim", WaterClips.Swim)
             {
                 While = "IsSwimming",

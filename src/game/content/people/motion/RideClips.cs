@@ -11,6 +11,7 @@ internal static class RideClips
     public static readonly AnimationClip Climb = new(0.7f, PoseClimb) { Stride = ClimbStride };
     public static readonly AnimationClip Slide = new(1.3f, PoseSlide);
     public static readonly AnimationClip Rest = new(9, PoseRest);
+    public static readonly AnimationClip Perch = new(4, PosePerch);
 
     public static readonly AnimationClip Fly = new(0.5f, PoseFly);
 
@@ -114,6 +115,21 @@ internal static class RideClips
         }
     }
 
+    /// <summary>On the edge of a seat, hands on it either side, feet on the ground.</summary>
+    private static void PosePerch(Pose pose, float phase)
+    {
+        const float Seat = 0.36f;
+        pose.Body(new(0, Seat + 0.1f - HipHeight, -0.12f), 6);
+        pose.Turn(Chest, 4 + Sin(phase));
+        pose.Turn(Head, -4, 10 * Sin(phase));
+        pose.Face();
+        foreach (var side in Sides)
+        {
+            pose.PlaceHand(side, new(side * 0.27f, Seat + 0.08f, -0.1f));
+            pose.PlantFoot(side, new(side * 0.14f, 0, 0.36f), splay: 10);
+        }
+    }
+
     private static void PoseRest(Pose pose, float phase)
     {
         const float Seat = 0.36f;
@@ -122,9 +138,11 @@ internal static class RideClips
         pose.Turn(Chest, 3 - 1.5f * breath);
         pose.Turn(Head, 14, 9 * Sin(phase));
         pose.Face(eyesShut: true);
+        // Hands at rest on the belly, so that they never sweep up through the air on the way down.
         foreach (var side in Sides)
-            pose.Reach(Arm(side), pose.PointOf(Head, new(side * 0.17f, 0.11f, -0.13f)), new(side, 0.45f, -0.3f));
-        pose.PlantFoot(-1, new(-0.11f, Seat, 0.44f));
-        pose.SwingLeg(1, 28, 2, 3, toe: 18 + 10 * Sin(6 * phase));
+            pose.Reach(Arm(side), pose.PointOf(Chest, new(side * 0.13f, -0.08f, 0.19f)), new(side, -0.2f, -0.3f));
+        // Both legs out along the seat, lying on it.
+        pose.SwingLeg(-1, 25, 3, 6, toe: 20);
+        pose.SwingLeg(1, 26, 1, 3, toe: 18 + 10 * Sin(6 * phase));
     }
 }

@@ -5,14 +5,32 @@ namespace Quelbrook.Tarnwick.Content;
 
 /// <summary>
 /// In the water. A visitor's object stays at ground level in a pool, and is dropped and tipped over when in trouble,
-/// so these clips are level ones that find the surface themselves. Swimmers stay shallow enough for the paddling pool.
+/// so these clips are level ones that find the surface themselves. In deep water a swimmer is in to the chest; in
+/// water too shallow to tread, it paddles along and sits on the floor.
 /// </summary>
 internal static class WaterClips
 {
+    /// <summary>How far under the surface the feet of one treading water go.</summary>
+    public const float TreadingDepth = 1.1f;
+
     private const float Surface = Basin.WaterLevel;
 
-    public static readonly AnimationClip Swim = new(1.3f, PoseSwim) { IsLevel = true };
+    public static readonly AnimationClip Swim = new(
+        1.3f,
+        (pose, phase) => PoseSwim(pose, phase, depth: 0.32f, pitch: 60)
+    )
+    {
+        IsLevel = true,
+    };
     public static readonly AnimationClip Tread = new(1.9f, PoseTread) { IsLevel = true };
+    public static readonly AnimationClip Paddle = new(
+        1.3f,
+        (pose, phase) => PoseSwim(pose, phase, depth: 0.21f, pitch: 68)
+    )
+    {
+        IsLevel = true,
+    };
+    public static readonly AnimationClip Wade = new(2.6f, PoseWade) { IsLevel = true };
     public static readonly AnimationClip Drown = new(1.8f, PoseDrown) { IsLevel = true };
     public static readonly AnimationClip Float = new(5, PoseFloat) { IsLevel = true };
     public static readonly AnimationClip HopIn = new(0.55f, PoseHopIn) { Loops = false };
@@ -50,14 +68,14 @@ internal static class WaterClips
         }
     }
 
-    /// <summary>Breaststroke with the head up.</summary>
-    private static void PoseSwim(Pose pose, float phase)
+    /// <summary>Breaststroke with the head up, the shoulders at the surface. The shallower, the flatter.</summary>
+    private static void PoseSwim(Pose pose, float phase, float depth, float pitch)
     {
         var pull = Swell(phase, 0.1f, 0.5f, 0.55f, 0.95f);
         var sweep = Swell(phase, 0, 0.3f, 0.35f, 0.65f);
         var draw = Swell(phase, 0.35f, 0.68f, 0.7f, 0.92f);
         var kick = Swell(phase, 0.5f, 0.78f, 0.8f, 1);
-        pose.Body(AtDepth(0.21f - 0.02f * pull, z: -0.25f + 0.04f * Cos(phase)), 68 - 5 * pull);
+        pose.Body(AtDepth(depth - 0.02f * pull, z: -0.25f + 0.04f * Cos(phase)), pitch - 5 * pull);
         pose.Turn(Chest, -14 - 6 * pull);
         pose.Turn(Head, -44 + 6 * pull);
         pose.Face();
@@ -70,24 +88,39 @@ internal static class WaterClips
         }
     }
 
+    /// <summary>Upright, in to the armpits, sculling just under the surface and pedalling below.</summary>
     private static void PoseTread(Pose pose, float phase)
     {
-        pose.Body(AtDepth(0.26f + 0.018f * Sin(2 * phase)), -10, 4 * Sin(phase));
-        pose.Turn(Chest, 10);
-        pose.Turn(Head, -3, -9 * Sin(phase), 2 * Cos(phase));
+        pose.Body(AtDepth(0.4f + 0.02f * Sin(2 * phase)), 4, 4 * Sin(phase));
+        pose.Turn(Chest, -2);
+        pose.Turn(Head, -8, -9 * Sin(phase), 2 * Cos(phase));
         pose.Face();
         foreach (var side in Sides)
         {
             var scull = Sin(phase);
-            pose.PlaceHand(side, new(side * (0.46f + 0.1f * scull), Surface + 0.01f, 0.2f - 0.12f * scull));
+            pose.PlaceHand(side, new(side * (0.42f + 0.08f * scull), Surface - 0.07f, 0.22f - 0.1f * scull));
             var pedal = Alternate(phase, side);
-            pose.SwingLeg(side, 94 + 12 * Sin(pedal), 10, 60 + 18 * Sin(pedal - 0.05f), toe: 10);
+            pose.SwingLeg(side, 50 + 12 * Sin(pedal), 9, 76 + 16 * Sin(pedal - 0.05f), toe: 20);
+        }
+    }
+
+    /// <summary>Sat on the floor of shallow water with the legs out, hands on the knees, looking about.</summary>
+    private static void PoseWade(Pose pose, float phase)
+    {
+        pose.Body(AtDepth(0.24f + 0.01f * Sin(2 * phase), z: -0.2f), -4);
+        pose.Turn(Chest, 4);
+        pose.Turn(Head, -4, 24 * Sin(phase));
+        pose.Face();
+        foreach (var side in Sides)
+        {
+            pose.SwingLeg(side, 86 - 3 * side * Sin(phase), 10, 6 + 4 * Sin(phase + side * 0.25f), toe: 30);
+            pose.PlaceHand(side, pose.PointOf(Knee(side), new(side * 0.02f, 0.08f, 0)));
         }
     }
 
     private static void PoseDrown(Pose pose, float phase)
     {
-        pose.Body(AtDepth(0.4f + 0.09f * Sin(2 * phase)), -6, 14 * Sin(phase), 4 * Cos(phase));
+        pose.Body(AtDepth(0.42f + 0.06f * Sin(2 * phase)), -6, 14 * Sin(phase), 4 * Cos(phase));
         pose.Turn(Chest, -4, 0, 7 * Sin(3 * phase));
         pose.Turn(Head, -16, -16 * Sin(phase));
         pose.Face(mouthOpen: true);
@@ -95,7 +128,7 @@ internal static class WaterClips
         {
             var wave = Alternate(3 * phase, side);
             pose.SwingArm(side, -18, 122 + 24 * Sin(wave), 26 + 20 * Sin(wave - 0.2f));
-            pose.SwingLeg(side, 35 + 28 * Sin(wave), 8, 62 + 28 * Cos(wave), toe: 25);
+            pose.SwingLeg(side, 62 + 20 * Sin(wave), 8, 84 + 24 * Cos(wave), toe: 25);
         }
     }
 

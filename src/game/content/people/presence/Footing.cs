@@ -9,6 +9,11 @@ internal sealed class Footing : PersonalSpace
     private const float LastFoothold = -0.15f;
     private const float SwimmingRoom = 0.55f;
     private const float HandsOnCoping = 0.34f;
+    private const float EndsRoom = 0.12f;
+
+    // How far a swimmer's hands and feet reach from where it is.
+    private const float ReachAhead = 0.7f;
+    private const float ReachBehind = 1.15f;
 
     private const float SecondsToHitWater = 0.36f;
     private const float CatchUpSpeed = 1.15f;
@@ -16,14 +21,9 @@ internal sealed class Footing : PersonalSpace
     /// <summary>Faster than a walk, so that it can hold a walker back at the edge.</summary>
     private const float HoldingSpeed = 2;
 
-    private const float ChairHopSeconds = 0.6f;
-    private const float ChairHopHeight = 0.42f;
-
     private Shoreline? shore;
     private Vector3 edgeShift;
     private float? secondsHopping;
-    private bool isResting;
-    private float chairHop = 1;
 
     /// <summary>It has hopped in from the edge and meets the water.</summary>
     public event Action? OnPlunge;
@@ -47,6 +47,7 @@ internal sealed class Footing : PersonalSpace
         }
         if (secondsHopping is { } seconds)
             Hop(seconds, seconds + Time.Delta);
+        Animator.SetBool(FigureControllers.IsWading, IsWet && shore is { IsShallow: true });
 
         var wanted = Agent.Enabled || IsWet ? WayToOwnSide(Transform.Position + Sidestep) : default;
         var isHolding = wanted.LengthSquared() > edgeShift.LengthSquared() && !(IsWet && secondsHopping is not null);
@@ -54,7 +55,7 @@ internal sealed class Footing : PersonalSpace
         edgeShift +=
             toGo.Normalized() * MathF.Min(toGo.Length(), (isHolding ? HoldingSpeed : CatchUpSpeed) * Time.Delta);
 
-        Animator.Shift += edgeShift + Vector3.UnitY * (HeightOverChair() - Sag);
+        Animator.Shift += edgeShift - Vector3.UnitY * Sag;
         Sag = 0;
     }
 
@@ -72,15 +73,6 @@ internal sealed class Footing : PersonalSpace
         for (var i = 0; i < shore?.Posts.Length; i++)
             aside += Pass(shore.Transform.PointToWorld(shore.Posts[i]));
         return aside;
-    }
-
-    /// <summary>A chair is got onto and off with a bound, which carries the body over its side.</summary>
-    private float HeightOverChair()
-    {
-        if (isResting != (Animator.State == "Rest"))
-            (isResting, chairHop) = (!isResting, 0);
-        chairHop = MathF.Min(1, chairHop + Time.Delta / ChairHopSeconds);
-        return ChairHopHeight * 4 * chairHop * (1 - chairHop);
     }
 
     private void Hop(float before, float now)
@@ -108,10 +100,22 @@ internal sealed class Footing : PersonalSpace
                 ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
             : MathF.Min(offshore, LastFoothold);
         var way = landward * (offshore - wanted);
-        if (!IsWet || wanted == offshore)
+        if (!IsWet)
             return way;
         // In a corner there is a second wall to keep off.
-        offshore = shore.Offshore(point + way, out landward);
-        return way + landward * MathF.Min(0, offshore - SwimmingRoom);
+        way += KeepOff(point + way, SwimmingRoom);
+        if (Animator.State is not ("Swim" or "Paddle"))
+            return way;
+        // A swimmer lies along its heading: the hands go out ahead and the feet trail far behind.
+        var heading = Transform.Forward.Flatten().Normalized();
+        way += KeepOff(point + way + heading * ReachAhead, EndsRoom);
+        return way + KeepOff(point + way - heading * ReachBehind, EndsRoom);
+    }
+
+    /// <summary>The way out over the water that takes a point so far from the edge.</summary>
+    private Vector3 KeepOff(Vector3 point, float room)
+    {
+        var offshore = shore!.Offshore(point, out var landward);
+        return landward * MathF.Min(0, offshore - room);
     }
 }

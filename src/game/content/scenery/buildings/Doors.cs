@@ -53,6 +53,19 @@ internal static class Doors
         hinge
             .AddChild("Pane", new(way * size.X / 2, 0, 0))
             .Add(new MeshRenderer(Pane, Material.Glass) { CastsShadow = false });
+
+        // Walkers keep clear of where the leaf stands open, and the player is not stopped where it stands shut.
+        var open = hinge.Parent!.AddChild($"{hinge.Name} swung open", hinge.Transform.LocalPosition, door.OpenAngle.Y);
+        open.Layer = Layers.Default;
+        open.With(
+            new BoxCollider
+            {
+                Size = new(size.X, size.Y, 2 * Thickness),
+                Center = new(way * size.X / 2, size.Y / 2, 0),
+                IsTrigger = true,
+            },
+            new NavigationObstacle()
+        );
     }
 
     private static Mesh Leaf(Vector2 size, int way, Color color)

@@ -6,6 +6,8 @@ internal static class Masonry
     public const float Thickness = 0.3f;
     private const float DadoHeight = 1;
     private const float TrimWidth = 0.13f;
+    private const float TrimProud = 0.07f;
+    private const float TrimInset = 0.015f;
 
     /// <summary>A wall centred on a line, with its openings listed from the start of the line.</summary>
     public static void Wall(
@@ -42,8 +44,19 @@ internal static class Masonry
                 new(doorway.Right, height, Thickness / 2),
                 isWall: true
             );
-            Vector2[] arch = [.. doorway.Edge(TrimWidth), .. Enumerable.Reverse(doorway.Edge(-0.015f))];
-            b.Paint(paint.Trim).Extrude(new(0, -0.015f, 0), arch, Thickness + 0.14f);
+            Vector2[] arch = [.. doorway.Edge(TrimWidth), .. Enumerable.Reverse(doorway.Edge(-TrimInset))];
+            b.Paint(paint.Trim).Extrude(new(0, -0.015f, 0), arch, Thickness + 2 * TrimProud);
+
+            // The frame stands proud of the wall and into the doorway: nobody walks through its jambs.
+            const float Face = Thickness / 2 + TrimProud;
+            foreach (
+                var (outer, inner) in (ValueTuple<float, float>[])
+                    [
+                        (doorway.Left - TrimWidth, doorway.Left + TrimInset),
+                        (doorway.Right - TrimInset, doorway.Right + TrimWidth),
+                    ]
+            )
+                site.Obstruct(new(outer, 0, -Face), new(inner, doorway.Top, Face), isWall: true);
         }
         Pier(start, length);
         foreach (var window in windows)

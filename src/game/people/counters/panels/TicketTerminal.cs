@@ -21,6 +21,9 @@ public sealed class TicketTerminal : CounterPanel
     /// <summary>The hours that a ticket can be for.</summary>
     public static IReadOnlyList<int> ValidTimes { get; } = [2, 4, 6, 8];
 
+    /// <summary>The ages that a ticket is sold for.</summary>
+    public static IReadOnlyList<AgeCategory> Ages { get; } = [AgeCategory.Teen, AgeCategory.Adult, AgeCategory.Senior];
+
     public required Button MinusButton { get; init; }
     public required Button PlusButton { get; init; }
     public required Label TimeDisplay { get; init; }

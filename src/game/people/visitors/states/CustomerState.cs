@@ -4,6 +4,7 @@ namespace Quelbrook.Tarnwick;
 public abstract class CustomerState : ICustomerState
 {
     private Routine? routine;
+    private bool isSentHome;
 
     protected Customer Customer { get; private set; } = null!;
     protected CustomerDriver Driver => Customer.Driver;
@@ -17,7 +18,13 @@ public abstract class CustomerState : ICustomerState
             routine.Stop();
     }
 
+    /// <summary>Up a ladder or out on a board: cut short here, it could only be lifted down.</summary>
+    public virtual bool IsMidRide => false;
+
     public virtual void Tick(Customer customer) { }
+
+    /// <summary>Goes home instead of wandering once the ride is over.</summary>
+    public void LeaveWhenDone() => isSentHome = true;
 
     public void Exit(Customer customer)
     {
@@ -31,7 +38,7 @@ public abstract class CustomerState : ICustomerState
     /// <summary>Gives up whatever the state holds, at whichever step it was ended.</summary>
     protected virtual void LetGo() { }
 
-    protected void Wander() => Customer.ChangeState(new WanderState());
+    protected void Wander() => Customer.ChangeState(isSentHome ? new LeavingState() : new WanderState());
 
     /// <summary>Joins the back of a line and moves up until it stands at the head.</summary>
     protected IEnumerator<Wait> QueueAt(IQueuePoint line, float pollSeconds)

@@ -9,6 +9,8 @@ public sealed class DiveState : CustomerState
     private DivingBoard? board;
     private bool isOnBoard;
 
+    public override bool IsMidRide => isOnBoard;
+
     protected override IEnumerator<Wait> Run()
     {
         if (Park.GetAvailableDivingBoard() is { } free && free.TryReserve(Customer))

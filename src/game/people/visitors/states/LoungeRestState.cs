@@ -5,7 +5,11 @@ public sealed class LoungeRestState : CustomerState
 {
     /// <summary>A chair in a tight row is got onto from its end.</summary>
     private const float Reach = 1.6f;
-    private const float SecondsToSettle = 0.6f;
+    private const float SecondsToSit = 0.6f;
+    private const float SecondsToSettle = 0.9f;
+
+    /// <summary>From the middle of a chair to where one sits on its side.</summary>
+    private const float EdgeReach = 0.32f;
 
     private ILoungeSpot? loungeSpot;
 
@@ -25,6 +29,7 @@ public sealed class LoungeRestState : CustomerState
     {
         loungeSpot?.Release();
         Driver.SetRestingAnimation(false);
+        Driver.SetPerchingAnimation(false);
         Driver.SetNavigationEnabled(true);
     }
 
@@ -36,14 +41,26 @@ public sealed class LoungeRestState : CustomerState
         return way.Length() <= Reach && !App.Physics.Raycast(ahead, way.Length(), LayerMask.Of(Layers.Blocker), out _);
     }
 
+    /// <summary>Sits on the side with its back to the chair, then swings round and lies back; and the other way.</summary>
     private IEnumerator<Wait> RestOn(ILoungeSpot chair)
     {
         var beside = Customer.Transform.Position;
-        yield return Wait.For(Driver.TurnTo(chair.GetRestRotation()));
-        Driver.SetRestingAnimation(true);
-        yield return Wait.For(Driver.MoveToWithoutNavigation(chair.GetRestPosition(), SecondsToSettle));
+        var outward = (beside - chair.GetRestPosition()).Flatten().Normalized();
+        var edge = chair.GetRestPosition() + outward * EdgeReach;
+        yield return Wait.For(Driver.TurnTo(Rotation.Look(outward)));
+        Driver.SetPerchingAnimation(true);
+        yield return Wait.For(Driver.MoveToWithoutNavigation(edge, SecondsToSit));
+        yield return Wait.For(SwingRound(chair.GetRestPosition(), chair.GetRestRotation(), resting: true));
         yield return Wait.Seconds(chair.GetRestDurationSeconds());
-        Driver.SetRestingAnimation(false);
-        yield return Wait.For(Driver.MoveToWithoutNavigation(beside, SecondsToSettle));
+        yield return Wait.For(SwingRound(edge, Rotation.Look(outward), resting: false));
+        Driver.SetPerchingAnimation(false);
+        yield return Wait.For(Driver.MoveToWithoutNavigation(beside, SecondsToSit));
+    }
+
+    private IEnumerator<Wait> SwingRound(Vector3 to, Quaternion facing, bool resting)
+    {
+        Driver.SetRestingAnimation(resting);
+        Customer.Transform.RotateTo(facing, SecondsToSettle);
+        yield return Wait.For(Driver.MoveToWithoutNavigation(to, SecondsToSettle));
     }
 }

@@ -10,6 +10,8 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
     private Vector3? ladderFoot;
     private bool hasLeftSlide;
 
+    public override bool IsMidRide => ladderFoot is not null && !hasLeftSlide;
+
     public override void Tick(Customer customer)
     {
         if (!hasLeftSlide && (ladderFoot is null ? !slide.IsStanding : !slide.IsAlive))
@@ -26,9 +28,11 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
             yield break;
         }
 
+        // The ladder stands in the way of the walk, so the last step up to it is taken by hand.
+        yield return Wait.For(Driver.StepOnto(slide.ClimbSpline));
         ladderFoot = Customer.Transform.Position;
         yield return Wait.For(Driver.ClimbAlongSpline(slide.ClimbSpline));
-        yield return Wait.For(Driver.StepOnto(slide.SlideSpline));
+        yield return Wait.For(Driver.StepOnto(slide.SlideSpline, from: slide.ClimbSpline));
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsAtTop));
         Driver.SetSlidingAnimation(true);
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsToSitDown));
@@ -51,7 +55,7 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
         Wander();
     }
 
-    /// <summary>A rider in the air lands by itself; one still on the slide goes back to where it climbed up.</summary>
+    /// <summary>A rider in the air lands by itself; one on a slide that is carried away goes back to where it climbed up.</summary>
     protected override void LetGo()
     {
         if (hasLeftSlide || ladderFoot is not { } foot)
