@@ -91,12 +91,25 @@ public static class Watching
         throw new PlaytestFailure($"Nobody could stand within sight of {target}.");
     }
 
-    /// <summary>The eye of somebody standing on the walkable ground at a place, which must be near.</summary>
-    public static Vector3 StandingAt(float x, float z) =>
-        App.Navigation.NearestPoint(new(x, 0, z), 0.5f) is { } ground
-        && App.Navigation.AreaAt(ground) != NavigationArea.Water
-            ? ground + Vector3.UnitY * Eye
-            : throw new PlaytestFailure($"Nobody could stand at ({x}, {z}).");
+    /// <summary>The eye of somebody standing on the dry walkable ground nearest to a place, which must be near.</summary>
+    public static Vector3 StandingAt(float x, float z)
+    {
+        const float Step = 0.5f;
+        for (var reach = Step; reach <= 6 * Step; reach += Step)
+        {
+            foreach (var turn in Enumerable.Range(0, Directions))
+            {
+                var spot =
+                    new Vector3(x, 0, z) + Vector3.Transform(Vector3.UnitZ, Rotation.Yaw(turn * 15)) * (reach - Step);
+                if (
+                    App.Navigation.NearestPoint(spot, Step) is { } ground
+                    && App.Navigation.AreaAt(ground) != NavigationArea.Water
+                )
+                    return ground + Vector3.UnitY * Eye;
+            }
+        }
+        throw new PlaytestFailure($"Nobody could stand at ({x}, {z}).");
+    }
 
     /// <summary>A picture from where somebody could stand, looking at a point.</summary>
     public static void ShotOf(this Playtest game, Vector3 target, string name, float distance, Vector3 side) =>
@@ -123,5 +136,21 @@ public static class Watching
             out _,
             solidsOnly: true
         );
+    }
+}
+
+/// <summary>Turning the mouse wheel over a list.</summary>
+public static class Scrolling
+{
+    public static void ScrollDown(this Playtest game, ScrollView list, int notches)
+    {
+        App.Input.Post(InputEvent.MouseMove(list.ScreenCenter));
+        game.Step();
+        for (var notch = 0; notch < notches; notch++)
+        {
+            App.Input.Post(InputEvent.Wheel(-1));
+            game.Step();
+        }
+        game.Run(0.5f);
     }
 }

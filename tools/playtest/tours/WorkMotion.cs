@@ -13,18 +13,25 @@ public sealed class WorkMotion : Tour
 
     private static void Visitors(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, park => park.WithEverything().At(9));
+        using var game = Playtest.OpenPark(options, park => park.Finished());
         game.Player.PassPopups();
+        game.StartNextDay();
         var visitors = game.Store.GetAllCustomers();
+        static bool IsAtTheDoor(Customer visitor) =>
+            visitor.Transform.Position is { Z: > -1.2f and < 0, X: > -2 and < 2 };
 
-        game.Until(
-            () => visitors.Any(visitor => visitor.Transform.Position is { Z: > -1.2f, X: > -2 and < 2 }),
-            Patience
-        );
-        game.StripFrom(new(-1.6f, 1.7f, -4), new(0, 1.1f, 0), "motion-doors", 2);
+        game.Player.WalkTo(1.6f, -1.4f).AimAt(new Vector3(0, 1.2f, 0));
+        game.Until(() => visitors.Any(IsAtTheDoor), Patience);
+        game.Strip("motion-doors-beside", 2);
+        game.Until(() => !visitors.Any(IsAtTheDoor), Patience);
+        game.Until(() => visitors.Any(IsAtTheDoor), Patience);
+        game.StripFrom(Watching.StandingAt(-1.6f, -4), new(0, 1.1f, 0), "motion-doors", 2);
 
         game.Until(() => visitors.Any(visitor => visitor.Driver.Animator.State == "Pay"), Patience);
-        game.StripFrom(new(0.6f, 1.7f, 1.2f), new(1.8f, 1, 4.6f), "motion-line", 4.8f);
+        game.StripFrom(Watching.StandingAt(0.6f, 1.2f), new(1.8f, 1, 4.6f), "motion-line", 4.8f);
+        var shop = game.Find<GroceryCheckoutCounter>();
+        game.Watch(() => shop.LiningCustomers.Count >= 2, Patience, "a line at the shop's till");
+        game.StripOf(shop.Transform.Position with { Y = 1 }, "motion-shop-line", 4.8f, 4, -shop.Transform.Forward);
 
         static bool IsPicking(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
         game.Until(() => visitors.Any(IsPicking), Patience);
@@ -46,6 +53,7 @@ public sealed class WorkMotion : Tour
                     .PlaceRack(-22, 2)
                     .DropBox("crisps", -6, 11)
                     .DropBox("melon", -19, 5)
+                    .Earned()
         );
         game.FetchBox(game.Product("crisps"));
         game.Player.WalkTo(-6, 13.4f).AimAt(new Vector3(-6, 0.2f, 17)).Act(ActionType.Open);
