@@ -115,9 +115,17 @@ public sealed partial class PreparedPark
             .Max();
         Save.CurrentLevel = level;
         Save.TotalDays = Math.Max(Save.TotalDays, level - 1);
-        // The missions give most of the experience, about one a level.
-        if (Save.CurrentMission is { } mission && mission.MissionID < level)
-            Save.CurrentMission = new MissionData(Math.Min(level, Catalogue.Missions.Count));
+        // The missions give most of the experience, about one a level, and none asks for a licence that is owned.
+        var missions = Catalogue.Missions;
+        var next = Math.Max(Save.CurrentMission?.MissionID ?? missions.Count, Math.Min(level, missions.Count));
+        while (
+            next < missions.Count
+            && missions[next - 1] is { GoalType: Mission.Goal.License } wish
+            && Save.OwnedLicenses.Contains(wish.TargetId)
+        )
+            next++;
+        if (Save.CurrentMission is not null)
+            Save.CurrentMission = new MissionData(next);
         return this;
     }
 

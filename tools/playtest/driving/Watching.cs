@@ -91,6 +91,9 @@ public static class Watching
         throw new PlaytestFailure($"Nobody could stand within sight of {target}.");
     }
 
+    /// <inheritdoc cref="StandingAt(float, float)"/>
+    public static Vector3 StandingAt(Vector3 place) => StandingAt(place.X, place.Z);
+
     /// <summary>The eye of somebody standing on the dry walkable ground nearest to a place, which must be near.</summary>
     public static Vector3 StandingAt(float x, float z)
     {

@@ -12,25 +12,29 @@ public sealed class Cleaning : Tour
     {
         using var game = Playtest.OpenPark(options);
         game.Player.PassPopups();
-        var kinds = LitterTemplates.All.Select(template => template.Prototype.ToolType).Distinct().ToList();
-        game.Watch(
-            () => kinds.All(tool => game.Store.GetAllCleanables().Any(litter => litter.ToolType == tool)),
-            Patience,
-            "litter of every kind"
-        );
-        var first = game.Store.GetAllCleanables()[0];
-        game.Player.WalkAround(first.Transform.Position, 6).AimAt(first.Transform.Position);
+        var kinds = LitterTemplates.All.Select(template => template.Prototype.ToolType).ToHashSet();
+        var litter = Next(game);
+        game.Player.WalkAround(litter.Transform.Position, 6).AimAt(litter.Transform.Position);
         game.Shot("litter-from-afar");
 
-        foreach (var tool in kinds)
+        // The park holds only so much litter, so whatever has been seen already is swept up too.
+        for (; kinds.Count > 0; litter = Next(game))
         {
-            var litter = game.Store.GetAllCleanables().First(each => each.ToolType == tool);
             var name = $"litter-{litter.Owner.Name.ToLowerInvariant().Replace(' ', '-')}";
             game.Player.WalkTo(litter).AimAt(litter.Transform.Position);
-            game.Shot(name);
+            var isNew = kinds.Remove(litter.ToolType);
+            if (isNew)
+                game.Shot(name);
             game.Player.Interact();
-            game.Strip($"motion-{name}-sweeping", 1.6f);
+            if (isNew)
+                game.Strip($"motion-{name}-sweeping", 1.6f);
             game.Until(() => litter.IsCleaned, within: 5);
         }
+    }
+
+    private static Cleanable Next(Playtest game)
+    {
+        game.Watch(() => game.Store.GetAllCleanables().Count > 0, Patience, "some litter");
+        return game.Store.GetAllCleanables()[0];
     }
 }

@@ -147,7 +147,12 @@ public sealed class StaffAtWork : Tour
     private static void Film(Playtest game, Employee employee, string name, float seconds, Vector3 from)
     {
         var body = employee.Transform;
-        game.StripFrom(body.PointToWorld(from), body.PointToWorld(new(0, 0.95f, 0.4f)), name, seconds);
+        game.StripFrom(
+            Watching.StandingAt(body.PointToWorld(from)),
+            body.PointToWorld(new(0, 0.95f, 0.4f)),
+            name,
+            seconds
+        );
     }
 
     /// <param name="from">In the employee's own space.</param>
@@ -156,7 +161,7 @@ public sealed class StaffAtWork : Tour
         game.Run(after);
         var body = employee.Transform;
         game.ShotFrom(
-            body.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f)),
+            Watching.StandingAt(body.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f))),
             body.PointToWorld(new(0, 0.95f, 0.4f)),
             $"staff-{name}"
         );

@@ -61,7 +61,7 @@ public sealed class WorkMotion : Tour
         game.Player.Act(ActionType.Close);
         game.Run(1);
         game.Player.Act(ActionType.Throw);
-        game.StripFrom(new(-3, 1.2f, 15), new(-6, 0.2f, 15.6f), "motion-box-afloat", 1.6f);
+        game.StripFrom(Watching.StandingAt(-3, 15), new(-6, 0.2f, 15.6f), "motion-box-afloat", 1.6f);
         game.FetchBox(game.Product("crisps"));
         game.PutDown();
 
@@ -69,12 +69,12 @@ public sealed class WorkMotion : Tour
         game.FetchBox(game.Product("melon"));
         game.Face(rack);
         game.Player.Act(ActionType.Place);
-        game.StripFrom(new(-19.6f, 1.1f, 3.6f), new(-22, 0.8f, 2.6f), "motion-racking", 0.6f);
+        game.StripFrom(Watching.StandingAt(-19.6f, 3.6f), new(-22, 0.8f, 2.6f), "motion-racking", 0.6f);
     }
 
     private static void Beside(Playtest game, Component person, string name, float seconds) =>
         game.StripFrom(
-            person.Transform.PointToWorld(new(2.4f, 1.6f, -0.6f)),
+            Watching.StandingAt(person.Transform.PointToWorld(new(2.4f, 0, -0.6f))),
             person.Transform.PointToWorld(new(0, 0.9f, 0.4f)),
             name,
             seconds
