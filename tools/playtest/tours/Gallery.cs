@@ -3,9 +3,6 @@ namespace Tarnwick.Playtesting;
 /// <summary>The pictures in docs/screenshots, which are taken with --size 1600x900.</summary>
 public sealed class Gallery : Tour
 {
-    /// <summary>A visitor is seen coming down the slide before the morning is out.</summary>
-    private const float MorningSeconds = 4 * 60;
-
     public override void Play(PlaytestOptions options)
     {
         ShowTitle(options);
@@ -27,20 +24,17 @@ public sealed class Gallery : Tour
         game.Player.PassPopups();
         game.StartNextDay();
 
-        var slide = game.Piece("straight-slide");
-        var pool = App
-            .Scenes.FindAll<Pool>()
-            .MinBy(each => Vector3.Distance(each.Transform.Position, slide.Transform.Position))!;
+        // Whichever slide comes first, into a lido with swimmers in it.
+        Pool? pool = null;
         var rider = game.AwaitVisitor(
             visitor =>
-                pool.CustomersInPool.Count >= 2
-                && visitor.Driver.Animator.State == "Slide"
+                visitor.Driver.Animator.State == "Slide"
                 && visitor.Transform.Position.Y < 1.9f
-                && Vector3.Distance(visitor.Transform.Position.Flatten(), slide.Transform.Position.Flatten()) < 5,
-            MorningSeconds,
-            "a rider coming down the slide into a pool with swimmers"
+                && (pool = NearestPool(visitor)) is { Entry.Model: "lido-pool", CustomersInPool.Count: >= 2 },
+            TimeRange.MinutesPerDay / 2,
+            "a rider coming down a slide into a lido with swimmers"
         );
-        var middle = Vector3.Lerp(rider.Transform.Position, pool.Transform.Position, 0.4f) with { Y = 1 };
+        var middle = Vector3.Lerp(rider.Transform.Position, pool!.Transform.Position, 0.4f) with { Y = 1 };
         game.ShotOf(middle, "park", distance: 7.5f, side: -Vector3.UnitZ);
 
         game.ShotFrom(Watching.StandingAt(20.5f, 7.2f), new(23.5f, 1.2f, 2.5f), "shop");
@@ -52,7 +46,7 @@ public sealed class Gallery : Tour
 
         var unlucky = game.AwaitVisitor(
             visitor => visitor is { IsCustomerDrowning: true, IsImmuneFromDrowning: false },
-            TimeRange.MinutesPerDay,
+            TimeRange.MinutesPerDay / 2,
             "a swimmer in trouble",
             lifeguard: false
         );
@@ -92,6 +86,11 @@ public sealed class Gallery : Tour
         game.Run(0.5f);
         game.Shot("sale");
     }
+
+    private static Pool NearestPool(Customer visitor) =>
+        App
+            .Scenes.FindAll<Pool>()
+            .MinBy(pool => Vector3.Distance(pool.Transform.Position, visitor.Transform.Position))!;
 
     private static bool IsSomeoneArriving() =>
         App.Scenes.FindAll<Customer>().Any(visitor => visitor.Transform.Position is { X: > -3.5f and < -2.5f, Z: < 0 });
