@@ -40,6 +40,8 @@ public sealed class Tills : Tour
         game.Until(() => counter.LiningCustomers.Count >= LineLength, within: 120);
         game.Run(10);
         game.Shot("line");
+        game.Player.AimAt(counter.Transform.Position + new Vector3(-1.5f, 1, -0.5f));
+        game.Strip("motion-line", 4.8f);
 
         game.WorkAt(counter);
         game.Until(() => ui.TicketTerminal.IsOpen);

@@ -27,11 +27,7 @@ public sealed class WorkMotion : Tour
         game.Until(() => visitors.Any(IsAtTheDoor), Patience);
         game.StripFrom(Watching.StandingAt(-1.6f, -4), new(0, 1.1f, 0), "motion-doors", 2);
 
-        game.Until(() => visitors.Any(visitor => visitor.Driver.Animator.State == "Pay"), Patience);
-        game.StripFrom(Watching.StandingAt(0.6f, 1.2f), new(1.8f, 1, 4.6f), "motion-line", 4.8f);
-        var shop = game.Find<GroceryCheckoutCounter>();
-        game.Watch(() => shop.LiningCustomers.Count >= 2, Patience, "a line at the shop's till");
-        game.StripOf(shop.Transform.Position with { Y = 1 }, "motion-shop-line", 4.8f, 4, -shop.Transform.Forward);
+        Line(game, game.Find<GroceryCheckoutCounter>(), least: 2, "motion-shop-line");
 
         static bool IsPicking(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
         game.Until(() => visitors.Any(IsPicking), Patience);
@@ -70,6 +66,19 @@ public sealed class WorkMotion : Tour
         game.Face(rack);
         game.Player.Act(ActionType.Place);
         game.StripFrom(Watching.StandingAt(-19.6f, 3.6f), new(-22, 0.8f, 2.6f), "motion-racking", 0.6f);
+    }
+
+    /// <summary>A line that has formed at a counter, as the player sees it from beside, while it moves up.</summary>
+    private static void Line(Playtest game, ServiceCounter counter, int least, string name)
+    {
+        var (line, at) = (counter.LiningCustomers, counter.Transform.Position);
+        bool HasFormed() =>
+            line.Count >= least
+            && line.Take(least).All(visitor => Vector3.Distance(visitor.Transform.Position, at) < 1 + least);
+        game.Watch(HasFormed, Patience, $"{least} in line at {counter}");
+        var (first, back) = (line[0].Transform.Position, line[least - 1].Transform.Position);
+        game.Player.WalkAround(Vector3.Lerp(first, back, 0.5f), 3.5f).AimAt(first with { Y = 1.1f });
+        game.Strip(name, 4.8f);
     }
 
     private static void Beside(Playtest game, Component person, string name, float seconds) =>
