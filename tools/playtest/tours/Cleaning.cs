@@ -13,13 +13,17 @@ public sealed class Cleaning : Tour
         using var game = Playtest.OpenPark(options);
         game.Player.PassPopups();
         var kinds = LitterTemplates.All.Select(template => template.Prototype.ToolType).ToHashSet();
-        var litter = Next(game);
-        game.Player.WalkAround(litter.Transform.Position, 6).AimAt(litter.Transform.Position);
-        game.Shot("litter-from-afar");
+        var isSeenFromAfar = false;
 
         // The park holds only so much litter, so whatever has been seen already is swept up too.
-        for (; kinds.Count > 0; litter = Next(game))
+        for (var litter = Next(game); kinds.Count > 0; litter = Next(game))
         {
+            if (!isSeenFromAfar && litter.ToolType != CleaningToolType.BroomIndoor)
+            {
+                game.Player.WalkAround(litter.Transform.Position, 6).AimAt(litter.Transform.Position);
+                game.Shot("litter-from-afar");
+                isSeenFromAfar = true;
+            }
             var name = $"litter-{litter.Owner.Name.ToLowerInvariant().Replace(' ', '-')}";
             game.Player.WalkTo(litter).AimAt(litter.Transform.Position);
             var isNew = kinds.Remove(litter.ToolType);

@@ -59,9 +59,11 @@ public sealed class Poolside : Tour
         game.Until(() => !unlucky.IsCustomerDrowning, within: 10);
         var water = unlucky.Water ?? pool;
         var spare = game.FetchRing(water.Transform.Position);
-        game.Player.WalkAround(water.Transform.Position, 4.5f);
-        game.ThrowRingAt(water.Transform.Position);
+        var (middle, reach) = (water.Transform.Position, water.GetPoolBounds().Extents);
+        game.Player.WalkAround(middle, MathF.Max(reach.X, reach.Z) + 1.2f);
+        game.ThrowRingAt(Vector3.Lerp(game.Player.Position, middle, 0.6f) with { Y = 0 });
         game.Run(2);
-        game.ShotOf(spare.Transform.Position, "ring-afloat", distance: 3, side: -Vector3.UnitZ);
+        game.Player.AimAt(spare.Transform.Position);
+        game.Shot("ring-thrown");
     }
 }
