@@ -51,4 +51,29 @@ public sealed class PlaytestTests
         game.Restart(PreparedPark.Slot);
         Assert.Equal(700, game.Data.PlayerMoney);
     }
+
+    [Theory]
+    [InlineData("lagoon-pool", 0)]
+    [InlineData("diving-board", 0)]
+    [InlineData("paddling-pool", 5)]
+    public void A_park_that_has_earned_its_pieces_could_have_been_built_by_play(string model, int expansions)
+    {
+        using var game = Playtest.OpenPark(park => park.Place(model, 0, 20).WithExpansions(expansions).Earned());
+        var (data, catalogue) = (game.Data, Catalogue.Instance);
+        var owned = catalogue.Licenses.Where(license => data.OwnedLicenses.Contains(license.Id)).ToList();
+        var piece = catalogue.Furniture.Single(entry => entry.Model == model).Id;
+
+        Assert.Contains(owned, license => license.Furniture.Contains(piece));
+        Assert.All(
+            owned.Where(license => license.RequiredLicense is not null),
+            license => Assert.Contains(license.RequiredLicense!.Value, data.OwnedLicenses)
+        );
+        var levels = owned
+            .Select(license => license.Level)
+            .Concat(catalogue.Expansions.Take(expansions).Select(expansion => expansion.RequiredLevel));
+        Assert.True(data.CurrentLevel >= levels.Max(), $"level {data.CurrentLevel}");
+        Assert.True(data.TotalDays >= data.CurrentLevel - 1, $"day {data.TotalDays} at level {data.CurrentLevel}");
+        var mission = catalogue.Missions.Single(each => each.MissionId == data.CurrentMission!.MissionID);
+        Assert.False(mission.GoalType == Mission.Goal.License && data.OwnedLicenses.Contains(mission.TargetId));
+    }
 }

@@ -13,6 +13,9 @@ public sealed class PlaythroughTests
     public void Plays_through(string name, bool touch) =>
         Script.All<Playthrough>().Single(play => play.Name == name).Play(new PlaytestOptions { Touch = touch });
 
-    [Fact]
-    public void Every_tour_finds_its_way() => Assert.All(Script.All<Tour>(), tour => tour.Play(new PlaytestOptions()));
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Every_tour_finds_its_way(bool touch) =>
+        Assert.All(Script.All<Tour>(), tour => tour.Play(new PlaytestOptions { Touch = touch }));
 }

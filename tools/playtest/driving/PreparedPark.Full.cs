@@ -12,10 +12,20 @@ public sealed partial class PreparedPark
     public PreparedPark WithEverything()
     {
         var time = Save.TotalMinutes;
+        Finished();
+        Save.TotalMinutes = time;
+        return WithMoney(FullParkMoney);
+    }
+
+    /// <summary>
+    /// The park that the campaign built, as it saved it after its last day: closed, its summary read, and waiting
+    /// for the player to start the next day.
+    /// </summary>
+    public PreparedPark Finished()
+    {
         Save = NrbfReader.Read<GameData>(
             File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "parks", "full.dat"))
         );
-        Save.TotalMinutes = time;
-        return WithMoney(FullParkMoney);
+        return this;
     }
 }

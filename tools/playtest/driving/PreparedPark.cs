@@ -88,6 +88,47 @@ public sealed partial class PreparedPark
             .Place("deck-chair", 4, 13.5f, 180)
             .Place("sun-lounger", 5.6f, 13.5f, 180);
 
+    /// <summary>
+    /// Owns the licences of the pieces that it stands, and has the level and the days that those licences and its
+    /// expansions ask for, as a player who had built it would.
+    /// </summary>
+    public PreparedPark Earned()
+    {
+        var standing = Save.SavedFurnitures.Select(piece => piece.FurnitureID).ToHashSet();
+        var needed = Catalogue
+            .Licenses.Where(license => !license.IsOwnedByDefault && license.Furniture.Any(standing.Contains))
+            .ToList();
+        for (var i = 0; i < needed.Count; i++)
+        {
+            var earlier = Catalogue.Licenses.SingleOrDefault(license => license.Id == needed[i].RequiredLicense);
+            if (earlier is { IsOwnedByDefault: false } && !needed.Contains(earlier))
+                needed.Add(earlier);
+        }
+        int[] missing = [.. needed.Select(license => license.Id).Where(id => !Save.OwnedLicenses.Contains(id))];
+        if (missing.Length > 0)
+            WithLicenses(missing);
+        var level = Catalogue
+            .Licenses.Where(license => Save.OwnedLicenses.Contains(license.Id))
+            .Select(license => license.Level)
+            .Concat(Catalogue.Expansions.Take(Save.ExpansionLevel).Select(expansion => expansion.RequiredLevel))
+            .Append(Save.CurrentLevel)
+            .Max();
+        Save.CurrentLevel = level;
+        Save.TotalDays = Math.Max(Save.TotalDays, level - 1);
+        // The missions give most of the experience, about one a level, and none asks for a licence that is owned.
+        var missions = Catalogue.Missions;
+        var next = Math.Max(Save.CurrentMission?.MissionID ?? missions.Count, Math.Min(level, missions.Count));
+        while (
+            next < missions.Count
+            && missions[next - 1] is { GoalType: Mission.Goal.License } wish
+            && Save.OwnedLicenses.Contains(wish.TargetId)
+        )
+            next++;
+        if (Save.CurrentMission is not null)
+            Save.CurrentMission = new MissionData(next);
+        return this;
+    }
+
     /// <summary>Hires the first member of staff of a kind, or a later one.</summary>
     public PreparedPark Hire(EmployeeType type, int index = 0)
     {

@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>Every attraction in use, by day and by night, and pieces being moved.</summary>
+/// <summary>Every attraction in use, as the visitors use them, and pieces being moved.</summary>
 public sealed class Attractions : Tour
 {
     public override void Play(PlaytestOptions options)
@@ -9,38 +9,50 @@ public sealed class Attractions : Tour
         ShowMoveMode(options);
     }
 
+    /// <summary>The finished park's attractions as its visitors use them, which each do well within half a day.</summary>
     private static void ShowRides(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, Furnish);
+        const float Patience = TimeRange.MinutesPerDay / 2;
+        using var game = Playtest.OpenPark(options, park => park.Finished());
+        game.Player.PassPopups();
+        game.StartNextDay();
 
-        var diver = game.AddGuest(0, 26.5f, new DiveState());
-        game.Until(() => diver.Driver.CameFromJump, within: 30);
-        game.Run(0.5f);
-        Shot("mid-dive", new(3, 1.7f, 16.4f), new(0, 1.5f, 21.5f));
-        game.Until(() => diver.Water is not null, within: 2);
+        var diver = game.AwaitVisitor(visitor => visitor.Driver.CameFromJump, Patience, "a diver in the air");
+        game.Run(0.4f);
+        Shot("mid-dive", diver.Transform.Position, 6, diver.Transform.Right);
+        game.Until(() => diver.Water is not null, within: 3);
         game.Run(0.3f);
-        Shot("splash", new(3, 1.7f, 16.4f), new(0, 0.5f, 21));
+        Shot("splash", diver.Transform.Position with { Y = 0.5f }, 6, diver.Transform.Right);
 
-        var rider = game.AddGuest(-11, 20, new SlideQueueState());
-        game.Until(() => rider.Transform.Position.Y > 1.2f, within: 20);
-        Shot("ladder", new(-12, 1.7f, 16.5f), new(-8.5f, 2.4f, 20));
+        var rider = game.AwaitVisitor(
+            visitor => visitor.Driver.Animator.State == "Climb" && visitor.Transform.Position.Y > 1.2f,
+            Patience,
+            "a climber half way up a ladder"
+        );
+        Shot("ladder", rider.Transform.Position with { Y = 2.2f }, 5, -rider.Transform.Right);
         game.Until(() => rider.Driver.Animator.State == "Slide" && rider.Transform.Position.Y < 1.7f, within: 20);
-        Shot("slide", new(-1.5f, 1.7f, 17.5f), new(-6, 1.9f, 20));
+        Shot("slide", rider.Transform.Position, 6, -Vector3.UnitZ);
 
-        game.AddGuest(3, 13.5f, new LoungeRestState());
-        game.AddGuest(6.6f, 13.5f, new LoungeRestState());
-        game.Run(4);
-        Shot("resting", new(6.2f, 1.7f, 10.4f), new(5.6f, 0.9f, 13.8f));
+        var resting = game.AwaitVisitor(
+            visitor =>
+                visitor.StateMachine.CurrentState is LoungeRestState
+                && App.Scenes.FindAll<Furniture>()
+                    .Any(piece =>
+                        piece.Entry.Model is "sun-lounger" or "deck-chair"
+                        && Vector3.Distance(piece.Transform.Position, visitor.Transform.Position) < 0.8f
+                    ),
+            Patience,
+            "a visitor at rest"
+        );
+        game.Run(2);
+        Shot("resting", resting.Transform.Position with { Y = 0.8f }, 3.5f, resting.Transform.Forward);
 
-        for (var i = 0; i < 10; i++)
-            game.AddGuest(i - 8, 17, new PoolSwimState());
-        game.Run(9);
-        Shot("swimmers", new(-3.6f, 1.7f, 10.6f), new(-5, -0.3f, 16));
-        Shot("lawn", new(-9, 7, 9), new(0, 0, 20));
-        game.Clock.SetTime(19, 45);
-        Shot("night", new(-3, 2.5f, 13.5f), new(1, 1, 20));
+        var pool = game.AwaitPool(least: 5, Patience);
+        Shot("swimmers", pool.Transform.Position, 6.5f, -Vector3.UnitZ);
+        game.ShotFrom(pool.Transform.Position + new Vector3(-9, 7, -11), pool.Transform.Position, "attractions-lawn");
 
-        void Shot(string name, Vector3 from, Vector3 at) => game.ShotFrom(from, at, $"attractions-{name}");
+        void Shot(string name, Vector3 at, float distance, Vector3 side) =>
+            game.ShotOf(at, $"attractions-{name}", distance, side);
     }
 
     private static void ShowMoveMode(PlaytestOptions options)
@@ -48,7 +60,11 @@ public sealed class Attractions : Tour
         using var game = Playtest.OpenPark(
             options,
             park =>
-                park.At(11).Place("lagoon-pool", -4, 20).Place("straight-slide", 7, 16).Place("paddling-pool", -8, 12)
+                park.At(11)
+                    .Place("lagoon-pool", -4, 20)
+                    .Place("straight-slide", 7, 16)
+                    .Place("paddling-pool", -8, 12)
+                    .Earned()
         );
         var pool = game.Piece("paddling-pool");
         game.Player.Use(pool).Carry(pool, new(2, 0, 13.5f));
@@ -66,12 +82,4 @@ public sealed class Attractions : Tour
         game.Run(1);
         game.Shot("move-slide-guide");
     }
-
-    private static void Furnish(PreparedPark park) =>
-        park.At(11)
-            .WithAttractions()
-            .Place("parasol", 4.8f, 14.8f)
-            .Place("potted-palm", 2.6f, 14.8f)
-            .Place("flamingo", 7.2f, 14.6f, 180)
-            .Place("fountain", 10, 14.5f, 200);
 }

@@ -1,34 +1,44 @@
+using Quelbrook.Tarnwick.Content;
+
 namespace Tarnwick.Playtesting;
 
-/// <summary>Each kind of litter from afar, in focus and under its tool.</summary>
+/// <summary>Each kind of litter, as the park drops it, from afar, in focus and swept up.</summary>
 public sealed class Cleaning : Tour
 {
+    /// <summary>The park drops about a dozen pieces a day, of every kind.</summary>
+    private const float Patience = TimeRange.MinutesPerDay;
+
     public override void Play(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(
-            options,
-            park =>
-                park.At(10)
-                    .DropLitter(CleaningToolType.BroomIndoor, -2, 5)
-                    .DropLitter(CleaningToolType.BroomOutdoor, -2, 15)
-                    .DropLitter(CleaningToolType.Mop, 2, 18)
-        );
-        game.Player.WalkTo(0, 2).AimAt(new Vector3(0, 0.8f, 10));
-        game.Shot("litter-from-afar");
+        using var game = Playtest.OpenPark(options);
+        game.Player.PassPopups();
+        var kinds = LitterTemplates.All.Select(template => template.Prototype.ToolType).ToHashSet();
+        var isSeenFromAfar = false;
 
-        float[] distances = [1.4f, 2.2f, 3.3f];
-        foreach (var (litter, distance) in game.Store.GetAllCleanables().Zip(distances).ToList())
+        // The park holds only so much litter, so whatever has been seen already is swept up too.
+        for (var litter = Next(game); kinds.Count > 0; litter = Next(game))
         {
+            if (!isSeenFromAfar && litter.ToolType != CleaningToolType.BroomIndoor)
+            {
+                game.Player.WalkAround(litter.Transform.Position, 6).AimAt(litter.Transform.Position);
+                game.Shot("litter-from-afar");
+                isSeenFromAfar = true;
+            }
             var name = $"litter-{litter.Owner.Name.ToLowerInvariant().Replace(' ', '-')}";
-            var place = litter.Transform.Position;
-            game.Player.WalkTo(place - Vector3.UnitZ * distance).AimAt(place);
-            game.Shot(name);
+            game.Player.WalkTo(litter).AimAt(litter.Transform.Position);
+            var isNew = kinds.Remove(litter.ToolType);
+            if (isNew)
+                game.Shot(name);
             game.Player.Interact();
-            game.Run(0.6f);
-            game.Shot($"{name}-first-stroke");
-            game.Run(0.45f);
-            game.Shot($"{name}-second-stroke");
+            if (isNew)
+                game.Strip($"motion-{name}-sweeping", 1.6f);
             game.Until(() => litter.IsCleaned, within: 5);
         }
+    }
+
+    private static Cleanable Next(Playtest game)
+    {
+        game.Watch(() => game.Store.GetAllCleanables().Count > 0, Patience, "some litter");
+        return game.Store.GetAllCleanables()[0];
     }
 }

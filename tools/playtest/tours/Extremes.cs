@@ -1,6 +1,6 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>The screens at their fullest: a fortune and a debt, long lists, the longest name, and toasts over panels.</summary>
+/// <summary>The screens at their fullest: a fortune, every loan, long lists, the longest name, and toasts over panels.</summary>
 public sealed class Extremes : Tour
 {
     private const decimal Fortune = 8_888_888.88m;
@@ -9,7 +9,9 @@ public sealed class Extremes : Tour
     {
         using var game = Playtest.OpenPark(options, Crowded);
         game.Player.PassPopups();
-        game.Ui.Message.Instruction = "Wait for customers to arrive and sell them tickets at the checkout counter!";
+        game.StartNextDay();
+        foreach (var loan in DataManager.Instance.LoanTemplateDB)
+            game.TakeLoan(loan);
         game.Player.Click("Computer");
         FillCart(game);
         game.Player.Click("Close").Click("Manage").Click("Staff");
@@ -20,15 +22,12 @@ public sealed class Extremes : Tour
         Shot("bills");
         game.Player.Click("Close").Click("Loans");
         Shot("loans");
-        game.Ui.Message.Instruction = null;
         game.Player.Act(ActionType.Return).Click("Overview");
         game.Run(2);
         Shot("overview");
         game.Player.Act(ActionType.Return);
 
-        DataManager.Instance.PlayerMoney = -Fortune;
-        game.Store.EndDay();
-        game.Until(() => game.Ui.SkipDialog.IsOpen, within: 120);
+        game.Watch(() => game.Ui.SkipDialog.IsOpen, TimeRange.MinutesPerDay, "the end of the day");
         Shot("closed");
         game.Player.Click(game.Ui.SkipDialog.SkipButton);
         Shot("summary");
@@ -62,35 +61,7 @@ public sealed class Extremes : Tour
         game.Shot("extreme-cart");
     }
 
-    private static void Crowded(PreparedPark park)
-    {
-        var save = park.WithEverything().At(12).WithMoney(Fortune).Save;
-        (save.TotalDays, save.CurrentLevel) = (365, 48);
-        save.StoreName = new string('W', GameConfig.Instance.StoreNameMaxCharacters);
-        for (var i = 0; i < 12; i++)
-        {
-            save.Bills.Add(
-                new Bill
-                {
-                    Type = (BillType)(i % 4),
-                    IssueDay = save.TotalDays - 3,
-                    DueDay = save.TotalDays - 2 + i / 2,
-                    GracePeriodDays = 2,
-                    Amount = 12_345,
-                    LatePenalty = 1_234,
-                }
-            );
-        }
-        foreach (var name in new[] { "Paddle Loan", "Splash Loan", "Tidal Wave Loan" })
-            save.Loans.Add(
-                new Loan
-                {
-                    DisplayName = name,
-                    Principal = 4000,
-                    TotalPayments = 13,
-                    PaymentsMade = 11,
-                    StartDay = save.TotalDays,
-                }
-            );
-    }
+    /// <summary>The finished park, with a fortune made and the longest name that the sign takes.</summary>
+    private static void Crowded(PreparedPark park) =>
+        park.Finished().WithMoney(Fortune).Save.StoreName = new string('W', GameConfig.Instance.StoreNameMaxCharacters);
 }

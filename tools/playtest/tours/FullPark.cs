@@ -20,22 +20,23 @@ public sealed class FullPark : Tour
 
     public override void Play(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, park => park.WithEverything().At(9));
+        using var game = Playtest.OpenPark(options, park => park.Finished());
         game.Player.PassPopups();
-        game.RunWithLifeguard(180);
+        game.StartNextDay();
         foreach (var (light, hour, minute) in new[] { ("day", 12, 0), ("sunset", 18, 10), ("night", 19, 45) })
         {
-            game.Clock.SetTime(hour, minute);
+            game.RunTo(hour, minute);
             foreach (var (name, from, at) in light == "sunset" ? Views[..1] : Views)
-                game.ShotFrom(from, at, $"full-{name}-{light}");
+                game.ShotFrom(IsAerial(from) ? from : Watching.StandingAt(from.X, from.Z), at, $"full-{name}-{light}");
         }
 
         game.Until(() => !game.Store.IsOpen, within: 30);
         game.Run(1);
-        game.ShotFrom(new(0.6f, 1.7f, -4), ParkLayout.Sign.Position, "closed-sign");
+        game.ShotFrom(Watching.StandingAt(0.6f, -4), ParkLayout.Sign.Position, "closed-sign");
         game.Until(() => App.Scenes.FindAll<Car>().Any(IsDrawingNear), within: 120);
-        game.ShotFrom(new(0, 1.7f, -11.6f), new(6, 0.8f, -15), "car-at-night");
+        game.ShotFrom(Watching.StandingAt(0, -11.6f), new(6, 0.8f, -15), "car-at-night");
 
+        static bool IsAerial(Vector3 eye) => eye.Y > Watching.Eye;
         static bool IsDrawingNear(Car car) => car.Transform.Position is { X: > 5 and < 8, Z: > -16 };
     }
 }

@@ -6,8 +6,7 @@ public sealed class Gallery : Tour
     public override void Play(PlaytestOptions options)
     {
         ShowTitle(options);
-        ShowLawn(options);
-        ShowTrade(options);
+        ShowDay(options);
         ShowSale(options);
     }
 
@@ -18,58 +17,69 @@ public sealed class Gallery : Tour
         game.Shot("title");
     }
 
-    private static void ShowLawn(PlaytestOptions options)
+    /// <summary>The day after the campaign's last: its slide and pool in use, the shop, a rescue, and the front at night.</summary>
+    private static void ShowDay(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, FurnishLawn);
+        using var game = Playtest.OpenPark(options, park => park.Finished());
         game.Player.PassPopups();
-        game.Store.SetCleanableSpawning(false);
-        game.Player.WalkTo(-1, 15.5f);
-        game.AddGuest(-3, 24, new LoungeRestState());
-        game.AddGuest(3, 24, new LoungeRestState());
-        var rider = game.AddGuest(-11, 20, new SlideQueueState());
-        game.Until(() => rider.Driver.Animator.State == "Climb", within: 20);
-        game.AddGuest(0, 25.5f, new DiveState());
-        game.Run(2);
-        var swimmers = Enumerable.Range(-2, 5).Select(x => game.AddGuest(x, 22.3f, new PoolSwimState())).ToList();
-        game.Until(() => rider.Driver.Animator.State == "Slide" && rider.Transform.Position.Y < 1.9f, within: 20);
-        game.ShotFrom(new(0.5f, 2.2f, 15), new(-0.4f, 1.4f, 20), "park");
+        game.StartNextDay();
 
-        game.FetchRing(near: new(0, 0, 17));
-        game.Player.WalkTo(-1, 17.2f);
-        game.Run(4);
-        bool IsSwimming(Customer guest) => guest is { Water: not null, StateMachine.CurrentState: PoolSwimState };
-        game.Until(() => swimmers.Exists(IsSwimming), within: 60);
-        var unlucky = swimmers.Where(IsSwimming).MinBy(guest => guest.Transform.Forward.Z)!;
-        unlucky.StartRoutine(((PoolSwimState)unlucky.StateMachine.CurrentState!).StartDrowning());
-        game.Player.WalkTo(unlucky.Transform.Position.X - 1.2f, 16.5f);
-        game.Run(0.4f);
-        game.Player.AimAt(unlucky.Transform.Position + new Vector3(0.3f, 0.95f, 0));
-        game.Shot("rescue");
-    }
+        // Whichever slide comes first, into a lido with swimmers in it.
+        Pool? pool = null;
+        var rider = game.AwaitVisitor(
+            visitor =>
+                visitor.Driver.Animator.State == "Slide"
+                && visitor.Transform.Position.Y < 1.9f
+                && (pool = NearestPool(visitor)) is { Entry.Model: "lido-pool", CustomersInPool.Count: >= 2 },
+            TimeRange.MinutesPerDay / 2,
+            "a rider coming down a slide into a lido with swimmers"
+        );
+        var middle = Vector3.Lerp(rider.Transform.Position, pool!.Transform.Position, 0.4f) with { Y = 1 };
+        game.ShotOf(middle, "park", distance: 7.5f, side: -Vector3.UnitZ);
 
-    private static void ShowTrade(PlaytestOptions options)
-    {
-        using var game = Playtest.OpenPark(options, park => park.WithEverything().At(9));
-        game.Player.PassPopups();
-        game.RunWithLifeguard(240);
-        game.ShotFrom(new(20.5f, 1.7f, 7.2f), new(23.5f, 1.2f, 2.5f), "shop");
+        game.ShotFrom(Watching.StandingAt(20.5f, 7.2f), new(23.5f, 1.2f, 2.5f), "shop");
         game.OpenApp("Market");
         game.Player.Click("Products");
         game.Run(1);
         game.Shot("computer");
         game.CloseComputer();
-        game.Until(IsSomeoneArriving, within: 60);
-        game.Clock.SetTime(19, 45);
-        game.ShotFrom(new(2.5f, 1.7f, -9.5f), new(0, 3.2f, 0), "front-night");
+
+        var unlucky = game.AwaitVisitor(
+            visitor => visitor is { IsCustomerDrowning: true, IsImmuneFromDrowning: false },
+            TimeRange.MinutesPerDay / 2,
+            "a swimmer in trouble",
+            lifeguard: false
+        );
+        game.FetchRing(near: unlucky.Transform.Position);
+        game.WalkToPoolside(unlucky);
+        game.Player.AimAt(unlucky.HipTransform.Position + new Vector3(0, 0.5f, 0));
+        game.Shot("rescue");
+        game.ThrowRingAt(unlucky.HipTransform.Position);
+        game.RunUntil(() => !unlucky.IsCustomerDrowning, 3);
+        game.RescueSwimmer();
+
+        game.RunTo(19, 40);
+        game.Watch(IsSomeoneArriving, within: 60, "a visitor on the way in");
+        game.ShotFrom(Watching.StandingAt(2.5f, -9.5f), new(0, 3.2f, 0), "front-night");
     }
 
+    /// <summary>A young park without a cashier, where the player sells the tickets.</summary>
     private static void ShowSale(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, park => park.At(10).WithAttractions().Place("lagoon-pool", 8, 13));
+        using var game = Playtest.OpenPark(
+            options,
+            park =>
+                park.Place("lido-pool", 0, 20)
+                    .Place("straight-slide", -6.6f, 20, 90)
+                    .Place("paddling-pool", -7, 13)
+                    .Place("deck-chair", 4, 13.5f, 180)
+                    .Earned()
+                    .WithMoney(640)
+        );
         var counter = game.Find<CheckoutCounter>();
-        game.Until(() => counter.LiningCustomers.Count >= 5, within: 120);
+        game.Until(() => counter.LiningCustomers.Count >= 5, within: 180);
         game.Until(IsSomeoneArriving, within: 60);
-        game.ShotFrom(new(-2.5f, 1.7f, -9.5f), new(0, 3.2f, 0), "front");
+        game.ShotFrom(Watching.StandingAt(-2.5f, -9.5f), new(0, 3.2f, 0), "front");
         game.WorkAt(counter);
         game.ServeUntil(counter, () => game.Ui.CashRegister.IsOpen && counter.Till.ChangeDue > 10);
         game.LayOutChange(counter.Till, counter.Till.ChangeDue);
@@ -77,25 +87,11 @@ public sealed class Gallery : Tour
         game.Shot("sale");
     }
 
+    private static Pool NearestPool(Customer visitor) =>
+        App
+            .Scenes.FindAll<Pool>()
+            .MinBy(pool => Vector3.Distance(pool.Transform.Position, visitor.Transform.Position))!;
+
     private static bool IsSomeoneArriving() =>
         App.Scenes.FindAll<Customer>().Any(visitor => visitor.Transform.Position is { X: > -3.5f and < -2.5f, Z: < 0 });
-
-    /// <summary>The finished park, with all its bathing gathered round one pool.</summary>
-    private static void FurnishLawn(PreparedPark park)
-    {
-        string[] kept = ["potted-palm", "fountain", "bin"];
-        park.WithEverything().At(10, 30);
-        park.Save.SavedFurnitures.RemoveAll(piece =>
-            !kept.Contains(Catalogue.Instance.Furniture.Single(entry => entry.Id == piece.FurnitureID).Model)
-            || piece.Location.Z is > 20 and < 25
-        );
-        park.Place("lido-pool", 0, 20)
-            .Place("straight-slide", -6.6f, 20, 90)
-            .Place("spiral-slide", 6.2f, 20, -90)
-            .Place("diving-board", 0, 23.8f, 180)
-            .Place("deck-chair", -2.4f, 23.8f, 180)
-            .Place("sun-lounger", 2.2f, 23.8f, 180)
-            .Place("parasol", -3.6f, 24.8f)
-            .Place("flamingo", 3.6f, 23.2f, 180);
-    }
 }

@@ -21,9 +21,11 @@ public sealed class Grounds : Tour
 
     public override void Play(PlaytestOptions options)
     {
-        foreach (var (time, hour) in new[] { ("day", 11), ("night", 20) })
+        using var game = Playtest.OpenPark(options, park => park.WithExpansions(int.MaxValue).Earned());
+        game.Player.PassPopups();
+        foreach (var (time, hour) in new[] { ("day", 11), ("night", 19) })
         {
-            using var game = Playtest.OpenPark(options, park => park.At(hour).WithExpansions(int.MaxValue));
+            game.RunTo(hour, 30);
             foreach (var (name, from, at) in Views)
             {
                 game.Player.WalkTo(from).AimAt(at with { Y = 1.6f });

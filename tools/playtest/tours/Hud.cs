@@ -1,74 +1,45 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>The heads-up display at its busiest, the drowning popups and the rewarded videos.</summary>
+/// <summary>The heads-up display, the drowning popups as a first drowning brings them, and the rewarded videos.</summary>
 public sealed class Hud : Tour
 {
     public override void Play(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(
-            options,
-            park =>
-            {
-                park.At(10).WithMoney(-1234567.89m).DropBox("crisps", 3, -8);
-                park.Tutorial.HasUsedJoystick = park.DrowningTutorial.HasSeenTutorial = false;
-            }
-        );
-        game.Shot("hud-quiet");
+        using (var game = Playtest.OpenPark(options, park => park.DropBox("crisps", 3, -8)))
+            game.Shot("hud-quiet");
 
-        Crowd(game);
-        game.Shot("hud-busy");
-
-        game.Ui.DrowningTutorialPopup.Show();
-        game.Run(0.5f);
-        game.Shot("first-drowning");
-        game.Player.Click("Continue");
-        game.Ui.DrownedPopup.Open();
-        game.Run(0.5f);
-        game.Shot("drowned");
-
-        for (var video = 1; video <= 3; video++)
+        // A player on a new device, who has never seen anyone drown, on the finished park's next day.
+        using (var game = Playtest.OpenPark(options, park => park.Finished().DrowningTutorial.HasSeenTutorial = false))
         {
-            App.Ads.ShowRewardedVideo(_ => { });
-            game.Run(1);
-            game.Shot($"video-{video}");
-            game.Until(() => !App.Ads.IsShowingVideo);
+            game.StartNextDay();
+            var ui = game.Ui;
+            game.Until(() => ui.DrowningTutorialPopup.IsOpen, TimeRange.MinutesPerDay, "a first drowning");
+            game.Run(0.5f);
+            game.Shot("first-drowning");
+            game.Player.Click("Continue");
+            game.Until(() => ui.DrownedPopup.IsOpen, within: 60, "the swimmer's time running out");
+            game.Run(0.5f);
+            game.Shot("drowned");
+
+            game.Player.Click(ui.DrownedPopup.SaveCustomersButton);
+            Video(game, 1);
+            foreach (
+                var (loan, video) in DataManager.Instance.LoanTemplateDB.Take(2).Select((loan, i) => (loan, i + 2))
+            )
+            {
+                game.OpenApp("Loans");
+                game.Player.Click("Take Loan", inside: game.Row(loan.DisplayName));
+                Video(game, video);
+                game.CloseComputer();
+            }
         }
     }
 
-    /// <summary>Puts up everything that can be on the screen together.</summary>
-    private static void Crowd(Playtest game)
+    private static void Video(Playtest game, int number)
     {
-        var ui = UIManager.Instance;
-        var mission = MissionManager.Instance.GetCurrentMission()!;
-        MissionManager.Instance.UpdateMission(mission.GoalType, mission.GoalAmount, mission.TargetId);
-        FinanceManager.Instance.CreateBillFromTemplate(new BillTemplate(), game.Data.TotalDays);
-        foreach (
-            var action in new[]
-            {
-                ActionType.Place,
-                ActionType.Take,
-                ActionType.Close,
-                ActionType.Price,
-                ActionType.Throw,
-            }
-        )
-            ui.ToggleActionUI(action, true);
-        ui.Message.Log("Wait for customers to arrive and sell them tickets at the checkout counter!", Color.Yellow, 60);
-        var speaker = App.Scenes.Root.AddChild(
-            "Speaker",
-            App.Camera.Position + App.Camera.Forward * 6 + new Vector3(2, -1.5f, 0)
-        );
-        ui.ShowChatBubble("Two hours for an adult, please. With the slides!", speaker.Transform);
-        ui.ShowChatBubble(
-            "What a lovely day for a swim!",
-            App.Scenes.Root.AddChild("Neighbour", speaker.Transform.Position - Vector3.UnitX * 0.6f).Transform
-        );
-        ui.DrowningMonitor.View.Visible = true;
-        game.Run(0.5f);
-        ui.DisplayBoxInfo(game.Find<Box>());
-        ui.UpdateDeliveryTimer(61);
-        ui.UpdateHoldProgress(0.7f);
-        ui.ToggleInteractButton(true);
-        ui.InteractMessage.Display("Hold to move this furniture around the store");
+        game.Until(() => App.Ads.IsShowingVideo);
+        game.Run(1);
+        game.Shot($"video-{number}");
+        game.Until(() => !App.Ads.IsShowingVideo);
     }
 }

@@ -5,16 +5,21 @@ public sealed class Menus : Tour
 {
     public override void Play(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, park => park.At(19, 55).RateUs.HasRatedOrDismissed = false);
-        UIManager.Instance.RateUsManager.Show();
+        // The last hours of a day, on a device where the game has not yet asked for a rating.
+        using var game = Playtest.OpenPark(
+            options,
+            park => park.Place("lido-pool", 0, 20).Earned().At(18, 30).RateUs.HasRatedOrDismissed = false
+        );
+        var rating = UIManager.Instance.RateUsManager;
+        var counter = game.Find<CheckoutCounter>();
+        game.WorkAt(counter);
+        game.ServeUntil(counter, () => rating.IsOpen);
         game.Player.Click("Star 4");
         Shot("rating");
         game.Player.Click("Rate Us");
 
-        game.Data.CurrentSummary.TotalCustomers = 12;
-        DataManager.Instance.PlayerMoney += 450.5m;
-        DataManager.Instance.PlayerMoney -= 120;
-        game.Until(() => UIManager.Instance.SkipDialog.IsOpen);
+        game.LeaveCounter();
+        game.Until(() => UIManager.Instance.SkipDialog.IsOpen, within: 120);
         Shot("start-new-day");
         if (options.Touch)
             game.Player.Click("Start New Day");

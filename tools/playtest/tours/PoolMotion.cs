@@ -1,70 +1,87 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>Strips of visitors getting into the water in every way, out of it, and past one another.</summary>
+/// <summary>
+/// Strips of a day at the finished park's pools: visitors getting into the water in every way, out of it, past one
+/// another, and onto a lounger.
+/// </summary>
 public sealed class PoolMotion : Tour
 {
+    /// <summary>Each of these is seen well within half a day.</summary>
+    private const float Patience = TimeRange.MinutesPerDay / 2;
+
     public override void Play(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(
-            options,
-            park =>
-                park.Place("lido-pool", 0, 20)
-                    .Place("straight-slide", -6.6f, 20, 90)
-                    .Place("diving-board", 0, 23.8f, 180)
-                    .Place("sun-lounger", 6, 14, 180)
+        using var game = Playtest.OpenPark(options, park => park.Finished());
+        game.Player.PassPopups();
+        game.StartNextDay();
+        var south = -Vector3.UnitZ;
+
+        var climber = game.AwaitVisitor(visitor => visitor.Driver.Animator.State == "Climb", Patience, "a climber");
+        Strip("climb", 3.6f, climber.Transform.Position with { Y = 2.2f }, 6, -climber.Transform.Right);
+        game.Until(() => climber.Driver.Animator.State == "Slide", within: 20);
+        game.Run(0.3f);
+        Strip("slide", 2.4f, climber.Transform.Position with { Y = 1 }, 7, south);
+
+        var diver = game.AwaitVisitor(
+            visitor => visitor.StateMachine.CurrentState is DiveState && visitor.Transform.Position.Y > 0.1f,
+            Patience,
+            "a diver on the board's steps"
         );
-        game.Store.SetCleanableSpawning(false);
+        Strip("board-steps", 1.8f, diver.Transform.Position with { Y = 1.2f }, 4.5f, diver.Transform.Right);
+        game.Until(() => diver.Driver.Animator.State == "Jump", within: 30);
+        Strip("dive", 2.4f, diver.Transform.Position + diver.Transform.Forward * 1.5f, 6, diver.Transform.Right);
 
-        var sunbather = game.AddGuest(3, 14, new LoungeRestState());
-        game.Until(() => sunbather.Transform.Position.X > 5);
-        Strip("lying-down", 1.6f, new(5, 1.5f, 11.2f), new(5.7f, 0.7f, 14));
-        sunbather.Owner.Destroy();
+        var bather = game.AwaitVisitor(IsAboutToHopIn, Patience, "a visitor at a pool's edge");
+        Strip("hop-in", 1.2f, bather.Transform.Position with { Y = 0.7f }, 4, south);
+        var leaver = game.AwaitVisitor(IsAboutToHopOut, Patience, "a swimmer leaving the water");
+        Strip("hop-out", 1.2f, leaver.Transform.Position with { Y = 0.7f }, 4, south);
 
-        var bather = game.AddGuest(0, 15, new Stroll(new(0, 0, 20), new(0, 0, 15)));
-        game.Until(() => bather.Transform.Position.Z > 17.3f);
-        Strip("hop-in", 1.2f, new(3.4f, 1.4f, 17.2f), new(0, 0.7f, 18.2f));
-        game.Until(() => bather.Driver.Agent.Velocity.Z < 0 && bather.Transform.Position.Z < 18.4f);
-        Strip("hop-out", 1.2f, new(3.4f, 1.4f, 17), new(0, 0.7f, 17.7f));
+        var pool = game.AwaitPool(least: 5, Patience);
+        Strip("swimming", 6, pool.Transform.Position, 6.5f, south);
 
-        var walker = game.AddGuest(-4, 12, new Stroll(new(4, 0, 12)));
-        game.AddGuest(4, 12, new Stroll(new(-4, 0, 12)));
-        game.Until(() => walker.Transform.Position.X > -1.2f);
-        Strip("passing", 1.6f, new(2.6f, 2, 9.4f), new(0, 0.8f, 12));
+        var walker = game.AwaitVisitor(IsPassingSomeone, Patience, "two visitors passing");
+        Strip("passing", 1.6f, walker.Transform.Position with { Y = 0.9f }, 4.5f, walker.Transform.Right);
 
-        var diver = game.AddGuest(0, 26.5f, new DiveState());
-        game.Until(() => diver.Transform.Position.Y > 0);
-        Strip("board-steps", 1.8f, new(3.8f, 1.6f, 24), new(0, 1.4f, 24));
-        game.Until(() => diver.Driver.Animator.State == "Jump");
-        game.Run(0.5f);
-        Strip("dive", 2.4f, new(5, 1.5f, 20.6f), new(0, 1.3f, 20.6f));
+        var sunbather = game.AwaitVisitor(IsGoingToLieDown, Patience, "a visitor coming to a lounger");
+        Strip("lying-down", 1.6f, sunbather.Transform.Position with { Y = 0.7f }, 3.5f, sunbather.Transform.Right);
 
-        var rider = game.AddGuest(-11, 20, new SlideQueueState());
-        game.Until(() => rider.Driver.Animator.State == "Climb");
-        Strip("climb", 3.6f, new(-9.6f, 2.6f, 15), new(-8.8f, 2.4f, 20));
-        game.Until(() => rider.Driver.Animator.State == "Slide");
-        game.Run(0.4f);
-        Strip("slide", 2.4f, new(1, 2.2f, 16.6f), new(-3.6f, 1.2f, 20));
-
-        var last = game.AddGuest(-11, 20, new SlideQueueState());
-        game.Until(() => last.Transform.Position.Y > 2.5f, within: 20);
-        last.AskToLeave();
-        Strip("sent-home", 0.8f, new(-9.6f, 2.6f, 15), new(-8.8f, 2, 20));
-
-        for (var i = 0; i < 6; i++)
-            game.AddGuest(i - 3, 17, new PoolSwimState());
-        game.Run(4);
-        Strip("swimming", 6, new(0, 4, 14.8f), new(0, 0, 19.6f));
-
-        void Strip(string name, float seconds, Vector3 eye, Vector3 target) =>
-            game.StripFrom(eye, target, $"motion-{name}", seconds);
+        void Strip(string name, float seconds, Vector3 at, float distance, Vector3 side) =>
+            game.StripOf(at, $"motion-{name}", seconds, distance, side);
     }
 
-    private sealed class Stroll(Vector3 to, Vector3? back = null) : CustomerState
+    private static bool IsAboutToHopIn(Customer visitor) =>
+        visitor is { Water: null, StateMachine.CurrentState: PoolSwimState }
+        && App.Scenes.FindAll<Pool>().Any(pool => DistanceToWater(pool, visitor) < 0.6f);
+
+    private static bool IsAboutToHopOut(Customer visitor) =>
+        visitor is { Water: { } pool, IsCustomerDrowning: false }
+        && visitor.StateMachine.CurrentState is not PoolSwimState
+        && DistanceToWater(pool, visitor) > -0.8f;
+
+    private static bool IsPassingSomeone(Customer visitor) =>
+        visitor is { Water: null, IsInPark: true }
+        && visitor.Driver.Agent.Velocity.Length() > 0.5f
+        && App.Scenes.FindAll<Customer>()
+            .Any(other =>
+                other != visitor
+                && Vector3.Distance(other.Transform.Position, visitor.Transform.Position) < 1.2f
+                && Vector3.Dot(other.Driver.Agent.Velocity, visitor.Driver.Agent.Velocity) < -0.2f
+            );
+
+    private static bool IsGoingToLieDown(Customer visitor) =>
+        visitor.StateMachine.CurrentState is LoungeRestState
+        && visitor.Driver.Agent.Velocity.Length() > 0.3f
+        && App.Scenes.FindAll<Furniture>()
+            .Any(piece =>
+                piece.Entry.Model is "sun-lounger" or "deck-chair"
+                && Vector3.Distance(piece.Transform.Position, visitor.Transform.Position) < 2.2f
+            );
+
+    /// <summary>How far a visitor is outside a pool's water, across the ground; less than nought inside it.</summary>
+    private static float DistanceToWater(Pool pool, Customer visitor)
     {
-        protected override IEnumerator<Wait> Run()
-        {
-            yield return Wait.For(Driver.MoveTo(to));
-            yield return Wait.For(Driver.MoveTo(back ?? to));
-        }
+        var (water, at) = (pool.GetPoolBounds(), visitor.Transform.Position);
+        var outside = Vector3.Max(water.Min - at, at - water.Max);
+        return MathF.Max(outside.X, outside.Z);
     }
 }

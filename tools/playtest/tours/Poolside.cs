@@ -1,13 +1,19 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>A pool being moved, then swimmers in it, a drowning and a catch.</summary>
+/// <summary>A pool being moved, then swimmers in one, a drowning and a catch.</summary>
 public sealed class Poolside : Tour
 {
     public override void Play(PlaytestOptions options)
     {
+        MovePool(options);
+        Rescue(options);
+    }
+
+    private static void MovePool(PlaytestOptions options)
+    {
         using var game = Playtest.OpenPark(
             options,
-            park => park.Place("lido-pool", -6, 15).Place("paddling-pool", 7, 15)
+            park => park.Place("lido-pool", -6, 15).Place("paddling-pool", 7, 15).Earned()
         );
         var pool = game.Piece("lido-pool");
         game.Player.Use(pool).Carry(pool, new(5, 0, 15));
@@ -15,33 +21,49 @@ public sealed class Poolside : Tour
         game.Player.Carry(pool, new(-1, 0, 15));
         game.Shot("move-allowed");
         game.Stand(pool, -1, 15);
+    }
 
-        var guests = Enumerable.Range(-3, 7).Select(x => game.AddGuest(x, 11, new PoolSwimState())).ToList();
-        game.Player.WalkTo(-4, 11).AimAt(new Vector3(1, 0, 15));
-        game.Run(12);
+    /// <summary>The day after the campaign's last, until a swimmer gets into trouble.</summary>
+    private static void Rescue(PlaytestOptions options)
+    {
+        using var game = Playtest.OpenPark(options, park => park.Finished());
+        game.Player.PassPopups();
+        game.StartNextDay();
+        var pool = game.AwaitPool(least: 4, TimeRange.MinutesPerDay / 2);
+        game.Player.WalkAround(pool.Transform.Position, 5.5f).AimAt(pool.Transform.Position);
         game.Shot("swimmers");
 
-        var ring = game.FetchRing(pool.Transform.Position);
-        bool IsSwimming(Customer guest) => guest.Water == pool && guest.StateMachine.CurrentState is PoolSwimState;
-        game.Until(() => guests.Exists(IsSwimming), within: 60);
-        var unlucky = guests.First(IsSwimming);
-        unlucky.StartRoutine(((PoolSwimState)unlucky.StateMachine.CurrentState!).StartDrowning());
+        var unlucky = game.AwaitVisitor(
+            visitor => visitor is { IsCustomerDrowning: true, IsImmuneFromDrowning: false },
+            TimeRange.MinutesPerDay,
+            "a swimmer in trouble",
+            lifeguard: false
+        );
+        var ring = game.FetchRing(near: unlucky.Transform.Position);
         game.WalkToPoolside(unlucky);
         game.Player.AimAt(unlucky.HipTransform.Position);
         game.Shot("drowning");
+        game.Player.AimAt(unlucky.HipTransform.Position).Act(ActionType.Throw);
+        game.Strip("motion-ring-catch", 1.6f);
+        if (ring.IsAttachedToCustomer)
+        {
+            game.Run(0.2f);
+            game.Shot("caught");
+            game.Run(6);
+            game.Player.AimAt(unlucky.HipTransform.Position);
+            game.Shot("swimming-with-ring");
+        }
+        else
+            game.RescueSwimmer();
 
-        game.ThrowRingAt(unlucky.HipTransform.Position);
-        game.Until(() => ring.IsAttachedToCustomer);
-        game.Run(1);
-        game.Shot("caught");
-        game.Run(6);
-        game.Player.AimAt(unlucky.HipTransform.Position);
-        game.Shot("swimming-with-ring");
-
-        var spare = game.FetchRing(pool.Transform.Position);
-        game.Player.WalkTo(-6.5f, 14.2f);
-        game.ThrowRingAt(new(-3, 0, 14.2f));
+        game.Until(() => !unlucky.IsCustomerDrowning, within: 10);
+        var water = unlucky.Water ?? pool;
+        var spare = game.FetchRing(water.Transform.Position);
+        var (middle, reach) = (water.Transform.Position, water.GetPoolBounds().Extents);
+        game.Player.WalkAround(middle, MathF.Max(reach.X, reach.Z) + 1.2f);
+        game.ThrowRingAt(Vector3.Lerp(game.Player.Position, middle, 0.6f) with { Y = 0 });
         game.Run(2);
-        game.ShotFrom(spare.Transform.Position + new Vector3(1, 1.8f, -2.4f), spare.Transform.Position, "ring-afloat");
+        game.Player.AimAt(spare.Transform.Position);
+        game.Shot("ring-thrown");
     }
 }

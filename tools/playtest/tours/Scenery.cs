@@ -6,7 +6,6 @@ namespace Tarnwick.Playtesting;
 public sealed class Scenery : Tour
 {
     private const float Eye = 1.7f;
-    private const float SecondsForTraffic = 12;
 
     private static readonly (string Name, Spot From)[] Views =
     [
@@ -23,11 +22,10 @@ public sealed class Scenery : Tour
 
     public override void Play(PlaytestOptions options)
     {
-        foreach (var (hour, light) in new[] { (9, "day"), (22, "night") })
+        using var game = Playtest.OpenPark(options);
+        foreach (var (hour, light) in new[] { (9, "day"), (19, "night") })
         {
-            using var game = Playtest.OpenPark(options);
-            game.Run(SecondsForTraffic);
-            game.Clock.SetTime(hour, 0);
+            game.RunTo(hour, 30);
             var camera = App.Scenes.Root.AddChild("Tour camera").With(new VirtualCamera { BlendSeconds = 0 });
             foreach (var (name, from) in Views)
             {
@@ -35,6 +33,7 @@ public sealed class Scenery : Tour
                 game.Step(2);
                 game.Shot($"{name}-{light}");
             }
+            camera.Destroy();
         }
     }
 }

@@ -16,6 +16,8 @@ public sealed class Shop : Tour
                     .Place("shelving", 17, 5, yaw: 90)
                     .Place("paddling-pool", 8, 14)
                     .Place("paddling-pool", 8, 20)
+                    .Hire(EmployeeType.Cashier)
+                    .Earned()
         );
         game.Player.PassPopups();
         var units = App.Scenes.FindAll<ShelvingUnit>().ToList();
@@ -30,7 +32,7 @@ public sealed class Shop : Tour
     {
         using var game = Playtest.OpenPark(
             options,
-            park => park.WithLicenses().WithExpansions(2).Place("shelving", 20, 2)
+            park => park.WithLicenses().WithExpansions(2).Place("shelving", 20, 2).Earned()
         );
         game.Player.PassPopups();
         game.Face(game.Find<ShelvingUnit>().Shelves[0]);
@@ -98,12 +100,8 @@ public sealed class Shop : Tour
         static bool IsReaching(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
         bool IsOneInView() =>
             game.Store.GetAllCustomers().Any(visitor => IsReaching(visitor) && visitor.Transform.Position.Z < 3);
-        // Each picks a display at random, so they keep coming until one takes the wall in the picture.
-        for (var guests = 0; !game.RunUntil(IsOneInView, seconds: 4); guests++)
-        {
-            game.Check(guests < 20);
-            game.AddGuest(14, 9, new ShopState());
-        }
+        // Each picks a display at random; the cashier lets them in until one takes the wall in the picture.
+        game.Watch(IsOneInView, TimeRange.MinutesPerDay / 2, "a shopper at the wall");
         var shopper = game.Store.GetAllCustomers().Where(IsReaching).MinBy(visitor => visitor.Transform.Position.Z)!;
         game.Shot("shop-shoppers");
         game.Player.AimAt(shopper.Transform.Position with { Y = 1.1f });

@@ -20,7 +20,7 @@ public sealed class StaffAtWork : Tour
     {
         using var game = Playtest.OpenPark(
             options,
-            park => park.WithLicenses(1, 2, 5).WithExpansions(1).Hire(EmployeeType.Cashier).Save.CurrentLevel = 10
+            park => park.WithLicenses(1, 2, 5).WithExpansions(1).Hire(EmployeeType.Cashier).Earned()
         );
         game.Player.Click("Computer").Click("Manage");
         game.Shot("staff-expansions");
@@ -28,7 +28,7 @@ public sealed class StaffAtWork : Tour
         game.Shot("staff-licenses");
         game.Player.Click("Staff");
         game.Shot("staff-hiring");
-        App.Ui.FindVisible<ScrollView>().Single().Offset = 1000;
+        game.ScrollDown(App.Ui.FindVisible<ScrollView>().Single(), notches: 12);
         game.Shot("staff-hiring-end");
     }
 
@@ -44,6 +44,7 @@ public sealed class StaffAtWork : Tour
                     .Place("paddling-pool", 8, 20)
                     .Hire(EmployeeType.Cashier)
                     .Hire(EmployeeType.Cashier, 1)
+                    .Earned()
         );
         game.Player.PassPopups();
         game.Run(1);
@@ -54,23 +55,29 @@ public sealed class StaffAtWork : Tour
         }
     }
 
+    /// <summary>The janitor at each kind of litter, as the park drops it.</summary>
     private static void Janitor(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(
-            options,
-            park =>
-                park.Hire(EmployeeType.Janitor)
-                    .DropLitter(CleaningToolType.BroomOutdoor, 7, 11)
-                    .DropLitter(CleaningToolType.Mop, 0, 5)
-                    .DropLitter(CleaningToolType.BroomIndoor, -3, 3)
-        );
+        using var game = Playtest.OpenPark(options, park => park.Hire(EmployeeType.Janitor).Earned());
+        game.Player.PassPopups();
         game.Run(1);
         var janitor = game.Find<Janitor>();
-        foreach (var tool in new[] { "outdoor-broom", "mop", "indoor-broom" })
+        HashSet<CleaningToolType> seen = [];
+        while (seen.Count < 3)
         {
-            game.Until(() => janitor.Cleaner.IsCleaning, Patience);
-            Photograph(game, janitor, $"janitor-{tool}", after: 0.6f);
-            game.Until(() => !janitor.Cleaner.IsCleaning, Patience);
+            game.Watch(() => janitor.Cleaner.IsCleaning, TimeRange.MinutesPerDay, "the janitor at some litter");
+            var litter = game
+                .Store.GetAllCleanables()
+                .Where(each => each.HasCleaner)
+                .MinBy(each => Vector3.Distance(each.Transform.Position, janitor.Transform.Position))!;
+            if (seen.Add(litter.ToolType))
+                Photograph(
+                    game,
+                    janitor,
+                    $"janitor-{litter.Owner.Name.ToLowerInvariant().Replace(' ', '-')}",
+                    after: 0.6f
+                );
+            game.Watch(() => !janitor.Cleaner.IsCleaning, Patience, "the janitor done");
         }
     }
 
@@ -85,6 +92,7 @@ public sealed class StaffAtWork : Tour
                     .DropBox("crisps", -9, 4)
                     .DropBox("melon", -8, 3)
                     .Hire(EmployeeType.Sorter)
+                    .Earned()
         );
         game.Run(1);
         var sorter = game.Find<Sorter>();
@@ -109,19 +117,42 @@ public sealed class StaffAtWork : Tour
                     .Place("fridge", 22, 1.7f, 0, [Shelf("lemonade", 0, isLabelled: true)])
                     .Hire(EmployeeType.Stocker, 1)
                     .Hire(EmployeeType.Janitor, 1)
+                    .Earned()
         );
         game.Run(1);
         var (stocker, janitor) = (game.Find<Stocker>(), game.Find<Janitor>());
         foreach (var unit in new[] { "shelving", "fridge" })
         {
             game.Until(() => stocker.CarriedBox is { IsOpen: true }, Patience);
-            Photograph(game, stocker, $"stocker-{unit}", after: 2.8f, new(2.1f, 1.7f, -1.1f));
+            Film(game, stocker, $"motion-stocker-{unit}", 4, new(2.1f, 1.7f, -1.1f));
+            Photograph(game, stocker, $"stocker-{unit}", after: 0, new(2.1f, 1.7f, -1.1f));
             game.Until(() => stocker.CarriedBox is null, Patience);
         }
         game.Until(() => janitor.CarriedBox is not null, Patience);
         Photograph(game, janitor, "janitor-empty-box", after: 2);
+        game.Until(() => janitor.Transform.Position.Flatten() is var at && IsNearBin(at), Patience);
+        Film(game, janitor, "motion-janitor-binning", 2.4f, new(2.4f, 1.7f, -0.8f));
         game.Until(() => janitor.CarriedBox is null, Patience);
         Photograph(game, janitor, "janitor-at-bin", after: 0.15f, new(2.4f, 1.7f, -0.8f));
+    }
+
+    private static bool IsNearBin(Vector3 at) =>
+        App
+            .Scenes.FindAll<Furniture>()
+            .Any(piece =>
+                piece.Entry.Model == "bin" && Vector3.Distance(piece.Transform.Position.Flatten(), at) < 1.6f
+            );
+
+    /// <param name="from">In the employee's own space.</param>
+    private static void Film(Playtest game, Employee employee, string name, float seconds, Vector3 from)
+    {
+        var body = employee.Transform;
+        game.StripFrom(
+            Watching.StandingAt(body.PointToWorld(from)),
+            body.PointToWorld(new(0, 0.95f, 0.4f)),
+            name,
+            seconds
+        );
     }
 
     /// <param name="from">In the employee's own space.</param>
@@ -130,7 +161,7 @@ public sealed class StaffAtWork : Tour
         game.Run(after);
         var body = employee.Transform;
         game.ShotFrom(
-            body.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f)),
+            Watching.StandingAt(body.PointToWorld(from ?? new(1.8f, 1.7f, 2.1f))),
             body.PointToWorld(new(0, 0.95f, 0.4f)),
             $"staff-{name}"
         );

@@ -15,7 +15,7 @@ public sealed class Tills : Tour
     {
         using var game = Playtest.OpenPark(
             options,
-            park => park.WithExpansions(2).WithLicenses().WithFullShop().Place("lido-pool", 8, 14)
+            park => park.WithExpansions(2).WithLicenses().WithFullShop().Place("lido-pool", 8, 14).Earned()
         );
         var shop = game.Find<GroceryCheckoutCounter>();
         while (shop.LiningCustomers.Count == 0 && game.Store.IsOpen)
@@ -33,21 +33,21 @@ public sealed class Tills : Tour
     {
         using var game = Playtest.OpenPark(
             options,
-            park => park.Place("lido-pool", 0, 14).Place("paddling-pool", 8, 15).Place("lagoon-pool", 0, 22)
+            park => park.Place("lido-pool", 0, 14).Place("paddling-pool", 8, 15).Place("lagoon-pool", 0, 22).Earned()
         );
         var (counter, ui) = (game.Find<CheckoutCounter>(), game.Ui);
         game.Player.WalkTo(-1, 1.8f).AimAt(counter.Transform.Position + Vector3.UnitY);
         game.Until(() => counter.LiningCustomers.Count >= LineLength, within: 120);
         game.Run(10);
         game.Shot("line");
+        game.Player.AimAt(counter.Transform.Position + new Vector3(-1.5f, 1, -0.5f));
+        game.Strip("motion-line", 4.8f);
 
         game.WorkAt(counter);
         game.Until(() => ui.TicketTerminal.IsOpen);
         game.Player.Click($"{counter.CurrentCustomer!.Requirements.AgeCategory}");
         game.Shot("ticket");
 
-        var mission = MissionManager.Instance.GetCurrentMission()!;
-        MissionManager.Instance.UpdateMission(mission.GoalType, mission.GoalAmount, mission.TargetId);
         game.ServeUntil(counter, () => counter.CurrentCustomer?.HandAttachments.Cash.Active == true);
         game.Run(1);
         game.Shot("cash-held-out");

@@ -6,7 +6,6 @@ public sealed class Walkabout : Tour
     public override void Play(PlaytestOptions options)
     {
         using var game = Playtest.OpenPark(options);
-        ShowGuideLine(game);
         var ring = game.Find<LifeRing>();
         game.Player.WalkTo(-3.4f, 11).AimAt(ring);
         game.Shot("holder");
@@ -21,18 +20,8 @@ public sealed class Walkabout : Tour
         game.Shot("ring-in-flight");
         game.Run(2);
         game.Shot("ring-landed");
-        BuildingManager.Instance.EnterBuildingMode(null);
+        game.Player.Click("Overview");
         game.Run(1.5f);
         game.Shot("building-view");
-    }
-
-    private static void ShowGuideLine(Playtest game)
-    {
-        var line = game.Find<Orvalle.PathLineScript>();
-        game.Player.WalkTo(-4, 5);
-        line.ShowPath(game.Store.DeliveryPoint);
-        game.Run(0.5f);
-        game.ShotFrom(new(0.5f, 2.4f, 9.5f), new(-3, 0, 7.8f), "guide-line-at-a-corner");
-        line.HidePath();
     }
 }

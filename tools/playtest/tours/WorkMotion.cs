@@ -13,18 +13,21 @@ public sealed class WorkMotion : Tour
 
     private static void Visitors(PlaytestOptions options)
     {
-        using var game = Playtest.OpenPark(options, park => park.WithEverything().At(9));
+        using var game = Playtest.OpenPark(options, park => park.Finished());
         game.Player.PassPopups();
+        game.StartNextDay();
         var visitors = game.Store.GetAllCustomers();
+        static bool IsAtTheDoor(Customer visitor) =>
+            visitor.Transform.Position is { Z: > -1.2f and < 0, X: > -2 and < 2 };
 
-        game.Until(
-            () => visitors.Any(visitor => visitor.Transform.Position is { Z: > -1.2f, X: > -2 and < 2 }),
-            Patience
-        );
-        game.StripFrom(new(-1.6f, 1.7f, -4), new(0, 1.1f, 0), "motion-doors", 2);
+        game.Player.WalkTo(1.6f, -1.4f).AimAt(new Vector3(0, 1.2f, 0));
+        game.Until(() => visitors.Any(IsAtTheDoor), Patience);
+        game.Strip("motion-doors-beside", 2);
+        game.Until(() => !visitors.Any(IsAtTheDoor), Patience);
+        game.Until(() => visitors.Any(IsAtTheDoor), Patience);
+        game.StripFrom(Watching.StandingAt(-1.6f, -4), new(0, 1.1f, 0), "motion-doors", 2);
 
-        game.Until(() => visitors.Any(visitor => visitor.Driver.Animator.State == "Pay"), Patience);
-        game.StripFrom(new(0.6f, 1.7f, 1.2f), new(1.8f, 1, 4.6f), "motion-line", 4.8f);
+        Line(game, game.Find<GroceryCheckoutCounter>(), least: 2, "motion-shop-line");
 
         static bool IsPicking(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");
         game.Until(() => visitors.Any(IsPicking), Patience);
@@ -46,6 +49,7 @@ public sealed class WorkMotion : Tour
                     .PlaceRack(-22, 2)
                     .DropBox("crisps", -6, 11)
                     .DropBox("melon", -19, 5)
+                    .Earned()
         );
         game.FetchBox(game.Product("crisps"));
         game.Player.WalkTo(-6, 13.4f).AimAt(new Vector3(-6, 0.2f, 17)).Act(ActionType.Open);
@@ -53,7 +57,7 @@ public sealed class WorkMotion : Tour
         game.Player.Act(ActionType.Close);
         game.Run(1);
         game.Player.Act(ActionType.Throw);
-        game.StripFrom(new(-3, 1.2f, 15), new(-6, 0.2f, 15.6f), "motion-box-afloat", 1.6f);
+        game.StripFrom(Watching.StandingAt(-3, 15), new(-6, 0.2f, 15.6f), "motion-box-afloat", 1.6f);
         game.FetchBox(game.Product("crisps"));
         game.PutDown();
 
@@ -61,12 +65,25 @@ public sealed class WorkMotion : Tour
         game.FetchBox(game.Product("melon"));
         game.Face(rack);
         game.Player.Act(ActionType.Place);
-        game.StripFrom(new(-19.6f, 1.1f, 3.6f), new(-22, 0.8f, 2.6f), "motion-racking", 0.6f);
+        game.StripFrom(Watching.StandingAt(-19.6f, 3.6f), new(-22, 0.8f, 2.6f), "motion-racking", 0.6f);
+    }
+
+    /// <summary>A line that has formed at a counter, as the player sees it from beside, while it moves up.</summary>
+    private static void Line(Playtest game, ServiceCounter counter, int least, string name)
+    {
+        var (line, at) = (counter.LiningCustomers, counter.Transform.Position);
+        bool HasFormed() =>
+            line.Count >= least
+            && line.Take(least).All(visitor => Vector3.Distance(visitor.Transform.Position, at) < 1 + least);
+        game.Watch(HasFormed, Patience, $"{least} in line at {counter}");
+        var (first, back) = (line[0].Transform.Position, line[least - 1].Transform.Position);
+        game.Player.WalkAround(Vector3.Lerp(first, back, 0.5f), 3.5f).AimAt(first with { Y = 1.1f });
+        game.Strip(name, 4.8f);
     }
 
     private static void Beside(Playtest game, Component person, string name, float seconds) =>
         game.StripFrom(
-            person.Transform.PointToWorld(new(2.4f, 1.6f, -0.6f)),
+            Watching.StandingAt(person.Transform.PointToWorld(new(2.4f, 0, -0.6f))),
             person.Transform.PointToWorld(new(0, 0.9f, 0.4f)),
             name,
             seconds
