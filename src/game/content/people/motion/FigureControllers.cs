@@ -27,6 +27,7 @@ public static class FigureControllers
             new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.6f },
             new("HopIn", WaterClips.HopIn) { While = IsHoppingIn },
             new("HopOut", WaterClips.HopOut) { While = IsHoppingOut },
+            new("Bob", WaterClips.Tread) { While = "IsAfloatInRing", Fade = 0.6f },
             new("Swim", WaterClips.Swim)
             {
                 While = "IsSwimming",

@@ -7,6 +7,11 @@ internal static class Masonry
     private const float DadoHeight = 1;
     private const float TrimWidth = 0.13f;
 
+    /// <summary>How far a doorway's trim and the band over the dado stand out from the face of a wall.</summary>
+    private const float TrimRelief = 0.07f;
+
+    private const float BandRelief = 0.04f;
+
     /// <summary>A wall centred on a line, with its openings listed from the start of the line.</summary>
     public static void Wall(
         this Site site,
@@ -43,7 +48,14 @@ internal static class Masonry
                 isWall: true
             );
             Vector2[] arch = [.. doorway.Edge(TrimWidth), .. Enumerable.Reverse(doorway.Edge(-0.015f))];
-            b.Paint(paint.Trim).Extrude(new(0, -0.015f, 0), arch, Thickness + 0.14f);
+            b.Paint(paint.Trim).Extrude(new(0, -0.015f, 0), arch, Thickness + 2 * TrimRelief);
+            // The jambs of the trim stand out from the wall, and nobody walks or draws a line through them.
+            foreach (var jamb in (float[])[doorway.Left - TrimWidth, doorway.Right])
+                site.Obstruct(
+                    new(jamb, 0, -Thickness / 2 - TrimRelief),
+                    new(jamb + TrimWidth, doorway.Top, Thickness / 2 + TrimRelief),
+                    isWall: true
+                );
         }
         Pier(start, length);
         foreach (var window in windows)
@@ -63,8 +75,8 @@ internal static class Masonry
             const float Face = Thickness / 2;
             b.Paint(paint.Dado).Block(new(left, -0.02f, -Face - 0.02f), new(right, DadoHeight, Face + 0.02f));
             b.Paint(Palette.White);
-            b.Block(new(left, DadoHeight, -Face - 0.04f), new(right, DadoHeight + 0.07f, Face + 0.04f));
-            site.Obstruct(new(left, 0, -Face), new(right, height, Face), isWall: true);
+            b.Block(new(left, DadoHeight, -Face - BandRelief), new(right, DadoHeight + 0.07f, Face + BandRelief));
+            site.Obstruct(new(left, 0, -Face - BandRelief), new(right, height, Face + BandRelief), isWall: true);
         }
     }
 
