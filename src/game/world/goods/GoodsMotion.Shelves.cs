@@ -5,7 +5,7 @@ namespace Quelbrook.Tarnwick;
 public static partial class GoodsMotion
 {
     /// <summary>How sharply the last or first part of the hop carries it in or out under the board above.</summary>
-    private const int Tuck = 4;
+    private const int Tuck = 6;
 
     /// <summary>Like <see cref="HopInto"/>, for a hop onto or off a shelf.</summary>
     public static void HopAcross(
