@@ -2,7 +2,8 @@ namespace Tarnwick.Playtesting;
 
 /// <summary>
 /// Where things go. A promenade runs from the hall to the terrace's fountain, with the tutorial's lido to its west.
-/// Four of the seven pools are shallow, which more than halves the rescues.
+/// Four of the seven pools are shallow, which more than halves the rescues. Slides and boards stand edge to edge with
+/// the pool in front of them; the builder pushes them up to it as it really stands.
 /// </summary>
 internal static class ParkPlan
 {
@@ -17,8 +18,8 @@ internal static class ParkPlan
         new("deck-chair", -10.5f, 15, East),
         new("deck-chair", -10.5f, 17, East),
     ];
-    public static readonly Placement[] LidoSlide = [new("straight-slide", -6.5f, 21.8f, South)];
-    public static readonly Placement[] LidoBoard = [new("diving-board", -3.5f, 20, South)];
+    public static readonly Placement[] LidoSlide = [new("straight-slide", -6.5f, 21.6f, South)];
+    public static readonly Placement[] LidoBoard = [new("diving-board", -3.5f, 19.8f, South)];
     public static readonly Placement[] LawnPaddlingPool = [new("paddling-pool", 5, 16)];
     public static readonly Placement[] LawnChairs = Row("deck-chair", 20.5f, South, 3, 5, 7);
 
@@ -48,11 +49,11 @@ internal static class ParkPlan
         .. Row("sun-lounger", 42.5f, South, 7.3f, 9.3f, -7.3f, -9.3f),
     ];
     public static readonly Placement[] HillPool = [new("lido-pool", -23.3f, 36)];
-    public static readonly Placement[] HillSlide = [new("spiral-slide", -16.9f, 36, West)];
+    public static readonly Placement[] HillSlide = [new("spiral-slide", -17, 36, West)];
     public static readonly Placement[] Lagoon =
     [
         new("lagoon-pool", 20, 35.5f),
-        new("diving-board", 20, 40.5f, South),
+        new("diving-board", 20, 40.2f, South),
         new("fountain", 0, 37, South),
     ];
 

@@ -6,6 +6,7 @@ internal static class BoxBin
     public const string Key = "bin";
 
     private const float Height = 0.95f;
+    private const float LidRadius = 0.46f;
 
     private static readonly Color Green = Color.Hex("#2FA36B");
 
@@ -23,10 +24,9 @@ internal static class BoxBin
     public static SceneObject Build(FurnitureEntry entry)
     {
         var root = FurnitureRoot.Create(entry, Body, FurnitureRoot.Square(0.9f), Height);
-        root.AddChild("Rim", new(0, Height, 0))
+        var lid = root.AddChild("Rim", new(0, Height, 0))
             .AddChild("Lid")
             .With(
-                new MeshRenderer(Lid),
                 new SphereCollider
                 {
                     Radius = 0.72f,
@@ -35,6 +35,10 @@ internal static class BoxBin
                 },
                 new TrashCanLid()
             );
+        lid.AddChild("Hinge")
+            .With(new HingedLid(lid.Transform, LidRadius))
+            .AddChild("Flap", new(0, 0, LidRadius))
+            .Add(new MeshRenderer(Lid));
         return root.With(new Furniture { Entry = entry });
     }
 
@@ -64,7 +68,14 @@ internal static class BoxBin
         var b = new MeshBuilder().Paint(Palette.Sun);
         b.Lathe(
             default,
-            [new(0, -0.01f), new(0.46f, -0.01f), new(0.46f, 0.05f), new(0.4f, 0.07f), new(0.22f, 0.15f), new(0, 0.17f)],
+            [
+                new(0, -0.01f),
+                new(LidRadius, -0.01f),
+                new(LidRadius, 0.05f),
+                new(0.4f, 0.07f),
+                new(0.22f, 0.15f),
+                new(0, 0.17f),
+            ],
             16
         );
         b.Paint(Palette.Navy).Torus(new(0, 0.15f, 0), 0.1f, 0.022f, 12, 5, new(90, 0, 0));

@@ -5,13 +5,21 @@ internal static class DivingBoardModel
 {
     private const float Height = 1;
     private const float Top = -0.5f;
-    private const float Tip = 2.25f;
+
+    /// <summary>Standing against a pool, the diver takes off well clear of its coping.</summary>
+    private const float Tip = 2.6f;
     private const float Roller = 1;
     private const int Steps = 4;
 
     private static readonly Plot Plot = new(-0.55f, -1.5f, 0.55f, 1.4f);
     private static readonly Vector3 TakeOff = new(0, Height, Tip - 0.2f);
-    private static readonly Landing Landing = new(Plot.North, TakeOff, reach: 3.2f, rise: 1.3f);
+    private static readonly Landing Landing = new(
+        Plot.North,
+        TakeOff,
+        lip: new(0, Height, Tip),
+        reach: 3.2f,
+        rise: 1.3f
+    );
     private static readonly SplinePath Walk = SplinePath.Straight(
         new(0, 0, Plot.South - 0.31f),
         new(0, 0.05f, Plot.South - 0.15f),
@@ -32,7 +40,9 @@ internal static class DivingBoardModel
             {
                 Entry = entry,
                 DivingSpline = root.AddChild("Walk").Add(new Spline { Path = Walk }),
-                JumpForce = new(0, 10.5f, 5.8f),
+                // On a body of 60 kg: 4.4 m/s up and 2.1 m/s out, a metre above the plank and down into the water
+                // some three metres along the arc.
+                JumpForce = new(0, 264, 125),
                 MovementDistanceMultiplier = 1.4f,
                 Airspace = Landing.AddAirspace(root),
                 WhileMoving = Landing.AddGuide(root),

@@ -10,7 +10,7 @@ internal sealed class Flume
     private const float ExitShare = 0.65f;
 
     /// <summary>How far beyond the collider a rider comes down.</summary>
-    private const float Reach = 2.7f;
+    private const float Reach = 2.9f;
 
     private const float SectionLength = 1.1f;
 
@@ -51,7 +51,8 @@ internal sealed class Flume
     public required Action<MeshBuilder, SplinePath> Supports { get; init; }
 
     private Mesh Mesh => field ??= BuildMesh();
-    private Landing Landing => field ??= new(Plot.North, Ride.PointAt(Ride.Length), Reach, rise: 0.25f);
+    private Landing Landing =>
+        field ??= new(Plot.North, Ride.PointAt(Ride.Length), lip: Ride.PointAt(Ride.Length), Reach, rise: 0.25f);
 
     public SceneObject Build(FurnitureEntry entry)
     {

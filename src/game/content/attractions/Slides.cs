@@ -3,7 +3,8 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>The two slides.</summary>
 internal static class Slides
 {
-    private const float Overhang = 0.9f;
+    /// <summary>Standing against a pool, the chute's mouth reaches well over the water.</summary>
+    private const float Overhang = 1.1f;
     private const float CoilRadius = 1.35f;
 
     private static readonly SlideTower LowTower = new(-1.7f, 2.9f, Palette.DeepWater, Palette.Coral);

@@ -5,8 +5,8 @@ public static class VisitorTemplates
 {
     private const float Height = 1.7f;
 
-    /// <summary>With a diving board's impulse this gives a dive of about three metres.</summary>
-    private const float Mass = 2.4f;
+    /// <summary>In kilograms: what a body weighs when it flies off a ride and lands on whatever is below.</summary>
+    private const float Mass = 60;
 
     public static IReadOnlyList<Template<Customer>> All { get; } =
     [

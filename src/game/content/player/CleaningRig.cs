@@ -29,15 +29,15 @@ internal static class CleaningRig
         var rig = body.AddChild("Cleaning rig");
         rig.Layer = Layers.HeldObject;
         var mount = rig.Add(new Animator(Rig, Strokes)).AddMount("Tool", ToolJoint);
-        foreach (var (type, model, stroke) in CleaningToolModels.All)
-            AddTool(type, model, stroke);
+        foreach (var (type, head, shaft, stroke) in CleaningToolModels.Parted)
+            AddTool(type, head, shaft, stroke);
         rig.Add(new Cleaner());
 
-        void AddTool(CleaningToolType type, Mesh model, string stroke)
+        void AddTool(CleaningToolType type, Mesh head, Mesh shaft, string stroke)
         {
             var tool = mount.AddChild($"{type}");
+            var (left, right) = (AddHand(tool, side: -1), AddHand(tool, side: 1));
             tool.With(
-                Shadowless(model),
                 new CleaningTool
                 {
                     ToolType = type,
@@ -47,17 +47,25 @@ internal static class CleaningRig
                 new ToolInView
                 {
                     Eyes = eyes,
-                    LeftArm = AddHand(tool, side: -1, height: 0.8f),
-                    RightArm = AddHand(tool, side: 1, height: 1.05f),
+                    Shaft = tool.AddChild("Shaft", new(0, CleaningToolModels.Socket, 0))
+                        .With(Shadowless(shaft))
+                        .Transform,
+                    Head = tool.AddChild("Head").With(Shadowless(head)).Transform,
+                    Swivels = type == CleaningToolType.Mop,
+                    LeftHand = left.Transform,
+                    RightHand = right.Transform,
+                    LeftArm = left.Children[0].Transform,
+                    RightArm = right.Children[0].Transform,
                 }
             );
         }
     }
 
-    private static Transform AddHand(SceneObject tool, int side, float height)
+    private static SceneObject AddHand(SceneObject tool, int side)
     {
-        var hand = tool.AddChild("Hand", new(0, height, 0), yaw: side > 0 ? 30 : 150).With(Shadowless(Glove));
-        return hand.AddChild("Arm", new(0.04f, 0, 0)).With(Shadowless(Arm)).Transform;
+        var hand = tool.AddChild("Hand", default, yaw: side > 0 ? 30 : 150).With(Shadowless(Glove));
+        hand.AddChild("Arm", new(0.04f, 0, 0)).Add(Shadowless(Arm));
+        return hand;
     }
 
     private static MeshRenderer Shadowless(Mesh mesh) => new(mesh) { CastsShadow = false };

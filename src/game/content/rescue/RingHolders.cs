@@ -19,7 +19,8 @@ public static class RingHolders
             hook.Transform.LocalRotation = Rotation.Euler(90, 0, 0);
             station.With(
                 new MeshRenderer(Mesh) { IsStatic = true },
-                new BoxCollider { Center = new(0, 1.05f, -0.05f), Size = new(0.96f, 2.1f, 0.18f) },
+                // From the back of the foot to the front of the hanging ring.
+                new BoxCollider { Center = new(0, 1.05f, -0.015f), Size = new(0.96f, 2.1f, 0.49f) },
                 new ToolHolder { LifeRingTemplate = ringTemplate, LifeRingSpawnPoint = hook.Transform }
             );
         }

@@ -10,6 +10,11 @@ public sealed class PathLineScript : Component
     private const float StopDistance = 1;
     private const float TextureScrollSpeed = 2;
     private const float MorphSeconds = 0.3f;
+
+    /// <summary>Half the line's width, and a hand's breadth to spare.</summary>
+    private const float TurnClearance = 0.35f;
+
+    private const float ClearanceSample = 0.5f;
     private static readonly Vector3 Lift = new(0, 0.05f, 0);
 
     private readonly List<Vector3> corners = [];
@@ -78,6 +83,7 @@ public sealed class PathLineScript : Component
         }
 
         corners.Insert(0, from);
+        KeepClearOfCorners();
         for (var i = 0; i < corners.Count; i++)
             corners[i] += Lift;
 
@@ -90,6 +96,23 @@ public sealed class PathLineScript : Component
         morphStart.Clear();
         morphStart.AddRange(Line.Points);
         morphedFor = 0;
+    }
+
+    /// <summary>
+    /// A path turns on the very edge of the walkable ground, where a line as wide as this one would run under the
+    /// corner it turns round. Each turn is moved out, away from that corner, as far as the ground allows.
+    /// </summary>
+    private void KeepClearOfCorners()
+    {
+        for (var i = 1; i < corners.Count - 1; i++)
+        {
+            var inside = (corners[i - 1] - corners[i]).Normalized() + (corners[i + 1] - corners[i]).Normalized();
+            if (inside.LengthSquared() < 1e-4f)
+                continue;
+            var outward = corners[i] - inside.Normalized() * TurnClearance;
+            if (App.Navigation.NearestPoint(outward, ClearanceSample) is { } ground)
+                corners[i] = ground;
+        }
     }
 
     private void Redraw()

@@ -6,6 +6,8 @@ public abstract partial class WalkingEmployee
     private const float BoxStandOff = 1;
     private const float LiftSeconds = 0.7f;
     private const float LiftHeight = 0.5f;
+    private const float LetGoSeconds = 0.25f;
+    private const float LetGoSpread = 0.12f;
 
     private static readonly Vector3 CarryPosition = new(0, 0, 0.43f);
     private static readonly Quaternion CarryRotation = Rotation.Euler(15, 0, 0);
@@ -54,19 +56,36 @@ public abstract partial class WalkingEmployee
             box.Carry.FallFrom(HipsBone.Transform.Position);
         }
         if (liftedBox is not null && IsAlive)
-            SetIKWeight(0);
+        {
+            // The hands open outwards as they let go, so that they never pass through the box on its way.
+            foreach (var hand in (HandGoal[])[Animator.LeftHand!, Animator.RightHand!])
+            {
+                var target = hand.Target!;
+                var apart = target.LocalPosition with
+                {
+                    X = target.LocalPosition.X + MathF.Sign(target.LocalPosition.X) * LetGoSpread,
+                };
+                target.MoveLocalTo(apart, LetGoSeconds);
+            }
+            SetIKWeight(0, LetGoSeconds);
+        }
         liftedBox = null;
     }
 
-    /// <summary>The wrist goes beside the box's near lower corner, so that the palm lies on its side.</summary>
+    /// <summary>
+    /// The wrist goes beside the box's near lower corner, so that the palm lies on its side. The collider's own size,
+    /// not the box's size in tenths, keeps the palm on the cardboard.
+    /// </summary>
     private static void AimHand(HandGoal hand, Box box, int side)
     {
         const float HalfHand = 0.03f;
-        var grip = new Vector3(side * (box.Size.X / 2 + HalfHand), box.Height * 0.4f, -box.Size.Z / 2);
+        var size = box.Get<BoxCollider>().Size;
+        var grip = new Vector3(side * (size.X / 2 + HalfHand), size.Y * 0.4f, -size.Z / 2);
+        Tween.KillAll(hand.Target!);
         hand.Target!.LocalPosition = CarryPosition + Vector3.Transform(grip, CarryRotation);
     }
 
-    private void SetIKWeight(float targetWeight)
+    private void SetIKWeight(float targetWeight, float seconds = GoodsMotion.HopSeconds)
     {
         var (left, right) = (Animator.LeftHand!, Animator.RightHand!);
         handsMoving?.Kill();
@@ -74,7 +93,7 @@ public abstract partial class WalkingEmployee
             this,
             left.Weight,
             targetWeight,
-            GoodsMotion.HopSeconds,
+            seconds,
             weight => left.Weight = right.Weight = weight
         );
     }

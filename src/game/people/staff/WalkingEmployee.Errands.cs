@@ -6,6 +6,9 @@ public abstract partial class WalkingEmployee
     /// <summary>A box is carried ahead of the body, so its bearer stands a little behind a unit's front.</summary>
     private const float RoomForBox = 0.3f;
 
+    /// <summary>A fridge's doors swing out through where the corners of a box held at its front would be.</summary>
+    private const float RoomForDoors = 0.15f;
+
     /// <summary>How far the end of a walk may be from the point it was meant for.</summary>
     private const float Reach = 1.2f;
     private const float HighestReach = 2.6f;
@@ -22,7 +25,8 @@ public abstract partial class WalkingEmployee
 
     protected static Vector3 StandpointAt(StorageRack rack) => rack.Front + rack.Transform.Forward * RoomForBox;
 
-    protected static Vector3 StandpointAt(ShelvingUnit unit) => unit.Front + unit.Transform.Forward * RoomForBox;
+    protected static Vector3 StandpointAt(ShelvingUnit unit) =>
+        unit.Front + unit.Transform.Forward * (RoomForBox + (unit is Fridge ? RoomForDoors : 0));
 
     /// <summary>Gives up quietly when the target goes, moves, is walled in or no longer <paramref name="holds"/>.</summary>
     /// <param name="point">Where to walk, stopping <paramref name="standOff"/> before it.</param>

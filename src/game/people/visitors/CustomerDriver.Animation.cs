@@ -2,6 +2,8 @@ namespace Quelbrook.Tarnwick;
 
 public sealed partial class CustomerDriver
 {
+    private bool isWearingRing;
+
     /// <summary>It has begun or ceased to beat the water.</summary>
     public event Action<bool>? OnThrashingChanged;
 
@@ -15,7 +17,18 @@ public sealed partial class CustomerDriver
 
     public void SetAirborneAnimation(bool isAirborne) => Animator.SetBool("IsAirborne", isAirborne);
 
-    public void SetSwimmingAnimation(bool isSwimming) => Animator.SetBool("IsSwimming", isSwimming);
+    public void SetSwimmingAnimation(bool isSwimming)
+    {
+        Animator.SetBool("IsSwimming", isSwimming);
+        Animator.SetBool("IsAfloatInRing", isSwimming && isWearingRing);
+    }
+
+    /// <summary>One who wears a life ring floats upright in it, and no longer swims on the front.</summary>
+    public void PutOnRing()
+    {
+        isWearingRing = true;
+        Animator.SetBool("IsAfloatInRing", Animator.GetBool("IsSwimming"));
+    }
 
     public void SetDrowningAnimation(bool isDrowning) => Animator.SetBool("IsDrowning", isDrowning);
 

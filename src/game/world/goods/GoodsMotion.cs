@@ -1,7 +1,7 @@
 namespace Quelbrook.Tarnwick;
 
 /// <summary>How products and boxes move to their place in a new parent.</summary>
-public static class GoodsMotion
+public static partial class GoodsMotion
 {
     public const float HopSeconds = 0.5f;
 

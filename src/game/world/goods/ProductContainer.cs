@@ -60,7 +60,12 @@ public abstract class ProductContainer : Component
         var model = TakeProductModel()!;
         var isHeld = other.Contents.Layer == Layers.HeldObject;
         model.SetLayerOfTree(isHeld ? Layers.HeldObject : Layers.Default);
-        model.HopInto(other.Contents, other.PlaceProductModel(product, model));
+        model.HopAcross(
+            other.Contents,
+            other.PlaceProductModel(product, model),
+            other as Shelf ?? this as Shelf,
+            other is Shelf
+        );
         other.OnContentsChanged();
         return true;
     }

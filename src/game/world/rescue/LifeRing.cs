@@ -112,6 +112,7 @@ public sealed class LifeRing : Component, IInteractable
         EndFlight();
         IsAttachedToCustomer = true;
         customer.IsImmuneFromDrowning = true;
+        customer.Driver.PutOnRing();
 
         RingCollider.IsTrigger = true;
         Owner.Layer = Layers.Default;

@@ -65,6 +65,89 @@ public sealed class AttractionVisitTests
         }
     }
 
+    [Fact]
+    public void A_diver_springs_as_a_body_can_and_enters_the_water_beyond_the_tip_of_the_board()
+    {
+        // The board stands edge to edge with the pool, as the move mode's guide has it.
+        using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 22).Place("diving-board", 0, 18.2f));
+        var diver = game.AddGuest(1, 11, new DiveState());
+        game.Until(() => diver.Driver.CameFromJump, within: 30);
+        var (takeOff, velocity) = (diver.Transform.Position, diver.Get<RigidBody>().Velocity);
+        var top = takeOff.Y;
+        game.OnFrame += () => top = MathF.Max(top, diver.Transform.Position.Y);
+        game.Until(() => diver.Water is not null, within: 3);
+        var entry = diver.Transform.Position;
+
+        Assert.InRange(velocity.Length(), 3.5f, 6); // A springboard's take-off, not a cannon's.
+        Assert.InRange(top - takeOff.Y, 0.6f, 1.3f);
+        Assert.InRange(entry.Z - takeOff.Z, 1.8f, 3.2f);
+        var water = ((Pool)game.Piece("lido-pool")).GetPoolBounds();
+        Assert.True(
+            entry.Z > water.Min.Z + 0.3f && MathF.Abs(entry.X) < water.Extents.X - 0.3f,
+            $"It came down at {entry}, by the edge of {water}"
+        );
+    }
+
+    [Fact]
+    public void In_the_finished_park_every_slide_and_board_lets_its_riders_down_in_the_water()
+    {
+        using var game = Playtest.OpenPark(park => park.WithEverything().At(9), fps: 20);
+        List<Furniture> rides = [.. App.Scenes.FindAll<Furniture>().Where(piece => piece is Slide or DivingBoard)];
+        Assert.Equal(4, rides.Count);
+        var pools = App.Scenes.FindAll<Pool>().Select(pool => pool.Get<BoxCollider>().Bounds).ToList();
+        foreach (var ride in rides)
+        {
+            // Where a rider leaves the chute or the plank: over the water, and 0.2 m clear of the coping's 0.4 m.
+            var lip = ride is Slide slide
+                ? slide.SlideSpline.WorldPointAt(slide.SlideSpline.Length)
+                : ((DivingBoard)ride).DivingSpline.WorldPointAt(((DivingBoard)ride).DivingSpline.Length);
+            Assert.True(
+                pools.Exists(pool => IsOver(pool, lip, inset: 0.6f)),
+                $"{ride.Owner.Name} at {ride.Transform.Position} lets go at {lip}, by no pool"
+            );
+        }
+        List<Customer> riders =
+        [
+            .. rides.Select(ride =>
+                game.AddGuest(
+                    ride.Transform.Position.X - 4 * ride.Transform.Forward.X,
+                    ride.Transform.Position.Z - 4 * ride.Transform.Forward.Z,
+                    ride is Slide ? new SlideQueueState() : new DiveState()
+                )
+            ),
+        ];
+        Dictionary<Customer, Furniture> leftFrom = [];
+        var (splashes, bumps) = (0, 0);
+        foreach (var rider in riders)
+        {
+            rider.Driver.OnBump += () => bumps++;
+            rider.Driver.OnSplash += () => splashes++;
+        }
+        game.OnFrame += () =>
+        {
+            foreach (var rider in riders.Where(rider => rider.Driver.CameFromJump && !leftFrom.ContainsKey(rider)))
+                leftFrom[rider] = rides.MinBy(ride => Distance(ride.Get<BoxCollider>().Bounds, rider))!;
+        };
+
+        game.Until(() => splashes + bumps == rides.Count, within: 90);
+        Assert.Equal(0, bumps);
+        Assert.True(
+            rides.ToHashSet().SetEquals(leftFrom.Values),
+            $"They left from {string.Join(", ", leftFrom.Values.Select(ride => ride.Owner.Name))}"
+        );
+    }
+
+    private static bool IsOver(Bounds pool, Vector3 point, float inset) =>
+        MathF.Abs(point.X - pool.Center.X) < pool.Extents.X - inset
+        && MathF.Abs(point.Z - pool.Center.Z) < pool.Extents.Z - inset;
+
+    /// <summary>From a body to the nearest point of a box, on the ground.</summary>
+    private static float Distance(Bounds box, Customer body)
+    {
+        var at = body.Transform.Position;
+        return (Vector3.Clamp(at, box.Min, box.Max) - at).Flatten().Length();
+    }
+
     [Theory]
     [InlineData("straight-slide", 15)]
     [InlineData("diving-board", 12)]

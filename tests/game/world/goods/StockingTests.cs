@@ -32,6 +32,39 @@ public sealed class StockingTests
     }
 
     [Theory]
+    [InlineData("shelving", "crisps")]
+    [InlineData("fridge", "lemonade")]
+    public void Goods_that_hop_onto_a_low_shelf_keep_out_of_the_shelf_above(string model, string product)
+    {
+        using var game = ShopFloor.Open(park => park.Place(model, 0, 14).DropBox(product, 2, 12));
+        var shelves = game.Unit(model).Shelves.OrderBy(shelf => shelf.Transform.Position.Y).ToList();
+        var (low, above) = (shelves[0], shelves[1].Get<BoxCollider>().Bounds);
+        var box = game.FetchBox(game.Product(product));
+        var (deepest, places) = (0f, new Dictionary<MeshRenderer, Vector3>());
+        game.OnFrame += () =>
+        {
+            foreach (var unit in low.Owner.FindAllInTree<MeshRenderer>())
+            {
+                var place = low.Transform.PointToLocal(unit.Transform.Position);
+                if (places.TryGetValue(unit, out var before) && before != place)
+                    deepest = MathF.Max(deepest, Depth(unit.WorldBounds, above));
+                places[unit] = place;
+            }
+        };
+
+        Assert.Equal(3, game.Stock(low, most: 3));
+        game.Run(GoodsMotion.HopSeconds);
+        Assert.InRange(deepest, 0, 0.02f);
+
+        // How far one box reaches into another along the axis where they overlap least.
+        static float Depth(Bounds a, Bounds b)
+        {
+            var overlap = a.Extents + b.Extents - Vector3.Abs(a.Center - b.Center);
+            return MathF.Max(0, MathF.Min(overlap.X, MathF.Min(overlap.Y, overlap.Z)));
+        }
+    }
+
+    [Theory]
     [InlineData("cola-can", 5, 0, ActionType.Place, "This shelf is assigned to a different product.")]
     [InlineData("cola-can", 5, 1, ActionType.Place, "Product doesn't belong in this section.")]
     [InlineData("biscuits", 5, 1, ActionType.Place, "Shelf contains a different product.")]

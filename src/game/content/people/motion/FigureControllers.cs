@@ -36,6 +36,7 @@ public static class FigureControllers
                 Fade = Splash,
             },
             new("Wade", WaterClips.Wade) { While = IsWading, Fade = Splash },
+            new("Bob", WaterClips.Tread) { While = "IsAfloatInRing", Fade = 0.6f },
             new("Swim", WaterClips.Swim)
             {
                 While = "IsSwimming",

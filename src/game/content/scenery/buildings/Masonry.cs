@@ -9,6 +9,9 @@ internal static class Masonry
     private const float TrimProud = 0.07f;
     private const float TrimInset = 0.015f;
 
+    /// <summary>How far the band over the dado stands out from the face of a wall.</summary>
+    private const float BandRelief = 0.04f;
+
     /// <summary>A wall centred on a line, with its openings listed from the start of the line.</summary>
     public static void Wall(
         this Site site,
@@ -76,8 +79,8 @@ internal static class Masonry
             const float Face = Thickness / 2;
             b.Paint(paint.Dado).Block(new(left, -0.02f, -Face - 0.02f), new(right, DadoHeight, Face + 0.02f));
             b.Paint(Palette.White);
-            b.Block(new(left, DadoHeight, -Face - 0.04f), new(right, DadoHeight + 0.07f, Face + 0.04f));
-            site.Obstruct(new(left, 0, -Face), new(right, height, Face), isWall: true);
+            b.Block(new(left, DadoHeight, -Face - BandRelief), new(right, DadoHeight + 0.07f, Face + BandRelief));
+            site.Obstruct(new(left, 0, -Face - BandRelief), new(right, height, Face + BandRelief), isWall: true);
         }
     }
 

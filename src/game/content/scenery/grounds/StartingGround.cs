@@ -67,8 +67,9 @@ internal static class StartingGround
         b.Lathe(default, [new(0.95f, 3), new(0.8f, 3.3f), new(0.8f, 4.1f), new(0.2f, 4.6f), new(0, 4.8f)], 12)
             .TwoSided(false);
         b.Paint(Palette.Sun, glow: 0.8f).Torus(new(0, 3, 0), 0.95f, 0.07f, 12, 5);
+        // No lamp hangs in the chute: lamplight reaches everything above and below it, and would light the chute up
+        // from inside like a paper lantern. The glowing rim marks it at night.
         site.Obstruct(new(-0.17f, 0, Mast - 0.17f), new(0.17f, 5, Mast + 0.17f));
-        site.Light(new(0, 2.9f, 0), 7);
         using (site.At(0, 0.86f, yaw: 180))
             site.Board("Deliveries", new(0, 3.7f, 0), new(2, 0.5f), Palette.Coral);
     }
