@@ -85,10 +85,16 @@ public static class ComputerSteps
     /// <summary>The computer comes back on the screen that it was left on, so first the way home from there.</summary>
     public static void OpenApp(this Playtest game, string app)
     {
+        game.OpenComputer();
+        game.Player.Click(app);
+    }
+
+    /// <summary>Opens the computer and, where it comes back on the app left open, closes that for the home screen.</summary>
+    public static void OpenComputer(this Playtest game)
+    {
         game.Player.Click(game.Ui.PCButton);
         if (game.Ui.PCMonitor.ShownApp is { } left)
             game.Player.Click(left.CloseButton);
-        game.Player.Click(app);
     }
 
     public static void CloseComputer(this Playtest game)

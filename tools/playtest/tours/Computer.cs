@@ -25,7 +25,7 @@ public sealed class Computer : Tour
             game.Player.PassPopups();
             game.StartNextDay();
             game.TakeLoan(DataManager.Instance.LoanTemplateDB[0]);
-            game.Player.Click("Computer");
+            game.OpenComputer();
             game.Shot("home");
             Shop(game);
             game.Player.Click("Manage");

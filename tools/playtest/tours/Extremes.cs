@@ -12,7 +12,7 @@ public sealed class Extremes : Tour
         game.StartNextDay();
         foreach (var loan in DataManager.Instance.LoanTemplateDB)
             game.TakeLoan(loan);
-        game.Player.Click("Computer");
+        game.OpenComputer();
         FillCart(game);
         game.Player.Click("Close").Click("Manage").Click("Staff");
         Shot("staff");
