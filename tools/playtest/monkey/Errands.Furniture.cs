@@ -33,12 +33,20 @@ internal sealed partial class Errands
     {
         Lift(piece);
         Player.Act(ActionType.Pack);
+        game.Check(!piece.IsAlive && game.Player.State == PlayerState.Moving);
     }
 
     private void Unpack(FurnitureBox box)
     {
         game.PickUp(box);
         StandAnywhere(game.Unpack());
+    }
+
+    private void Throw(FurnitureBox box)
+    {
+        game.PickUp(box);
+        ThrowAnywhere();
+        game.Check(box.Get<Carryable>().Player is null);
     }
 
     /// <summary>Wherever it first fits, and half the time in somebody's way.</summary>

@@ -18,6 +18,7 @@ public sealed class Monkey
     private readonly Referee referee;
     private readonly Errands errands;
     private readonly Mischief mischief;
+    private readonly Excuses excuses;
     private readonly Queue<string> lastActs = new();
     private double secondsPlayed;
     private double breakOffAt = double.MaxValue;
@@ -29,8 +30,14 @@ public sealed class Monkey
         referee = new Referee(game, tally);
         errands = new Errands(game, luck);
         mischief = new Mischief(game, luck);
+        excuses = new Excuses(game);
         game.OnFrame += WatchTheTime;
+        foreach (var act in Acts)
+            tally.Add(Outcome(act, "done"), times: 0);
     }
+
+    /// <summary>Every act that the monkey may choose.</summary>
+    private IEnumerable<Act> Acts => [.. errands.All, .. mischief.All, mischief.WaitForClosing];
 
     /// <summary>Hears of each act as it begins and ends.</summary>
     private Action<string>? Trace { get; init; }
@@ -100,13 +107,17 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>Answers false if there was no occasion for the act.</summary>
+    /// <summary>
+    /// Answers false if there was no occasion for the act. An act that the game does not let through fails the seed,
+    /// unless the game told the player why.
+    /// </summary>
     /// <param name="within">The seconds after which it is broken off.</param>
     /// <param name="onceBusy">The same, from when the player leaves off walking freely, so that few breaks fall on walks.</param>
     private bool Try(Act act, float within = LongestAct, float onceBusy = LongestAct)
     {
-        var (state, outcome, detail) = (game.Player.State, "done", "");
+        var (state, outcome, isHeld) = (game.Player.State, "done", IsInputHeld());
         (breakOffAt, breakOffOnceBusy) = (secondsPlayed + within, onceBusy);
+        excuses.Begin();
         try
         {
             if (!act.Do())
@@ -116,10 +127,28 @@ public sealed class Monkey
         {
             outcome = "broken off";
         }
+        catch (Forestalled forestalled)
+        {
+            outcome = $"forestalled: {forestalled.Message}";
+        }
+        catch (PlaytestFailure) when (isHeld)
+        {
+            // Such as a key pressed that is already down, which the game rightly takes for no press.
+            referee.CheckLog();
+            outcome = "broken off by what the random input held";
+        }
         catch (PlaytestFailure failure)
         {
             referee.CheckLog();
-            (outcome, detail) = ("thwarted", $" ({failure.Message.Split('\n')[0]})");
+            (breakOffAt, breakOffOnceBusy) = (double.MaxValue, null);
+            var what = failure.Message.Split('\n')[0];
+            var reason = excuses.Heard();
+            Note(
+                $"{act.Name} from {state}: refused ({what}){(reason is null ? "" : $", and the game said: {reason}")}"
+            );
+            if (reason is null)
+                throw new BrokenRule($"The game would not let the player {act.Name}, and gave no reason: {what}");
+            outcome = $"refused: {string.Concat(reason.Where(letter => !char.IsDigit(letter)))}";
         }
         catch
         {
@@ -129,11 +158,28 @@ public sealed class Monkey
         finally
         {
             (breakOffAt, breakOffOnceBusy) = (double.MaxValue, null);
+            excuses.End();
         }
-        tally.Add($"act: {act.Name}, {outcome}");
-        Note($"{act.Name} from {state}: {outcome}{detail}");
+        tally.Add(Outcome(act, outcome));
+        if (!outcome.StartsWith("refused", StringComparison.Ordinal))
+            Note($"{act.Name} from {state}: {outcome}");
         return true;
     }
+
+    /// <summary>What the random input left held down, past which no step can press it again.</summary>
+    private static bool IsInputHeld() =>
+        Enum.GetValues<Key>().Any(App.Input.IsHeld) || Enum.GetValues<MouseButton>().Any(App.Input.IsHeld);
+
+    /// <summary>How the tally names an outcome of an act.</summary>
+    public static string Outcome(string act, string outcome) => $"act: {act}, {outcome}";
+
+    private static string Outcome(Act act, string outcome) => Outcome(act.Name, outcome);
+
+    /// <summary>The acts that were never once done, from a tally of several seeds.</summary>
+    public static IEnumerable<string> NeverDone(Tally tally) =>
+        tally
+            .Counts.Where(entry => entry.Value == 0 && entry.Key.EndsWith(", done", StringComparison.Ordinal))
+            .Select(entry => entry.Key["act: ".Length..^", done".Length]);
 
     private void WatchTheTime()
     {
