@@ -82,11 +82,18 @@ internal sealed partial class Errands(Playtest game, Luck luck)
         if (counter is not { HasCashier: false, LiningCustomers.Count: > 0 })
             return false;
         var takings = game.Data.CurrentSummary.TotalRevenues;
-        game.Check(serve(15));
+        if (!serve(15))
+            throw NoSale(counter);
         game.Check(game.Data.CurrentSummary.TotalRevenues > takings);
         for (var more = luck.Below(5); more > 0 && serve(3); more--) { }
         return true;
     }
+
+    /// <summary>Why nobody was served, unless the counter turned the player down.</summary>
+    private Exception NoSale(ServiceCounter counter) =>
+        !game.Store.IsOpen ? new Forestalled("the park closed")
+        : game.Ui.DrowningMonitor.IsActive ? new Forestalled("called away to a drowning")
+        : game.Failure($"Nobody was served at {counter}, with {counter.LiningCustomers.Count} in the line.");
 
     private bool SellWrongTicket()
     {
@@ -98,7 +105,7 @@ internal sealed partial class Errands(Playtest game, Luck luck)
         game.WorkAt(counter);
         var visitor = counter.CurrentCustomer;
         game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });
-        game.Check(visitor?.IsLeaving != false);
+        game.Check(visitor is { HasValidTicket: false });
         return true;
     }
 
@@ -121,7 +128,7 @@ internal sealed partial class Errands(Playtest game, Luck luck)
 
     private bool ThrowRing() =>
         With(
-            Any<LifeRing>(ring => !ring.IsAttachedToCustomer),
+            LooseRing(),
             ring =>
             {
                 Player.Use(ring);
@@ -131,17 +138,21 @@ internal sealed partial class Errands(Playtest game, Luck luck)
         );
 
     /// <summary>On a holder that has none: on any other the game turns it down in words.</summary>
-    private bool HangRingUp() =>
-        With(
-            Any<ToolHolder>(holder => !holder.HasAvailableRing),
-            holder =>
-            {
-                var ring = Any<LifeRing>(ring => !ring.IsAttachedToCustomer);
-                if (ring is null)
-                    return;
-                Player.Use(ring).WalkTo(holder).Act(ActionType.Place);
-                game.Check(holder.HasAvailableRing);
-            }
+    private bool HangRingUp()
+    {
+        if (Any<ToolHolder>(holder => !holder.HasAvailableRing) is not { } holder || LooseRing() is not { } ring)
+            return false;
+        Player.Use(ring).WalkTo(holder).Act(ActionType.Place);
+        game.Check(holder.HasAvailableRing);
+        return true;
+    }
+
+    /// <summary>One on a holder or lying within reach: a ring on its way back is none of the player's business.</summary>
+    private LifeRing? LooseRing() =>
+        Any<LifeRing>(ring =>
+            !ring.IsAttachedToCustomer
+            && !ring.IsCheckingCollision
+            && ring.Get<Collider>().Bounds.Center.Y < ReachRule.Highest
         );
 
     private void LookFromAbove()

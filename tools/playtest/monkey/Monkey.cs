@@ -24,6 +24,9 @@ public sealed class Monkey
     private double breakOffAt = double.MaxValue;
     private float? breakOffOnceBusy;
 
+    /// <summary>Since the way back, random input may have left the controls in any state.</summary>
+    private bool isAfterMischief;
+
     private Monkey(Playtest game, Luck luck, Tally tally)
     {
         (this.game, this.luck, this.tally) = (game, luck, tally);
@@ -85,13 +88,17 @@ public sealed class Monkey
         while (!Try(luck.Pick(errands.All), within, onceBusy)) { }
 
         for (var left = luck.Below(isBrokenOff ? 4 : 2); left > 0 && game.IsInPark; left--)
+        {
             Try(luck.Pick(mischief.All));
+            isAfterMischief = true;
+        }
         // Closing time should find the player in the middle of something.
         if (game.IsInPark && game.Player.State != PlayerState.Free)
             Try(mischief.WaitForClosing);
 
         Note("finds the way back");
         referee.CheckWayBack();
+        isAfterMischief = false;
     }
 
     /// <summary>Whatever was done to the park, doing as the screen says must still lead to the tutorial's end.</summary>
@@ -115,7 +122,7 @@ public sealed class Monkey
     /// <param name="onceBusy">The same, from when the player leaves off walking freely, so that few breaks fall on walks.</param>
     private bool Try(Act act, float within = LongestAct, float onceBusy = LongestAct)
     {
-        var (state, outcome, isHeld) = (game.Player.State, "done", IsInputHeld());
+        var (state, outcome, isMessedUp) = (game.Player.State, "done", isAfterMischief || IsInputHeld());
         (breakOffAt, breakOffOnceBusy) = (secondsPlayed + within, onceBusy);
         excuses.Begin();
         try
@@ -131,11 +138,11 @@ public sealed class Monkey
         {
             outcome = $"forestalled: {forestalled.Message}";
         }
-        catch (PlaytestFailure) when (isHeld)
+        catch (PlaytestFailure) when (isMessedUp)
         {
             // Such as a key pressed that is already down, which the game rightly takes for no press.
             referee.CheckLog();
-            outcome = "broken off by what the random input held";
+            outcome = "broken off by the random input before it";
         }
         catch (PlaytestFailure failure)
         {
@@ -166,7 +173,7 @@ public sealed class Monkey
         return true;
     }
 
-    /// <summary>What the random input left held down, past which no step can press it again.</summary>
+    /// <summary>What the random input left held down, such as a key that no step can press again.</summary>
     private static bool IsInputHeld() =>
         Enum.GetValues<Key>().Any(App.Input.IsHeld) || Enum.GetValues<MouseButton>().Any(App.Input.IsHeld);
 

@@ -54,7 +54,10 @@ public sealed partial class ScriptedPlayer
             var collider = ColliderOf(thing);
             if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point)
                 return AimAt(point);
-            WalkTo(LookAround().Beside(collider) ?? throw game.Failure($"There is nowhere to reach {thing} from."));
+            WalkTo(
+                LookAround().Beside(collider)
+                    ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from.")
+            );
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
