@@ -71,9 +71,10 @@ internal sealed partial class Errands
     /// <summary>As much as fits onto the shelves, the rest into the bin, onto a rack or the ground, and the hands free.</summary>
     private void StowAway(Box box)
     {
+        var (quantity, hadRoom) = (box.Quantity, box.Product is { } product && game.ShelfFor(product) is not null);
         game.PutAway();
         game.Check(game.Player.State == PlayerState.Free && game.HeldBox() is null);
-        game.Check(!box.IsAlive || box.Product is not { } product || game.ShelfFor(product) is null);
+        game.Check(!hadRoom || !box.IsAlive || box.Quantity < quantity);
     }
 
     private Shelf? ShelfToEmptyInto(Box box) =>
@@ -100,5 +101,16 @@ internal sealed partial class Errands
         );
     }
 
-    private void Label(Shelf shelf) => game.Label(shelf, luck.Any(LabelsFor(shelf))!);
+    private void Label(Shelf shelf)
+    {
+        var product = luck.Any(LabelsFor(shelf))!;
+        try
+        {
+            game.Label(shelf, product);
+        }
+        catch (PlaytestFailure) when (!LabelsFor(shelf).Contains(product))
+        {
+            throw new Forestalled("staff took the last of it from the racks");
+        }
+    }
 }

@@ -78,6 +78,14 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>Tries one act, by its name, in a park that is open already. Answers false if there was no occasion.</summary>
+    /// <exception cref="BrokenRule">If the game turns it down without a word.</exception>
+    public static bool Attempt(Playtest game, string act, Tally tally)
+    {
+        var monkey = new Monkey(game, new Luck(game.Options.Seed), tally);
+        return monkey.Try(monkey.Acts.Single(each => each.Name == act));
+    }
+
     private void PlayRound()
     {
         var isBrokenOff = luck.Of(BreakOffChance);
