@@ -26,7 +26,10 @@ internal sealed partial class Errands
     private void PutBack(Furniture piece)
     {
         var (at, yaw) = (piece.Transform.Position, Rotation.YawOf(piece.Transform.Forward));
-        game.Stand(Lift(piece), at.X, at.Z, yaw);
+        // Somebody may since stand where it stood, and a player then tries anyway.
+        if (!game.TryStand(Lift(piece), at.X, at.Z, yaw))
+            Player.Act(ActionType.Place);
+        game.Check(!piece.IsMoving);
     }
 
     private void Pack(Furniture piece)

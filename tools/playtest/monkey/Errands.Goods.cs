@@ -65,7 +65,15 @@ internal sealed partial class Errands
 
     private void StockFrom(Rack rack)
     {
-        StowAway(game.TakeFrom(rack));
+        try
+        {
+            game.TakeFrom(rack);
+        }
+        catch (PlaytestFailure) when (rack.BoxQuantity == 0)
+        {
+            throw new Forestalled("staff emptied the rack");
+        }
+        StowAway(game.HeldBox()!);
     }
 
     /// <summary>As much as fits onto the shelves, the rest into the bin, onto a rack or the ground, and the hands free.</summary>

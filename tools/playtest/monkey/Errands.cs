@@ -93,6 +93,7 @@ internal sealed partial class Errands(Playtest game, Luck luck)
     private Exception NoSale(ServiceCounter counter) =>
         !game.Store.IsOpen ? new Forestalled("the park closed")
         : game.Ui.DrowningMonitor.IsActive ? new Forestalled("called away to a drowning")
+        : counter.LiningCustomers.Count == 0 ? new Forestalled("the line went away")
         : game.Failure($"Nobody was served at {counter}, with {counter.LiningCustomers.Count} in the line.");
 
     private bool SellWrongTicket()
@@ -104,6 +105,9 @@ internal sealed partial class Errands(Playtest game, Luck luck)
             return false;
         game.WorkAt(counter);
         var visitor = counter.CurrentCustomer;
+        game.ServeUntil(counter, () => game.Ui.TicketTerminal.IsOpen || counter.CurrentCustomer != visitor);
+        if (!game.Ui.TicketTerminal.IsOpen)
+            throw new Forestalled("the visitor went before asking for a ticket");
         game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });
         game.Check(visitor is { HasValidTicket: false });
         return true;
@@ -168,6 +172,9 @@ internal sealed partial class Errands(Playtest game, Luck luck)
         game.Check(keyboard.IsOpen);
         if (game.Options.Touch)
             Player.Click(luck.Pick(keyboard.Keys));
+        // That key was the one that finishes the name.
+        if (!keyboard.IsOpen)
+            return;
         Player.Type("Splash <b>").Slide(keyboard.RedSlider, luck.Between(0, 1));
     }
 
