@@ -52,7 +52,8 @@ public sealed partial class ScriptedPlayer
         for (var approach = 0; approach < MostApproaches; approach++)
         {
             var collider = ColliderOf(thing);
-            if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point)
+            // Wading, the player can use nothing of the pool it stands in.
+            if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point && !Body.IsInWater)
                 return AimAt(point);
             WalkTo(
                 LookAround().Beside(collider)
