@@ -16,9 +16,16 @@ internal sealed partial class Errands
 
     private Furniture? AnyPiece() => Any<Furniture>(piece => !piece.IsOccupied || luck.Of(0.2f));
 
+    /// <summary>Someone passing between the player and the piece cuts the long press short, and a player presses again.</summary>
     private Furniture Lift(Furniture piece)
     {
-        Player.Use(piece);
+        const int MostPresses = 3;
+        for (
+            var presses = 0;
+            presses < MostPresses && !piece.IsMoving && game.Player.State == PlayerState.Free;
+            presses++
+        )
+            Player.Use(piece);
         game.Check(piece.IsMoving);
         return piece;
     }
