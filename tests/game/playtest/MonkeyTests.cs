@@ -46,7 +46,7 @@ public sealed class MonkeyTests
 
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
 
-    /// <summary>Acts that the game turns down, by how it does so.</summary>
+    /// <summary>Acts that the game turns down without a word, by how it does so.</summary>
     private static readonly Dictionary<string, (string Act, Action<Playtest> TurnDown)> Refusals = new()
     {
         ["Videos that end early pay out no loan"] = ("take a loan", CutVideosShort),
