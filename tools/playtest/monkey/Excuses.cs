@@ -78,5 +78,6 @@ internal sealed class Excuses
 
     /// <summary>Red too, but an alarm or a deed done rather than a refusal.</summary>
     private static bool IsNews(string toast) =>
-        toast == "Someone is drowning!" || toast.EndsWith(" fired!", StringComparison.Ordinal);
+        toast.StartsWith("Someone is drowning!", StringComparison.Ordinal)
+        || toast.EndsWith(" fired!", StringComparison.Ordinal);
 }
