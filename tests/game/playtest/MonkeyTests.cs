@@ -46,6 +46,22 @@ public sealed class MonkeyTests
 
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
 
+    /// <summary>Acts that the game turns down without a word, by how it does so.</summary>
+    private static readonly Dictionary<string, (string Act, Action<Playtest> TurnDown)> Refusals = new()
+    {
+        ["Videos that end early pay out no loan"] = ("take a loan", CutVideosShort),
+        ["A licence's button does nothing"] = (
+            "buy a licence",
+            game =>
+            {
+                foreach (var license in DataManager.Instance.LicenseDB)
+                    game.Ui.GetPurchaseLicenseButton(license.LicenseID)?.Interactable = false;
+            }
+        ),
+    };
+
+    public static TheoryData<string> Silences => [.. Refusals.Keys];
+
     public static TheoryData<int> Seeds => [.. Enumerable.Range(0, 8)];
 
     [Theory]
@@ -70,6 +86,51 @@ public sealed class MonkeyTests
         });
         Assert.Contains(complaint, objection?.Message);
     }
+
+    [Theory]
+    [MemberData(nameof(Silences))]
+    public void An_act_that_the_game_turns_down_without_a_word_fails_the_seed(string refusal)
+    {
+        var (act, turnDown) = Refusals[refusal];
+        using var game = Playtest.OpenPark(Growing, fps: 20);
+        turnDown(game);
+        var objection = Record.Exception(() => Assert.True(Monkey.Attempt(game, act, new Tally())));
+        Assert.Contains($"would not let the player {act}, and gave no reason", objection?.Message);
+    }
+
+    [Fact]
+    public void An_act_that_the_game_turns_down_in_words_is_counted_and_play_goes_on()
+    {
+        var tally = new Tally();
+        using var game = Playtest.OpenPark(
+            park =>
+            {
+                Growing(park);
+                park.Save.Loans.AddRange(
+                    Catalogue.Instance.Loans.Select(loan => new Loan
+                    {
+                        DisplayName = loan.DisplayName,
+                        Principal = loan.Principal,
+                        TotalPayments = loan.TotalPayments,
+                        StartDay = park.Save.TotalDays,
+                    })
+                );
+            },
+            fps: 20
+        );
+        Assert.True(Monkey.Attempt(game, "take a loan", tally));
+        Assert.Equal(1, tally.Counts.GetValueOrDefault("act: take a loan, refused: This loan is already active"));
+        Assert.Equal(0, tally.Counts["act: take a loan, done"]);
+    }
+
+    /// <summary>Money and level for all that the computer sells.</summary>
+    private static void Growing(PreparedPark park)
+    {
+        park.WithMoney(60_000).WithLicenses(1).Place("lido-pool", 0, 20);
+        park.Save.CurrentLevel = 20;
+    }
+
+    private static void CutVideosShort(Playtest game) => game.OnFrame += App.Ads.CloseVideo;
 
     private static Customer Ghost(Playtest game)
     {

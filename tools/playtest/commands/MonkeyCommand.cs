@@ -11,6 +11,9 @@ internal static class MonkeyCommand
     private const int SeedsPerProcess = 4;
     private const string Passed = "seeds passed";
 
+    /// <summary>So many seeds, between them, do every kind of act.</summary>
+    private const int SeedsThatDoAll = 8;
+
     /// <summary>A seed that runs less than this many times as fast as real play has hung.</summary>
     private const int SlowestPace = 2;
 
@@ -70,7 +73,10 @@ internal static class MonkeyCommand
                 Console.WriteLine($"{count, 8}\t{name}");
             var failed = seeds.Length - tally.Counts.GetValueOrDefault(Passed);
             Console.WriteLine($"{failed} of {seeds.Length} seeds failed in {minutes} minutes of play each.");
-            return failed == 0 ? 0 : 1;
+            var neverDone = seeds.Length >= SeedsThatDoAll ? Monkey.NeverDone(tally).ToList() : [];
+            if (neverDone.Count > 0)
+                Console.WriteLine($"Never done: {string.Join(", ", neverDone)}.");
+            return failed == 0 && neverDone.Count == 0 ? 0 : 1;
         });
         return command;
     }

@@ -15,3 +15,6 @@ internal sealed record Act(string Name, int Weight, Func<bool> Do)
             }
         ) { }
 }
+
+/// <summary>Somebody else, such as a member of staff, got there first, and left the act nothing to do.</summary>
+internal sealed class Forestalled(string message) : Exception(message);

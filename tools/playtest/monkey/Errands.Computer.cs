@@ -13,9 +13,21 @@ internal sealed partial class Errands
             ),
             new("buy an expansion", 2, BuyExpansion),
             new("pay a bill", 1, () => With(luck.Any(game.Data.Bills.Where(bill => !bill.IsPaid)), game.PayBill)),
-            new("take a loan", 1, () => game.TakeLoan(luck.Pick(DataManager.Instance.LoanTemplateDB))),
+            new(
+                "take a loan",
+                1,
+                () =>
+                    With(
+                        luck.Any(
+                            DataManager.Instance.LoanTemplateDB.Where(loan =>
+                                loan.LevelRequirement <= game.Data.CurrentLevel
+                            )
+                        ),
+                        game.TakeLoan
+                    )
+            ),
             new("hire", 5, () => With(AnySlot(isHired: false), slot => game.Hire(slot.Type, slot.PointIndex))),
-            new("fire", 3, () => With(AnySlot(isHired: true), slot => game.Fire(slot.Type, slot.PointIndex))),
+            new("fire", 3, () => With(AnySlot(isHired: true), Fire)),
             new("browse the computer", 3, () => game.OpenApp(luck.Pick("Market", "Manage", "Bills", "Loans"))),
         ];
 
@@ -26,7 +38,19 @@ internal sealed partial class Errands
             )
         );
 
-    private bool CanBuy(License license) => !license.IsPurchased && license.Price <= game.Data.PlayerMoney;
+    /// <summary>As its row on the computer offers it: neither owned nor locked, and paid for from what there is.</summary>
+    private bool CanBuy(License license) =>
+        !license.IsPurchased
+        && !license.IsUnlockedWithFoodCourt
+        && license.Level <= game.Data.CurrentLevel
+        && license.RequiredLicense is null or { IsPurchased: true }
+        && license.Price <= game.Data.PlayerMoney;
+
+    private void Fire(EmployeeData slot)
+    {
+        game.Fire(slot.Type, slot.PointIndex);
+        game.Check(!EmployeeManager.Instance.IsHired(slot));
+    }
 
     private bool Order(IEnumerable<IPurchasable> range)
     {
@@ -38,9 +62,15 @@ internal sealed partial class Errands
 
     private bool BuyExpansion()
     {
-        if (!(game.Store.Expansions.ElementAtOrDefault(game.Data.ExpansionLevel)?.UnlockPrice <= game.Data.PlayerMoney))
+        if (
+            game.Store.Expansions.ElementAtOrDefault(game.Data.ExpansionLevel) is not { } next
+            || next.UnlockPrice > game.Data.PlayerMoney
+            || next.RequiredLevel > game.Data.CurrentLevel
+        )
             return false;
+        var level = game.Data.ExpansionLevel;
         game.BuyNextExpansion();
+        game.Check(game.Data.ExpansionLevel == level + 1);
         return true;
     }
 }

@@ -16,9 +16,16 @@ internal sealed partial class Errands
 
     private Furniture? AnyPiece() => Any<Furniture>(piece => !piece.IsOccupied || luck.Of(0.2f));
 
+    /// <summary>Someone passing between the player and the piece cuts the long press short, and a player presses again.</summary>
     private Furniture Lift(Furniture piece)
     {
-        Player.Use(piece);
+        const int MostPresses = 3;
+        for (
+            var presses = 0;
+            presses < MostPresses && !piece.IsMoving && game.Player.State == PlayerState.Free;
+            presses++
+        )
+            Player.Use(piece);
         game.Check(piece.IsMoving);
         return piece;
     }
@@ -26,19 +33,30 @@ internal sealed partial class Errands
     private void PutBack(Furniture piece)
     {
         var (at, yaw) = (piece.Transform.Position, Rotation.YawOf(piece.Transform.Forward));
-        game.Stand(Lift(piece), at.X, at.Z, yaw);
+        // Somebody may since stand where it stood, and a player then tries anyway.
+        if (!game.TryStand(Lift(piece), at.X, at.Z, yaw))
+            Player.Act(ActionType.Place);
+        game.Check(!piece.IsMoving);
     }
 
     private void Pack(Furniture piece)
     {
         Lift(piece);
         Player.Act(ActionType.Pack);
+        game.Check(!piece.IsAlive && game.Player.State == PlayerState.Moving);
     }
 
     private void Unpack(FurnitureBox box)
     {
         game.PickUp(box);
         StandAnywhere(game.Unpack());
+    }
+
+    private void Throw(FurnitureBox box)
+    {
+        game.PickUp(box);
+        ThrowAnywhere();
+        game.Check(box.Get<Carryable>().Player is null);
     }
 
     /// <summary>Wherever it first fits, and half the time in somebody's way.</summary>

@@ -27,31 +27,62 @@ internal sealed partial class Errands
 
     private Box? LooseBox() => luck.Any(game.Store.Boxes.Where(box => box.IsLoose));
 
+    /// <summary>Staff tidy loose boxes away, sometimes from under the player's nose.</summary>
+    private void PickUp(Box box)
+    {
+        try
+        {
+            game.PickUp(box);
+        }
+        catch (PlaytestFailure) when (!box.IsLoose)
+        {
+            throw new Forestalled("staff took the box");
+        }
+    }
+
     private static IEnumerable<Product> LabelsFor(Shelf shelf) =>
         WarehouseManager.Instance.GetProducts(shelf.ShelvingUnit.Section).Select(stock => stock.Product);
 
-    private void Throw(Component box)
+    private void Throw(Box box)
     {
-        game.PickUp(box);
+        PickUp(box);
         ThrowAnywhere();
+        game.Check(box.Carry.Player is null);
     }
 
     private void Bin(Box box)
     {
-        game.PickUp(box);
+        PickUp(box);
         game.BinBox();
+        game.Check(!box.IsAlive);
     }
 
     private void PutAway(Box box)
     {
-        game.PickUp(box);
-        game.PutAway();
+        PickUp(box);
+        StowAway(box);
     }
 
     private void StockFrom(Rack rack)
     {
-        game.TakeFrom(rack);
+        try
+        {
+            game.TakeFrom(rack);
+        }
+        catch (PlaytestFailure) when (rack.BoxQuantity == 0)
+        {
+            throw new Forestalled("staff emptied the rack");
+        }
+        StowAway(game.HeldBox()!);
+    }
+
+    /// <summary>As much as fits onto the shelves, the rest into the bin, onto a rack or the ground, and the hands free.</summary>
+    private void StowAway(Box box)
+    {
+        var (quantity, hadRoom) = (box.Quantity, box.Product is { } product && game.ShelfFor(product) is not null);
         game.PutAway();
+        game.Check(game.Player.State == PlayerState.Free && game.HeldBox() is null);
+        game.Check(!hadRoom || !box.IsAlive || box.Quantity < quantity);
     }
 
     private Shelf? ShelfToEmptyInto(Box box) =>
@@ -62,11 +93,32 @@ internal sealed partial class Errands
     private void TakeBack(Box box)
     {
         var shelf = ShelfToEmptyInto(box)!;
-        game.PickUp(box);
+        var before = box.Quantity;
+        PickUp(box);
         game.TakeBack(shelf);
+        game.Check(box.Quantity > before);
     }
 
-    private void SetPrice(Shelf shelf) => game.SetPrice(shelf, shelf.Product!.Price * (decimal)luck.Between(0.5f, 2));
+    private void SetPrice(Shelf shelf)
+    {
+        var product = shelf.Product!;
+        var price = product.Price * (decimal)luck.Between(0.5f, 2);
+        game.SetPrice(shelf, price);
+        game.Check(
+            DataManager.Instance.GetCustomProductPrice(product) * 100 == (long)game.Ui.PriceCustomizer.PriceSlider.Value
+        );
+    }
 
-    private void Label(Shelf shelf) => game.Label(shelf, luck.Any(LabelsFor(shelf))!);
+    private void Label(Shelf shelf)
+    {
+        var product = luck.Any(LabelsFor(shelf))!;
+        try
+        {
+            game.Label(shelf, product);
+        }
+        catch (PlaytestFailure) when (!LabelsFor(shelf).Contains(product))
+        {
+            throw new Forestalled("staff took the last of it from the racks");
+        }
+    }
 }

@@ -14,12 +14,12 @@ internal sealed partial class Errands(Playtest game, Luck luck)
             new("sell tickets", 14, () => Sell(game.Find<CheckoutCounter>(), game.ServeTicketVisitor)),
             new("sell a wrong ticket", 2, SellWrongTicket),
             new("scan and sell goods", 14, () => Sell(App.Scenes.Find<GroceryCheckoutCounter>(), game.ServeShopper)),
-            new("rescue", 80, () => game.RescueSwimmer()),
+            new("rescue", 80, Rescue),
             new("throw a ring anywhere", 3, ThrowRing),
             new("hang a ring up", 1, HangRingUp),
-            new("clean", 5, () => game.CleanNearest()),
+            new("clean", 5, Clean),
             new("rename the park", 1, Rename),
-            new("look from above", 1, () => Player.Click(game.Ui.BuildingModeButton)),
+            new("look from above", 1, LookFromAbove),
             new("claim a reward", 3, ClaimReward),
             .. WithFurniture,
             .. WithGoods,
@@ -71,7 +71,9 @@ internal sealed partial class Errands(Playtest game, Luck luck)
             return false;
         if (!game.Ui.SkipDialog.SkipButton.IsReachable && game.Ui.SkipDialog.PanelToggle.View.IsReachable)
             Player.Click(game.Ui.SkipDialog.PanelToggle.View);
+        var day = game.Data.TotalDays;
         game.StartNextDay();
+        game.Check(game.Data.TotalDays == day + 1);
         return true;
     }
 
@@ -79,10 +81,20 @@ internal sealed partial class Errands(Playtest game, Luck luck)
     {
         if (counter is not { HasCashier: false, LiningCustomers.Count: > 0 })
             return false;
-        game.Check(serve(15));
+        var takings = game.Data.CurrentSummary.TotalRevenues;
+        if (!serve(15))
+            throw NoSale(counter);
+        game.Check(game.Data.CurrentSummary.TotalRevenues > takings);
         for (var more = luck.Below(5); more > 0 && serve(3); more--) { }
         return true;
     }
+
+    /// <summary>Why nobody was served, unless the counter turned the player down.</summary>
+    private Exception NoSale(ServiceCounter counter) =>
+        !game.Store.IsOpen ? new Forestalled("the park closed")
+        : game.Ui.DrowningMonitor.IsActive ? new Forestalled("called away to a drowning")
+        : counter.LiningCustomers.Count == 0 ? new Forestalled("the line went away")
+        : game.Failure($"Nobody was served at {counter}, with {counter.LiningCustomers.Count} in the line.");
 
     private bool SellWrongTicket()
     {
@@ -92,29 +104,66 @@ internal sealed partial class Errands(Playtest game, Luck luck)
         )
             return false;
         game.WorkAt(counter);
+        var visitor = counter.CurrentCustomer;
+        game.ServeUntil(counter, () => game.Ui.TicketTerminal.IsOpen || counter.CurrentCustomer != visitor);
+        if (!game.Ui.TicketTerminal.IsOpen)
+            throw new Forestalled("the visitor went before asking for a ticket");
         game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });
+        game.Check(visitor is { HasValidTicket: false });
+        return true;
+    }
+
+    private bool Rescue()
+    {
+        if (game.DrowningVisitor() is not { } visitor)
+            return false;
+        game.RescueSwimmer();
+        game.Check(!visitor.IsCustomerDrowning);
+        return true;
+    }
+
+    private bool Clean()
+    {
+        if (game.Store.GetNearestCleanable(game.Player.Position) is not { } litter)
+            return false;
+        game.Clean(litter);
         return true;
     }
 
     private bool ThrowRing() =>
         With(
-            Any<LifeRing>(ring => !ring.IsAttachedToCustomer),
+            LooseRing(),
             ring =>
             {
                 Player.Use(ring);
                 ThrowAnywhere();
+                game.Check(ring.Carry.Player is null);
             }
         );
 
-    private bool HangRingUp() =>
-        With(
-            Any<LifeRing>(ring => !ring.IsAttachedToCustomer),
-            ring =>
-                Player
-                    .Use(ring)
-                    .WalkTo(Any<ToolHolder>(holder => !holder.HasAvailableRing) ?? game.Find<ToolHolder>())
-                    .Act(ActionType.Place)
+    /// <summary>On a holder that has none: on any other the game turns it down in words.</summary>
+    private bool HangRingUp()
+    {
+        if (Any<ToolHolder>(holder => !holder.HasAvailableRing) is not { } holder || LooseRing() is not { } ring)
+            return false;
+        Player.Use(ring).WalkTo(holder).Act(ActionType.Place);
+        game.Check(holder.HasAvailableRing);
+        return true;
+    }
+
+    /// <summary>One on a holder or lying within reach: a ring on its way back is none of the player's business.</summary>
+    private LifeRing? LooseRing() =>
+        Any<LifeRing>(ring =>
+            !ring.IsAttachedToCustomer
+            && !ring.IsCheckingCollision
+            && ring.Get<Collider>().Bounds.Center.Y < ReachRule.Highest
         );
+
+    private void LookFromAbove()
+    {
+        Player.Click(game.Ui.BuildingModeButton);
+        game.Check(game.Player.State == PlayerState.Building);
+    }
 
     private void Rename()
     {
@@ -123,9 +172,19 @@ internal sealed partial class Errands(Playtest game, Luck luck)
         game.Check(keyboard.IsOpen);
         if (game.Options.Touch)
             Player.Click(luck.Pick(keyboard.Keys));
+        // That key was the one that finishes the name.
+        if (!keyboard.IsOpen)
+            return;
         Player.Type("Splash <b>").Slide(keyboard.RedSlider, luck.Between(0, 1));
     }
 
-    private bool ClaimReward() =>
-        With(game.Ui.ClaimRewardButton is { IsReachable: true } button ? button : null, claim => Player.Click(claim));
+    private bool ClaimReward()
+    {
+        if (game.Ui.ClaimRewardButton is not { IsReachable: true } button)
+            return false;
+        var mission = MissionManager.Instance.GetCurrentMission();
+        Player.Click(button);
+        game.Check(MissionManager.Instance.GetCurrentMission() != mission);
+        return true;
+    }
 }

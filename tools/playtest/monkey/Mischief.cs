@@ -19,10 +19,9 @@ internal sealed class Mischief(Playtest game, Luck luck)
             new("wait", 6, () => game.Run(luck.Moment(30))),
             new("pause", 8, () => Pause(then: () => game.Run(luck.Moment(2)))),
             new("save", 4, () => Pause(then: () => Player.Click(game.Ui.PauseMenu.SaveButton))),
-            new("go to the title", 1, () => IsWorthLoading() && Pause(then: game.LeaveToTitle)),
+            new("go to the title", 1, () => IsWorthLoading() && Pause(then: GoToTheTitle)),
             new("quit and load", 1, QuitAndLoad),
             new("crash and load", 1, CrashAndLoad),
-            new("have a swimmer drown", 6, StartDrowning),
             new("stutter", 4, Stutter),
             new("switch windows", 3, SwitchWindows),
             new("resize the window", 1, () => App.Current.ScreenSize = luck.Pick(MonkeyStart.WindowSizes)),
@@ -46,22 +45,6 @@ internal sealed class Mischief(Playtest game, Luck luck)
         if (!game.Store.IsOpen || game.Store.GetRemainingOpenHours() * 60 > LongestWaitForClosing || Time.Scale == 0)
             return false;
         game.RunUntil(() => !game.IsInPark || !game.Store.IsOpen, LongestWaitForClosing);
-        return true;
-    }
-
-    /// <summary>Fate, not input: left to themselves, too few swimmers get into trouble.</summary>
-    private bool StartDrowning()
-    {
-        var swimmers = game
-            .Store.GetAllCustomers()
-            .Where(visitor => visitor is { Water.HasDrowningRisk: true, IsInPark: true, IsImmuneFromDrowning: false });
-        if (
-            luck.Any(swimmers) is not { StateMachine.CurrentState: PoolSwimState swim } swimmer
-            || Time.Scale == 0
-            || game.Data.TotalDays < 2
-        )
-            return false;
-        swimmer.StartRoutine(swim.StartDrowning());
         return true;
     }
 
@@ -108,10 +91,19 @@ internal sealed class Mischief(Playtest game, Luck luck)
         game.Step();
     }
 
-    /// <summary>Works the controls that are in reach, some of them twice, faster than the panels slide.</summary>
-    private void PressWhatShows()
+    /// <summary>Works the title's menus too, and comes back by them or else by whatever the last press led to.</summary>
+    private void GoToTheTitle()
     {
-        for (var presses = 1 + luck.Below(10); presses > 0 && game.IsInPark; presses--)
+        game.LeaveToTitle();
+        PressWhatShows(inPark: false);
+    }
+
+    /// <summary>Works the controls that are in reach, some of them twice, faster than the panels slide.</summary>
+    private void PressWhatShows() => PressWhatShows(inPark: true);
+
+    private void PressWhatShows(bool inPark)
+    {
+        for (var presses = 1 + luck.Below(10); presses > 0 && game.IsInPark == inPark; presses--)
         {
             if (luck.Any(App.Ui.FindVisible<Control>().Where(IsFairGame)) is not { } control)
                 return;
@@ -128,7 +120,8 @@ internal sealed class Mischief(Playtest game, Luck luck)
 
     /// <summary>The ways out of the park have their own acts; taken this often, no day would ever end.</summary>
     private bool IsFairGame(Control control) =>
-        control.IsReachable && control != game.Ui.PauseMenu.QuitButton && control != game.Ui.PauseMenu.MenuButton;
+        control.IsReachable
+        && (!game.IsInPark || control != game.Ui.PauseMenu.QuitButton && control != game.Ui.PauseMenu.MenuButton);
 
     /// <summary>Raw events in no order, several to a frame, with whatever was held still held.</summary>
     private void Mash()

@@ -18,10 +18,14 @@ public sealed class Monkey
     private readonly Referee referee;
     private readonly Errands errands;
     private readonly Mischief mischief;
+    private readonly Excuses excuses;
     private readonly Queue<string> lastActs = new();
     private double secondsPlayed;
     private double breakOffAt = double.MaxValue;
     private float? breakOffOnceBusy;
+
+    /// <summary>Since the way back, random input may have left the controls in any state.</summary>
+    private bool isAfterMischief;
 
     private Monkey(Playtest game, Luck luck, Tally tally)
     {
@@ -29,8 +33,14 @@ public sealed class Monkey
         referee = new Referee(game, tally);
         errands = new Errands(game, luck);
         mischief = new Mischief(game, luck);
+        excuses = new Excuses(game);
         game.OnFrame += WatchTheTime;
+        foreach (var act in Acts)
+            tally.Add(Outcome(act, "done"), times: 0);
     }
+
+    /// <summary>Every act that the monkey may choose.</summary>
+    private IEnumerable<Act> Acts => [.. errands.All, .. mischief.All, mischief.WaitForClosing];
 
     /// <summary>Hears of each act as it begins and ends.</summary>
     private Action<string>? Trace { get; init; }
@@ -68,6 +78,14 @@ public sealed class Monkey
         }
     }
 
+    /// <summary>Tries one act, by its name, in a park that is open already. Answers false if there was no occasion.</summary>
+    /// <exception cref="BrokenRule">If the game turns it down without a word.</exception>
+    public static bool Attempt(Playtest game, string act, Tally tally)
+    {
+        var monkey = new Monkey(game, new Luck(game.Options.Seed), tally);
+        return monkey.Try(monkey.Acts.Single(each => each.Name == act));
+    }
+
     private void PlayRound()
     {
         var isBrokenOff = luck.Of(BreakOffChance);
@@ -78,13 +96,17 @@ public sealed class Monkey
         while (!Try(luck.Pick(errands.All), within, onceBusy)) { }
 
         for (var left = luck.Below(isBrokenOff ? 4 : 2); left > 0 && game.IsInPark; left--)
+        {
             Try(luck.Pick(mischief.All));
+            isAfterMischief = true;
+        }
         // Closing time should find the player in the middle of something.
         if (game.IsInPark && game.Player.State != PlayerState.Free)
             Try(mischief.WaitForClosing);
 
         Note("finds the way back");
         referee.CheckWayBack();
+        isAfterMischief = false;
     }
 
     /// <summary>Whatever was done to the park, doing as the screen says must still lead to the tutorial's end.</summary>
@@ -100,13 +122,17 @@ public sealed class Monkey
         }
     }
 
-    /// <summary>Answers false if there was no occasion for the act.</summary>
+    /// <summary>
+    /// Answers false if there was no occasion for the act. An act that the game does not let through fails the seed,
+    /// unless the game told the player why.
+    /// </summary>
     /// <param name="within">The seconds after which it is broken off.</param>
     /// <param name="onceBusy">The same, from when the player leaves off walking freely, so that few breaks fall on walks.</param>
     private bool Try(Act act, float within = LongestAct, float onceBusy = LongestAct)
     {
-        var (state, outcome, detail) = (game.Player.State, "done", "");
+        var (state, outcome, isMessedUp) = (game.Player.State, "done", isAfterMischief || IsInputHeld());
         (breakOffAt, breakOffOnceBusy) = (secondsPlayed + within, onceBusy);
+        excuses.Begin();
         try
         {
             if (!act.Do())
@@ -116,10 +142,28 @@ public sealed class Monkey
         {
             outcome = "broken off";
         }
+        catch (Forestalled forestalled)
+        {
+            outcome = $"forestalled: {forestalled.Message}";
+        }
+        catch (PlaytestFailure) when (isMessedUp)
+        {
+            // Such as a key pressed that is already down, which the game rightly takes for no press.
+            referee.CheckLog();
+            outcome = "broken off by the random input before it";
+        }
         catch (PlaytestFailure failure)
         {
             referee.CheckLog();
-            (outcome, detail) = ("thwarted", $" ({failure.Message.Split('\n')[0]})");
+            (breakOffAt, breakOffOnceBusy) = (double.MaxValue, null);
+            var what = failure.Message.Split('\n')[0];
+            var reason = excuses.Heard();
+            Note(
+                $"{act.Name} from {state}: refused ({what}){(reason is null ? "" : $", and the game said: {reason}")}"
+            );
+            if (reason is null)
+                throw new BrokenRule($"The game would not let the player {act.Name}, and gave no reason: {what}");
+            outcome = $"refused: {string.Concat(reason.Where(letter => !char.IsDigit(letter)))}";
         }
         catch
         {
@@ -129,11 +173,28 @@ public sealed class Monkey
         finally
         {
             (breakOffAt, breakOffOnceBusy) = (double.MaxValue, null);
+            excuses.End();
         }
-        tally.Add($"act: {act.Name}, {outcome}");
-        Note($"{act.Name} from {state}: {outcome}{detail}");
+        tally.Add(Outcome(act, outcome));
+        if (!outcome.StartsWith("refused", StringComparison.Ordinal))
+            Note($"{act.Name} from {state}: {outcome}");
         return true;
     }
+
+    /// <summary>What the random input left held down, such as a key that no step can press again.</summary>
+    private static bool IsInputHeld() =>
+        Enum.GetValues<Key>().Any(App.Input.IsHeld) || Enum.GetValues<MouseButton>().Any(App.Input.IsHeld);
+
+    /// <summary>How the tally names an outcome of an act.</summary>
+    public static string Outcome(string act, string outcome) => $"act: {act}, {outcome}";
+
+    private static string Outcome(Act act, string outcome) => Outcome(act.Name, outcome);
+
+    /// <summary>The acts that were never once done, from a tally of several seeds.</summary>
+    public static IEnumerable<string> NeverDone(Tally tally) =>
+        tally
+            .Counts.Where(entry => entry.Value == 0 && entry.Key.EndsWith(", done", StringComparison.Ordinal))
+            .Select(entry => entry.Key["act: ".Length..^", done".Length]);
 
     private void WatchTheTime()
     {

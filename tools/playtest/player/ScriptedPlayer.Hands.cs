@@ -73,6 +73,6 @@ public sealed partial class ScriptedPlayer
     private void UntilOnFoot()
     {
         if (!game.RunUntil(() => Body.StateManager.IsOnFoot && !App.Camera.IsBlending, Patience))
-            throw game.Failure($"The player cannot move while {State}.");
+            throw game.Failure($"The player cannot move while {State}, with {Body.LastInteractable} in focus.");
     }
 }

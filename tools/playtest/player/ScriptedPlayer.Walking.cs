@@ -52,9 +52,13 @@ public sealed partial class ScriptedPlayer
         for (var approach = 0; approach < MostApproaches; approach++)
         {
             var collider = ColliderOf(thing);
-            if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point)
+            // Wading, the player can use nothing of the pool it stands in.
+            if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point && !Body.IsInWater)
                 return AimAt(point);
-            WalkTo(LookAround().Beside(collider) ?? throw game.Failure($"There is nowhere to reach {thing} from."));
+            WalkTo(
+                LookAround().Beside(collider)
+                    ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from.")
+            );
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }

@@ -37,7 +37,9 @@ public static class BoxSteps
         for (var tries = 0; carry.Player is null; tries++)
         {
             if (tries == MostTries || !box.IsAlive)
-                throw game.Failure($"Cannot pick up {box} at {box.Transform.Position}.");
+                throw game.Failure(
+                    $"Cannot pick up {box} at {box.Transform.Position} from {game.Player.Position}, with {PlayerController.Instance.LastInteractable} in focus."
+                );
             game.Player.TryWalkTo(box);
             if (PlayerController.Instance.LastInteractable is not (Box or FurnitureBox))
             {

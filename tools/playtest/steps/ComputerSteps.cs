@@ -18,6 +18,7 @@ public static class ComputerSteps
         foreach (var item in items)
         {
             game.Player.Click(item is Product ? "Products" : "Furniture");
+            game.ShowEverything();
             game.Player.Click("Add to Cart", inside: game.Row(item.Name));
         }
         game.Player.Click(game.Ui.CartButton);
@@ -107,6 +108,13 @@ public static class ComputerSteps
     public static Widget Row(this Playtest game, string name) =>
         App.Ui.FindVisible<Panel>().FirstOrDefault(row => row.Name == name)
         ?? throw game.Failure($"The computer does not list {name}.");
+
+    /// <summary>Sets the filter of the market's open page back to all of its kinds.</summary>
+    private static void ShowEverything(this Playtest game)
+    {
+        if (App.Ui.FindVisible<Dropdown>().FirstOrDefault(filter => filter.IsReachable) is { Value: not 0 } filter)
+            game.Player.Click(filter).Click(filter.Options[0]);
+    }
 
     private static void ClickStaffRow(this Playtest game, EmployeeType type, int index, string button)
     {

@@ -34,16 +34,16 @@ public static class ShelfSteps
 
     /// <summary>
     /// Empties the box in the hands onto the shelves that take its product, those that hold it already first. Then
-    /// frees the hands: an empty box goes in the bin, any other on a rack or else on the ground.
+    /// frees the hands: an empty box goes in the bin if there is one, any other on a rack, and else on the ground.
     /// </summary>
     public static void PutAway(this Playtest game)
     {
         var box = game.HeldBox() ?? throw game.Failure("The player holds no box.");
         while (box.Product is { } product && game.ShelfFor(product) is { } shelf)
             game.Stock(shelf);
-        if (box.Product is null)
+        if (box.Product is null && App.Scenes.FindAll<TrashCanLid>().Count > 0)
             game.BinBox();
-        else if (WarehouseManager.Instance.GetAvailableRack(box.Product) is { } rack)
+        else if (box.Product is { } product && WarehouseManager.Instance.GetAvailableRack(product) is { } rack)
             game.StoreOn(rack);
         else
             game.PutDown(awayFrom: box.Transform.Position);

@@ -48,7 +48,12 @@ public static class TutorialSteps
             player.Click(game.Ui.DrowningTutorialPopup.ContinueButton);
         else if (game.Ui.RateUsManager.IsOpen)
             player.Click(game.Ui.RateUsManager.ContinueButton);
-        else if (guide.Canvas.Lifted is { Hotkeys: [var key, ..] } && !game.Options.Touch)
+        // A letter would go into the name being typed.
+        else if (
+            guide.Canvas.Lifted is { Hotkeys: [var key, ..] }
+            && !game.Options.Touch
+            && App.Input.TextField is null
+        )
             player.Press(key);
         else if (guide.Canvas.Lifted is { } control)
             player.Click(control);

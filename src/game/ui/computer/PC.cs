@@ -3,8 +3,6 @@ namespace Quelbrook.Tarnwick;
 /// <summary>The computer's cart, and the queue of paid orders that arrive one by one. The queue is not saved but refunded.</summary>
 public sealed class PC : Singleton<PC>
 {
-    private const float BootSeconds = 0.5f;
-
     private readonly OrderedDictionary<IPurchasable, int> cart = [];
     private readonly Queue<IPurchasable> purchaseOrders = new();
     private Routine? delivery;
@@ -75,8 +73,8 @@ public sealed class PC : Singleton<PC>
         AudioManager.Instance.PlaySFX(AudioID.Kaching);
     }
 
-    /// <summary>Gives the camera time to come back down first.</summary>
-    public void ReopenPCAfterBuildingMode() => Tween.After(this, BootSeconds, UIManager.Instance.OpenPCMonitor);
+    /// <summary>At once, while the camera comes back down: a moment later the player may already be walking off.</summary>
+    public void ReopenPCAfterBuildingMode() => UIManager.Instance.OpenPCMonitor();
 
     protected override void OnStart() =>
         DataManager.Instance.OnSave += () =>

@@ -9,7 +9,7 @@ public sealed class PCButton : Component
 
     public void OpenPCMonitor()
     {
-        // The computer also opens by itself, a moment after the building view, when the player may have moved on.
+        // The computer also opens by itself as the building view closes, and only for a player left walking freely.
         if (Player.CurrentState != PlayerState.Free)
             return;
         // First, so that the actions which are withdrawn with the mode stay out of the snapshot.

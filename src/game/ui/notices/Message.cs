@@ -14,8 +14,8 @@ public sealed class Message : Component
     /// <summary>How many toasts have been asked for so far.</summary>
     public int LoggedCount { get; private set; }
 
-    /// <summary>The texts waiting their turn, oldest first.</summary>
-    public IEnumerable<string> Waiting => messageQueue.Select(entry => entry.Text);
+    /// <summary>The toasts waiting their turn, oldest first.</summary>
+    public IEnumerable<(string Text, Color Color)> Waiting => messageQueue.Select(entry => (entry.Text, entry.Color));
 
     /// <summary>A yellow text that stays until it is taken back, and makes way for toasts meanwhile.</summary>
     public string? Instruction

@@ -15,8 +15,9 @@ public sealed class ComputerTests
         Assert.Equal((true, false, false), (Ui.PCMonitor.IsOpen, App.Input.CursorLocked, IsRotateShown()));
         game.Player.Press(Key.B).Press(Key.B);
         Assert.Equal((PlayerState.Building, false), (State, Ui.PCMonitor.IsOpen));
+        // Back at once: a computer that came up a moment later would catch the player walking off.
         game.Player.Press(Key.Tab);
-        game.Until(() => Ui.PCMonitor.IsOpen, within: 1);
+        Assert.Equal((PlayerState.Busy, true), (State, Ui.PCMonitor.IsOpen));
         game.Player.Press(Key.Tab);
 
         Assert.Equal((PlayerState.Free, true, true), (State, App.Input.CursorLocked, IsRotateShown()));

@@ -6,7 +6,7 @@ internal sealed class ReachRule : Rule
     private const float Lowest = -0.25f;
 
     /// <summary>The player looks up at 45 degrees, and so reaches about this high from close by.</summary>
-    private const float Highest = 3.8f;
+    public const float Highest = 3.8f;
 
     /// <summary>A thrown ring goes back to a holder by itself within this many seconds.</summary>
     private const float LongestAway = 12;
