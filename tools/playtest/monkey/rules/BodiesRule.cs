@@ -59,7 +59,10 @@ internal sealed class BodiesRule : Rule
                     Fail($"{bodies[i].Who} and {bodies[j].Who} are {Centimetres(depth)} in each other");
             }
             if (DeepestSolid(bodies[i], IsOverWater(bodies[i])) is ({ } solid, var depthInSolid))
-                Fail($"{bodies[i].Who} is {Centimetres(depthInSolid)} inside {PathOf(solid.Owner)}");
+                Fail(
+                    $"{bodies[i].Who} is {Centimetres(depthInSolid)} inside {PathOf(solid.Owner)}, "
+                        + $"with its {bodies[i]}"
+                );
         }
         if (Player.StateManager.CurrentState == PlayerState.Free)
             CheckWayOut(player);
@@ -104,7 +107,7 @@ internal sealed class BodiesRule : Rule
     /// <summary>The park's ground runs on under a pool, whose own shell is what a swimmer meets there.</summary>
     private bool IsOverWater(in BodyShape body)
     {
-        var middle = (body.Bottom + body.Top) / 2;
+        var middle = body.Trunk.Start;
         return pools.Exists(pool => pool.Contains(middle with { Y = pool.Center.Y }));
     }
 
@@ -151,7 +154,7 @@ internal sealed class BodiesRule : Rule
                 return;
             blockers.Add(PathOf(solid.Owner));
         }
-        Fail($"the player at {player.Bottom} cannot step away, for {string.Join(", ", blockers)}");
+        Fail($"the player at {player.Foothold:F2} cannot step away, for {string.Join(", ", blockers)}");
     }
 
     private static string PathOf(SceneObject thing) =>

@@ -13,8 +13,8 @@ internal class PersonalSpace : Component
     private const float WalkingWidth = 0.62f;
     private const float SwimmingWidth = 0.9f;
 
-    /// <summary>Less than the gaps in a line.</summary>
-    private const float StandingWidth = 0.55f;
+    /// <summary>Room for two bodies' shoulders side by side, and still less than the gaps in a line.</summary>
+    private const float StandingWidth = 0.62f;
 
     /// <summary>Two people this nearly in line cannot tell which is on the right.</summary>
     private const float InLine = 0.04f;
@@ -92,7 +92,8 @@ internal class PersonalSpace : Component
     {
         var share = IsWet || other.IsUnderWay ? 0.5f : 1;
         var velocity = other.Agent.Velocity;
-        if (IsUnderWay)
+        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
+        if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
             return share * Pass(other.position, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
 
         var away = (position - other.position).Flatten();
