@@ -53,6 +53,17 @@ public sealed class PlayerTests
         Assert.Equal((PlayerState.Moving, 1), (States.CurrentState, Time.Scale));
     }
 
+    [Fact]
+    public void The_foot_of_the_arch_over_the_paddling_pool_stops_the_player()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("paddling-pool", 0, 18));
+        var foot = game.Find<Pool>().Transform.Position + new Vector3(2, 0, 1.6f);
+        var start = foot + Vector3.Normalize(new(2, 0, 1.6f)) * 2;
+        game.Player.WalkTo(start.X, start.Z).AimAt(foot + Vector3.UnitY * 1.2f);
+        game.Player.Press(Key.W, seconds: 2);
+        Assert.InRange(Vector3.Distance(game.Player.Position with { Y = 0 }, start), 1, 1.6f);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
