@@ -4,7 +4,9 @@ namespace Tarnwick.Playtesting;
 /// In every frame, bodies keep to themselves: no two people are in each other, nobody is in a solid collider, nobody on
 /// foot stands on air, and the player can step away from where they are. Bodies are <see cref="BodyShape"/>s, not the
 /// meshes that are drawn; each may be in another, or in a solid, by <see cref="Tolerance"/>, as sleeves brush. The solids
-/// are what stands still or is moved by the game; loose boxes and rings, which fly and tumble, are left out.
+/// are what stands still or is moved by the game; loose boxes and rings, which fly and tumble, are left out. Whoever a ride
+/// or a chair moves along its path may be inside a piece of furniture's outer box, which only stands for its place and
+/// size, and is held to the piece's other colliders.
 /// </summary>
 internal sealed class BodiesRule : Rule
 {
@@ -77,13 +79,17 @@ internal sealed class BodiesRule : Rule
         if (figure is null || capsule is null)
             return;
         var where = person.Transform.Position;
+        var agent = person.Find<NavigationAgent>();
         var body = BodyShape.OfFigure(
             $"{person.Owner.Name} ({doing}, {figure.State}) at ({where.X:F2}, {where.Y:F2}, {where.Z:F2})",
             figure,
             capsule.Radius
-        );
+        ) with
+        {
+            IsRiding = agent is { Enabled: false },
+        };
         bodies.Add(body);
-        if (person.Find<NavigationAgent>() is { Enabled: true } && OnFoot.Contains(figure.State))
+        if (agent is { Enabled: true } && OnFoot.Contains(figure.State))
             CheckFooting(body);
     }
 
@@ -134,6 +140,8 @@ internal sealed class BodiesRule : Rule
             if (collider.IsTrigger || collider.Body is { IsKinematic: false } || collider.Owner.IsWithin(body.Owner))
                 continue;
             if (isOverWater && IsParkGround(collider))
+                continue;
+            if (body.IsRiding && collider.Find<Furniture>() is { } piece && piece.Get<BoxCollider>() == collider)
                 continue;
             var inside = body.DepthIn(collider.Shape);
             if (inside > depth)

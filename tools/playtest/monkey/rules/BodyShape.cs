@@ -29,6 +29,9 @@ internal readonly record struct BodyShape(string Who, SceneObject Owner, Capsule
     /// <summary>The lowest heel or toe, which a person on their feet stands on: the other foot may be lifted in a stride.</summary>
     public Vector3 Foothold { get; init; }
 
+    /// <summary>Moved along a path of its own, not walking on the navigation mesh.</summary>
+    public bool IsRiding { get; init; }
+
     public Bounds Bounds
     {
         get

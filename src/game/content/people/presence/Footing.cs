@@ -9,7 +9,7 @@ internal sealed class Footing : PersonalSpace
     private const float LastFoothold = -0.15f;
 
     /// <summary>A swimmer's legs trail this far behind it, and the pool's wall stands a little inside the edge.</summary>
-    private const float SwimmingRoom = 0.85f;
+    private const float SwimmingRoom = 1;
     private const float HandsOnCoping = 0.34f;
 
     private const float SecondsToHitWater = 0.36f;
