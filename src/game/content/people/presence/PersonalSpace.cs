@@ -10,8 +10,12 @@ internal class PersonalSpace : Component
     private const float Easing = 5;
     private const float SecondsOfForesight = 0.55f;
     private const float FurthestAside = 0.65f;
-    private const float WalkingWidth = 0.62f;
-    private const float SwimmingWidth = 0.9f;
+
+    /// <summary>Two bodies' shoulders and a little air, as a pass begins late, beside someone who has just set off.</summary>
+    private const float WalkingWidth = 0.66f;
+
+    /// <summary>A swimmer who lies in the water reaches further than their shoulders, with the arms out in the stroke.</summary>
+    private const float SwimmingWidth = 1;
 
     /// <summary>Room for two bodies' shoulders side by side, and still less than the gaps in a line.</summary>
     private const float StandingWidth = 0.62f;
