@@ -58,7 +58,10 @@ internal sealed class BodiesRule : Rule
             {
                 var depth = bodies[i].DepthIn(bodies[j]);
                 if (depth > Tolerance)
-                    Fail($"{bodies[i].Who} and {bodies[j].Who} are {Centimetres(depth)} in each other");
+                    Fail(
+                        $"{bodies[i].Who} and {bodies[j].Who} are {Centimetres(depth)} in each other, "
+                            + $"with the first's {bodies[i]} and the second's {bodies[j]}"
+                    );
             }
             if (DeepestSolid(bodies[i], IsOverWater(bodies[i])) is ({ } solid, var depthInSolid))
                 Fail(

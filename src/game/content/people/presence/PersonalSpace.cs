@@ -56,7 +56,12 @@ internal class PersonalSpace : Component
             Sidestep -= step.Flatten();
         (position, wasOnMesh) = (Transform.Position, Agent.Enabled);
         if (IsUnderWay)
+        {
+            // Who sets off beside others, as from the head of a line, looks round at once.
+            if (lastUnderWay < Time.Now - SurveySecondsInCrush)
+                untilSurvey = 0;
             lastUnderWay = Time.Now;
+        }
 
         if ((untilSurvey -= Time.Delta) <= 0)
         {
