@@ -46,6 +46,17 @@ public abstract partial class WalkingEmployee
         WalkTo(point, stopShort: MathF.Max(0, standOff - GapTo(point)));
         while (!HasArrived() && IsStillOn())
             yield return Wait.NextFrame;
+        // Come to the same place from the same side as another, it moves up beside them.
+        if (
+            IsStillOn()
+            && RoomBeside(Transform.Position, Transform.Right) is var beside
+            && beside != Transform.Position
+        )
+        {
+            WalkTo(beside, stopShort: 0);
+            while (!HasArrived() && IsStillOn())
+                yield return Wait.NextFrame;
+        }
         Agent.ClearPath();
         if (!IsStillOn() || !CanReach(point))
             yield break;
