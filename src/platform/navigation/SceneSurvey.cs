@@ -34,7 +34,8 @@ internal static class SceneSurvey
 
     public static void AddIfInTheWay(Collider collider, NavigationMeshBuilder builder)
     {
-        var isSolid = !collider.IsTrigger || collider.Find<NavigationObstacle>() is not null;
+        var isSolid =
+            !collider.IsTrigger || collider.StopsCharacters || collider.Find<NavigationObstacle>() is not null;
         if (isSolid && collider.Bounds is { Max.Y: > StepHeight, Min.Y: < BodyHeight })
             builder.AddObstacle(Footprint(collider.Shape));
     }

@@ -62,8 +62,10 @@ public sealed class CharacterController : CapsuleCollider
     /// <summary>A loose object that fell or flew into the character is walked out of; it never shoves.</summary>
     private bool Blocks(Collider other, in ConvexShape capsule)
     {
-        if (other.IsTrigger || !CollisionRules.Allow(this, other))
+        if ((other.IsTrigger && !other.StopsCharacters) || !CollisionRules.Allow(this, other))
             return false;
+        if (other.IsTrigger)
+            return Press(capsule, other.Shape).Depth <= Skin;
         if (!other.IsDynamic)
             return true;
         var (normal, depth) = Press(capsule, other.Shape);

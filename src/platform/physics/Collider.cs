@@ -30,6 +30,12 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// A trigger that a character walks up against but not into, as another person's body. One that comes into the
+    /// character by itself is let through, as the character never shoves.
+    /// </summary>
+    public bool StopsCharacters { get; init; }
+
     /// <summary>The body on the same object, while this collider is enabled.</summary>
     public RigidBody? Body { get; internal set; }
 

@@ -42,6 +42,28 @@ public sealed class MonkeyTests
         ["control that cannot be used"] = game => game.Tutorial().Guide.Lift(game.Ui.CheckoutButton, "Pay"),
         ["The player has left the world"] = _ => PlayerController.Instance.Transform.Position = new(0, -10, 20),
         ["is out of reach"] = game => game.Find<LifeRing>().Transform.Position = new(0, 6, 4),
+        ["cm in each other"] = game =>
+        {
+            var (first, second) = (Loiter(game, 3, 8), Loiter(game, 3.3f, 8));
+            game.OnFrame += () => second.Transform.Position = first.Transform.Position + new Vector3(0.4f, 0, 0);
+        },
+        ["cm inside Shop Shelving"] = game =>
+        {
+            var visitor = Loiter(game, -3, 12);
+            visitor.Driver.SetNavigationEnabled(false);
+            visitor.Transform.Position = game.Find<ShelvingUnit>().Transform.Position;
+        },
+        ["above the ground"] = game => Loiter(game, 3, 8).Owner.Add(new Hover()),
+        ["cannot step away"] = game =>
+        {
+            var feet = PlayerController.Instance.Transform.Position;
+            foreach (var side in (ReadOnlySpan<Vector3>)[Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ])
+            {
+                var across = Vector3.Abs(new Vector3(side.Z, 0, side.X)) * 1.2f;
+                App.Scenes.Root.AddChild("Pen", feet + side * 0.45f)
+                    .Add(new BoxCollider { Size = across + new Vector3(0.1f, 2, 0.1f), Center = Vector3.UnitY });
+            }
+        },
     };
 
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
@@ -139,10 +161,24 @@ public sealed class MonkeyTests
         return visitor;
     }
 
+    /// <summary>A visitor who stands about where it is put, in nobody's way.</summary>
+    private static Customer Loiter(Playtest game, float x, float z)
+    {
+        var visitor = game.AddGuest(x, z, new WanderState());
+        visitor.Driver.Agent.IsStopped = true;
+        return visitor;
+    }
+
     private static void Stray(Customer visitor)
     {
         visitor.Owner.Parent!.AddChild("Island", new(0, 0, 80)).Add(new NavigationGround { Size = new(4, 4) });
         App.Navigation.Rebuild();
         visitor.Transform.Position = new(0, 0, 80);
+    }
+
+    /// <summary>Lifts a figure off its feet, after everything that places it has run.</summary>
+    private sealed class Hover : Component
+    {
+        protected override void OnLateFrame() => Get<Animator>().Shift += Vector3.UnitY * 0.3f;
     }
 }

@@ -53,6 +53,33 @@ public sealed class PlayerTests
         Assert.Equal((PlayerState.Moving, 1), (States.CurrentState, Time.Scale));
     }
 
+    [Fact]
+    public void The_foot_of_the_arch_over_the_paddling_pool_stops_the_player()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("paddling-pool", 0, 18));
+        var foot = game.Find<Pool>().Transform.Position + new Vector3(2, 0, 1.6f);
+        var start = foot + Vector3.Normalize(new(2, 0, 1.6f)) * 2;
+        game.Player.WalkTo(start.X, start.Z).AimAt(foot + Vector3.UnitY * 1.2f);
+        game.Player.Press(Key.W, seconds: 2);
+        Assert.InRange(Vector3.Distance(game.Player.Position with { Y = 0 }, start), 1, 1.6f);
+    }
+
+    [Fact]
+    public void A_visitor_who_stands_stops_the_player_and_one_who_walks_into_the_player_passes()
+    {
+        using var game = Playtest.OpenPark();
+        var stander = game.AddGuest(0, 14, new WanderState());
+        stander.Driver.Agent.IsStopped = true;
+        game.Player.WalkTo(0, 11).AimAt(stander.Transform.Position + Vector3.UnitY * 1.2f);
+        game.Player.Press(Key.W, seconds: 1);
+        Assert.InRange(Vector3.Distance(game.Player.Position, stander.Transform.Position), 0.55f, 0.7f);
+
+        var stand = game.Player.Position;
+        var walker = game.AddGuest(stand.X - 3, stand.Z, new WalkTo(stand + Vector3.UnitX * 3));
+        game.Until(() => walker.Transform.Position.X > stand.X + 1, within: 6);
+        Assert.True(Vector3.Distance(game.Player.Position, stand) < 0.01f);
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(144)]
@@ -228,5 +255,10 @@ public sealed class PlayerTests
         public void OnFocused() { }
 
         public void OnDefocused() { }
+    }
+
+    private sealed class WalkTo(Vector3 place) : CustomerState
+    {
+        protected override IEnumerator<Wait> Run() => Driver.MoveTo(place);
     }
 }

@@ -21,6 +21,7 @@ public sealed class Campaign : Playthrough
     public override void Play(PlaytestOptions options)
     {
         using var game = Playtest.Launch(options);
+        BodyWatch.Keep(game);
         var diary = new Diary(game);
         var shopkeeper = new Shopkeeper(game, diary);
         var buyer = new Buyer(game, diary, shopkeeper);

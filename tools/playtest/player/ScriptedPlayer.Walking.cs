@@ -12,7 +12,7 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
-    /// <summary>A mesh of its own: loose boxes and open doors stop the player, though visitors pass through them.</summary>
+    /// <summary>A mesh of its own, round what stops the player and the visitors walk through: loose boxes, open doors, people.</summary>
     private readonly NavigationSystem ways = new();
 
     /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
@@ -89,9 +89,12 @@ public sealed partial class ScriptedPlayer
     }
 
     private static bool IsClutter(Collider collider) =>
-        collider is { IsTrigger: false, Owner.Layer: not (Layers.Player or Layers.HeldObject) }
-        && !collider.Owner.IsWithin(Body.Owner)
-        && (collider.Body is not null || collider.Find<Door>() is { IsOpen: true });
+        collider.StopsCharacters
+        || (
+            collider is { IsTrigger: false, Owner.Layer: not (Layers.Player or Layers.HeldObject) }
+            && !collider.Owner.IsWithin(Body.Owner)
+            && (collider.Body is not null || collider.Find<Door>() is { IsOpen: true })
+        );
 
     private Standpoints LookAround()
     {

@@ -12,6 +12,7 @@ public sealed class StaffedDay : Playthrough
     public override void Play(PlaytestOptions options)
     {
         using var game = Playtest.OpenPark(options, BeforeTheFirstDay);
+        BodyWatch.Keep(game);
         game.Player.PassPopups();
         BuyEverything(game);
         foreach (var slot in EmployeeManager.Instance.Slots)

@@ -6,6 +6,7 @@ internal sealed class Basin
     public const float WaterLevel = -0.15f;
 
     private const float CopingWidth = 0.4f;
+    private const float ArchPlinth = 0.3f;
     private const float CopingTop = 0.035f;
     private const float StoneLength = 0.6f;
     private const float FriezeBottom = -0.3f;
@@ -101,6 +102,12 @@ internal sealed class Basin
         Solid(new(-x, Floor, -z - Thickness), new(x, WallTop, -z));
         Solid(new(-x, Floor, z), new(x, WallTop, z + Thickness));
 
+        if (RainbowFoot is { } foot)
+        {
+            AddArchFoot(placed, foot);
+            AddArchFoot(placed, -foot);
+        }
+
         foreach (var ladder in Ladders)
             placed
                 .AddChild("Ladder", ladder.Position, ladder.Yaw)
@@ -120,6 +127,28 @@ internal sealed class Basin
             var part = placed.AddChild("Shell", (min + max) / 2).With(new BoxCollider { Size = max - min });
             part.Layer = Layers.Ground;
         }
+    }
+
+    /// <summary>
+    /// The plinth and the foot of the arch over the coping, up to where a walker's head would pass under it. Its back is
+    /// the plinth's, and from there it reaches in towards the pool as far as the arch is lower than a head.
+    /// </summary>
+    private static void AddArchFoot(SceneObject placed, Vector3 foot)
+    {
+        const float Headroom = 1.9f;
+        const float Back = 0.21f;
+        const float Width = 0.3f;
+        var radius = foot.Length();
+        var reachIn = radius - MathF.Sqrt(radius * radius - (Headroom - ArchPlinth) * (Headroom - ArchPlinth));
+        placed
+            .AddChild("Arch foot", foot, float.RadiansToDegrees(MathF.Atan2(foot.X, foot.Z)))
+            .Add(
+                new BoxCollider
+                {
+                    Center = new(0, Headroom / 2, (Back - reachIn) / 2),
+                    Size = new(Width, Headroom, Back + reachIn),
+                }
+            );
     }
 
     private Vector2[] Edge(float outset) =>
@@ -169,7 +198,7 @@ internal sealed class Basin
     private static void AddRainbow(MeshBuilder b, Vector3 foot)
     {
         const float Band = 0.06f;
-        const float Plinth = 0.3f;
+        const float Plinth = ArchPlinth;
         Color[] colors = [Palette.Water, Palette.Sun, Palette.Coral];
         using var span = b.At(default, yaw: float.RadiansToDegrees(MathF.Atan2(foot.X, foot.Z)));
         for (var i = 0; i < colors.Length; i++)

@@ -10,7 +10,9 @@ public static class Counters
     private const int MonitorColumns = 24;
 
     private static readonly Vector3 HeadOfLine = new(0, 0, CounterModels.Depth / 2 + 0.37f);
-    private static readonly Vector3 CashierPlace = new(0, 0, -CounterModels.Depth / 2 - 0.37f);
+
+    /// <summary>Far enough back that a cashier who leans over to take the money keeps their shoulders off the counter.</summary>
+    private static readonly Vector3 CashierPlace = new(0, 0, -CounterModels.Depth / 2 - 0.45f);
     private static readonly Spot Eye = new(new(0.42f, 1.72f, -1.1f), Pitch: 19);
 
     public static void Build(SceneObject scene)

@@ -54,6 +54,7 @@ internal static class Staff
                 Height = Height,
                 Center = new(0, Height / 2, 0),
                 IsTrigger = true,
+                StopsCharacters = true,
             },
             new RigidBody { IsKinematic = true }
         );

@@ -26,6 +26,7 @@ public static class VisitorTemplates
                 Height = Height,
                 Center = new(0, Height / 2, 0),
                 IsTrigger = true,
+                StopsCharacters = true,
             },
             new RigidBody
             {

@@ -6,6 +6,12 @@ public static class RingHolders
     private const float RingHeight = 1.3f;
     private const float BoardFace = 0.04f;
 
+    private static readonly Vector3 RingSpace = new(
+        2 * (LifeRingTemplate.Radius + LifeRingTemplate.TubeRadius),
+        2 * (LifeRingTemplate.Radius + LifeRingTemplate.TubeRadius),
+        2 * LifeRingTemplate.TubeRadius
+    );
+
     private static Mesh Mesh => field ??= BuildMesh();
 
     public static void Build(SceneObject scene)
@@ -23,6 +29,10 @@ public static class RingHolders
                 new BoxCollider { Center = new(0, 1.05f, -0.015f), Size = new(0.96f, 2.1f, 0.49f) },
                 new ToolHolder { LifeRingTemplate = ringTemplate, LifeRingSpawnPoint = hook.Transform }
             );
+            // The hanging ring stands out in front of the board, and moves, so walkers are kept clear of where it hangs.
+            station
+                .AddChild("Ring space", hook.Transform.LocalPosition)
+                .With(new BoxCollider { Size = RingSpace, IsTrigger = true }, new NavigationObstacle());
         }
     }
 

@@ -16,6 +16,12 @@ public abstract partial class WalkingEmployee
     /// <summary>A target that has rolled or been pushed further than this is looked for anew.</summary>
     private const float MostDrift = 0.6f;
 
+    /// <summary>Two people's shoulders, and a hand's breadth between them.</summary>
+    private const float SideBySide = 0.7f;
+
+    /// <summary>How near the walkable ground a spot beside another must be.</summary>
+    private const float Snug = 0.05f;
+
     private readonly List<Vector3> way = [];
 
     /// <summary>A search that fails goes through the whole park, so one look for work never repeats it.</summary>
@@ -40,9 +46,21 @@ public abstract partial class WalkingEmployee
     )
     {
         var place = target.Transform.Position;
+        point = RoomBeside(point, target.Transform.Right);
         WalkTo(point, stopShort: MathF.Max(0, standOff - GapTo(point)));
         while (!HasArrived() && IsStillOn())
             yield return Wait.NextFrame;
+        // Come to the same place from the same side as another, it moves up beside them.
+        if (
+            IsStillOn()
+            && RoomBeside(Transform.Position, Transform.Right) is var beside
+            && beside != Transform.Position
+        )
+        {
+            WalkTo(beside, stopShort: 0);
+            while (!HasArrived() && IsStillOn())
+                yield return Wait.NextFrame;
+        }
         Agent.ClearPath();
         if (!IsStillOn() || !CanReach(point))
             yield break;
@@ -51,6 +69,35 @@ public abstract partial class WalkingEmployee
             yield return Wait.For(act);
 
         bool IsStillOn() => target.IsAlive && target.Transform.Position.FlatDistanceTo(place) < MostDrift && holds();
+    }
+
+    /// <summary>Where someone already stands at the target, the next one stands beside them, not in them.</summary>
+    private Vector3 RoomBeside(Vector3 point, Vector3 along)
+    {
+        if (!IsTaken(point))
+            return point;
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        {
+            var beside = point + along * side * SideBySide;
+            if (!IsTaken(beside) && App.Navigation.NearestPoint(beside, Snug) is not null)
+                return beside;
+        }
+        return point;
+    }
+
+    private bool IsTaken(Vector3 point)
+    {
+        foreach (var other in App.Scenes.FindAll<WalkingEmployee>())
+        {
+            if (other != this && other.Transform.Position.FlatDistanceTo(point) < SideBySide)
+                return true;
+        }
+        foreach (var visitor in StoreManager.Instance.GetAllCustomers())
+        {
+            if (visitor.Transform.Position.FlatDistanceTo(point) < SideBySide)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>What cannot be reached is never chosen, so it keeps nobody from other work.</summary>

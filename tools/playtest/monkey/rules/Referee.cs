@@ -62,6 +62,7 @@ public sealed class Referee
                 walkers,
                 new ReachRule(),
                 new TutorialRule(),
+                new BodiesRule(),
                 new Sightings(tally),
             ];
         }

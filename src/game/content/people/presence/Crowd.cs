@@ -46,7 +46,7 @@ internal sealed class Crowd : Singleton<Crowd>
         return square;
     }
 
-    /// <summary>The list is good until the next call.</summary>
+    /// <summary>Those within a square's width, so that a crowd further off crowds out nobody at hand. The list is good until the next call.</summary>
     public List<PersonalSpace> Near(Vector3 place)
     {
         neighbours.Clear();
@@ -54,7 +54,10 @@ internal sealed class Crowd : Singleton<Crowd>
         {
             var people = squares[SquareOf(place, step)];
             for (var i = 0; i < people?.Count && neighbours.Count < MostNeighbours; i++)
-                neighbours.Add(people[i]);
+            {
+                if (Vector3.DistanceSquared(people[i].Transform.Position, place) < SquareSize * SquareSize)
+                    neighbours.Add(people[i]);
+            }
         }
         return neighbours;
     }

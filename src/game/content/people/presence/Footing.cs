@@ -7,7 +7,9 @@ internal sealed class Footing : PersonalSpace
 
     // Distances out from the water's edge.
     private const float LastFoothold = -0.15f;
-    private const float SwimmingRoom = 0.55f;
+
+    /// <summary>A swimmer's legs trail this far behind it, and the pool's wall stands a little inside the edge.</summary>
+    private const float SwimmingRoom = 1;
     private const float HandsOnCoping = 0.34f;
     private const float EndsRoom = 0.12f;
 

@@ -10,11 +10,15 @@ internal class PersonalSpace : Component
     private const float Easing = 5;
     private const float SecondsOfForesight = 0.55f;
     private const float FurthestAside = 0.65f;
-    private const float WalkingWidth = 0.62f;
-    private const float SwimmingWidth = 0.9f;
 
-    /// <summary>Less than the gaps in a line.</summary>
-    private const float StandingWidth = 0.55f;
+    /// <summary>Two bodies' shoulders and a little air, as a pass begins late, beside someone who has just set off.</summary>
+    private const float WalkingWidth = 0.66f;
+
+    /// <summary>A swimmer who lies in the water reaches further than their shoulders, with the arms out in the stroke.</summary>
+    private const float SwimmingWidth = 1;
+
+    /// <summary>Room for two bodies' shoulders side by side, and still less than the gaps in a line.</summary>
+    private const float StandingWidth = 0.62f;
 
     /// <summary>Two people this nearly in line cannot tell which is on the right.</summary>
     private const float InLine = 0.04f;
@@ -52,7 +56,12 @@ internal class PersonalSpace : Component
             Sidestep -= step.Flatten();
         (position, wasOnMesh) = (Transform.Position, Agent.Enabled);
         if (IsUnderWay)
+        {
+            // Who sets off beside others, as from the head of a line, looks round at once.
+            if (lastUnderWay < Time.Now - SurveySecondsInCrush)
+                untilSurvey = 0;
             lastUnderWay = Time.Now;
+        }
 
         if ((untilSurvey -= Time.Delta) <= 0)
         {
@@ -92,7 +101,8 @@ internal class PersonalSpace : Component
     {
         var share = IsWet || other.IsUnderWay ? 0.5f : 1;
         var velocity = other.Agent.Velocity;
-        if (IsUnderWay)
+        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
+        if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
             return share * Pass(other.position, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
 
         var away = (position - other.position).Flatten();

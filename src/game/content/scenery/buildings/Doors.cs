@@ -45,6 +45,19 @@ internal static class Doors
 
     private static void Hang(SceneObject hinge, Door door, Mesh leaf, Vector2 size, int way)
     {
+        // A leaf is never out of the navigation mesh's way, so that walkers go through the doorway; but where it
+        // stands open, along the wall inside, they are kept clear of it. It is the hinge's twin, as the hinge turns.
+        hinge
+            .Parent!.AddChild("Open leaf", hinge.Transform.LocalPosition, door.OpenAngle.Y)
+            .With(
+                new BoxCollider
+                {
+                    Size = new(size, 2 * Thickness),
+                    Center = new(way * size.X / 2, size.Y / 2, 0),
+                    IsTrigger = true,
+                },
+                new NavigationObstacle()
+            );
         hinge.With(
             new MeshRenderer(leaf, Material.Glossy),
             new BoxCollider { Size = new(size, 2 * Thickness), Center = new(way * size.X / 2, size.Y / 2, 0) },

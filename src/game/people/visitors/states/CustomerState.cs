@@ -3,6 +3,9 @@ namespace Quelbrook.Tarnwick;
 /// <summary>A state that is one routine, which its exit stops.</summary>
 public abstract class CustomerState : ICustomerState
 {
+    /// <summary>The width of a person at the shoulders.</summary>
+    private const float Shoulders = 0.6f;
+
     private Routine? routine;
     private bool isSentHome;
 
@@ -52,8 +55,24 @@ public abstract class CustomerState : ICustomerState
                 continue;
             }
             place = line.GetQueueNumber(Customer);
-            yield return Wait.For(Driver.MoveTo(line.GetQueuePosition(Customer, out var lookDirection)));
+            var spot = line.GetQueuePosition(Customer, out var lookDirection);
+            // Whoever stood there, the one ahead or the one served, moves up or goes a moment later. At a slide the
+            // rider is soon up the ladder, and the line keeps its pace.
+            while (line is ServiceCounter && IsTaken(spot))
+                yield return Wait.Seconds(pollSeconds);
+            yield return Wait.For(Driver.MoveTo(spot));
             yield return Wait.For(Driver.LookAt(lookDirection));
         }
+    }
+
+    /// <summary>Someone stands on the spot, or so near it that two would stand in each other.</summary>
+    private bool IsTaken(Vector3 spot)
+    {
+        foreach (var other in Park.GetAllCustomers())
+        {
+            if (other != Customer && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
+                return true;
+        }
+        return false;
     }
 }
