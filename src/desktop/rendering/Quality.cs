@@ -45,7 +45,8 @@ internal sealed record Quality(
             MaxPixels: 1280 * 800,
             Anisotropy: 1,
             SmallestDrawn: 0.015f,
-            SmallestShadowed: 0.07f,
+            // A box or a person a few metres off still throws a shadow that the eye misses when it is gone.
+            SmallestShadowed: 0.04f,
             SmallestDetailed: 0.18f
         );
 
