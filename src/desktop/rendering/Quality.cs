@@ -45,8 +45,7 @@ internal sealed record Quality(
             MaxPixels: 1280 * 800,
             Anisotropy: 1,
             SmallestDrawn: 0.015f,
-            // A box or a person a few metres off still throws a shadow that the eye misses when it is gone.
-            SmallestShadowed: 0.04f,
+            SmallestShadowed: 0.07f,
             SmallestDetailed: 0.18f
         );
 
