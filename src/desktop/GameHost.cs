@@ -116,6 +116,8 @@ internal sealed class GameHost : IDisposable
     private void GetReadyForPlay()
     {
         preloading ??= Preloading.StartIconsAndTunes();
+        // The park's garbage goes before the shaders' compiler takes its share, so that the two do not add up.
+        SpareMemory.HandBack();
         Rehearsal.Run(renderer, window.Target);
         preloading.GetAwaiter().GetResult();
         SpareMemory.HandBack();

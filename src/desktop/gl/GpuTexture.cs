@@ -20,6 +20,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         {
             InternalFormat.Rgba8 => (PixelFormat.Rgba, PixelType.UnsignedByte),
             InternalFormat.R8 => (PixelFormat.Red, PixelType.UnsignedByte),
+            InternalFormat.RG8 => (PixelFormat.RG, PixelType.UnsignedByte),
             InternalFormat.Depth24Stencil8 => (PixelFormat.DepthStencil, PixelType.UnsignedInt248),
             _ => (PixelFormat.DepthComponent, PixelType.Float),
         };

@@ -32,7 +32,7 @@ internal sealed class WorldRenderer
             .Upload<byte>(RipplePattern.Paint())
             .Wrap(GLEnum.Repeat, GLEnum.Repeat)
             .WithMipmaps(gpu.Quality);
-        clouds = new GpuTexture(gl, CloudBand.Width, CloudBand.Height)
+        clouds = new GpuTexture(gl, CloudBand.Width, CloudBand.Height, InternalFormat.RG8)
             .Upload<byte>(CloudBand.Paint())
             .Wrap(GLEnum.Repeat, GLEnum.ClampToEdge);
     }

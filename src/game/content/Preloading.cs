@@ -23,12 +23,10 @@ public static class Preloading
             .. App.Resources.LoadAll<Template<Furniture>>(ResourcePaths.Furniture).Select(kind => kind.Prototype.Icon),
             .. Staff.Portraits.Values,
         ];
-        return Task.WhenAll(Task.Run(() => Array.ForEach(icons, icon => _ = icon.Image)), RecordTunes(App.Audio));
-    }
-
-    private static async Task RecordTunes(AudioSystem audio)
-    {
-        foreach (var tune in Sounds.Playlist)
-            await audio.Preload(tune);
+        // The playlist records each further tune while the one before it plays.
+        return Task.WhenAll(
+            Task.Run(() => Array.ForEach(icons, icon => _ = icon.Image)),
+            App.Audio.Preload(Sounds.Playlist[0])
+        );
     }
 }

@@ -31,5 +31,8 @@ public sealed class AudioClip(string name, float length, int channels, Action<fl
     /// <summary>Starts making the samples in the background, once. They are kept in 16 bits: half the memory.</summary>
     internal Task<short[]> Prepare() => making ??= Task.Run(() => Array.ConvertAll(Synthesize(), ToShort));
 
+    /// <summary>The next <see cref="Prepare"/> makes the samples afresh.</summary>
+    internal void Forget() => making = null;
+
     private static short ToShort(float sample) => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue);
 }

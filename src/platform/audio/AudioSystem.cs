@@ -16,5 +16,8 @@ public sealed class AudioSystem
     /// <summary>Has a clip made ahead of its first use. The task ends when it is ready, or at once with no device.</summary>
     public Task Preload(AudioClip clip) => Mixer is null ? Task.CompletedTask : clip.Prepare();
 
+    /// <summary>Lets go of a clip's samples. A voice that still plays it keeps them until it ends.</summary>
+    public void Unload(AudioClip clip) => clip.Forget();
+
     internal void Step() => Mixer?.Steer();
 }

@@ -8,6 +8,7 @@ public sealed class AudioManagerTests : IDisposable
 
     private readonly TestApp app = new();
     private readonly AudioSource music;
+    private readonly int[] recordings = new int[3];
 
     public AudioManagerTests()
     {
@@ -71,7 +72,22 @@ public sealed class AudioManagerTests : IDisposable
         Assert.Equal((true, FullVolume), (music.IsPlaying, music.Volume));
     }
 
-    private static SceneObject BuildManager()
+    [Fact]
+    public void A_tune_is_let_go_once_it_has_played_and_recorded_again_for_its_next_turn()
+    {
+        App.Audio.Connect();
+        for (var frame = 0; frame < 15 * 60; frame++)
+        {
+            Manager.PlayBGMQueue();
+            app.Step();
+        }
+        // Recording runs on another thread.
+        SpinWait.SpinUntil(() => Volatile.Read(ref recordings[0]) == 2, TimeSpan.FromSeconds(5));
+        Assert.Equal("A", music.Clip!.Name);
+        Assert.Equal(2, Volatile.Read(ref recordings[0]));
+    }
+
+    private SceneObject BuildManager()
     {
         var audio = new SceneObject("Audio");
         return audio.With(
@@ -80,7 +96,12 @@ public sealed class AudioManagerTests : IDisposable
                 BGMPlayer = audio.Add(new AudioSource { Volume = FullVolume }),
                 SFXPlayer = audio.Add(new AudioSource()),
                 SFXList = [],
-                BGMPlaylist = [.. "ABC".Select(name => new AudioClip($"{name}", 3, 1, _ => { }))],
+                BGMPlaylist =
+                [
+                    .. "ABC".Select(
+                        (name, i) => new AudioClip($"{name}", 3, 1, _ => Interlocked.Increment(ref recordings[i]))
+                    ),
+                ],
             }
         );
     }

@@ -5,15 +5,18 @@ namespace Tarnwick.Playtesting;
 /// <summary>What the game allocates and what it keeps, without a window.</summary>
 internal static class MemoryBench
 {
-    /// <summary>From opening until the last visitor has left. What the scripted player allocates is counted too.</summary>
+    /// <summary>
+    /// From opening until the last visitor has left, on every thread. What the scripted player allocates is counted
+    /// too.
+    /// </summary>
     public static double BytesPerFrame()
     {
         using var game = OpenFullPark(hour: 8);
         var frames = 0;
         game.OnFrame += () => frames++;
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var before = GC.GetTotalAllocatedBytes(precise: true);
         game.UntilDayIsOver();
-        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / frames;
+        return (double)(GC.GetTotalAllocatedBytes(precise: true) - before) / frames;
     }
 
     /// <summary>Each day ends with a visit to the title and a reload, in one run of the application.</summary>

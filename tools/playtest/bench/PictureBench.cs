@@ -5,8 +5,8 @@ using static Tarnwick.Playtesting.BenchSteps;
 namespace Tarnwick.Playtesting;
 
 /// <summary>
-/// What drawing costs, interface included, at the quality that this machine's players get. It looks round the full
-/// park from many places, by day and after dark, and times the views with the most calls and the most triangles.
+/// What drawing costs, interface included. It looks round the full park from many places, by day and after dark, and
+/// times the views with the most calls and the most triangles.
 /// </summary>
 internal sealed class PictureBench
 {
@@ -33,9 +33,10 @@ internal sealed class PictureBench
             ? 1000 / slowestFrame
             : throw new PlatformNotSupportedException("a graphics card is drawing. Set LIBGL_ALWAYS_SOFTWARE=1.");
 
-    public static PictureBench Run()
+    /// <param name="fullQuality">At the quality that the game picks on a graphics card, rather than on this machine.</param>
+    public static PictureBench Run(bool fullQuality)
     {
-        using var photographer = new Photographer(fullQuality: false);
+        using var photographer = new Photographer(fullQuality);
         var bench = new PictureBench { isSoftware = photographer.IsSoftware };
         bench.Survey(photographer, hour: 11);
         bench.Survey(photographer, hour: 19);

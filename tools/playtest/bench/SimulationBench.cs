@@ -5,24 +5,30 @@ namespace Tarnwick.Playtesting;
 /// <summary>What the game costs in time, without a window.</summary>
 internal static class SimulationBench
 {
-    /// <summary>The median frame of the hour round midday, after a morning's business and topped up to capacity.</summary>
-    public static double FrameMilliseconds()
+    public sealed record Frames(double Median, double Slowest99th);
+
+    /// <summary>
+    /// The hour after midday, timed frame by frame. The park opens at eight and fills as in play: visitors come
+    /// through the gate and buy their tickets from the cashier.
+    /// </summary>
+    public static Frames MiddayFrames()
     {
         using var game = OpenFullPark(hour: 8);
-        game.Run(170);
-        game.FillTo(game.Store.MaxCustomers);
-        return Milliseconds(60 * game.Options.Fps, () => game.Step()).Median();
+        game.Until(() => TimeManager.Instance.TotalMinutes >= TimeRange.ToMinutes(12, 0), within: 5 * 60);
+        var times = Milliseconds(60 * game.Options.Fps, () => game.Step());
+        return new(times.Median(), times[(int)(0.99 * times.Length)]);
     }
 
     /// <summary>What each of 200 visitors adds to the empty park's cost, over what each of 25 adds.</summary>
     public static double CrowdRatio()
     {
-        // Small differences are divided here, so each park is played several times and its quietest run counts.
-        var rounds = Enumerable.Range(0, 4).Select(_ => new[] { CostWith(200), CostWith(25), CostWith(0) }).ToList();
-        var (many, few, empty) = (Quietest(0), Quietest(1), Quietest(2));
+        // Small differences are divided here, so each park is played several times and its median run counts.
+        var rounds = Enumerable.Range(0, 5).Select(_ => new[] { CostWith(200), CostWith(25), CostWith(0) }).ToList();
+        var (many, few, empty) = (Middle(0), Middle(1), Middle(2));
         return CostOfEach(many) / CostOfEach(few);
 
-        (double Cost, double Visitors) Quietest(int park) => rounds.Min(round => round[park]);
+        (double Cost, double Visitors) Middle(int park) =>
+            rounds.Select(round => round[park]).OrderBy(run => run.Cost).ElementAt(rounds.Count / 2);
 
         double CostOfEach((double Cost, double Visitors) park) =>
             (park.Cost - empty.Cost) / (park.Visitors - empty.Visitors);

@@ -52,11 +52,11 @@ void main() {
     color += starsAndMoon(direction) * stars;
 #endif
 
-    // The clouds are a band round the horizon: red is how lit they are, alpha how thick.
+    // The clouds are a band round the horizon: the first channel is how lit they are, the second how thick.
     vec2 place = vec2(atan(direction.x, direction.z) / 6.283185 + time * 0.0005, direction.y * 1.4);
-    vec4 cloud = textureLod(uClouds, place, 0.0);
+    vec2 cloud = textureLod(uClouds, place, 0.0).rg;
     vec3 cloudColor = mix(cloudShade, cloudLight, cloud.r) + sunHalo * (0.5 / (1.0 + fromSun * fromSun * 6.0));
-    color = mix(color, cloudColor, cloud.a * saturate(0.35 + direction.y * 5.0) * aboveHorizon);
+    color = mix(color, cloudColor, cloud.g * saturate(0.35 + direction.y * 5.0) * aboveHorizon);
 
     // Half a step of noise keeps the gradient from banding.
     uvec2 pixel = uvec2(gl_FragCoord.xy);

@@ -4,7 +4,7 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// Paints the band of clouds that is wrapped round the sky, the horizon in its first row. Each cloud is a heap of
-/// puffs on a flat base. Red holds how lit it is and alpha how thick.
+/// puffs on a flat base. The first channel holds how lit it is and the second how thick.
 /// </summary>
 internal static class CloudBand
 {
@@ -30,9 +30,15 @@ internal static class CloudBand
                 PaintCloud(canvas, new SKPoint(across + lap * Width, 36 + 330 * height), size, new Random(seed));
         }
 
-        var texels = bitmap.Bytes;
-        for (var i = 0; i < texels.Length; i += 4)
-            texels[i] = texels[i + 3] == 0 ? (byte)200 : (byte)(texels[i] * 255 / texels[i + 3]);
+        // Only two of the four channels are worth keeping.
+        var painted = bitmap.GetPixelSpan();
+        var texels = new byte[Width * Height * 2];
+        for (var i = 0; i < texels.Length; i += 2)
+        {
+            var (red, alpha) = (painted[2 * i], painted[2 * i + 3]);
+            texels[i] = alpha == 0 ? (byte)200 : (byte)(red * 255 / alpha);
+            texels[i + 1] = alpha;
+        }
         return texels;
     }
 

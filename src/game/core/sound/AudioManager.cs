@@ -67,9 +67,13 @@ public sealed class AudioManager : Singleton<AudioManager>
     {
         for (var index = 0; ; index = (index + 1) % BGMPlaylist.Count)
         {
+            var next = BGMPlaylist[(index + 1) % BGMPlaylist.Count];
             yield return Wait.For(PlayBGMAsync(BGMPlaylist[index], fade));
-            App.Audio.Preload(BGMPlaylist[(index + 1) % BGMPlaylist.Count]);
+            App.Audio.Preload(next);
             yield return Wait.Until(() => !BGMPlayer.IsPlaying);
+            // A recorded tune takes megabytes: only the one playing and the next are kept.
+            if (BGMPlaylist[index] != next)
+                App.Audio.Unload(BGMPlaylist[index]);
         }
     }
 
