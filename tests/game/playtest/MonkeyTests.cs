@@ -95,8 +95,8 @@ public sealed class MonkeyTests
     public void Every_rule_notices_when_it_is_broken(string complaint)
     {
         using var game = Playtest.OpenPark(
-            park => park.Place("lido-pool", 0, 20).Place("deck-chair", 6, 13).Place("shelving", -6, 13),
-            fps: 20
+            new PlaytestOptions { Fps = 20, WatchBodies = true },
+            park => park.Place("lido-pool", 0, 20).Place("deck-chair", 6, 13).Place("shelving", -6, 13)
         );
         var referee = new Referee(game, new Tally());
         game.Run(2);

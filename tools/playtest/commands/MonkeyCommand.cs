@@ -41,6 +41,10 @@ internal static class MonkeyCommand
         Description = "Processes to run at once.",
         DefaultValueFactory = _ => 1,
     };
+    private static readonly Option<bool> Bodies = new("--bodies")
+    {
+        Description = "Also check in every frame that nobody is in anybody or anything, on air or penned in.",
+    };
     private static readonly Option<bool> Trace = new("--trace") { Description = "Print every act (with one job)." };
     private static readonly Option<string> Shots = new("--shots")
     {
@@ -54,6 +58,7 @@ internal static class MonkeyCommand
             Seeds,
             Minutes,
             Jobs,
+            Bodies,
             Trace,
             Shots,
         };
@@ -65,10 +70,14 @@ internal static class MonkeyCommand
                 line.GetValue(Jobs),
                 new Tally()
             );
+            var bodies = line.GetValue(Bodies);
             if (jobs > 1)
-                ShareOut(seeds, minutes, jobs, tally);
+                ShareOut(seeds, minutes, jobs, bodies, tally);
             else
-                Array.ForEach(seeds, seed => Play(seed, minutes, tally, line.GetValue(Trace), line.GetValue(Shots)));
+                Array.ForEach(
+                    seeds,
+                    seed => Play(seed, minutes, bodies, tally, line.GetValue(Trace), line.GetValue(Shots))
+                );
             foreach (var (name, count) in tally.Counts)
                 Console.WriteLine($"{count, 8}\t{name}");
             var failed = seeds.Length - tally.Counts.GetValueOrDefault(Passed);
@@ -81,9 +90,9 @@ internal static class MonkeyCommand
         return command;
     }
 
-    private static void Play(int seed, int minutes, Tally tally, bool isTraced, string? shotFolder)
+    private static void Play(int seed, int minutes, bool bodies, Tally tally, bool isTraced, string? shotFolder)
     {
-        var replay = $"FAILED: playtest monkey --seeds {seed} --minutes {minutes}";
+        var replay = $"FAILED: playtest monkey --seeds {seed} --minutes {minutes}{(bodies ? " --bodies" : "")}";
         using var watchdog = new Timer(
             _ => Environment.FailFast($"{replay}\nIt hangs."),
             null,
@@ -92,7 +101,7 @@ internal static class MonkeyCommand
         );
         try
         {
-            Monkey.Play(seed, minutes, tally, isTraced ? Console.WriteLine : null, shotFolder);
+            Monkey.Play(seed, minutes, tally, isTraced ? Console.WriteLine : null, shotFolder, bodies);
             tally.Add(Passed);
         }
         catch (Exception failure) when (failure is BrokenRule or PlaytestFailure)
@@ -101,7 +110,7 @@ internal static class MonkeyCommand
         }
     }
 
-    private static void ShareOut(int[] seeds, int minutes, int jobs, Tally tally)
+    private static void ShareOut(int[] seeds, int minutes, int jobs, bool bodies, Tally tally)
     {
         var batches = new ConcurrentQueue<int[]>(seeds.Chunk(Math.Clamp(seeds.Length / jobs, 1, SeedsPerProcess)));
         Parallel.For(
@@ -110,16 +119,24 @@ internal static class MonkeyCommand
             _ =>
             {
                 while (batches.TryDequeue(out var batch))
-                    PlayInOwnProcess(batch, minutes, tally);
+                    PlayInOwnProcess(batch, minutes, bodies, tally);
             }
         );
     }
 
     /// <summary>Its failures go straight to the console; its counts are added to these.</summary>
-    private static void PlayInOwnProcess(int[] seeds, int minutes, Tally tally)
+    private static void PlayInOwnProcess(int[] seeds, int minutes, bool bodies, Tally tally)
     {
         var program = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "playtest.exe" : "playtest");
-        string[] arguments = ["monkey", "--seeds", $"{seeds[0]}..{seeds[^1]}", "--minutes", $"{minutes}"];
+        string[] arguments =
+        [
+            "monkey",
+            "--seeds",
+            $"{seeds[0]}..{seeds[^1]}",
+            "--minutes",
+            $"{minutes}",
+            .. bodies ? ["--bodies"] : Array.Empty<string>(),
+        ];
         using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
         while (process.StandardOutput.ReadLine() is { } row)
         {

@@ -34,6 +34,11 @@ internal static class ScriptCommands
         Description = "Draw at the quality that the game chooses for this machine.",
     };
 
+    private static readonly Option<bool> Bodies = new("--bodies")
+    {
+        Description = "Also check in every frame that nobody is in anybody or anything, on air or penned in.",
+    };
+
     private static readonly Option<string> KeepPark = new("--keep-park")
     {
         Description = "Copy the save of the campaign's finished park to this file.",
@@ -54,6 +59,7 @@ internal static class ScriptCommands
             Fps,
             folder,
             KeepPark,
+            Bodies,
         };
 
         command.SetAction(line =>
@@ -94,6 +100,7 @@ internal static class ScriptCommands
             ShotFolder = shotFolder,
             AsPlayed = line.GetValue(AsPlayed),
             ParkFile = line.GetValue(KeepPark),
+            WatchBodies = line.GetValue(Bodies),
         };
         if (line.GetValue(Size) is var (width, height))
             options = options with { Size = new(width, height) };

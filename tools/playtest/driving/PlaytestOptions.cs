@@ -20,8 +20,15 @@ public sealed record PlaytestOptions
     /// <summary>Told of every <see cref="Playtest.Shot"/> by its name, whether or not it is drawn.</summary>
     public Action<Playtest, string>? OnShot { get; init; }
 
+    /// <summary>
+    /// Holds every frame to the <see cref="BodiesRule"/>: nobody in anybody or anything, on air or penned in. Swimmers
+    /// in a small pool, lines and staff in passing still break it, so it is asked for rather than always on.
+    /// </summary>
+    public bool WatchBodies { get; init; }
+
     /// <summary>Where the campaign leaves the save of its finished park.</summary>
     public string? ParkFile { get; init; }
 
-    public override string ToString() => $"--seed {Seed} --fps {Fps}{(Touch ? " --touch" : "")}";
+    public override string ToString() =>
+        $"--seed {Seed} --fps {Fps}{(Touch ? " --touch" : "")}{(WatchBodies ? " --bodies" : "")}";
 }

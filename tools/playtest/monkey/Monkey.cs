@@ -51,12 +51,13 @@ public sealed class Monkey
         float minutes,
         Tally tally,
         Action<string>? trace = null,
-        string? shotFolder = null
+        string? shotFolder = null,
+        bool watchBodies = false
     )
     {
         var luck = new Luck(seed);
         var start = new MonkeyStart(seed, luck);
-        using var game = start.Launch(shotFolder);
+        using var game = start.Launch(shotFolder, watchBodies);
         var monkey = new Monkey(game, luck, tally) { Trace = trace };
         tally.Add($"start: {start.Park}");
         tally.Add($"start: {game.Options.Fps} fps");

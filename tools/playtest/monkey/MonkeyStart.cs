@@ -22,11 +22,12 @@ internal sealed class MonkeyStart(int seed, Luck luck)
 
     public Kind Park { get; } = (Kind)(seed / 2 & 3);
 
-    public Playtest Launch(string? shotFolder)
+    public Playtest Launch(string? shotFolder, bool watchBodies)
     {
         var options = new PlaytestOptions
         {
             Seed = seed,
+            WatchBodies = watchBodies,
             ShotFolder = shotFolder,
             Touch = seed % 2 != 0,
             Fps = luck.Pick(FrameRates),

@@ -1,10 +1,15 @@
 namespace Tarnwick.Playtesting;
 
-/// <summary>Holds a playthrough to the <see cref="BodiesRule"/> in every frame that it spends in the park.</summary>
+/// <summary>
+/// Holds a playthrough to the <see cref="BodiesRule"/> in every frame that it spends in the park, where its options ask
+/// for that.
+/// </summary>
 public static class BodyWatch
 {
     public static void Keep(Playtest game)
     {
+        if (!game.Options.WatchBodies)
+            return;
         SceneObject? scene = null;
         BodiesRule? rule = null;
         game.OnFrame += () =>

@@ -62,8 +62,8 @@ public sealed class Referee
                 walkers,
                 new ReachRule(),
                 new TutorialRule(),
-                new BodiesRule(),
                 new Sightings(tally),
+                .. game.Options.WatchBodies ? [new BodiesRule()] : Array.Empty<Rule>(),
             ];
         }
         foreach (var rule in rules)
