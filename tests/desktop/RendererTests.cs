@@ -91,6 +91,35 @@ public sealed class RendererTests
         });
 
     [DisplayFact]
+    public void People_in_one_mesh_share_a_call_yet_each_stands_and_casts_a_shadow_where_its_bones_are() =>
+        InBothQualities(studio =>
+        {
+            studio.Put(default, new MeshRenderer(Floor(Color.White, 40), Ground));
+            var sunlit = studio.ColorAt(0, 2.5f);
+            var body = Floor(Color.Red, 3);
+            SceneObject Stand(float x) =>
+                studio.Put(new(x, 2, 0), new SkinnedMeshRenderer(body, new StandingSkin(new(x, 2, 0))));
+
+            Stand(-4);
+            studio.Photographer.Draw();
+            var forOne = studio.Photographer.DrawCalls;
+            Stand(4);
+            studio.Photographer.Draw();
+            Assert.Equal(forOne, studio.Photographer.DrawCalls);
+
+            foreach (var x in new[] { -4f, 4f })
+            {
+                // Seen from 10 m up, a body 2 m above the ground covers the ground a quarter further out.
+                AssertMostly(Color.Red, studio.ColorAt(x * 1.25f, 0));
+                Assert.True(
+                    studio.ColorAt(x, 2.5f).Red < sunlit.Red - PlainlyDarker,
+                    $"The body at {x} casts a shadow."
+                );
+            }
+            Assert.Equal(sunlit, studio.ColorAt(0, 2.5f));
+        });
+
+    [DisplayFact]
     public void Held_objects_and_outlines_show_through_walls_and_the_interface_covers_all() =>
         InBothQualities(studio =>
         {
@@ -151,4 +180,13 @@ public sealed class RendererTests
             ) < 0.45f,
             $"Expected about {expected.ToHex()} but saw {seen}."
         );
+
+    /// <summary>Its first bone stands at a place. The second is there only so that each copy's bones take more room.</summary>
+    private sealed class StandingSkin(Vector3 place) : ISkin
+    {
+        public int BoneCount => 2;
+
+        public void GetBoneMatrices(Span<Matrix4x4> matrices) =>
+            (matrices[0], matrices[1]) = (Matrix4x4.CreateTranslation(place), Matrix4x4.Identity);
+    }
 }

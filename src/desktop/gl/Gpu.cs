@@ -69,7 +69,7 @@ internal sealed class Gpu
         if (Quality.IsSoftware)
             features |= ShaderFeatures.Software;
         var defines = features.ToString().ToUpperInvariant().Split(", ");
-        return new ShaderProgram(Gl, shader, [.. defines, $"MAX_BONES {ISkin.MostBones}"]);
+        return new ShaderProgram(Gl, shader, defines);
     }
 
     private GpuTexture Upload(Texture texture)

@@ -52,12 +52,6 @@ internal sealed class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
-    public unsafe void Set(string name, ReadOnlySpan<Vector4> values)
-    {
-        fixed (Vector4* first = values)
-            gl.Uniform4(Locate(name), (uint)values.Length, (float*)first);
-    }
-
     private int Locate(string name)
     {
         if (!locations.TryGetValue(name, out var location))

@@ -13,4 +13,5 @@ internal enum TextureSlot
     SceneDepth,
     Bloom,
     Interface,
+    Bones,
 }

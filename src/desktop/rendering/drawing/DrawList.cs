@@ -4,7 +4,7 @@ using Silk.NET.OpenGL;
 namespace Tarnwick.Desktop;
 
 /// <summary>
-/// Things to draw, sorted by stage. Neighbours with the same mesh and look become one instanced call.
+/// Things to draw, sorted by stage. Neighbours with the same mesh and look become one instanced call, skinned or not.
 /// Fill it, <see cref="Close"/> it, then draw any stage as often as needed.
 /// </summary>
 internal sealed class DrawList(Gpu gpu)
@@ -12,6 +12,7 @@ internal sealed class DrawList(Gpu gpu)
     private const int StageShift = 48;
 
     private readonly uint instanceBuffer = gpu.Gl.GenBuffer();
+    private readonly BoneBuffer bones = new(gpu.Gl);
     private readonly List<Item> items = [];
     private readonly List<long> keys = [];
     private readonly List<int> order = [];
@@ -23,6 +24,7 @@ internal sealed class DrawList(Gpu gpu)
         items.Clear();
         keys.Clear();
         order.Clear();
+        bones.Clear();
     }
 
     /// <summary>Adds a copy next to its likes, after everything in the stage that has a rank.</summary>
@@ -62,6 +64,7 @@ internal sealed class DrawList(Gpu gpu)
             CollectionsMarshal.AsSpan(instances),
             BufferUsageARB.StreamDraw
         );
+        bones.Upload();
     }
 
     public bool Has(Stage stage) => stageStarts[(int)stage] < stageStarts[(int)stage + 1];
@@ -86,7 +89,14 @@ internal sealed class DrawList(Gpu gpu)
     {
         keys.Add((long)stage << StageShift | key);
         order.Add(items.Count);
-        items.Add(item);
+        items.Add(
+            item.Skin is null
+                ? item
+                : item with
+                {
+                    Instance = item.Instance with { X = new Vector4(bones.Add(item.Skin), 0, 0, 0) },
+                }
+        );
     }
 
     private void Prepare(in Item item, string shader, ShaderFeatures shared)
@@ -99,19 +109,13 @@ internal sealed class DrawList(Gpu gpu)
         program.Set("uTileSize", look.TileSize);
         if (look.Texture is not null)
             gpu.Textures[look.Texture].Bind();
-        if (item.Skin is null)
-            return;
-
-        Span<Matrix4x4> bones = stackalloc Matrix4x4[item.Skin.BoneCount];
-        Span<Vector4> columns = stackalloc Vector4[3 * bones.Length];
-        item.Skin.GetBoneMatrices(bones);
-        for (var i = 0; i < bones.Length; i++)
-            (columns[3 * i], columns[3 * i + 1], columns[3 * i + 2], _, _) = Instance.At(bones[i], default);
-        program.Set("uBones", columns);
+        if (item.Skin is not null)
+            bones.Bind();
     }
 
     private readonly record struct Item(GpuMesh Mesh, Look Look, Instance Instance, ISkin? Skin)
     {
-        public bool CanShareCallWith(in Item other) => Skin is null && Mesh == other.Mesh && Look == other.Look;
+        public bool CanShareCallWith(in Item other) =>
+            Mesh == other.Mesh && Look == other.Look && (Skin is null) == (other.Skin is null);
     }
 }

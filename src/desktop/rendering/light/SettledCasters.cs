@@ -32,6 +32,9 @@ internal sealed class SettledCasters
         return true;
     }
 
+    /// <summary>Whether the shadow is among those drawn with the scenery.</summary>
+    public bool Keeps(in Caster caster) => kept.Contains(caster);
+
     /// <summary>Chooses anew what is kept.</summary>
     public HashSet<Caster> Renew()
     {

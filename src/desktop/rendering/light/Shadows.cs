@@ -19,6 +19,9 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     private readonly DrawList sceneryCasters = new(gpu);
     private readonly DrawList casters = new(gpu);
     private readonly SettledCasters settled = new();
+
+    /// <summary>Things that stand still but are not yet kept with the scenery. Some of them may be kept from this frame.</summary>
+    private readonly List<SettledCasters.Caster> unsettled = [];
     private Frustum frustum;
     private Vector3 centre;
     private Vector3 toLight;
@@ -33,6 +36,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     public void Aim(in View view, Vector3 light, bool sceneryChanged)
     {
         casters.Clear();
+        unsettled.Clear();
         settled.BeginFrame();
         // From up high more of the ground is in view, and less of its detail.
         var wantedReach = gpu.Quality.ShadowReach * (view.Eye.Y > HighView ? 1.6f : 1);
@@ -71,7 +75,11 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         )
             return;
         var landing = bounds with { Center = bounds.Center - toLight * (MathF.Max(bounds.Max.Y, 0) / toLight.Y) };
-        if (apparentSize >= gpu.Quality.SmallestShadowed && view.Sees(bounds.Including(landing)))
+        if (apparentSize < gpu.Quality.SmallestShadowed || !view.Sees(bounds.Including(landing)))
+            return;
+        if (skin is null)
+            unsettled.Add(new(mesh, instance, bounds));
+        else
             casters.Add(Stage.Solid, mesh, default, instance, skin);
     }
 
@@ -84,6 +92,11 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         if (isSceneryStale || settled.HasLostOne)
             DrawScenery();
         sceneryMap.CopyTo(map, ClearBufferMask.DepthBufferBit);
+        foreach (var caster in unsettled)
+        {
+            if (!settled.Keeps(caster))
+                casters.Add(Stage.Solid, caster.Mesh, default, caster.Instance);
+        }
         casters.Close();
         casters.Draw(Stage.Solid, "shadow");
         gl.Disable(EnableCap.PolygonOffsetFill);

@@ -106,11 +106,12 @@ layout(location = 8) in vec4 aTint;
 layout(location = 9) in vec4 aUvWindow; // Scale, then offset.
 
 #ifdef SKINNED
-uniform vec4 uBones[3 * MAX_BONES];
+// A skinned copy has no placement of its own: its first column tells where its bones begin.
+uniform samplerBuffer uBones;
 
 mat3x4 bone(float index) {
-    int first = 3 * int(index * 255.0 + 0.5);
-    return mat3x4(uBones[first], uBones[first + 1], uBones[first + 2]);
+    int first = int(aPlacement[0].x + 0.5) + 3 * int(index * 255.0 + 0.5);
+    return mat3x4(texelFetch(uBones, first), texelFetch(uBones, first + 1), texelFetch(uBones, first + 2));
 }
 
 mat3x4 placement() { return bone(aSkin.x) * (1.0 - aSkin.z) + bone(aSkin.y) * aSkin.z; }
