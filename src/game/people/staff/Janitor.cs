@@ -13,16 +13,13 @@ public sealed class Janitor : WalkingEmployee
 
     public override EmployeeType Type => EmployeeType.Janitor;
 
-    private Predicate<Cleanable> IsInReach =>
-        field ??= litter => !IsTakenUp(litter) && CanReach(litter.Transform.Position);
-
-    private Predicate<Box> IsRubbishForMe => field ??= box => IsRubbish(box) && !IsTakenUp(box);
+    private Predicate<Cleanable> IsInReach => field ??= litter => CanReach(litter.Transform.Position);
 
     protected override void LocateTargets()
     {
         var (park, here) = (StoreManager.Instance, Transform.Position);
         cleanable = park.GetNearestCleanable(here, IsInReach);
-        emptyBox = Nearest(park.Boxes, here, IsRubbishForMe);
+        emptyBox = Nearest(park.Boxes, here, IsRubbish);
         trashCan = emptyBox is null
             ? null
             : Nearest(park.TrashCans, emptyBox.Transform.Position, static can => can.Furniture.IsStanding);
@@ -41,17 +38,6 @@ public sealed class Janitor : WalkingEmployee
             yield return Wait.For(FindEmptyBox(emptyBox, trashCan));
             yield return Wait.For(DisposeEmptyBox(emptyBox, trashCan));
         }
-    }
-
-    /// <summary>Two janitors who make for the same thing would meet over it.</summary>
-    private bool IsTakenUp(Component thing)
-    {
-        foreach (var other in App.Scenes.FindAll<Janitor>())
-        {
-            if (other != this && (other.cleanable == thing || other.emptyBox == thing))
-                return true;
-        }
-        return false;
     }
 
     private static bool IsRubbish(Box box) => box is { IsLoose: true, Quantity: 0, Carry.IsCheckingCollision: false };

@@ -8,7 +8,7 @@ public sealed class Sorter : WalkingEmployee
 
     public override EmployeeType Type => EmployeeType.Sorter;
 
-    private Predicate<Box> CanBeStored => field ??= box => IsStray(box) && !IsFetched(box) && RackFor(box) is not null;
+    private Predicate<Box> CanBeStored => field ??= box => IsStray(box) && RackFor(box) is not null;
 
     protected override void LocateTargets()
     {
@@ -29,17 +29,6 @@ public sealed class Sorter : WalkingEmployee
     {
         yield return Wait.For(FindFilledBox(filledBox!, emptyRack!.StorageRack));
         yield return Wait.For(StoreFilledBox(filledBox!, emptyRack));
-    }
-
-    /// <summary>Another sorter on its way to a box would meet this one over it, to find it gone.</summary>
-    private bool IsFetched(Box box)
-    {
-        foreach (var other in App.Scenes.FindAll<Sorter>())
-        {
-            if (other != this && other.filledBox == box)
-                return true;
-        }
-        return false;
     }
 
     private static bool IsStray(Box box) =>

@@ -19,16 +19,10 @@ public abstract partial class WalkingEmployee
     /// <summary>Two people's shoulders, and a hand's breadth between them.</summary>
     private const float SideBySide = 0.7f;
 
-    /// <summary>Beside another at work, and near enough that a turn away would take it through them.</summary>
-    private const float Elbows = 1;
-
-    /// <summary>How near the walkable ground a step back must end.</summary>
+    /// <summary>How near the walkable ground a spot beside another must be.</summary>
     private const float Snug = 0.05f;
 
     private readonly List<Vector3> way = [];
-
-    /// <summary>Where an errand is taking it, so that nobody else makes for the same spot meanwhile.</summary>
-    private Vector3? bound;
 
     /// <summary>A search that fails goes through the whole park, so one look for work never repeats it.</summary>
     private readonly HashSet<Vector3> outOfReach = [];
@@ -52,59 +46,55 @@ public abstract partial class WalkingEmployee
     )
     {
         var place = target.Transform.Position;
-        var stopShort = MathF.Max(0, standOff - GapTo(point));
-        // Whoever has the spot, or is on the way to it, has it to themselves: the next waits its turn where it is,
-        // out of the way of whoever comes from the spot when done.
-        if (stopShort < SideBySide && IsTaken(point))
+        point = RoomBeside(point, target.Transform.Right);
+        WalkTo(point, stopShort: MathF.Max(0, standOff - GapTo(point)));
+        while (!HasArrived() && IsStillOn())
+            yield return Wait.NextFrame;
+        // Come to the same place from the same side as another, it moves up beside them.
+        if (
+            IsStillOn()
+            && RoomBeside(Transform.Position, Transform.Right) is var beside
+            && beside != Transform.Position
+        )
         {
-            Agent.ClearPath();
-            while (IsTaken(point) && IsStillOn())
-                yield return Wait.Seconds(TaskInterval);
-        }
-        bound = point;
-        try
-        {
-            WalkTo(point, stopShort);
+            WalkTo(beside, stopShort: 0);
             while (!HasArrived() && IsStillOn())
                 yield return Wait.NextFrame;
-        }
-        finally
-        {
-            bound = null;
         }
         Agent.ClearPath();
         if (!IsStillOn() || !CanReach(point))
             yield break;
         yield return TurnTo(Rotation.YawOf(target.Transform.Position - Transform.Position));
-        if (!IsStillOn())
-            yield break;
-        yield return Wait.For(act);
-        // Whoever works beside it would be in the way of a turn, so it first steps back from the work.
-        var back = Transform.Position - Transform.Forward.Flatten().Normalized() * SideBySide;
-        if (IsTaken(Transform.Position, Elbows) && App.Navigation.NearestPoint(back, Snug) is { } room)
-        {
-            WalkTo(room, stopShort: 0);
-            while (!HasArrived())
-                yield return Wait.NextFrame;
-        }
+        if (IsStillOn())
+            yield return Wait.For(act);
 
         bool IsStillOn() => target.IsAlive && target.Transform.Position.FlatDistanceTo(place) < MostDrift && holds();
     }
 
-    /// <summary>Someone stands there, or is on the way to stand there, shoulder to shoulder with whoever would.</summary>
-    private bool IsTaken(Vector3 point, float room = SideBySide)
+    /// <summary>Where someone already stands at the target, the next one stands beside them, not in them.</summary>
+    private Vector3 RoomBeside(Vector3 point, Vector3 along)
+    {
+        if (!IsTaken(point))
+            return point;
+        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        {
+            var beside = point + along * side * SideBySide;
+            if (!IsTaken(beside) && App.Navigation.NearestPoint(beside, Snug) is not null)
+                return beside;
+        }
+        return point;
+    }
+
+    private bool IsTaken(Vector3 point)
     {
         foreach (var other in App.Scenes.FindAll<WalkingEmployee>())
         {
-            if (
-                other != this
-                && (other.Transform.Position.FlatDistanceTo(point) < room || other.bound?.FlatDistanceTo(point) < room)
-            )
+            if (other != this && other.Transform.Position.FlatDistanceTo(point) < SideBySide)
                 return true;
         }
         foreach (var visitor in StoreManager.Instance.GetAllCustomers())
         {
-            if (visitor.Transform.Position.FlatDistanceTo(point) < room)
+            if (visitor.Transform.Position.FlatDistanceTo(point) < SideBySide)
                 return true;
         }
         return false;

@@ -17,9 +17,6 @@ internal sealed class Footing : PersonalSpace
     private const float ReachAhead = 0.7f;
     private const float ReachBehind = 1.15f;
 
-    /// <summary>From the head, over where it is, to the trailing feet of a swimmer.</summary>
-    private const float BodyLength = 0.8f;
-
     private const float SecondsToHitWater = 0.36f;
     private const float CatchUpSpeed = 1.15f;
 
@@ -35,13 +32,6 @@ internal sealed class Footing : PersonalSpace
 
     /// <summary>How far what it stands on gives way. Set in every frame for which it holds.</summary>
     public float Sag { get; set; }
-
-    protected override Vector3 Settled => edgeShift;
-
-    protected override Vector3 Length =>
-        IsWet && Animator.State is "Swim" or "Paddle"
-            ? -Transform.Forward.Flatten().Normalized() * BodyLength
-            : default;
 
     protected override bool CanStepAside => Agent.Enabled || (IsWet && Customer.Driver.CameFromJump);
 

@@ -23,17 +23,11 @@ internal class PersonalSpace : Component
     /// <summary>Two people this nearly in line cannot tell which is on the right.</summary>
     private const float InLine = 0.04f;
 
-    /// <summary>Slower than this, one walker does not catch up with another.</summary>
-    private const float SamePace = 0.3f;
-
     /// <summary>Within this distance of its goal a walker heads straight for it.</summary>
     private const float Homing = 0.8f;
 
     /// <summary>The longest step from a chair, or from a landing, back onto walkable ground that is smoothed over.</summary>
     private const float LongestGlide = 1.3f;
-
-    /// <summary>Long enough for such a step to have eased away, over ground that need not be walkable.</summary>
-    private const float GlideSeconds = 1;
 
     private Vector3 position;
     private Vector3 wanted;
@@ -41,18 +35,9 @@ internal class PersonalSpace : Component
     private int arrivalNumber;
     private float untilSurvey;
     private double lastUnderWay;
-    private double lastGlide = double.NegativeInfinity;
     private bool wasOnMesh = true;
 
     protected Vector3 Sidestep { get; private set; }
-
-    /// <summary>Where it would be shown if nobody were near: others make room for that, not for where it walks.</summary>
-    protected virtual Vector3 Settled => default;
-
-    private Vector3 Place => position + Settled;
-
-    /// <summary>From the head to the feet, of a body that lies in the water; nothing for one upright.</summary>
-    protected virtual Vector3 Length => default;
     protected bool IsWet { get; set; }
     protected Animator Animator => field ??= Get<Animator>();
     protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
@@ -68,7 +53,7 @@ internal class PersonalSpace : Component
     {
         var step = Transform.Position - position;
         if (Agent.Enabled && !wasOnMesh && step.Length() < LongestGlide)
-            (Sidestep, lastGlide) = (Sidestep - step.Flatten(), Time.Now);
+            Sidestep -= step.Flatten();
         (position, wasOnMesh) = (Transform.Position, Agent.Enabled);
         if (IsUnderWay)
         {
@@ -83,11 +68,7 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySeconds;
             Survey();
         }
-        Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
-        // A step aside is chosen from where one stood at the last look round, and a walker has gone on since.
-        if (Agent.Enabled && Sidestep != default && lastGlide < Time.Now - GlideSeconds)
-            Sidestep = ((App.Navigation.NearestPoint(position + Sidestep) ?? position + Sidestep) - position).Flatten();
-        Animator.Shift = Sidestep;
+        Animator.Shift = Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
     }
 
     protected virtual void Survey()
@@ -118,70 +99,32 @@ internal class PersonalSpace : Component
     /// <summary>Two who swim or walk share the way between them. Whoever stood somewhere first stays put.</summary>
     private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine)
     {
-        if (IsWet)
-        {
-            // Swimmers lie along the water, so what must stay apart is the length of each body.
-            var away = Apart(Place + Length, Place, other.Place + other.Length, other.Place);
-            var way = away.Length() < InLine ? Vector3.UnitX * sideIfInLine : away.Normalized();
-            return 0.5f * way * MathF.Max(0, SwimmingWidth - away.Length());
-        }
-        var share = other.IsUnderWay ? 0.5f : 1;
+        var share = IsWet || other.IsUnderWay ? 0.5f : 1;
         var velocity = other.Agent.Velocity;
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
         if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
-            return share * Pass(other.Place, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
+            return share * Pass(other.position, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
 
-        var apart = (Place - other.Place).Flatten();
-        var isIntruding = other.lastUnderWay < lastUnderWay && apart.Length() < StandingWidth;
-        return isIntruding ? Clear(apart, Transform.Right, StandingWidth, sideIfInLine) : default;
-    }
-
-    /// <summary>The shortest way across the ground from one line to another, when they do not cross.</summary>
-    private static Vector3 Apart(Vector3 from, Vector3 to, Vector3 otherFrom, Vector3 otherTo)
-    {
-        var shortest = (from - NearestOn(otherFrom, otherTo, from)).Flatten();
-        foreach (
-            var way in (ReadOnlySpan<Vector3>)
-                [
-                    (to - NearestOn(otherFrom, otherTo, to)).Flatten(),
-                    (NearestOn(from, to, otherFrom) - otherFrom).Flatten(),
-                    (NearestOn(from, to, otherTo) - otherTo).Flatten(),
-                ]
-        )
+        var away = (position - other.position).Flatten();
+        if (IsWet)
         {
-            if (way.LengthSquared() < shortest.LengthSquared())
-                shortest = way;
+            var way = away.Length() < InLine ? Vector3.UnitX * sideIfInLine : away.Normalized();
+            return share * way * MathF.Max(0, SwimmingWidth - away.Length());
         }
-        return shortest;
-    }
-
-    private static Vector3 NearestOn(Vector3 from, Vector3 to, Vector3 point)
-    {
-        var span = (to - from).Flatten();
-        var length = span.LengthSquared();
-        return length == 0 ? from : from + span * Maths.Clamp01(Vector3.Dot((point - from).Flatten(), span) / length);
+        var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
+        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine) : default;
     }
 
     protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
     {
-        var (ahead, away) = (Agent.Velocity.Normalized(), (Place - place).Flatten());
+        var (ahead, away) = (Agent.Velocity.Normalized(), (position - place).Flatten());
         var width = IsWet ? SwimmingWidth : WalkingWidth;
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Agent.Velocity - velocity, ahead));
         var isInTheWay =
             lead > -width
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
-        if (!isInTheWay)
-            return default;
-        var right = Vector3.Cross(Vector3.UnitY, ahead);
-        // Two going one way at one pace cannot pass, so they keep a step apart along the way.
-        if (Vector3.Dot(velocity, ahead) > 0 && closing < SamePace && MathF.Abs(lead) > InLine)
-        {
-            var across = Vector3.Dot(away, right);
-            var along = MathF.Sqrt(MathF.Max(0, width * width - across * across)) - MathF.Abs(lead);
-            return ahead * -MathF.Sign(lead) * MathF.Max(0, along);
-        }
-        return Clear(away, right, width, sideIfInLine);
+        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine) : default;
     }
 
     private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine)
