@@ -34,8 +34,12 @@ public sealed partial class ScriptedPlayer
             game.Step();
             if (hasArrived)
                 return this;
-            if (ClosedDoorAhead() is { } door && State == PlayerState.Free)
+            if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
+                Sidestep(detours);
+            else if (State == PlayerState.Free)
                 Open(door);
+            else if (Carried() is { } carried)
+                OpenWithFullHands(door, carried);
             else
                 Sidestep(detours);
         }
@@ -77,7 +81,20 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>Walks to the handiest spot at just this distance from a point.</summary>
     public ScriptedPlayer WalkAround(Vector3 point, float distance) =>
-        WalkTo(LookAround().Around(point, distance) ?? throw game.Failure($"There is nowhere to face {point} from."));
+        TryWalkAround(point, distance) ? this : throw game.Failure($"There is nowhere to face {point} from.");
+
+    /// <summary>Whether the player can walk to some spot at just this distance from a point that fits.</summary>
+    public bool CanWalkAround(Vector3 point, float distance, Func<Vector3, bool> fits) =>
+        LookAround().Around(point, distance, fits) is not null;
+
+    /// <summary>Walks to the handiest spot at just this distance from a point, of those that fit. Answers false if none does.</summary>
+    public bool TryWalkAround(Vector3 point, float distance, Func<Vector3, bool>? fits = null)
+    {
+        if (LookAround().Around(point, distance, fits) is not { } spot)
+            return false;
+        WalkTo(spot);
+        return true;
+    }
 
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
     public ScriptedPlayer Carry(Furniture piece, Vector3 to)
@@ -137,6 +154,59 @@ public sealed partial class ScriptedPlayer
 
     private Door? ClosedDoorAhead() =>
         CollidersAhead().Select(collider => collider.Find<Door>()).FirstOrDefault(door => door is { IsOpen: false });
+
+    /// <summary>A shut door that a leg of the way passes through.</summary>
+    private static Door? ClosedDoorAcross(List<Vector3> path) =>
+        App
+            .Scenes.FindAll<Door>()
+            .FirstOrDefault(door =>
+                !door.IsOpen
+                && door.Owner.IsActiveInScene
+                && path.Zip(path.Skip(1)).Any(leg => Crosses(door.Get<Collider>().Bounds, leg.First, leg.Second))
+            );
+
+    /// <summary>Whether a leg on the ground passes through a box, seen from above.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var (low, high) = (0f, 1f);
+        foreach (
+            var (start, way, min, max) in new[]
+            {
+                (from.X, to.X - from.X, box.Min.X, box.Max.X),
+                (from.Z, to.Z - from.Z, box.Min.Z, box.Max.Z),
+            }
+        )
+        {
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < min || start > max)
+                    return false;
+                continue;
+            }
+            var (enter, leave) = ((min - start) / way, (max - start) / way);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            (low, high) = (MathF.Max(low, enter), MathF.Min(high, leave));
+            if (low > high)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The box, ring or packed piece of furniture in the player's hands.</summary>
+    private static Carryable? Carried() =>
+        App.Scenes.FindAll<Carryable>().FirstOrDefault(thing => thing.Player is not null);
+
+    /// <summary>No door can be used with full hands: sets down what it carries, opens the door and picks it up again.</summary>
+    private void OpenWithFullHands(Door door, Carryable carried)
+    {
+        var doorway = door.Get<Collider>().Bounds.Center;
+        game.PutDown(awayFrom: doorway);
+        if (Standpoints.AimPoint(Body.Camera.Transform.Position, door.Get<Collider>()) is null)
+            WalkTo(LookAround().Near(doorway) ?? Position);
+        Open(door);
+        game.PickUp(carried);
+    }
 
     private void Open(Door door)
     {

@@ -53,9 +53,12 @@ internal sealed class Standpoints(NavigationSystem ways)
             .FirstOrDefault(spot => spot is not null);
     }
 
-    /// <summary>The handiest spot at just this distance from a point.</summary>
-    public Vector3? Around(Vector3 point, float distance) =>
-        Handiest(Ring(point, new Vector3(distance)).Where(spot => ways.NearestPoint(spot, 0.01f) is not null));
+    /// <summary>The handiest spot at just this distance from a point, of those that fit.</summary>
+    public Vector3? Around(Vector3 point, float distance, Func<Vector3, bool>? fits = null) =>
+        Handiest(
+            Ring(point, new Vector3(distance))
+                .Where(spot => ways.NearestPoint(spot, 0.01f) is not null && fits?.Invoke(spot) != false)
+        );
 
     /// <summary>The handiest spot within arm's length of a point, whatever lies between.</summary>
     public Vector3? Near(Vector3 point) => Around(point, 1.3f) ?? Around(point, 2) ?? Around(point, ComfortableReach);
