@@ -97,12 +97,18 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
-    public ScriptedPlayer Carry(Furniture piece, Vector3 to)
+    public ScriptedPlayer Carry(Furniture piece, Vector3 to) =>
+        TryCarry(piece, to) ? this : throw game.Failure($"There is nowhere to face {to} from.");
+
+    /// <summary>As <see cref="Carry"/>, but answers false, having gone nowhere, if no spot at the piece's reach from the point can be walked to.</summary>
+    public bool TryCarry(Furniture piece, Vector3 to)
     {
         const float CatchingUpSeconds = 1;
-        WalkAround(to, piece.CarryDistance).AimAt(to);
+        if (!TryWalkAround(to, piece.CarryDistance))
+            return false;
+        AimAt(to);
         game.Run(CatchingUpSeconds);
-        return this;
+        return true;
     }
 
     private static bool IsClutter(Collider collider) =>
