@@ -53,14 +53,19 @@ public sealed partial class ScriptedPlayer
     public ScriptedPlayer WalkTo(Component thing)
     {
         // It may roll or walk off meanwhile.
+        List<Vector3> triedSpots = [];
         for (var approach = 0; approach < MostApproaches; approach++)
         {
             var collider = ColliderOf(thing);
             // Wading, the player can use nothing of the pool it stands in.
             if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point && !Body.IsInWater)
                 return AimAt(point);
+            // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
+            if (approach > 0)
+                triedSpots.Add(Position);
             WalkTo(
-                LookAround().Beside(collider)
+                LookAround()
+                    .Beside(collider, spot => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f))
                     ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from.")
             );
         }

@@ -36,8 +36,8 @@ internal sealed class Standpoints(NavigationSystem ways)
         return null;
     }
 
-    /// <summary>The handiest spot from which the collider is in reach.</summary>
-    public Vector3? Beside(Collider target)
+    /// <summary>The handiest spot from which the collider is in reach, of those that fit.</summary>
+    public Vector3? Beside(Collider target, Func<Vector3, bool>? fits = null)
     {
         var bounds = target.Bounds;
         var eyeOffset = Body.Camera.Transform.LocalPosition;
@@ -47,7 +47,7 @@ internal sealed class Standpoints(NavigationSystem ways)
                     Ring(bounds.Center, bounds.Extents + new Vector3(gap))
                         .Select(spot => ways.NearestPoint(spot))
                         .OfType<Vector3>()
-                        .Where(spot => AimPoint(spot + eyeOffset, target) is not null)
+                        .Where(spot => fits?.Invoke(spot) != false && AimPoint(spot + eyeOffset, target) is not null)
                 )
             )
             .FirstOrDefault(spot => spot is not null);
