@@ -40,6 +40,8 @@ public sealed partial class ScriptedPlayer
                 Open(door);
             else if (Carried() is { } carried)
                 OpenWithFullHands(door, carried);
+            else if (MovedPiece() is { } piece)
+                OpenWithPieceSetDown(door, piece);
             else
                 Sidestep(detours);
         }
@@ -217,6 +219,30 @@ public sealed partial class ScriptedPlayer
             WalkTo(LookAround().Near(doorway) ?? Position);
         Open(door);
         game.PickUp(carried);
+    }
+
+    private static Furniture? MovedPiece() => App.Scenes.FindAll<Furniture>().FirstOrDefault(piece => piece.IsMoving);
+
+    /// <summary>Stands the piece that is being moved where it fits, away from the door, opens the door and lifts it again.</summary>
+    private void OpenWithPieceSetDown(Door door, Furniture piece)
+    {
+        const int MostTurns = 24;
+        var doorway = door.Get<Collider>().Bounds.Center;
+        AimAt(Position + (Position - doorway).Flatten().Normalized() * 3 + Vector3.UnitY);
+        for (var turns = 0; !piece.CanBePlaced; turns++)
+        {
+            if (turns == MostTurns)
+                throw game.Failure($"There is no room to stand {piece.Name} round {Position}, to open {door}.");
+            Wander(30, 0);
+            game.Step(SettlingFrames);
+        }
+        Act(ActionType.Place);
+        game.Until(() => !piece.IsMoving, Patience, $"{piece.Name} to be placed");
+        if (Standpoints.AimPoint(Body.Camera.Transform.Position, door.Get<Collider>()) is null)
+            WalkTo(LookAround().Near(doorway) ?? Position);
+        Open(door);
+        Use(piece);
+        game.Until(() => piece.IsMoving, Patience, $"{piece.Name} to be lifted");
     }
 
     private void Open(Door door)
