@@ -35,7 +35,7 @@ public sealed partial class ScriptedPlayer
             if (hasArrived)
                 return this;
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
-                Sidestep(detours);
+                GetPast(detours);
             else if (State == PlayerState.Free)
                 Open(door);
             else if (Carried() is { } carried)
@@ -252,6 +252,20 @@ public sealed partial class ScriptedPlayer
         if (Body.LastInteractable is Door { IsOpen: false })
             Interact();
         game.Until(() => door.IsOpen, Patience, $"{door} to open");
+    }
+
+    /// <summary>Lets the people in the way walk on at first, and then steps round them, or round whatever it is.</summary>
+    private void GetPast(int attempt)
+    {
+        const int WaitsForPeople = 3;
+        const float WaitSeconds = 1;
+        if (
+            attempt < WaitsForPeople
+            && CollidersAhead().Any(collider => collider.Owner.FindInParents<NavigationAgent>() is not null)
+        )
+            game.Run(WaitSeconds);
+        else
+            Sidestep(attempt);
     }
 
     /// <summary>Backs off to the left and right in turn, further each time.</summary>
