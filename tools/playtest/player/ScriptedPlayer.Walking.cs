@@ -23,12 +23,19 @@ public sealed partial class ScriptedPlayer
         for (var detours = 0; detours <= MostDetours; detours++)
         {
             LookAround();
-            // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
-            if (
-                ways.FindPath(Position, point, path) != PathStatus.Complete
-                && App.Navigation.FindPath(Position, point, path) != PathStatus.Complete
-            )
-                throw game.Failure($"There is no way from {Position} to {point}.");
+            if (ways.FindPath(Position, point, path) != PathStatus.Complete)
+            {
+                // A box lying where the way ends is picked up and thrown back out of the way.
+                if (State == PlayerState.Free && BoxInTheWay(path) is { } box)
+                {
+                    game.PickUp(box);
+                    game.PutDown(awayFrom: point);
+                    continue;
+                }
+                // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
+                if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+                    throw game.Failure($"There is no way from {Position} to {point}.");
+            }
             var hasArrived = path.TrueForAll(WalkStraightTo);
             controls.Walk(Vector2.Zero);
             game.Step();
@@ -204,6 +211,22 @@ public sealed partial class ScriptedPlayer
                 return false;
         }
         return true;
+    }
+
+    /// <summary>A loose box next to where a way that goes only part of the way ends.</summary>
+    private static Carryable? BoxInTheWay(List<Vector3> path)
+    {
+        const float Beside = 1.6f;
+        if (path is not [.., var end])
+            return null;
+        return App
+            .Scenes.FindAll<Carryable>()
+            .Where(thing =>
+                thing is { Player: null, Owner.IsActiveInScene: true }
+                && (thing.Find<Box>() is { IsLoose: true } || thing.Find<FurnitureBox>() is not null)
+                && Vector3.Distance(thing.Transform.Position.Flatten(), end.Flatten()) < Beside
+            )
+            .MinBy(thing => Vector3.Distance(thing.Transform.Position, end));
     }
 
     /// <summary>The box, ring or packed piece of furniture in the player's hands.</summary>
