@@ -25,13 +25,8 @@ public sealed partial class ScriptedPlayer
             LookAround();
             if (ways.FindPath(Position, point, path) != PathStatus.Complete)
             {
-                // A box lying where the way ends is picked up and thrown back out of the way.
-                if (State == PlayerState.Free && BoxInTheWay(path) is { } box)
-                {
-                    game.PickUp(box);
-                    game.PutDown(awayFrom: point);
+                if (ClearTheWay(point))
                     continue;
-                }
                 // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
                 if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
                     throw game.Failure($"There is no way from {Position} to {point}.");
@@ -72,11 +67,11 @@ public sealed partial class ScriptedPlayer
             // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
             if (approach > 0)
                 triedSpots.Add(Position);
-            WalkTo(
-                LookAround()
-                    .Beside(collider, spot => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f))
-                    ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from.")
-            );
+            var spot = LookAround()
+                .Beside(collider, spot => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f));
+            if (spot is null && ClearTheWay(collider.Bounds.Center.Flatten()))
+                continue;
+            WalkTo(spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."));
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
@@ -213,7 +208,24 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
-    /// <summary>A loose box next to where a way that goes only part of the way ends.</summary>
+    /// <summary>
+    /// Where the way to a point goes only part of the way, and a box or a ring lies loose where it ends, picks it up
+    /// and throws it back out of the way. Answers whether it did.
+    /// </summary>
+    private bool ClearTheWay(Vector3 point)
+    {
+        List<Vector3> path = [];
+        if (State != PlayerState.Free)
+            return false;
+        LookAround();
+        if (ways.FindPath(Position, point, path) != PathStatus.Partial || BoxInTheWay(path) is not { } box)
+            return false;
+        game.PickUp(box);
+        game.PutDown(awayFrom: point);
+        return true;
+    }
+
+    /// <summary>A box or a ring lying loose next to where a way that goes only part of the way ends.</summary>
     private static Carryable? BoxInTheWay(List<Vector3> path)
     {
         const float Beside = 1.6f;
@@ -223,7 +235,8 @@ public sealed partial class ScriptedPlayer
             .Scenes.FindAll<Carryable>()
             .Where(thing =>
                 thing is { Player: null, Owner.IsActiveInScene: true }
-                && (thing.Find<Box>() is { IsLoose: true } || thing.Find<FurnitureBox>() is not null)
+                && thing.Find<RigidBody>() is { IsKinematic: false }
+                && thing.Find<LifeRing>() is not { IsAttachedToCustomer: true }
                 && Vector3.Distance(thing.Transform.Position.Flatten(), end.Flatten()) < Beside
             )
             .MinBy(thing => Vector3.Distance(thing.Transform.Position, end));
