@@ -63,11 +63,13 @@ internal sealed partial class Errands
     private void StandAnywhere(Furniture piece)
     {
         const int MostTries = 40;
+        const int BusySpotsTried = 4;
         for (var turns = luck.Below(4); turns > 0; turns--)
             Player.Act(ActionType.Rotate);
-        if (luck.Of(0.5f))
-            Player.Carry(piece, BusySpot());
-        else
+        // A spot by a wall or amid other pieces may have no room to stand at the piece's reach from it.
+        var isCarried =
+            luck.Of(0.5f) && Enumerable.Range(0, BusySpotsTried).Any(_ => Player.TryCarry(piece, BusySpot()));
+        if (!isCarried)
             Player.WalkTo(
                 piece is StorageRack && game.Data.IsWarehouseUnlocked ? SpotIn(ParkLayout.Warehouse) : AnySpot()
             );

@@ -5,7 +5,8 @@ internal sealed partial class Errands
     private Act[] WithGoods =>
         [
             new("throw a box", 4, () => With(LooseBox(), Throw)),
-            new("bin a box", 2, () => Any<TrashCanLid>() is not null && With(LooseBox(), Bin)),
+            // Furniture stood round every bin leaves no occasion to throw a box in.
+            new("bin a box", 2, () => With(LooseBox(), box => game.CanThrowIntoABin(box.Carry), Bin)),
             new("put a box away", 8, () => With(LooseBox(), PutAway)),
             new("stock from a rack", 4, () => With(Any<Rack>(rack => rack.BoxQuantity > 0), StockFrom)),
             new(
@@ -24,6 +25,9 @@ internal sealed partial class Errands
                 () => With(Any<Shelf>(shelf => shelf.Product is null && LabelsFor(shelf).Any()), Label)
             ),
         ];
+
+    private static bool With<T>(T? thing, Func<T, bool> fits, Action<T> act)
+        where T : class => thing is not null && fits(thing) && With(thing, act);
 
     private Box? LooseBox() => luck.Any(game.Store.Boxes.Where(box => box.IsLoose));
 

@@ -23,19 +23,27 @@ public sealed partial class ScriptedPlayer
         for (var detours = 0; detours <= MostDetours; detours++)
         {
             LookAround();
-            // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
-            if (
-                ways.FindPath(Position, point, path) != PathStatus.Complete
-                && App.Navigation.FindPath(Position, point, path) != PathStatus.Complete
-            )
-                throw game.Failure($"There is no way from {Position} to {point}.");
+            if (ways.FindPath(Position, point, path) != PathStatus.Complete)
+            {
+                if (ClearTheWay(point))
+                    continue;
+                // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
+                if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+                    throw game.Failure($"There is no way from {Position} to {point}.");
+            }
             var hasArrived = path.TrueForAll(WalkStraightTo);
             controls.Walk(Vector2.Zero);
             game.Step();
             if (hasArrived)
                 return this;
-            if (ClosedDoorAhead() is { } door && State == PlayerState.Free)
+            if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
+                GetPast(detours);
+            else if (State == PlayerState.Free)
                 Open(door);
+            else if (Carried() is { } carried)
+                OpenWithFullHands(door, carried);
+            else if (MovedPiece() is { } piece)
+                OpenWithPieceSetDown(door, piece);
             else
                 Sidestep(detours);
         }
@@ -49,16 +57,21 @@ public sealed partial class ScriptedPlayer
     public ScriptedPlayer WalkTo(Component thing)
     {
         // It may roll or walk off meanwhile.
+        List<Vector3> triedSpots = [];
         for (var approach = 0; approach < MostApproaches; approach++)
         {
             var collider = ColliderOf(thing);
             // Wading, the player can use nothing of the pool it stands in.
             if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point && !Body.IsInWater)
                 return AimAt(point);
-            WalkTo(
-                LookAround().Beside(collider)
-                    ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from.")
-            );
+            // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
+            if (approach > 0)
+                triedSpots.Add(Position);
+            var spot = LookAround()
+                .Beside(collider, spot => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f));
+            if (spot is null && ClearTheWay(collider.Bounds.Center.Flatten()))
+                continue;
+            WalkTo(spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."));
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
@@ -77,15 +90,34 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>Walks to the handiest spot at just this distance from a point.</summary>
     public ScriptedPlayer WalkAround(Vector3 point, float distance) =>
-        WalkTo(LookAround().Around(point, distance) ?? throw game.Failure($"There is nowhere to face {point} from."));
+        TryWalkAround(point, distance) ? this : throw game.Failure($"There is nowhere to face {point} from.");
+
+    /// <summary>Whether the player can walk to some spot at just this distance from a point that fits.</summary>
+    public bool CanWalkAround(Vector3 point, float distance, Func<Vector3, bool> fits) =>
+        LookAround().Around(point, distance, fits) is not null;
+
+    /// <summary>Walks to the handiest spot at just this distance from a point, of those that fit. Answers false if none does.</summary>
+    public bool TryWalkAround(Vector3 point, float distance, Func<Vector3, bool>? fits = null)
+    {
+        if (LookAround().Around(point, distance, fits) is not { } spot)
+            return false;
+        WalkTo(spot);
+        return true;
+    }
 
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
-    public ScriptedPlayer Carry(Furniture piece, Vector3 to)
+    public ScriptedPlayer Carry(Furniture piece, Vector3 to) =>
+        TryCarry(piece, to) ? this : throw game.Failure($"There is nowhere to face {to} from.");
+
+    /// <summary>As <see cref="Carry"/>, but answers false, having gone nowhere, if no spot at the piece's reach from the point can be walked to.</summary>
+    public bool TryCarry(Furniture piece, Vector3 to)
     {
         const float CatchingUpSeconds = 1;
-        WalkAround(to, piece.CarryDistance).AimAt(to);
+        if (!TryWalkAround(to, piece.CarryDistance))
+            return false;
+        AimAt(to);
         game.Run(CatchingUpSeconds);
-        return this;
+        return true;
     }
 
     private static bool IsClutter(Collider collider) =>
@@ -138,6 +170,117 @@ public sealed partial class ScriptedPlayer
     private Door? ClosedDoorAhead() =>
         CollidersAhead().Select(collider => collider.Find<Door>()).FirstOrDefault(door => door is { IsOpen: false });
 
+    /// <summary>A shut door that a leg of the way passes through.</summary>
+    private static Door? ClosedDoorAcross(List<Vector3> path) =>
+        App
+            .Scenes.FindAll<Door>()
+            .FirstOrDefault(door =>
+                !door.IsOpen
+                && door.Owner.IsActiveInScene
+                && path.Zip(path.Skip(1)).Any(leg => Crosses(door.Get<Collider>().Bounds, leg.First, leg.Second))
+            );
+
+    /// <summary>Whether a leg on the ground passes through a box, seen from above.</summary>
+    private static bool Crosses(Bounds box, Vector3 from, Vector3 to)
+    {
+        var (low, high) = (0f, 1f);
+        foreach (
+            var (start, way, min, max) in new[]
+            {
+                (from.X, to.X - from.X, box.Min.X, box.Max.X),
+                (from.Z, to.Z - from.Z, box.Min.Z, box.Max.Z),
+            }
+        )
+        {
+            if (MathF.Abs(way) < 1e-6f)
+            {
+                if (start < min || start > max)
+                    return false;
+                continue;
+            }
+            var (enter, leave) = ((min - start) / way, (max - start) / way);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            (low, high) = (MathF.Max(low, enter), MathF.Min(high, leave));
+            if (low > high)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// Where the way to a point goes only part of the way, and a box or a ring lies loose where it ends, picks it up
+    /// and throws it back out of the way. Answers whether it did.
+    /// </summary>
+    private bool ClearTheWay(Vector3 point)
+    {
+        List<Vector3> path = [];
+        if (State != PlayerState.Free)
+            return false;
+        LookAround();
+        if (ways.FindPath(Position, point, path) != PathStatus.Partial || BoxInTheWay(path) is not { } box)
+            return false;
+        game.PickUp(box);
+        game.PutDown(awayFrom: point);
+        return true;
+    }
+
+    /// <summary>A box or a ring lying loose next to where a way that goes only part of the way ends.</summary>
+    private static Carryable? BoxInTheWay(List<Vector3> path)
+    {
+        const float Beside = 1.6f;
+        if (path is not [.., var end])
+            return null;
+        return App
+            .Scenes.FindAll<Carryable>()
+            .Where(thing =>
+                thing is { Player: null, Owner.IsActiveInScene: true }
+                && thing.Find<RigidBody>() is { IsKinematic: false }
+                && thing.Find<LifeRing>() is not { IsAttachedToCustomer: true }
+                && Vector3.Distance(thing.Transform.Position.Flatten(), end.Flatten()) < Beside
+            )
+            .MinBy(thing => Vector3.Distance(thing.Transform.Position, end));
+    }
+
+    /// <summary>The box, ring or packed piece of furniture in the player's hands.</summary>
+    private static Carryable? Carried() =>
+        App.Scenes.FindAll<Carryable>().FirstOrDefault(thing => thing.Player is not null);
+
+    /// <summary>No door can be used with full hands: sets down what it carries, opens the door and picks it up again.</summary>
+    private void OpenWithFullHands(Door door, Carryable carried)
+    {
+        var doorway = door.Get<Collider>().Bounds.Center;
+        game.PutDown(awayFrom: doorway);
+        if (Standpoints.AimPoint(Body.Camera.Transform.Position, door.Get<Collider>()) is null)
+            WalkTo(LookAround().Near(doorway) ?? Position);
+        Open(door);
+        game.PickUp(carried);
+    }
+
+    private static Furniture? MovedPiece() => App.Scenes.FindAll<Furniture>().FirstOrDefault(piece => piece.IsMoving);
+
+    /// <summary>Stands the piece that is being moved where it fits, away from the door, opens the door and lifts it again.</summary>
+    private void OpenWithPieceSetDown(Door door, Furniture piece)
+    {
+        const int MostTurns = 24;
+        var doorway = door.Get<Collider>().Bounds.Center;
+        AimAt(Position + (Position - doorway).Flatten().Normalized() * 3 + Vector3.UnitY);
+        for (var turns = 0; !piece.CanBePlaced; turns++)
+        {
+            if (turns == MostTurns)
+                throw game.Failure($"There is no room to stand {piece.Name} round {Position}, to open {door}.");
+            Wander(30, 0);
+            game.Step(SettlingFrames);
+        }
+        Act(ActionType.Place);
+        game.Until(() => !piece.IsMoving, Patience, $"{piece.Name} to be placed");
+        if (Standpoints.AimPoint(Body.Camera.Transform.Position, door.Get<Collider>()) is null)
+            WalkTo(LookAround().Near(doorway) ?? Position);
+        Open(door);
+        Use(piece);
+        game.Until(() => piece.IsMoving, Patience, $"{piece.Name} to be lifted");
+    }
+
     private void Open(Door door)
     {
         AimAt(door);
@@ -145,6 +288,20 @@ public sealed partial class ScriptedPlayer
         if (Body.LastInteractable is Door { IsOpen: false })
             Interact();
         game.Until(() => door.IsOpen, Patience, $"{door} to open");
+    }
+
+    /// <summary>Lets the people in the way walk on at first, and then steps round them, or round whatever it is.</summary>
+    private void GetPast(int attempt)
+    {
+        const int WaitsForPeople = 3;
+        const float WaitSeconds = 1;
+        if (
+            attempt < WaitsForPeople
+            && CollidersAhead().Any(collider => collider.Owner.FindInParents<NavigationAgent>() is not null)
+        )
+            game.Run(WaitSeconds);
+        else
+            Sidestep(attempt);
     }
 
     /// <summary>Backs off to the left and right in turn, further each time.</summary>

@@ -36,8 +36,8 @@ internal sealed class Standpoints(NavigationSystem ways)
         return null;
     }
 
-    /// <summary>The handiest spot from which the collider is in reach.</summary>
-    public Vector3? Beside(Collider target)
+    /// <summary>The handiest spot from which the collider is in reach, of those that fit.</summary>
+    public Vector3? Beside(Collider target, Func<Vector3, bool>? fits = null)
     {
         var bounds = target.Bounds;
         var eyeOffset = Body.Camera.Transform.LocalPosition;
@@ -47,15 +47,18 @@ internal sealed class Standpoints(NavigationSystem ways)
                     Ring(bounds.Center, bounds.Extents + new Vector3(gap))
                         .Select(spot => ways.NearestPoint(spot))
                         .OfType<Vector3>()
-                        .Where(spot => AimPoint(spot + eyeOffset, target) is not null)
+                        .Where(spot => fits?.Invoke(spot) != false && AimPoint(spot + eyeOffset, target) is not null)
                 )
             )
             .FirstOrDefault(spot => spot is not null);
     }
 
-    /// <summary>The handiest spot at just this distance from a point.</summary>
-    public Vector3? Around(Vector3 point, float distance) =>
-        Handiest(Ring(point, new Vector3(distance)).Where(spot => ways.NearestPoint(spot, 0.01f) is not null));
+    /// <summary>The handiest spot at just this distance from a point, of those that fit.</summary>
+    public Vector3? Around(Vector3 point, float distance, Func<Vector3, bool>? fits = null) =>
+        Handiest(
+            Ring(point, new Vector3(distance))
+                .Where(spot => ways.NearestPoint(spot, 0.01f) is not null && fits?.Invoke(spot) != false)
+        );
 
     /// <summary>The handiest spot within arm's length of a point, whatever lies between.</summary>
     public Vector3? Near(Vector3 point) => Around(point, 1.3f) ?? Around(point, 2) ?? Around(point, ComfortableReach);

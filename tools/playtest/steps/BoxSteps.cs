@@ -111,18 +111,70 @@ public static class BoxSteps
     /// <summary>Carries the box in the hands to the nearest bin and throws it in.</summary>
     public static void BinBox(this Playtest game)
     {
+        if (!game.TryBinBox())
+            throw game.Failure("Every bin is walled in: there is no spot to throw a box in from.");
+    }
+
+    /// <summary>
+    /// As <see cref="BinBox"/>, but answers false, with the box still in the hands, when something stands between every
+    /// spot in throwing range and every bin, as furniture placed round it may.
+    /// </summary>
+    public static bool TryBinBox(this Playtest game)
+    {
         var player = game.Player;
         var box = App.Scenes.FindAll<Carryable>().Single(thing => thing.Player is not null);
+        if (App.Scenes.FindAll<TrashCanLid>().Count == 0)
+            throw game.Failure("The park has no bin.");
         for (var throws = 0; box.IsAlive; throws++)
         {
             if (throws == MostThrows)
                 throw game.Failure($"{MostThrows} throws all missed the bin.");
             game.PickUp(box);
-            var lid = game.Nearest(App.Scenes.FindAll<TrashCanLid>()) ?? throw game.Failure("The park has no bin.");
-            var mouth = lid.Get<Collider>().Bounds.Center;
-            player.WalkAround(mouth, BinDistance - 0.15f * throws).AimAt(mouth with { Y = 1.8f }).Act(ActionType.Throw);
+            var distance = BinDistance - 0.15f * throws;
+            var lid = App
+                .Scenes.FindAll<TrashCanLid>()
+                .OrderBy(lid => Vector3.Distance(lid.Transform.Position, player.Position))
+                .FirstOrDefault(lid =>
+                    player.TryWalkAround(MouthOf(lid), distance, spot => IsClearThrow(spot, lid, box))
+                );
+            if (lid is null)
+                return false;
+            var mouth = MouthOf(lid);
+            player.AimAt(mouth with { Y = 1.8f }).Act(ActionType.Throw);
             game.RunUntil(() => !box.IsAlive, 2);
         }
+        return true;
+    }
+
+    /// <summary>Whether some bin can be thrown at, with a box, from a spot that the player can walk to.</summary>
+    public static bool CanThrowIntoABin(this Playtest game, Carryable box) =>
+        App
+            .Scenes.FindAll<TrashCanLid>()
+            .Any(lid => game.Player.CanWalkAround(MouthOf(lid), BinDistance, spot => IsClearThrow(spot, lid, box)));
+
+    private static Vector3 MouthOf(TrashCanLid lid) => lid.Get<Collider>().Bounds.Center;
+
+    /// <summary>Nothing solid but the bin and the box itself lies between the hands, standing here, and the bin's mouth.</summary>
+    private static bool IsClearThrow(Vector3 spot, TrashCanLid lid, Carryable box)
+    {
+        var player = PlayerController.Instance;
+        var hands = spot + Vector3.UnitY * (player.HoldPoint.Position.Y - player.Transform.Position.Y);
+        // The box flies in an arc a little above the straight line.
+        var (from, to) = (hands, MouthOf(lid) + Vector3.UnitY * 0.3f);
+        var halfLength = Vector3.Distance(from, to) / 2;
+        return App
+            .Physics.OverlapBox(
+                (from + to) / 2,
+                new Vector3(0.3f, 0.35f, halfLength),
+                Rotation.Look(to - from),
+                ~LayerMask.Of(Layers.Player, Layers.HeldObject)
+            )
+            .All(collider =>
+                collider.IsTrigger
+                || collider.Owner.IsWithin(lid.Furniture.Owner)
+                || collider.Owner.IsWithin(player.Owner)
+                || collider.Owner.IsWithin(box.Owner)
+            );
     }
 
     private static T Fetch<T>(this Playtest game, Func<IEnumerable<T>> candidates)

@@ -34,16 +34,16 @@ public static class ShelfSteps
 
     /// <summary>
     /// Empties the box in the hands onto the shelves that take its product, those that hold it already first. Then
-    /// frees the hands: an empty box goes in the bin if there is one, any other on a rack, and else on the ground.
+    /// frees the hands: an empty box goes in a bin if one can be thrown at, any other on a rack, and else on the ground.
     /// </summary>
     public static void PutAway(this Playtest game)
     {
         var box = game.HeldBox() ?? throw game.Failure("The player holds no box.");
         while (box.Product is { } product && game.ShelfFor(product) is { } shelf)
             game.Stock(shelf);
-        if (box.Product is null && App.Scenes.FindAll<TrashCanLid>().Count > 0)
-            game.BinBox();
-        else if (box.Product is { } product && WarehouseManager.Instance.GetAvailableRack(product) is { } rack)
+        if (box.Product is null && App.Scenes.FindAll<TrashCanLid>().Count > 0 && game.TryBinBox())
+            return;
+        if (box.Product is { } left && WarehouseManager.Instance.GetAvailableRack(left) is { } rack)
             game.StoreOn(rack);
         else
             game.PutDown(awayFrom: box.Transform.Position);
