@@ -37,7 +37,17 @@ public sealed class Gallery : Tour
         var middle = Vector3.Lerp(rider.Transform.Position, pool!.Transform.Position, 0.4f) with { Y = 1 };
         game.ShotOf(middle, "park", distance: 7.5f, side: -Vector3.UnitZ);
 
-        game.ShotFrom(Watching.StandingAt(20.5f, 7.2f), new(23.5f, 1.2f, 2.5f), "shop");
+        // Somebody standing where the eye is would fill the picture with the back of a head.
+        var shopEye = Watching.StandingAt(20.5f, 7.2f);
+        game.Watch(
+            () =>
+                game
+                    .Store.GetAllCustomers()
+                    .All(visitor => Vector3.Distance(visitor.Transform.Position.Flatten(), shopEye.Flatten()) > 1.5f),
+            within: 120,
+            "nobody at the shop's corner"
+        );
+        game.ShotFrom(shopEye, new(23.5f, 1.2f, 2.5f), "shop");
         game.OpenApp("Market");
         game.Player.Click("Products");
         game.Run(1);
