@@ -39,11 +39,11 @@ public sealed class Gallery : Tour
 
         // Somebody standing where the eye is would fill the picture with the back of a head.
         var shopEye = Watching.StandingAt(20.5f, 7.2f);
+        bool IsClear(Transform person) => Vector3.Distance(person.Position.Flatten(), shopEye.Flatten()) > 1.5f;
         game.Watch(
             () =>
-                game
-                    .Store.GetAllCustomers()
-                    .All(visitor => Vector3.Distance(visitor.Transform.Position.Flatten(), shopEye.Flatten()) > 1.5f),
+                game.Store.GetAllCustomers().All(visitor => IsClear(visitor.Transform))
+                && App.Scenes.FindAll<Employee>().All(member => IsClear(member.Transform)),
             within: 120,
             "nobody at the shop's corner"
         );
