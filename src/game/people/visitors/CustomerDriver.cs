@@ -12,9 +12,6 @@ public sealed partial class CustomerDriver : Component
     private const float ShortestRoamingPause = 0.1f;
     private const float LongestRoamingPause = 0.5f;
 
-    /// <summary>Two people's shoulders, side by side.</summary>
-    private const float BodyWidth = 0.6f;
-
     private ChatBubble? bubble;
     private Vector3 lastOnFootAt;
 
@@ -107,21 +104,9 @@ public sealed partial class CustomerDriver : Component
         {
             if (
                 App.Navigation.NearestPoint(center + Chance.InsideUnitBall() * radius, RoamingSampleRadius) is { } point
-                && !IsSomeoneAt(point)
             )
                 return point;
         }
         return Transform.Position;
-    }
-
-    /// <summary>A roamer does not make for a spot where another visitor stands, in a line or at a shelf.</summary>
-    private bool IsSomeoneAt(Vector3 point)
-    {
-        foreach (var other in StoreManager.Instance.GetAllCustomers())
-        {
-            if (other.Driver != this && Vector3.Distance(other.Transform.Position, point) < BodyWidth)
-                return true;
-        }
-        return false;
     }
 }
