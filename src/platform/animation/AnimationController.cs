@@ -26,6 +26,12 @@ public sealed class AnimationController
         }
     }
 
+    /// <summary>
+    /// The feet of the rig. A blend puts no foot lower than the ground or than the lowest of its states puts it:
+    /// turning every joint part of the way from one stance to another would swing a foot down through the floor.
+    /// </summary>
+    public IReadOnlyList<Foot> Feet { get; init; } = [];
+
     internal AnimationState[] States { get; }
 
     internal int DefaultState => States.Length - 1;

@@ -65,6 +65,10 @@ public sealed partial class Animator : ISkin
 
     private void BlendStates()
     {
+        var feet = controller.Feet;
+        var isBlend = BitOperations.PopCount(playingStates) > 1;
+        Span<float> lowestAlone = stackalloc float[feet.Count];
+        lowestAlone.Fill(float.MaxValue);
         float total = 0;
         for (var rest = playingStates; rest != 0; rest &= rest - 1)
         {
@@ -72,10 +76,43 @@ public sealed partial class Animator : ISkin
             var weight = Maths.SmoothStep(weights[state]);
             var target = total == 0 ? pose : scratch;
             Sample(state, target);
+            if (isBlend)
+            {
+                for (var i = 0; i < feet.Count; i++)
+                    lowestAlone[i] = MathF.Min(lowestAlone[i], LowestOf(target, feet[i]));
+            }
             total += weight;
             if (target == scratch)
                 pose.BlendToward(scratch, weight / total);
         }
+        if (!isBlend)
+            return;
+        for (var i = 0; i < feet.Count; i++)
+            KeepOutOfFloor(feet[i], MathF.Min(0, lowestAlone[i]));
+    }
+
+    private static float LowestOf(Pose pose, Foot foot) =>
+        MathF.Min(pose.PointOf(foot.Leg.End, foot.Heel).Y, pose.PointOf(foot.Leg.End, foot.Toe).Y);
+
+    /// <summary>
+    /// Lifts a foot that the blend has put lower than the floor, or than any of its states put it, by bending the knee
+    /// and keeping its turn.
+    /// </summary>
+    private void KeepOutOfFloor(Foot foot, float floor)
+    {
+        var sunk = floor - LowestOf(pose, foot);
+        if (sunk <= 0)
+            return;
+        var ankle = foot.Leg.End;
+        var knee = pose.Rig[ankle].Parent;
+        var thigh = pose.Rig[knee].Parent;
+        var (hip, kneePoint, anklePoint) = (pose.PointOf(thigh), pose.PointOf(knee), pose.PointOf(ankle));
+        var bend = kneePoint - (hip + anklePoint) / 2;
+        if (bend.LengthSquared() < 1e-6f)
+            bend = Vector3.Transform(foot.Leg.Bend, pose.RotationOf(pose.Rig[thigh].Parent));
+        var turn = pose.RotationOf(ankle);
+        pose.Reach(foot.Leg, anklePoint + Vector3.UnitY * sunk, bend);
+        pose.Orient(ankle, turn);
     }
 
     private void Sample(int state, Pose target)

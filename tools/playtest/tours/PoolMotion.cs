@@ -43,7 +43,7 @@ public sealed class PoolMotion : Tour
         Strip("passing", 1.6f, walker.Transform.Position with { Y = 0.9f }, 4.5f, walker.Transform.Right);
 
         var sunbather = game.AwaitVisitor(IsGoingToLieDown, Patience, "a visitor coming to a lounger");
-        Strip("lying-down", 1.6f, sunbather.Transform.Position with { Y = 0.7f }, 3.5f, sunbather.Transform.Right);
+        Strip("lying-down", 2.4f, sunbather.Transform.Position with { Y = 0.6f }, 3.5f, sunbather.Transform.Right);
 
         void Strip(string name, float seconds, Vector3 at, float distance, Vector3 side) =>
             game.StripOf(at, $"motion-{name}", seconds, distance, side);
@@ -68,14 +68,11 @@ public sealed class PoolMotion : Tour
                 && Vector3.Dot(other.Driver.Agent.Velocity, visitor.Driver.Agent.Velocity) < -0.2f
             );
 
+    /// <summary>Just sitting down on the side of a chair, to swing round and lie back.</summary>
     private static bool IsGoingToLieDown(Customer visitor) =>
         visitor.StateMachine.CurrentState is LoungeRestState
-        && visitor.Driver.Agent.Velocity.Length() > 0.3f
-        && App.Scenes.FindAll<Furniture>()
-            .Any(piece =>
-                piece.Entry.Model is "sun-lounger" or "deck-chair"
-                && Vector3.Distance(piece.Transform.Position, visitor.Transform.Position) < 2.2f
-            );
+        && visitor.Driver.Animator.GetBool("IsPerching")
+        && !visitor.Driver.Animator.GetBool("IsResting");
 
     /// <summary>How far a visitor is outside a pool's water, across the ground; less than nought inside it.</summary>
     private static float DistanceToWater(Pool pool, Customer visitor)

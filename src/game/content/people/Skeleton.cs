@@ -44,6 +44,11 @@ public static class Skeleton
 
     public static Limb Leg(int side) => new(Ankle(side), Vector3.UnitZ);
 
+    /// <summary>A foot from its heel to its toe, on the ground under the ankle when standing.</summary>
+    public static Foot Foot(int side) => new(Leg(side), new(0, -AnkleHeight, -0.09f), new(0, -AnkleHeight, 0.18f));
+
+    public static IReadOnlyList<Foot> Feet { get; } = [Foot(1), Foot(-1)];
+
     public static Rig For(Physique physique) =>
         new([
             new("Hips", Rig.NoParent, new(0, HipHeight, 0)),

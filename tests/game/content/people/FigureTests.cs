@@ -120,6 +120,44 @@ public sealed class FigureTests : IDisposable
         Assert.Equal("Idle", figure.Animator.State);
     }
 
+    /// <summary>A walking toe dips a little into the ground as it rolls off; a blend may not bury a foot.</summary>
+    private const float DeepestToe = -0.035f;
+
+    [Theory]
+    [InlineData("IsMoving", "IsPerching")]
+    [InlineData("IsPerching", "IsResting")]
+    [InlineData("IsResting", "IsPerching")]
+    [InlineData("IsPerching", "IsMoving")]
+    [InlineData("IsPaying", "IsMoving")]
+    public void A_foot_stays_out_of_the_ground_from_one_stance_to_the_next(string from, string to)
+    {
+        foreach (var person in (Person[])[Shortest, Tallest])
+        {
+            var animator = Spawn(person).Animator;
+            animator.SetBool(from, true);
+            Travel(animator, from == "IsMoving" ? 1 : 0, seconds: 1.5f);
+            animator.SetBool(from, from == "IsPerching" && to == "IsResting");
+            animator.SetBool(to, true);
+            for (var frame = 0; frame < 90; frame++)
+            {
+                Travel(animator, to == "IsMoving" || frame < 30 ? 0.5f : 0, Frame);
+                foreach (var side in (int[])[-1, 1])
+                {
+                    var foot = Skeleton.Foot(side);
+                    var lowest = MathF.Min(
+                        Joint(animator, person, foot.Leg.End, foot.Heel).Y,
+                        Joint(animator, person, foot.Leg.End, foot.Toe).Y
+                    );
+                    Assert.True(
+                        lowest > DeepestToe,
+                        $"From {from} to {to}, a foot of {person.Height} is {-lowest:0.000} m in the ground in frame {frame}."
+                    );
+                }
+            }
+            animator.Owner.Destroy();
+        }
+    }
+
     private VisitorFigure Spawn(Person person) => new(app.Spawn("Visitor", default), person);
 
     private void Travel(Animator animator, float speed, float seconds)

@@ -19,10 +19,6 @@ internal readonly record struct BodyShape(string Who, SceneObject Owner, Capsule
     private static readonly Vector3 HeadCentre = new(0, 1.52f, 0.012f);
     private const float HalfHead = 0.13f;
 
-    /// <summary>Where a foot's sole begins and ends, along it from under the ankle, at rest.</summary>
-    private const float Heel = -0.09f;
-    private const float Toe = 0.18f;
-
     [ThreadStatic]
     private static Matrix4x4[]? bones;
 
@@ -56,26 +52,42 @@ internal readonly record struct BodyShape(string Who, SceneObject Owner, Capsule
         var head = Joint(Skeleton.Head, HeadCentre);
         var crown = head + (head - hips).Normalized() * HalfHead * figure.Size;
         var soles = ankles + (ankles - hips).Normalized() * Skeleton.AnkleHeight * figure.Size;
+        var foothold = LowestOf(Sole(1), Sole(-1));
         return new(
             who,
             figure.Owner,
             Capsule.Reaching(hips, crown, radius),
-            Capsule.Reaching(hips, soles, radius * LegsToTrunk)
+            LegsDownTo(soles, hips, radius * LegsToTrunk, foothold.Y)
         )
         {
-            Foothold = LowestOf(Sole(1), Sole(-1)),
+            Foothold = foothold,
         };
 
         static Vector3 Joint(int joint, Vector3 rest) => Vector3.Transform(rest, bones![joint]);
 
         static Vector3 Sole(int side)
         {
-            var ankle = Joints.RestPosition(Skeleton.Ankle(side));
+            var (ankle, foot) = (Joints.RestPosition(Skeleton.Ankle(side)), Skeleton.Foot(side));
             return LowestOf(
-                Joint(Skeleton.Ankle(side), ankle with { Y = 0, Z = Heel }),
-                Joint(Skeleton.Ankle(side), ankle with { Y = 0, Z = Toe })
+                Joint(Skeleton.Ankle(side), ankle + foot.Heel),
+                Joint(Skeleton.Ankle(side), ankle + foot.Toe)
             );
         }
+    }
+
+    /// <summary>
+    /// The legs reach down to the soles, but their round end may sink no lower than the lowest heel or toe: a shin
+    /// slanted from a seat to the floor is not as wide across as the legs are side by side, and would otherwise be
+    /// counted in the ground that the feet stand on.
+    /// </summary>
+    private static Capsule LegsDownTo(Vector3 soles, Vector3 hips, float radius, float lowest)
+    {
+        var legs = Capsule.Reaching(hips, soles, radius);
+        var drop = hips.Y - soles.Y;
+        if (legs.End.Y - radius >= lowest || hips.Y - radius <= lowest || drop <= 0)
+            return legs;
+        var along = (lowest + radius - soles.Y) / drop;
+        return legs with { End = soles + (hips - soles) * along };
     }
 
     public static BodyShape OfCapsule(string who, CapsuleCollider collider)
@@ -104,7 +116,7 @@ internal readonly record struct BodyShape(string Who, SceneObject Owner, Capsule
             Foothold = Foothold + by,
         };
 
-    public override string ToString() => $"trunk {Trunk}, legs {Legs}";
+    public override string ToString() => $"trunk {Trunk}, legs {Legs}, lowest foot at {Foothold.Y:0.00}";
 
     private static Vector3 LowestOf(Vector3 one, Vector3 other) => one.Y <= other.Y ? one : other;
 }

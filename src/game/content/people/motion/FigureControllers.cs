@@ -50,7 +50,10 @@ public static class FigureControllers
             new("Pay", EverydayClips.Pay) { While = "IsPaying", Fade = 0.3f },
             new("Walk", EverydayClips.Walk) { While = "IsMoving", NeedsTravel = true },
             new("Idle", EverydayClips.Idle)
-        );
+        )
+        {
+            Feet = Skeleton.Feet,
+        };
 
     public static AnimationController Staff { get; } =
         new(
@@ -59,5 +62,8 @@ public static class FigureControllers
             new("Mop", CleaningClips.Mop) { While = IsMopping },
             new("Walk", EverydayClips.Walk) { While = "IsMoving", NeedsTravel = true },
             new("Idle", EverydayClips.Idle) { Fade = 0.1f }
-        );
+        )
+        {
+            Feet = Skeleton.Feet,
+        };
 }
