@@ -29,9 +29,24 @@ public sealed partial class StoreManager
 
     public int GetPoolCount() => pools.Count;
 
+    public bool HasFreePool() => pools.Exists(static pool => pool.HasRoom);
+
     public IReadOnlyList<Pool> GetAllPools() => pools;
 
-    public Pool? GetFreeRandomPool() => HasPools() ? Chance.Pick(pools) : null;
+    /// <summary>A random one of the pools that can take another swimmer, the more likely the more room it has.</summary>
+    public Pool? GetFreeRandomPool()
+    {
+        var room = pools.Sum(static pool => pool.Room);
+        if (room == 0)
+            return null;
+        var pick = Chance.Below(room);
+        foreach (var pool in pools)
+        {
+            if ((pick -= pool.Room) < 0)
+                return pool;
+        }
+        return null;
+    }
 
     public Lounge? GetAvailableLounge() => lounges.Find(static lounge => !lounge.IsOccupied);
 

@@ -43,6 +43,12 @@ internal class PersonalSpace : Component
     protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
     protected virtual bool CanStepAside => Agent.Enabled;
 
+    /// <summary>How far the body is shown off its way besides the sidestep, which others keep their distance from too.</summary>
+    protected virtual Vector3 Held => default;
+
+    /// <summary>Where the body is, short of its own sidestep.</summary>
+    private Vector3 Place => position + Held;
+
     private bool IsUnderWay => Agent.RemainingDistance > Homing && Agent.Velocity != default;
 
     protected override void OnStart() => arrivalNumber = Crowd.Instance.NextArrivalNumber();
@@ -103,9 +109,9 @@ internal class PersonalSpace : Component
         var velocity = other.Agent.Velocity;
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
         if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
-            return share * Pass(other.position, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
+            return share * Pass(other.Place, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
 
-        var away = (position - other.position).Flatten();
+        var away = (Place - other.Place).Flatten();
         if (IsWet)
         {
             var way = away.Length() < InLine ? Vector3.UnitX * sideIfInLine : away.Normalized();
@@ -117,7 +123,7 @@ internal class PersonalSpace : Component
 
     protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
     {
-        var (ahead, away) = (Agent.Velocity.Normalized(), (position - place).Flatten());
+        var (ahead, away) = (Agent.Velocity.Normalized(), (Place - place).Flatten());
         var width = IsWet ? SwimmingWidth : WalkingWidth;
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Agent.Velocity - velocity, ahead));
