@@ -31,6 +31,21 @@ public sealed partial class StoreManager
 
     public bool HasFreePool() => pools.Exists(static pool => pool.HasRoom);
 
+    /// <summary>Where the riders of each slide and diving board leave it for the water, and which way they fly.</summary>
+    public IEnumerable<(Vector3 Lip, Vector3 Heading)> GetRideExits()
+    {
+        foreach (var slide in slides)
+            yield return ExitOf(slide.SlideSpline);
+        foreach (var board in divingBoards)
+            yield return ExitOf(board.DivingSpline);
+
+        static (Vector3, Vector3) ExitOf(Spline spline) =>
+            (
+                spline.WorldPointAt(spline.Length),
+                spline.Transform.DirectionToWorld(spline.TangentAt(spline.Length)).Flatten().Normalized()
+            );
+    }
+
     public IReadOnlyList<Pool> GetAllPools() => pools;
 
     /// <summary>A random one of the pools that can take another swimmer, the more likely the more room it has.</summary>

@@ -84,7 +84,7 @@ internal static class WaterClips
         pose.RelaxArms();
         foreach (var side in Sides)
         {
-            pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.38f), 1 - Rise(phase, 0.45f, 0.8f));
+            pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.49f), 1 - Rise(phase, 0.45f, 0.8f));
             pose.PlantFoot(side, new(side * 0.13f, -0.62f * sunk, side * 0.08f - 0.3f * sunk), splay: 14);
         }
     }

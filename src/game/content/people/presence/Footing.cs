@@ -10,7 +10,9 @@ internal sealed class Footing : PersonalSpace
 
     /// <summary>A swimmer's legs trail this far behind it, and the pool's wall stands a little inside the edge.</summary>
     public const float SwimmingRoom = 1;
-    private const float HandsOnCoping = 0.34f;
+
+    /// <summary>Out from the edge where one climbs out with the hands on the coping, and the hips clear of the wall.</summary>
+    private const float HandsOnCoping = 0.45f;
     private const float EndsRoom = 0.12f;
 
     // How far a swimmer's hands and feet reach from where it is.

@@ -12,6 +12,10 @@ public sealed partial class PoolSwimState : CustomerState
     private const int LandingsEachWay = 4;
     private const float LandingStep = 0.7f;
 
+    /// <summary>How far out from a slide or a board its riders come down, and how wide the splash is.</summary>
+    private const float SplashLength = 3;
+    private const float SplashRoom = 1.2f;
+
     /// <summary>Between two spots, room for a swimmer at each to turn round, and for a third to swim between.</summary>
     private const float ElbowRoom = 1.8f;
     private const float ShortestRest = 3;
@@ -120,6 +124,13 @@ public sealed partial class PoolSwimState : CustomerState
                 if (agent.HasPath)
                     room = MathF.Min(room, Vector3.Distance(agent.Destination.Flatten(), spot.Flatten()));
             }
+        }
+        // Nobody waits where riders come down.
+        foreach (var (lip, heading) in Park.GetRideExits())
+        {
+            var along = Math.Clamp(Vector3.Dot((spot - lip).Flatten(), heading), 0, SplashLength);
+            var off = Vector3.Distance((lip + heading * along).Flatten(), spot.Flatten());
+            room = MathF.Min(room, off + ElbowRoom - SplashRoom);
         }
         return room;
     }
