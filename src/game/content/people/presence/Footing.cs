@@ -11,7 +11,10 @@ internal sealed class Footing : PersonalSpace
     /// <summary>A swimmer's legs trail this far behind it, and the pool's wall stands a little inside the edge.</summary>
     public const float SwimmingRoom = 1;
 
-    /// <summary>Out from the edge where one climbs out with the hands on the coping, and the hips clear of the wall.</summary>
+    /// <summary>
+    /// Out from the edge where one climbs out with the hands on the coping, and the hips clear of the wall. The body
+    /// comes in over the coping only once the heave has lifted the hips above the wall.
+    /// </summary>
     private const float HandsOnCoping = 0.45f;
     private const float EndsRoom = 0.12f;
 
@@ -110,7 +113,7 @@ internal sealed class Footing : PersonalSpace
         var wanted =
             IsWet ? MathF.Max(offshore, SwimmingRoom)
             : secondsHopping is { } seconds
-                ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
+                ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.35f, 0.65f))
             : MathF.Min(offshore, LastFoothold);
         var way = landward * (offshore - wanted);
         if (!IsWet)
