@@ -18,6 +18,9 @@ public sealed partial class PoolSwimState : CustomerState
 
     /// <summary>Between two spots, room for a swimmer at each to turn round, and for a third to swim between.</summary>
     private const float ElbowRoom = 1.8f;
+
+    /// <summary>Swimming past another this far off, there is room for both.</summary>
+    private const float PassingRoom = 1.2f;
     private const float ShortestRest = 3;
     private const float LongestRest = 5;
 
@@ -70,14 +73,17 @@ public sealed partial class PoolSwimState : CustomerState
         yield return Wait.For(WhileDrowning());
     }
 
-    /// <summary>A random spot, drawn again a few times while it is near where another bather is or is bound for.</summary>
+    /// <summary>
+    /// A random spot, drawn again a few times while it is near where another bather is or is bound for, or the way
+    /// there runs too near one.
+    /// </summary>
     private Vector3 FindRoomIn(Pool pool)
     {
         var (best, room) = (pool.GetRandomPoolWaypoint(), 0f);
         for (var tries = 0; tries < SpotTries; tries++)
         {
             var spot = tries == 0 ? best : pool.GetRandomPoolWaypoint();
-            var roomThere = RoomAt(pool, spot);
+            var roomThere = MathF.Min(RoomAt(pool, spot), RoomOnTheWay(pool, spot) * ElbowRoom / PassingRoom);
             if (roomThere > room)
                 (best, room) = (spot, roomThere);
             if (room >= ElbowRoom)
@@ -107,6 +113,23 @@ public sealed partial class PoolSwimState : CustomerState
                 (best, room) = (landing, roomThere);
         }
         return App.Navigation.NearestPoint(best, 1) ?? best;
+    }
+
+    /// <summary>How near the straight way to a spot comes to another bather where it is now.</summary>
+    private float RoomOnTheWay(Pool pool, Vector3 spot)
+    {
+        var (from, way) = (Customer.Transform.Position.Flatten(), (spot - Customer.Transform.Position).Flatten());
+        var length = way.LengthSquared();
+        var room = float.MaxValue;
+        foreach (var other in pool.CustomersInPool)
+        {
+            if (other == Customer)
+                continue;
+            var there = other.Transform.Position.Flatten();
+            var along = length > 0 ? Math.Clamp(Vector3.Dot(there - from, way) / length, 0, 1) : 0;
+            room = MathF.Min(room, Vector3.Distance(from + way * along, there));
+        }
+        return room;
     }
 
     /// <summary>How far a spot is from the nearest other bather in the pool, where it is and where it is going.</summary>
