@@ -75,6 +75,7 @@ internal sealed class Basin
             {
                 Entry = entry,
                 WaterZone = AddWaterZone(root),
+                SpotInset = Footing.SwimmingRoom - ZoneInset,
                 WhilePlaced = placed,
                 WhileMoving = ghost,
             }

@@ -29,9 +29,39 @@ public sealed partial class StoreManager
 
     public int GetPoolCount() => pools.Count;
 
+    public bool HasFreePool() => pools.Exists(static pool => pool.HasRoom);
+
+    /// <summary>Where the riders of each slide and diving board leave it for the water, and which way they fly.</summary>
+    public IEnumerable<(Vector3 Lip, Vector3 Heading)> GetRideExits()
+    {
+        foreach (var slide in slides)
+            yield return ExitOf(slide.SlideSpline);
+        foreach (var board in divingBoards)
+            yield return ExitOf(board.DivingSpline);
+
+        static (Vector3, Vector3) ExitOf(Spline spline) =>
+            (
+                spline.WorldPointAt(spline.Length),
+                spline.Transform.DirectionToWorld(spline.TangentAt(spline.Length)).Flatten().Normalized()
+            );
+    }
+
     public IReadOnlyList<Pool> GetAllPools() => pools;
 
-    public Pool? GetFreeRandomPool() => HasPools() ? Chance.Pick(pools) : null;
+    /// <summary>A random one of the pools that can take another swimmer, the more likely the more room it has.</summary>
+    public Pool? GetFreeRandomPool()
+    {
+        var room = pools.Sum(static pool => pool.Room);
+        if (room == 0)
+            return null;
+        var pick = Chance.Below(room);
+        foreach (var pool in pools)
+        {
+            if ((pick -= pool.Room) < 0)
+                return pool;
+        }
+        return null;
+    }
 
     public Lounge? GetAvailableLounge() => lounges.Find(static lounge => !lounge.IsOccupied);
 

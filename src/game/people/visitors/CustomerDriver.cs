@@ -8,6 +8,9 @@ public sealed partial class CustomerDriver : Component
     private const float TurnSeconds = 0.5f;
     private const float ArrivalTolerance = 0.8f;
     private const int RoamingTries = 10;
+
+    /// <summary>Who is not out to swim walks round a pool rather than through it.</summary>
+    private const float WaterCost = 10;
     private const float RoamingSampleRadius = 2;
     private const float ShortestRoamingPause = 0.1f;
     private const float LongestRoamingPause = 0.5f;
@@ -94,7 +97,7 @@ public sealed partial class CustomerDriver : Component
     protected override void OnCreate()
     {
         Agent.Speed = DefaultMoveSpeed;
-        Agent.SetAreaCost(NavigationArea.Water, 1);
+        Agent.SetAreaCost(NavigationArea.Water, WaterCost);
         Body.IsKinematic = true;
     }
 
@@ -102,8 +105,10 @@ public sealed partial class CustomerDriver : Component
     {
         for (var i = 0; i < RoamingTries; i++)
         {
+            // A stroll stays on dry ground: the pools have their bathers.
             if (
                 App.Navigation.NearestPoint(center + Chance.InsideUnitBall() * radius, RoamingSampleRadius) is { } point
+                && App.Navigation.AreaAt(point) != NavigationArea.Water
             )
                 return point;
         }

@@ -10,10 +10,14 @@ public sealed class Pool : Furniture, ICapacityProvider
     private const float FallbackSampleRadius = 10;
 
     private readonly List<Customer> customersInPool = [];
+    private readonly List<Customer> bathers = [];
     private readonly List<Collider> connectedFloors = [];
     private bool isPlayerInWater;
 
     public required WaterTrigger WaterZone { get; init; }
+
+    /// <summary>How far inside the water zone a swimmer's spot lies, so that its body keeps clear of the walls there.</summary>
+    public float SpotInset { get; init; }
 
     public int CustomerCapacity => Entry.Capacity;
     public bool HasDrowningRisk => Entry.HasDrowningRisk;
@@ -24,6 +28,16 @@ public sealed class Pool : Furniture, ICapacityProvider
     public float DrowningDepth { get; init; } = -0.3f;
 
     public IReadOnlyList<Customer> CustomersInPool => customersInPool;
+
+    /// <summary>Those who came to swim here, in the water or still on their way to it.</summary>
+    public IReadOnlyList<Customer> Bathers => bathers;
+
+    /// <summary>Fewer have come to swim than the pool takes.</summary>
+    public bool HasRoom => Room > 0;
+
+    /// <summary>How many more may come to swim.</summary>
+    public int Room => Math.Max(0, CustomerCapacity - bathers.Count);
+
     public override bool IsOccupied => customersInPool.Count > 0;
 
     public override string GetOccupancyMessage() => "Can't move pool - someone is swimming";
@@ -35,9 +49,29 @@ public sealed class Pool : Furniture, ICapacityProvider
 
     public void RestoreInteractibleLayer() => Owner.Layer = GameConfig.Instance.InteractableLayer.ToSingleLayer();
 
-    public Vector3 GetRandomPoolWaypoint()
+    /// <summary>Counts a visitor among the bathers, if there is room for it.</summary>
+    public bool Admit(Customer customer)
+    {
+        if (!bathers.Contains(customer) && !HasRoom)
+            return false;
+        if (!bathers.Contains(customer))
+            bathers.Add(customer);
+        return true;
+    }
+
+    public void Dismiss(Customer customer) => bathers.Remove(customer);
+
+    /// <summary>The box that swimmers' spots are drawn from: the water zone, less the room a body needs by the walls.</summary>
+    public Bounds GetSwimmingBounds()
     {
         var water = GetPoolBounds();
+        var inset = new Vector3(SpotInset, 0, SpotInset);
+        return new(water.Center, Vector3.Max(water.Size - 2 * inset, water.Size with { X = 0, Z = 0 }));
+    }
+
+    public Vector3 GetRandomPoolWaypoint()
+    {
+        var water = GetSwimmingBounds();
         for (var attempt = 0; attempt < WaypointTries; attempt++)
         {
             var wish = new Vector3(
@@ -122,7 +156,7 @@ public sealed class Pool : Furniture, ICapacityProvider
         other.Find<PoolPhysics>()?.DisableGroundCollision(connectedFloors);
         if (other.Find<Customer>() is { } customer)
         {
-            Admit(customer);
+            TakeIn(customer);
         }
         else if (other.Find<PlayerController>() is { } player)
         {
@@ -152,7 +186,7 @@ public sealed class Pool : Furniture, ICapacityProvider
         StopSwimming(customer);
     }
 
-    private void Admit(Customer customer)
+    private void TakeIn(Customer customer)
     {
         if (customer.Water is not null)
             return;

@@ -37,7 +37,8 @@ public sealed class DrowningTests
     public void Nobody_decides_to_get_out_while_drowning()
     {
         using var game = OpenPool();
-        List<Customer> swimmers = [.. Enumerable.Range(0, 12).Select(_ => game.AddGuest(0, 15, new PoolSwimState()))];
+        // As many as the lido takes.
+        List<Customer> swimmers = [.. Enumerable.Range(0, 6).Select(_ => game.AddGuest(0, 15, new PoolSwimState()))];
         // By now most are in their first pause, after which three in ten would get out.
         game.Run(2.5f);
         foreach (var swimmer in swimmers)

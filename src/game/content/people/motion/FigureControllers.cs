@@ -6,6 +6,7 @@ public static class FigureControllers
     public const string IsSweeping = "IsSweeping";
     public const string IsMopping = "IsMopping";
     public const string IsHoppingIn = "IsHoppingIn";
+    public const string IsSittingIn = "IsSittingIn";
     public const string IsHoppingOut = "IsHoppingOut";
     public const string IsWading = "IsWading";
 
@@ -27,6 +28,7 @@ public static class FigureControllers
             new("Climb", RideClips.Climb) { While = "IsClimbing", Fade = 0.3f },
             new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.8f },
             new("Perch", RideClips.Perch) { While = "IsPerching", Fade = 0.5f },
+            new("SitIn", WaterClips.SitIn) { While = IsSittingIn },
             new("HopIn", WaterClips.HopIn) { While = IsHoppingIn },
             new("HopOut", WaterClips.HopOut) { While = IsHoppingOut },
             new("Paddle", WaterClips.Paddle)

@@ -35,6 +35,7 @@ internal static class WaterClips
     public static readonly AnimationClip Float = new(5, PoseFloat) { IsLevel = true };
     public static readonly AnimationClip HopIn = new(0.55f, PoseHopIn) { Loops = false };
     public static readonly AnimationClip HopOut = new(0.7f, PoseHopOut) { Loops = false };
+    public static readonly AnimationClip SitIn = new(0.6f, PoseSitIn) { Loops = false };
 
     /// <summary>Off the coping with the knees drawn up.</summary>
     private static void PoseHopIn(Pose pose, float phase)
@@ -52,6 +53,26 @@ internal static class WaterClips
         }
     }
 
+    /// <summary>
+    /// Into water too shallow to drop into: the legs go out ahead first, and the seat comes down onto the floor, as
+    /// one sits there to wade.
+    /// </summary>
+    private static void PoseSitIn(Pose pose, float phase)
+    {
+        var reach = Rise(phase, 0.05f, 0.45f);
+        var down = Rise(phase, 0.3f, 0.95f);
+        pose.Body(
+            Vector3.UnitY * 0.12f * Swell(phase, 0, 0.25f, 0.25f, 0.55f) + AtDepth(0.24f, z: -0.2f) * down,
+            -4 * down
+        );
+        pose.Face(mouthOpen: true);
+        foreach (var side in Sides)
+        {
+            pose.SwingArm(side, 20, 40 + 30 * reach, 25);
+            pose.SwingLeg(side, 86 * reach, 10, 6 + 20 * (1 - reach) * Rise(phase, 0, 0.1f), toe: 30);
+        }
+    }
+
     /// <summary>Hands on the coping, a heave, and both feet up after them.</summary>
     private static void PoseHopOut(Pose pose, float phase)
     {
@@ -63,7 +84,7 @@ internal static class WaterClips
         pose.RelaxArms();
         foreach (var side in Sides)
         {
-            pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.38f), 1 - Rise(phase, 0.45f, 0.8f));
+            pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.49f), 1 - Rise(phase, 0.45f, 0.8f));
             pose.PlantFoot(side, new(side * 0.13f, -0.62f * sunk, side * 0.08f - 0.3f * sunk), splay: 14);
         }
     }

@@ -9,8 +9,13 @@ internal sealed class Footing : PersonalSpace
     private const float LastFoothold = -0.15f;
 
     /// <summary>A swimmer's legs trail this far behind it, and the pool's wall stands a little inside the edge.</summary>
-    private const float SwimmingRoom = 1;
-    private const float HandsOnCoping = 0.34f;
+    public const float SwimmingRoom = 1;
+
+    /// <summary>
+    /// Out from the edge where one climbs out with the hands on the coping, and the hips clear of the wall. The body
+    /// comes in over the coping only once the heave has lifted the hips above the wall.
+    /// </summary>
+    private const float HandsOnCoping = 0.45f;
     private const float EndsRoom = 0.12f;
 
     // How far a swimmer's hands and feet reach from where it is.
@@ -32,6 +37,8 @@ internal sealed class Footing : PersonalSpace
 
     /// <summary>How far what it stands on gives way. Set in every frame for which it holds.</summary>
     public float Sag { get; set; }
+
+    protected override Vector3 Held => edgeShift;
 
     protected override bool CanStepAside => Agent.Enabled || (IsWet && Customer.Driver.CameFromJump);
 
@@ -81,13 +88,20 @@ internal sealed class Footing : PersonalSpace
     {
         if (IsWet && before < SecondsToHitWater && now >= SecondsToHitWater)
             OnPlunge?.Invoke();
-        secondsHopping = now < (IsWet ? WaterClips.HopIn : WaterClips.HopOut).Seconds ? now : null;
+        var hop =
+            !IsWet ? WaterClips.HopOut
+            : shore is { IsShallow: true } ? WaterClips.SitIn
+            : WaterClips.HopIn;
+        secondsHopping = now < hop.Seconds ? now : null;
         ShowHop();
     }
 
     private void ShowHop()
     {
-        Animator.SetBool(FigureControllers.IsHoppingIn, secondsHopping is not null && IsWet);
+        var isHoppingIn = secondsHopping is not null && IsWet;
+        var isShallow = shore is { IsShallow: true };
+        Animator.SetBool(FigureControllers.IsHoppingIn, isHoppingIn && !isShallow);
+        Animator.SetBool(FigureControllers.IsSittingIn, isHoppingIn && isShallow);
         Animator.SetBool(FigureControllers.IsHoppingOut, secondsHopping is not null && !IsWet);
     }
 
@@ -99,7 +113,7 @@ internal sealed class Footing : PersonalSpace
         var wanted =
             IsWet ? MathF.Max(offshore, SwimmingRoom)
             : secondsHopping is { } seconds
-                ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.2f, 0.6f))
+                ? float.Lerp(HandsOnCoping, 2 * LastFoothold, Timing.Rise(seconds, 0.35f, 0.65f))
             : MathF.Min(offshore, LastFoothold);
         var way = landward * (offshore - wanted);
         if (!IsWet)

@@ -17,6 +17,13 @@ internal class PersonalSpace : Component
     /// <summary>A swimmer who lies in the water reaches further than their shoulders, with the arms out in the stroke.</summary>
     private const float SwimmingWidth = 1;
 
+    // From where a swimmer is, how far its head lies ahead and its feet trail behind.
+    private const float HeadAhead = 0.1f;
+    private const float FeetBehind = 0.75f;
+
+    /// <summary>A swimmer's legs trail behind it, so it keeps clear of whom it passes until they are that far behind.</summary>
+    private const float SwimmingLength = 1.5f;
+
     /// <summary>Room for two bodies' shoulders side by side, and still less than the gaps in a line.</summary>
     private const float StandingWidth = 0.62f;
 
@@ -42,6 +49,12 @@ internal class PersonalSpace : Component
     protected Animator Animator => field ??= Get<Animator>();
     protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
     protected virtual bool CanStepAside => Agent.Enabled;
+
+    /// <summary>How far the body is shown off its way besides the sidestep, which others keep their distance from too.</summary>
+    protected virtual Vector3 Held => default;
+
+    /// <summary>Where the body is, short of its own sidestep.</summary>
+    private Vector3 Place => position + Held;
 
     private bool IsUnderWay => Agent.RemainingDistance > Homing && Agent.Velocity != default;
 
@@ -99,32 +112,94 @@ internal class PersonalSpace : Component
     /// <summary>Two who swim or walk share the way between them. Whoever stood somewhere first stays put.</summary>
     private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine)
     {
-        var share = IsWet || other.IsUnderWay ? 0.5f : 1;
+        // One who cannot step aside, such as a swimmer in trouble, leaves all of the way to be made to the other.
+        var share = (IsWet || other.IsUnderWay) && other.CanStepAside ? 0.5f : 1;
         var velocity = other.Agent.Velocity;
-        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
-        if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
-            return share * Pass(other.position, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
-
-        var away = (position - other.position).Flatten();
+        var side = Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine;
         if (IsWet)
         {
-            var way = away.Length() < InLine ? Vector3.UnitX * sideIfInLine : away.Normalized();
-            return share * way * MathF.Max(0, SwimmingWidth - away.Length());
+            // Whoever is under way looks ahead; and nobody's body, however it lies, comes too near the other's.
+            var apart = KeepApart(other, sideIfInLine);
+            var pass = IsUnderWay ? Pass(other.Place, velocity, side) : default;
+            return share * (pass.LengthSquared() > apart.LengthSquared() ? pass : apart);
         }
+        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
+        if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
+            return share * Pass(other.Place, velocity, side);
+
+        var away = (Place - other.Place).Flatten();
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
         return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine) : default;
     }
 
+    /// <summary>The way out to the distance between two swimmers' bodies, from the head to the trailing feet of each.</summary>
+    private Vector3 KeepApart(PersonalSpace other, int sideIfInLine)
+    {
+        var ((head, feet), (otherHead, otherFeet)) = (Reach(), other.Reach());
+        var (mine, theirs) = ClosestPoints(head, feet, otherHead, otherFeet);
+        var away = mine - theirs;
+        var gap = away.Length();
+        if (gap >= SwimmingWidth)
+            return default;
+        var way =
+            gap < InLine
+                ? Vector3.Cross(Vector3.UnitY, Transform.Forward.Flatten()).Normalized() * sideIfInLine
+                : away / gap;
+        return way * (SwimmingWidth - gap);
+    }
+
+    /// <summary>One who swims lies along its heading; one who treads water, bobs in a ring or is in trouble is upright.</summary>
+    private (Vector3 Head, Vector3 Feet) Reach()
+    {
+        var place = Place.Flatten();
+        if (Animator.State is not ("Swim" or "Paddle"))
+            return (place, place);
+        var heading = Transform.Forward.Flatten().Normalized();
+        return (place + heading * HeadAhead, place - heading * FeetBehind);
+    }
+
     protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
     {
-        var (ahead, away) = (Agent.Velocity.Normalized(), (position - place).Flatten());
+        var (ahead, away) = (Agent.Velocity.Normalized(), (Place - place).Flatten());
         var width = IsWet ? SwimmingWidth : WalkingWidth;
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Agent.Velocity - velocity, ahead));
         var isInTheWay =
-            lead > -width
+            lead > -(IsWet ? SwimmingLength : width)
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
         return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine) : default;
+    }
+
+    /// <summary>The nearest points of two segments to each other.</summary>
+    private static (Vector3, Vector3) ClosestPoints(Vector3 start, Vector3 end, Vector3 otherStart, Vector3 otherEnd)
+    {
+        const float Point = 1e-6f;
+        var (along, otherAlong, between) = (end - start, otherEnd - otherStart, start - otherStart);
+        var (length, otherLength) = (along.LengthSquared(), otherAlong.LengthSquared());
+        var onOther = Vector3.Dot(otherAlong, between);
+        float share,
+            otherShare;
+        if (length <= Point)
+            (share, otherShare) = (0, otherLength <= Point ? 0 : Math.Clamp(onOther / otherLength, 0, 1));
+        else
+        {
+            var onThis = Vector3.Dot(along, between);
+            if (otherLength <= Point)
+                (share, otherShare) = (Math.Clamp(-onThis / length, 0, 1), 0);
+            else
+            {
+                var cross = Vector3.Dot(along, otherAlong);
+                var denominator = length * otherLength - cross * cross;
+                share =
+                    denominator > Point ? Math.Clamp((cross * onOther - onThis * otherLength) / denominator, 0, 1) : 0;
+                otherShare = (cross * share + onOther) / otherLength;
+                if (otherShare < 0)
+                    (share, otherShare) = (Math.Clamp(-onThis / length, 0, 1), 0);
+                else if (otherShare > 1)
+                    (share, otherShare) = (Math.Clamp((cross - onThis) / length, 0, 1), 1);
+            }
+        }
+        return (start + along * share, otherStart + otherAlong * otherShare);
     }
 
     private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine)

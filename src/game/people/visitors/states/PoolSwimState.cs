@@ -6,8 +6,21 @@ public sealed partial class PoolSwimState : CustomerState
     private const float KeepSwimmingChance = 0.7f;
     private const float DrowningChance = 0.025f;
     private const int FirstDrowningDay = 2;
-    private const int SpotTries = 6;
-    private const float ElbowRoom = 1.1f;
+    private const int SpotTries = 8;
+
+    /// <summary>Landings looked at along the side of the pool, each way from the nearest, and how far apart.</summary>
+    private const int LandingsEachWay = 4;
+    private const float LandingStep = 0.7f;
+
+    /// <summary>How far out from a slide or a board its riders come down, and how wide the splash is.</summary>
+    private const float SplashLength = 3;
+    private const float SplashRoom = 1.2f;
+
+    /// <summary>Between two spots, room for a swimmer at each to turn round, and for a third to swim between.</summary>
+    private const float ElbowRoom = 1.8f;
+
+    /// <summary>Swimming past another this far off, there is room for both.</summary>
+    private const float PassingRoom = 1.2f;
     private const float ShortestRest = 3;
     private const float LongestRest = 5;
 
@@ -20,7 +33,7 @@ public sealed partial class PoolSwimState : CustomerState
     protected override IEnumerator<Wait> Run()
     {
         currentPool = Park.GetFreeRandomPool();
-        if (currentPool is not null)
+        if (currentPool is not null && currentPool.Admit(Customer))
         {
             currentPool.StartMoving += Wander;
             yield return Wait.For(SwimLaps(currentPool));
@@ -33,10 +46,14 @@ public sealed partial class PoolSwimState : CustomerState
         if (IsDrowning)
             StopDrowning();
         currentPool?.StartMoving -= Wander;
+        currentPool?.Dismiss(Customer);
     }
 
     private IEnumerator<Wait> SwimLaps(Pool pool)
     {
+        // In the water in one hop, where there is room, and only then out to a spot.
+        if (Customer.Water is null)
+            yield return Wait.For(Driver.MoveTo(FindLanding(pool)));
         yield return Wait.For(SwimToNewSpot(pool));
         while (Customer.IsInPark && (Customer.Water is not null || !Driver.WasWayBarred))
         {
@@ -56,25 +73,88 @@ public sealed partial class PoolSwimState : CustomerState
         yield return Wait.For(WhileDrowning());
     }
 
-    /// <summary>A random spot, drawn again a few times while someone else is at it or bound for it.</summary>
+    /// <summary>
+    /// A random spot, drawn again a few times while it is near where another bather is or is bound for, or the way
+    /// there runs too near one.
+    /// </summary>
     private Vector3 FindRoomIn(Pool pool)
     {
-        var spot = pool.GetRandomPoolWaypoint();
-        for (var tries = 1; tries < SpotTries && IsTaken(spot); tries++)
-            spot = pool.GetRandomPoolWaypoint();
-        return spot;
+        var (best, room) = (pool.GetRandomPoolWaypoint(), 0f);
+        for (var tries = 0; tries < SpotTries; tries++)
+        {
+            var spot = tries == 0 ? best : pool.GetRandomPoolWaypoint();
+            var roomThere = MathF.Min(RoomAt(pool, spot), RoomOnTheWay(pool, spot) * ElbowRoom / PassingRoom);
+            if (roomThere > room)
+                (best, room) = (spot, roomThere);
+            if (room >= ElbowRoom)
+                break;
+        }
+        return best;
     }
 
-    private bool IsTaken(Vector3 spot)
+    /// <summary>
+    /// Where to come down in the water from this side: straight out from the edge, or along it where that is nearer
+    /// to nobody.
+    /// </summary>
+    private Vector3 FindLanding(Pool pool)
     {
-        var visitors = Park.GetAllCustomers();
-        for (var i = 0; i < visitors.Count; i++)
+        var water = pool.GetSwimmingBounds();
+        var here = Customer.Transform.Position;
+        var nearest = Vector3.Clamp(here, water.Min, water.Max) with { Y = here.Y };
+        var isBesideEnd = here.X < water.Min.X || here.X > water.Max.X;
+        var along = isBesideEnd ? Vector3.UnitZ : Vector3.UnitX;
+        var (best, room) = (nearest, -1f);
+        for (var step = 0; step <= 2 * LandingsEachWay; step++)
         {
-            var agent = visitors[i].Driver.Agent;
-            var place = agent.HasPath ? agent.Destination : agent.Transform.Position;
-            if (visitors[i] != Customer && Vector3.Distance(place, spot) < ElbowRoom)
-                return true;
+            var offset = (step + 1) / 2 * LandingStep * (step % 2 == 0 ? 1 : -1);
+            var landing = Vector3.Clamp(nearest + along * offset, water.Min, water.Max) with { Y = here.Y };
+            var roomThere = MathF.Min(RoomAt(pool, landing), ElbowRoom);
+            if (roomThere > room)
+                (best, room) = (landing, roomThere);
         }
-        return false;
+        return App.Navigation.NearestPoint(best, 1) ?? best;
+    }
+
+    /// <summary>How near the straight way to a spot comes to another bather where it is now.</summary>
+    private float RoomOnTheWay(Pool pool, Vector3 spot)
+    {
+        var (from, way) = (Customer.Transform.Position.Flatten(), (spot - Customer.Transform.Position).Flatten());
+        var length = way.LengthSquared();
+        var room = float.MaxValue;
+        foreach (var other in pool.CustomersInPool)
+        {
+            if (other == Customer)
+                continue;
+            var there = other.Transform.Position.Flatten();
+            var along = length > 0 ? Math.Clamp(Vector3.Dot(there - from, way) / length, 0, 1) : 0;
+            room = MathF.Min(room, Vector3.Distance(from + way * along, there));
+        }
+        return room;
+    }
+
+    /// <summary>How far a spot is from the nearest other bather in the pool, where it is and where it is going.</summary>
+    private float RoomAt(Pool pool, Vector3 spot)
+    {
+        var room = float.MaxValue;
+        foreach (var others in (IReadOnlyList<Customer>[])[pool.Bathers, pool.CustomersInPool])
+        {
+            for (var i = 0; i < others.Count; i++)
+            {
+                if (others[i] == Customer)
+                    continue;
+                var agent = others[i].Driver.Agent;
+                room = MathF.Min(room, Vector3.Distance(agent.Transform.Position.Flatten(), spot.Flatten()));
+                if (agent.HasPath)
+                    room = MathF.Min(room, Vector3.Distance(agent.Destination.Flatten(), spot.Flatten()));
+            }
+        }
+        // Nobody waits where riders come down.
+        foreach (var (lip, heading) in Park.GetRideExits())
+        {
+            var along = Math.Clamp(Vector3.Dot((spot - lip).Flatten(), heading), 0, SplashLength);
+            var off = Vector3.Distance((lip + heading * along).Flatten(), spot.Flatten());
+            room = MathF.Min(room, off + ElbowRoom - SplashRoom);
+        }
+        return room;
     }
 }

@@ -42,10 +42,10 @@ public sealed class WanderState : CustomerState
             return new ShopState();
         if (draw < DiveBandEnd && Park.GetAvailableDivingBoard() is not null)
             return new DiveState();
-        if (draw < SwimBandEnd && Park.HasPools())
+        if (draw < SwimBandEnd && Park.HasFreePool())
             return new PoolSwimState();
         if (Park.GetAvailableLounge() is not null)
             return new LoungeRestState();
-        return Park.HasPools() ? new PoolSwimState() : null;
+        return Park.HasFreePool() ? new PoolSwimState() : null;
     }
 }
