@@ -9,6 +9,9 @@ internal static class CleaningRig
     private const float Reach = 1;
     private const float Fade = 0.1f;
 
+    /// <summary>A cornet's scoop reaches 0.14 m from the middle of the patch, the mop's strands 0.17 m from its socket.</summary>
+    private const float MopCircle = 0.36f;
+
     private static readonly Rig Rig = new(new RigJoint("Tool", Rig.NoParent, new(0, 0, Reach)));
     private static readonly AnimationClip Sweep = new(0.62f, PoseSweep) { Events = [(FigureEvents.Stroke, 0.3f)] };
     private static readonly AnimationClip Mop = new(0.7f, PoseMop) { Events = [(FigureEvents.Stroke, 0.4f)] };
@@ -79,10 +82,13 @@ internal static class CleaningRig
         pose.Turn(ToolJoint, 0, -25 + 15 * across);
     }
 
-    /// <summary>Wet circles that never leave the floor.</summary>
+    /// <summary>
+    /// Wet circles that never leave the floor, round the middle of the patch: wide enough that the head's strands
+    /// pass a dropped cornet standing there with room to spare.
+    /// </summary>
     private static void PoseMop(Pose pose, float phase)
     {
-        pose.Move(ToolJoint, new(0.32f * Cos(phase), 0, 0.28f * Sin(phase)));
+        pose.Move(ToolJoint, new(MopCircle * Cos(phase), 0, MopCircle * Sin(phase)));
         pose.Turn(ToolJoint, 0, 20 * Sin(phase));
     }
 

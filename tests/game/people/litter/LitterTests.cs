@@ -39,6 +39,33 @@ public sealed class LitterTests
     }
 
     [Fact]
+    public void The_players_mop_circles_clear_of_the_cornet_in_the_middle_of_the_patch()
+    {
+        using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));
+        var litter = game.Find<Cleanable>();
+        var cornet = litter.Owner.Children.Single(piece => piece.Name == "Dropped cornet").Transform;
+        Assert.Equal(litter.Transform.Position.Flatten(), cornet.Position.Flatten());
+        var mop = PlayerController
+            .Instance.Owner.FindAllInTree<CleaningTool>()
+            .Single(tool => tool.ToolType == CleaningToolType.Mop)
+            .Owner;
+        var head = mop.Children.Single(part => part.Name == "Head");
+        var (nearest, farthest) = (float.MaxValue, 0f);
+        game.OnFrame += () =>
+        {
+            if (!mop.Active || !cornet.Owner.Active)
+                return;
+            var apart = Vector3.Distance(head.Transform.Position.Flatten(), cornet.Position.Flatten());
+            (nearest, farthest) = (MathF.Min(nearest, apart), MathF.Max(farthest, apart));
+        };
+
+        game.Clean(litter);
+        // The scoop reaches 0.14 m from the cornet's foot and the strands 0.17 m from the head's socket.
+        Assert.InRange(nearest, 0.33f, 0.5f);
+        Assert.InRange(farthest, 0.33f, 0.5f);
+    }
+
+    [Fact]
     public void Whoever_starts_first_keeps_a_piece_until_they_stop_or_are_dismissed()
     {
         using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));
