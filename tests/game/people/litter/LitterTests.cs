@@ -60,9 +60,10 @@ public sealed class LitterTests
         };
 
         game.Clean(litter);
-        // The scoop reaches 0.14 m from the cornet's foot and the strands 0.17 m from the head's socket.
-        Assert.InRange(nearest, 0.33f, 0.5f);
-        Assert.InRange(farthest, 0.33f, 0.5f);
+        // The scoop reaches 0.14 m from the cornet's foot and the strands, drawn large in the hand, 0.23 m from the
+        // head's socket; the patch is 0.5 m round.
+        Assert.InRange(nearest, 0.38f, 0.5f);
+        Assert.InRange(farthest, 0.38f, 0.5f);
     }
 
     [Fact]
