@@ -46,4 +46,36 @@ public sealed class ScriptedPlayerTests
         Assert.Equal(PlayerState.Free, game.Player.State);
         Assert.InRange(Vector3.Distance(game.Player.Position, new(0, 0, 15)), 0, 0.2f);
     }
+
+    [Theory]
+    [InlineData(false, 20)]
+    [InlineData(true, 20)]
+    [InlineData(false, 60)]
+    [InlineData(true, 144)]
+    public void It_stands_a_carried_piece_on_the_very_tenth_it_aims_at(bool touch, int fps)
+    {
+        using var game = Playtest.OpenPark(park => park.Place("straight-slide", 0, 14), touch: touch, fps: fps);
+        var slide = game.Piece("straight-slide");
+        foreach (
+            var (x, z, yaw) in new[]
+            {
+                (3.3f, 17.6f, 180f),
+                (-2.5f, 12.1f, 90f),
+                (4.9f, 13.4f, 0f),
+                (-6.5f, 21.5f, 180f),
+                (1.2f, 18.8f, 270f),
+                (-4.4f, 15.5f, 0f),
+                (6.1f, 20.2f, 90f),
+                (0.7f, 11.3f, 180f),
+            }
+        )
+        {
+            game.Player.Use(slide);
+            game.Stand(slide, x, z, yaw);
+            Assert.Equal(
+                (x, z),
+                (MathF.Round(slide.Transform.Position.X, 2), MathF.Round(slide.Transform.Position.Z, 2))
+            );
+        }
+    }
 }

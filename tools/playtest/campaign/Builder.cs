@@ -17,7 +17,7 @@ internal sealed class Builder(Playtest game)
             while (game.CleanNearest()) { }
             game.FetchBox(kind);
             var piece = game.Unpack();
-            if (game.TryStand(piece, spot.X, spot.Z, spot.Yaw))
+            if (TryStandRight(kind, piece, spot))
                 break;
             game.Check(tries < MostTries, $"there is room for {spot}, at {piece.Transform.Position}");
             game.Player.Act(ActionType.Pack);
@@ -29,6 +29,30 @@ internal sealed class Builder(Playtest game)
         if (place.Find() is { } ride and (Slide or DivingBoard))
             game.Check(LetsGoOverWater(ride), $"{place} lets its riders go over the water");
     }
+
+    /// <summary>
+    /// A carried piece comes down on the tenth that the player's aim falls in, which a step can overshoot. A ride
+    /// that came down a tenth away from its pool is taken up and set down again, as a player would.
+    /// </summary>
+    private bool TryStandRight(Furniture kind, Furniture piece, Placement spot)
+    {
+        if (!game.TryStand(piece, spot.X, spot.Z, spot.Yaw))
+            return false;
+        for (var tries = 1; kind is Slide or DivingBoard && !StandsOn(piece, spot); tries++)
+        {
+            game.Check(
+                tries < MostTries,
+                $"{piece.Owner.Name} comes down on {spot}, not at {piece.Transform.Position}"
+            );
+            game.Player.Use(piece);
+            if (!game.TryStand(piece, spot.X, spot.Z, spot.Yaw))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool StandsOn(Furniture piece, Placement spot) =>
+        Vector3.Distance(piece.Transform.Position.Flatten(), new(spot.X, 0, spot.Z)) < Grid / 2;
 
     private static bool LetsGoOverWater(Furniture ride)
     {

@@ -120,6 +120,30 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
+    /// <summary>
+    /// Takes a single stride, and turns, so that the piece of furniture being moved then hovers over a point. A walk
+    /// ends only within a stride of its goal, while the piece follows the eyes at its own fixed distance; a stride
+    /// taken at the right slant to the point makes up the difference, and the turn the rest.
+    /// </summary>
+    public ScriptedPlayer StrideToCarry(Furniture piece, Vector3 to)
+    {
+        var stride = Body.MovingSpeed * game.FrameSeconds;
+        var toward = (to - Position).Flatten();
+        var distance = toward.Length();
+        var slant =
+            (distance * distance + stride * stride - piece.CarryDistance * piece.CarryDistance)
+            / (2 * stride * distance);
+        if (MathF.Abs(slant) <= 1)
+        {
+            var way = Vector3.Transform(toward / distance, Rotation.Yaw(float.RadiansToDegrees(MathF.Acos(slant))));
+            UntilOnFoot();
+            controls.Turn(TurnTowards(way) with { Y = 0 });
+            game.Step(SettlingFrames);
+            Stroke(() => controls.Walk(Vector2.UnitY), () => controls.Walk(Vector2.Zero));
+        }
+        return AimAt(to);
+    }
+
     private static bool IsClutter(Collider collider) =>
         collider.StopsCharacters
         || (

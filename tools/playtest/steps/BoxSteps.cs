@@ -101,12 +101,18 @@ public static class BoxSteps
         for (var i = 0; i < quarters; i++)
             game.Player.Act(ActionType.Rotate);
         // A piece's position is rounded down to tenths. Someone passing by may be in the way for a moment.
-        game.Player.Carry(piece, new Vector3(x + 0.05f, 0, z + 0.05f));
+        var middle = new Vector3(x + 0.05f, 0, z + 0.05f);
+        game.Player.Carry(piece, middle);
+        for (var stride = 0; stride < 3 && !IsOverTenth(piece, x, z); stride++)
+            game.Player.StrideToCarry(piece, middle);
         if (!game.RunUntil(() => piece.CanBePlaced, seconds: 20))
             return false;
         game.Player.Act(ActionType.Place);
         return !piece.IsMoving || game.TryStand(piece, x, z, yaw);
     }
+
+    private static bool IsOverTenth(Furniture piece, float x, float z) =>
+        Vector3.Distance(piece.Transform.Position.Flatten(), new(x, 0, z)) < 0.05f;
 
     /// <summary>Carries the box in the hands to the nearest bin and throws it in.</summary>
     public static void BinBox(this Playtest game)

@@ -3,6 +3,8 @@ namespace Tarnwick.Playtesting;
 /// <summary>A pool being moved, then swimmers in one, a drowning and a catch.</summary>
 public sealed class Poolside : Tour
 {
+    private const int MostDays = 3;
+
     public override void Play(PlaytestOptions options)
     {
         MovePool(options);
@@ -33,12 +35,22 @@ public sealed class Poolside : Tour
         game.Player.WalkAround(pool.Transform.Position, 5.5f).AimAt(pool.Transform.Position);
         game.Shot("swimmers");
 
-        var unlucky = game.AwaitVisitor(
-            visitor => visitor is { IsCustomerDrowning: true, IsImmuneFromDrowning: false },
-            TimeRange.MinutesPerDay,
-            "a swimmer in trouble",
-            lifeguard: false
-        );
+        // Some days nobody gets into trouble, and then the next day is played.
+        Customer? found = null;
+        bool IsInTrouble(Customer visitor) => visitor is { IsCustomerDrowning: true, IsImmuneFromDrowning: false };
+        for (var day = 1; ; day++)
+        {
+            if (
+                game.RunUntil(
+                    () => (found = game.Store.GetAllCustomers().FirstOrDefault(IsInTrouble)) is not null,
+                    TimeRange.MinutesPerDay
+                )
+            )
+                break;
+            game.Check(day < MostDays, $"a swimmer gets into trouble within {MostDays} days");
+            game.StartNextDay();
+        }
+        var unlucky = found!;
         var ring = game.FetchRing(near: unlucky.Transform.Position);
         game.WalkToPoolside(unlucky);
         game.Player.AimAt(unlucky.HipTransform.Position);

@@ -38,6 +38,10 @@ void main() {
 }
 #else
 uniform float uGloss;
+#ifdef SKINNED
+// Where every pool's water stands, as the game builds its basins.
+const float waterLevel = -0.15;
+#endif
 
 // Negative picks a larger mipmap.
 const float sharpening = -0.5;
@@ -92,6 +96,15 @@ void main() {
     color += uGloss * (sun * (shine * 0.9) + horizon * (rim * 0.3));
 #endif
     color = mix(color, toLinear(paint.rgb) * 1.35, vNormalAndGlow.w * glow);
+#ifdef SKINNED
+    // Below the pools' surface a body is cooler and dimmer, and a pale band runs round it where the water meets it,
+    // so that a swimmer is seen to be in the water rather than on it. Nobody stands that low on dry ground.
+    float sunk = waterLevel - vPosition.y;
+    float fuzz = 0.004 + range * 0.0015;
+    float underwater = saturate(sunk / fuzz + 0.5);
+    color *= mix(vec3(1.0), vec3(0.46, 0.72, 0.82), underwater);
+    color = mix(color, light * vec3(0.85, 0.97, 1.0), 0.55 * saturate(1.0 - abs(sunk - 0.012) / (0.012 + fuzz)));
+#endif
 
     fragment = vec4(toScreen(withHaze(color, view, range)) * paint.a, paint.a);
 #endif

@@ -18,7 +18,7 @@ internal static class DivingBoardModel
         TakeOff,
         lip: new(0, Height, Tip),
         reach: 3.2f,
-        rise: 1.3f
+        rise: 1.05f
     );
     private static readonly SplinePath Walk = SplinePath.Straight(
         new(0, 0, Plot.South - 0.31f),
@@ -40,9 +40,9 @@ internal static class DivingBoardModel
             {
                 Entry = entry,
                 DivingSpline = root.AddChild("Walk").Add(new Spline { Path = Walk }),
-                // On a body of 60 kg: 4.4 m/s up and 2.1 m/s out, a metre above the plank and down into the water
-                // some three metres along the arc.
-                JumpForce = new(0, 264, 125),
+                // On a body of 60 kg: 3.6 m/s up and 2.4 m/s out, a hop of 0.65 m above the plank, as a bather
+                // springs off a board a metre high, and down into the water some three metres along the arc.
+                JumpForce = new(0, 214, 144),
                 MovementDistanceMultiplier = 1.4f,
                 Airspace = Landing.AddAirspace(root),
                 WhileMoving = Landing.AddGuide(root),

@@ -103,7 +103,8 @@ internal static class Staff
                     new CleaningTool
                     {
                         ToolType = type,
-                        StoppingDistance = StaffFigure.ToolReach,
+                        StoppingDistance =
+                            type == CleaningToolType.Mop ? StaffFigure.MopStandOff : StaffFigure.ToolReach,
                         AnimationTrigger = stroke,
                     }
                 );

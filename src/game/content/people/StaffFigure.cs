@@ -6,6 +6,9 @@ public sealed class StaffFigure
     /// <summary>How far ahead of the figure a broom or mop meets the ground.</summary>
     public const float ToolReach = CleaningClips.Reach;
 
+    /// <summary>How far from the middle of a spill a janitor stands to mop it, clear of what stands in the middle.</summary>
+    public const float MopStandOff = CleaningClips.MopStandOff;
+
     public StaffFigure(SceneObject root, Person person)
     {
         Animator = root.Add(

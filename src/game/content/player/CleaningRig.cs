@@ -9,10 +9,19 @@ internal static class CleaningRig
     private const float Reach = 1;
     private const float Fade = 0.1f;
 
+    /// <summary>The tools in the player's hands are drawn this much larger than the janitors' tools.</summary>
+    private const float InHand = 1.35f;
+
+    /// <summary>
+    /// A cornet's scoop reaches 0.14 m from the middle of the patch, the mop's strands 0.17 m from its socket at true
+    /// size, 0.23 m in the hand.
+    /// </summary>
+    private const float MopCircle = 0.42f;
+
     private static readonly Rig Rig = new(new RigJoint("Tool", Rig.NoParent, new(0, 0, Reach)));
     private static readonly AnimationClip Sweep = new(0.62f, PoseSweep) { Events = [(FigureEvents.Stroke, 0.3f)] };
     private static readonly AnimationClip Mop = new(0.7f, PoseMop) { Events = [(FigureEvents.Stroke, 0.4f)] };
-    private static readonly AnimationClip Ready = new(1, (pose, _) => pose.Move(ToolJoint, new(0.36f, 0.15f, 0)));
+    private static readonly AnimationClip Ready = new(1, (pose, _) => pose.Move(ToolJoint, new(MopCircle, 0.15f, 0)));
 
     private static readonly AnimationController Strokes = new(
         new("Sweep", Sweep) { While = FigureControllers.IsSweeping, Fade = Fade },
@@ -52,6 +61,7 @@ internal static class CleaningRig
                         .Transform,
                     Head = tool.AddChild("Head").With(Shadowless(head)).Transform,
                     Swivels = type == CleaningToolType.Mop,
+                    Scale = InHand,
                     LeftHand = left.Transform,
                     RightHand = right.Transform,
                     LeftArm = left.Children[0].Transform,
@@ -79,10 +89,13 @@ internal static class CleaningRig
         pose.Turn(ToolJoint, 0, -25 + 15 * across);
     }
 
-    /// <summary>Wet circles that never leave the floor.</summary>
+    /// <summary>
+    /// Wet circles that never leave the floor, round the middle of the patch: wide enough that the head's strands
+    /// pass a dropped cornet standing there with room to spare.
+    /// </summary>
     private static void PoseMop(Pose pose, float phase)
     {
-        pose.Move(ToolJoint, new(0.32f * Cos(phase), 0, 0.28f * Sin(phase)));
+        pose.Move(ToolJoint, new(MopCircle * Cos(phase), 0, MopCircle * Sin(phase)));
         pose.Turn(ToolJoint, 0, 20 * Sin(phase));
     }
 

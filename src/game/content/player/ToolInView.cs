@@ -27,6 +27,12 @@ internal sealed class ToolInView : Component
 
     public required Transform Head { get; init; }
 
+    /// <summary>
+    /// How much larger than its true size the tool is drawn. Seen from the eyes at the end of a long shaft, a head of
+    /// true size reads as a toy; nobody but the player sees this one.
+    /// </summary>
+    public float Scale { get; init; } = 1;
+
     /// <summary>A mop's head turns on its socket and lies flat on the floor, whatever the slant of the shaft.</summary>
     public bool Swivels { get; init; }
 
@@ -47,7 +53,10 @@ internal sealed class ToolInView : Component
         var shaft = along / reach;
         Transform.Position = mount.Position;
         Transform.Rotation = Rotation.Look(Vector3.Cross(mount.Right, shaft), shaft);
-        Shaft.LocalScale = new(1, reach + Overhang - CleaningToolModels.Socket, 1);
+        var socket = CleaningToolModels.Socket * Scale;
+        Head.LocalScale = new(Scale);
+        Shaft.LocalPosition = new(0, socket, 0);
+        Shaft.LocalScale = new(Scale, reach + Overhang - socket, Scale);
         if (Swivels && (mount.Forward with { Y = 0 }) is var ahead && ahead.LengthSquared() > 1e-6f)
             Head.Rotation = Rotation.Look(Vector3.Normalize(ahead), Vector3.UnitY);
         RightHand.LocalPosition = new(0, reach - 0.15f, 0);

@@ -114,7 +114,8 @@ public sealed class Cleanable : SavedObject, IInteractable
         for (var unit = 0; unit < TotalMessUnits; unit++)
         {
             var (sin, cos) = float.SinCosPi(2 * Chance.Value);
-            var distance = ScatterRadius * MathF.Sqrt(Chance.Value);
+            // The last unit to go lies in the middle, so that strokes round the patch keep clear of it.
+            var distance = ScatterRadius * MathF.Sqrt(Chance.Value) * (unit == TotalMessUnits - 1 ? 0 : 1);
             var mess = MessVisualTemplates[unit % MessVisualTemplates.Count].Build();
             messInstances.Add(
                 Owner.AddChild(mess.At(new(cos * distance, MessLift, sin * distance), Chance.Between(0, 360)))

@@ -39,6 +39,61 @@ public sealed class LitterTests
     }
 
     [Fact]
+    public void The_players_mop_circles_clear_of_the_cornet_in_the_middle_of_the_patch()
+    {
+        using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));
+        var litter = game.Find<Cleanable>();
+        var cornet = litter.Owner.Children.Single(piece => piece.Name == "Dropped cornet").Transform;
+        Assert.Equal(litter.Transform.Position.Flatten(), cornet.Position.Flatten());
+        var mop = PlayerController
+            .Instance.Owner.FindAllInTree<CleaningTool>()
+            .Single(tool => tool.ToolType == CleaningToolType.Mop)
+            .Owner;
+        var head = mop.Children.Single(part => part.Name == "Head");
+        var (nearest, farthest) = (float.MaxValue, 0f);
+        game.OnFrame += () =>
+        {
+            if (!mop.Active || !cornet.Owner.Active)
+                return;
+            var apart = Vector3.Distance(head.Transform.Position.Flatten(), cornet.Position.Flatten());
+            (nearest, farthest) = (MathF.Min(nearest, apart), MathF.Max(farthest, apart));
+        };
+
+        game.Clean(litter);
+        // The scoop reaches 0.14 m from the cornet's foot and the strands, drawn large in the hand, 0.23 m from the
+        // head's socket; the patch is 0.5 m round.
+        Assert.InRange(nearest, 0.38f, 0.5f);
+        Assert.InRange(farthest, 0.38f, 0.5f);
+    }
+
+    [Fact]
+    public void A_janitor_mops_the_near_side_of_a_spill_clear_of_its_cornet()
+    {
+        using var game = StaffYard.Open(park =>
+            park.DropLitter(CleaningToolType.Mop, -3, 20).Hire(EmployeeType.Janitor)
+        );
+        var litter = game.Find<Cleanable>();
+        var cornet = litter.Owner.Children.Single(piece => piece.Name == "Dropped cornet").Transform;
+        var mop = game.Find<Janitor>()
+            .Owner.FindAllInTree<CleaningTool>()
+            .Single(tool => tool.ToolType == CleaningToolType.Mop)
+            .Owner;
+        var (nearest, strokes) = (float.MaxValue, 0);
+        game.OnFrame += () =>
+        {
+            if (!mop.Active || !cornet.Owner.Active)
+                return;
+            strokes++;
+            nearest = MathF.Min(nearest, Vector3.Distance(mop.Transform.Position.Flatten(), cornet.Position.Flatten()));
+        };
+
+        game.Until(() => !litter.IsAlive, within: 60);
+        Assert.True(strokes > 0);
+        // The scoop reaches 0.14 m from the cornet's foot and the strands 0.17 m from the head's socket.
+        Assert.InRange(nearest, 0.31f, 0.8f);
+    }
+
+    [Fact]
     public void Whoever_starts_first_keeps_a_piece_until_they_stop_or_are_dismissed()
     {
         using var game = Playtest.OpenPark(park => park.DropLitter(CleaningToolType.Mop, 0, 12));

@@ -79,7 +79,7 @@ public sealed class AttractionVisitTests
         var entry = diver.Transform.Position;
 
         Assert.InRange(velocity.Length(), 3.5f, 6); // A springboard's take-off, not a cannon's.
-        Assert.InRange(top - takeOff.Y, 0.6f, 1.3f);
+        Assert.InRange(top - takeOff.Y, 0.5f, 0.85f); // A bather's hop off a board a metre high.
         Assert.InRange(entry.Z - takeOff.Z, 1.8f, 3.2f);
         var water = ((Pool)game.Piece("lido-pool")).GetPoolBounds();
         Assert.True(

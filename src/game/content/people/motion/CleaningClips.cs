@@ -9,6 +9,12 @@ internal static class CleaningClips
     /// <summary>How far ahead of the janitor the tool works.</summary>
     public const float Reach = 0.8f;
 
+    /// <summary>
+    /// How far from the middle of a spill a janitor stands to mop it. The stroke then works its near side, and the
+    /// head's strands, 0.17 m from its socket, keep clear of a cornet's scoop, 0.14 m round the middle.
+    /// </summary>
+    public const float MopStandOff = Reach + 0.48f;
+
     public static readonly AnimationClip Sweep = new(0.95f, PoseSweep) { Events = [(FigureEvents.Stroke, 0.45f)] };
     public static readonly AnimationClip Mop = new(1.2f, PoseMop) { Events = [(FigureEvents.Stroke, 0.5f)] };
 
