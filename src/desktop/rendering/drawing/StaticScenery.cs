@@ -36,18 +36,28 @@ internal sealed class StaticScenery(Gpu gpu)
         Chunks.ForEach(chunk => chunk.Mesh.Dispose());
         Chunks.Clear();
 
+        // The merging is done on every core, from what the renderers say now, and only the upload here.
+        var kinds = renderers
+            .GroupBy(KindOf, renderer => new Piece(renderer.Mesh, renderer.Transform.Matrix, renderer.Material.Tint))
+            .ToArray();
+        var merged = new (Vertex[] Vertices, int[] Indices)[kinds.Length][];
+        Parallel.For(
+            0,
+            kinds.Length,
+            kind => merged[kind] = [.. Gather([.. kinds[kind].SelectMany(Deal)]).Select(Join)]
+        );
+        foreach (var (alike, squares) in kinds.Zip(merged))
+        foreach (var (vertices, indices) in squares)
+            Chunks.Add(new Chunk(new GpuMesh(gpu.Gl, vertices, indices), alike.Key));
+    }
+
+    private static (Vertex[], int[]) Join(IEnumerable<Share> square)
+    {
         List<Vertex> vertices = [];
         List<int> indices = [];
-        foreach (var alike in renderers.GroupBy(KindOf))
-        foreach (var square in Gather([.. alike.SelectMany(Deal)]))
-        {
-            vertices.Clear();
-            indices.Clear();
-            foreach (var share in square)
-                Append(share, vertices, indices);
-            var mesh = new GpuMesh(gpu.Gl, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            Chunks.Add(new Chunk(mesh, alike.Key));
-        }
+        foreach (var share in square)
+            Append(share, vertices, indices);
+        return ([.. vertices], [.. indices]);
     }
 
     /// <summary>By square, except that all the nearly empty squares go together.</summary>
@@ -65,9 +75,9 @@ internal sealed class StaticScenery(Gpu gpu)
             : new Kind(Stage.Solid, Look.Of(renderer.Material), renderer.CastsShadow);
 
     /// <summary>Deals triangles out one by one, so that a long fence is drawn only where it is in view.</summary>
-    private static IEnumerable<Share> Deal(MeshRenderer renderer)
+    private static IEnumerable<Share> Deal(Piece piece)
     {
-        var (vertices, indices, matrix) = (renderer.Mesh.Vertices, renderer.Mesh.Indices, renderer.Transform.Matrix);
+        var (vertices, indices, matrix) = (piece.Mesh.Vertices, piece.Mesh.Indices, piece.Matrix);
         Dictionary<int, Share> shares = [];
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -75,7 +85,7 @@ internal sealed class StaticScenery(Gpu gpu)
                 vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
             var square = SquareOf(Vector3.Transform(sum / 3, matrix));
             if (!shares.TryGetValue(square, out var share))
-                shares[square] = share = new Share(renderer, square, []);
+                shares[square] = share = new Share(piece, square, []);
             share.Indices.AddRange(indices.AsSpan(i, 3));
         }
         return shares.Values;
@@ -91,8 +101,7 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private static void Append(Share share, List<Vertex> vertices, List<int> indices)
     {
-        var renderer = share.Renderer;
-        var (source, matrix, tint) = (renderer.Mesh.Vertices, renderer.Transform.Matrix, renderer.Material.Tint);
+        var (source, matrix, tint) = (share.Piece.Mesh.Vertices, share.Piece.Matrix, share.Piece.Tint);
         Matrix4x4.Invert(matrix, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var copies = ArrayPool<int>.Shared.Rent(source.Length);
@@ -117,6 +126,9 @@ internal sealed class StaticScenery(Gpu gpu)
 
     public sealed record Chunk(GpuMesh Mesh, Kind Kind);
 
+    /// <summary>A renderer's mesh where it stands.</summary>
+    private sealed record Piece(Mesh Mesh, Matrix4x4 Matrix, Color Tint);
+
     /// <summary>The triangles of one renderer that lie in one square.</summary>
-    private sealed record Share(MeshRenderer Renderer, int Square, List<int> Indices);
+    private sealed record Share(Piece Piece, int Square, List<int> Indices);
 }
