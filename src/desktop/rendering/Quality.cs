@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
@@ -65,8 +66,27 @@ internal sealed record Quality(
 
     public static Quality Detect(GL gl) => RunsInSoftware(gl) ? Software : Full(gl);
 
-    public Mesh MeshFor(MeshRenderer renderer, float apparentSize) =>
-        apparentSize < SmallestDetailed ? renderer.DistantMesh ?? renderer.Mesh : renderer.Mesh;
+    /// <summary>Along a mesh's longest side, how many corners its plainer copy keeps apart at most.</summary>
+    private const int CoarseCells = 20;
+
+    /// <summary>A plainer copy of its own is made plainer still when it is this much smaller.</summary>
+    private const float FarthestShare = 0.4f;
+
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Coarsened = [];
+
+    /// <summary>A mesh that has no plainer copy of its own gets one made, unless it is painted with a picture.</summary>
+    public Mesh MeshFor(MeshRenderer renderer, float apparentSize)
+    {
+        if (apparentSize >= SmallestDetailed)
+            return renderer.Mesh;
+        if (renderer.DistantMesh is { } distant)
+            return apparentSize < SmallestDetailed * FarthestShare
+                ? Coarsened.GetValue(distant, mesh => mesh.Coarsened(CoarseCells / 2))
+                : distant;
+        return renderer.Material.Texture is null
+            ? Coarsened.GetValue(renderer.Mesh, mesh => mesh.Coarsened(CoarseCells))
+            : renderer.Mesh;
+    }
 
     private static bool HasAnisotropy(GL gl) => gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 

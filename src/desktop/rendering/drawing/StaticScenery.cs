@@ -13,6 +13,12 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private const int TrianglesWorthACall = 800;
 
+    /// <summary>Beyond this, a square is drawn from its plainer copy where the processor draws.</summary>
+    public const float FarAway = 25;
+
+    /// <summary>The cell of that copy's grid: a few pixels as far away as it is first seen.</summary>
+    private const float FarCell = 0.15f;
+
     private (RenderWorld? World, int Version) merged;
 
     public List<Chunk> Chunks { get; } = [];
@@ -33,31 +39,44 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private void Merge(IEnumerable<MeshRenderer> renderers)
     {
-        Chunks.ForEach(chunk => chunk.Mesh.Dispose());
+        foreach (var chunk in Chunks)
+        {
+            chunk.Mesh.Dispose();
+            if (chunk.Distant != chunk.Mesh)
+                chunk.Distant.Dispose();
+        }
         Chunks.Clear();
 
         // The merging is done on every core, from what the renderers say now, and only the upload here.
         var kinds = renderers
             .GroupBy(KindOf, renderer => new Piece(renderer.Mesh, renderer.Transform.Matrix, renderer.Material.Tint))
             .ToArray();
-        var merged = new (Vertex[] Vertices, int[] Indices)[kinds.Length][];
+        var merged = new (Mesh Near, Mesh Far)[kinds.Length][];
         Parallel.For(
             0,
             kinds.Length,
-            kind => merged[kind] = [.. Gather([.. kinds[kind].SelectMany(Deal)]).Select(Join)]
+            kind =>
+                merged[kind] = [
+                    .. Gather([.. kinds[kind].SelectMany(Deal)]).Select(square => Join(square, kinds[kind].Key)),
+                ]
         );
         foreach (var (alike, squares) in kinds.Zip(merged))
-        foreach (var (vertices, indices) in squares)
-            Chunks.Add(new Chunk(new GpuMesh(gpu.Gl, vertices, indices), alike.Key));
+        foreach (var (near, far) in squares)
+        {
+            var mesh = new GpuMesh(gpu.Gl, near);
+            Chunks.Add(new Chunk(mesh, far == near ? mesh : new GpuMesh(gpu.Gl, far), alike.Key));
+        }
     }
 
-    private static (Vertex[], int[]) Join(IEnumerable<Share> square)
+    private static (Mesh, Mesh) Join(IEnumerable<Share> square, Kind kind)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
         foreach (var share in square)
             Append(share, vertices, indices);
-        return ([.. vertices], [.. indices]);
+        var near = new Mesh([.. vertices], [.. indices]);
+        // The ground is flat already, and would come apart at its edges.
+        return (near, kind.Stage == Stage.Ground ? near : near.Coarsened(FarCell));
     }
 
     /// <summary>By square, except that all the nearly empty squares go together.</summary>
@@ -124,7 +143,8 @@ internal sealed class StaticScenery(Gpu gpu)
 
     public readonly record struct Kind(Stage Stage, Look Look, bool CastsShadow);
 
-    public sealed record Chunk(GpuMesh Mesh, Kind Kind);
+    /// <param name="Distant">The plainer copy, which may be the mesh itself.</param>
+    public sealed record Chunk(GpuMesh Mesh, GpuMesh Distant, Kind Kind);
 
     /// <summary>A renderer's mesh where it stands.</summary>
     private sealed record Piece(Mesh Mesh, Matrix4x4 Matrix, Color Tint);
