@@ -69,23 +69,26 @@ internal sealed record Quality(
     /// <summary>Along a mesh's longest side, how many corners its plainer copy keeps apart at most.</summary>
     private const int CoarseCells = 20;
 
-    /// <summary>A plainer copy of its own is made plainer still when it is this much smaller.</summary>
+    /// <summary>The plainer copy is made plainer still when it is this much smaller.</summary>
     private const float FarthestShare = 0.4f;
 
-    private static readonly ConditionalWeakTable<Mesh, Mesh> Coarsened = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Plainer = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Plainest = [];
 
-    /// <summary>A mesh that has no plainer copy of its own gets one made, unless it is painted with a picture.</summary>
+    /// <summary>
+    /// A mesh that has no plainer copy of its own gets one made, and a plainer still for when it is smaller yet, unless
+    /// it is painted with a picture.
+    /// </summary>
     public Mesh MeshFor(MeshRenderer renderer, float apparentSize)
     {
         if (apparentSize >= SmallestDetailed)
             return renderer.Mesh;
-        if (renderer.DistantMesh is { } distant)
-            return apparentSize < SmallestDetailed * FarthestShare
-                ? Coarsened.GetValue(distant, mesh => mesh.Coarsened(CoarseCells / 2))
-                : distant;
-        return renderer.Material.Texture is null
-            ? Coarsened.GetValue(renderer.Mesh, mesh => mesh.Coarsened(CoarseCells))
-            : renderer.Mesh;
+        if (renderer.Material.Texture is not null)
+            return renderer.DistantMesh ?? renderer.Mesh;
+        var plain = renderer.DistantMesh ?? Plainer.GetValue(renderer.Mesh, mesh => mesh.Coarsened(CoarseCells));
+        return apparentSize < SmallestDetailed * FarthestShare
+            ? Plainest.GetValue(plain, mesh => mesh.Coarsened(CoarseCells / 2))
+            : plain;
     }
 
     private static bool HasAnisotropy(GL gl) => gl.IsExtensionPresent("EXT_texture_filter_anisotropic");

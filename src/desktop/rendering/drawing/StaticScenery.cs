@@ -16,8 +16,8 @@ internal sealed class StaticScenery(Gpu gpu)
     /// <summary>Beyond this, a square is drawn from its plainer copy where the processor draws.</summary>
     public const float FarAway = 25;
 
-    /// <summary>The cell of that copy's grid: a few pixels as far away as it is first seen.</summary>
-    private const float FarCell = 0.15f;
+    /// <summary>The cell of that copy's grid: under two pixels where it is first seen, which keeps signs readable.</summary>
+    private const float FarCell = 0.08f;
 
     private (RenderWorld? World, int Version) merged;
 
