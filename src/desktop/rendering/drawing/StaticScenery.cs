@@ -19,6 +19,8 @@ internal sealed class StaticScenery(Gpu gpu)
     /// <summary>The cell of that copy's grid: under two pixels where it is first seen, which keeps signs readable.</summary>
     private const float FarCell = 0.08f;
 
+    private const float WorthACopy = 0.9f;
+
     private (RenderWorld? World, int Version) merged;
 
     public List<Chunk> Chunks { get; } = [];
@@ -76,7 +78,11 @@ internal sealed class StaticScenery(Gpu gpu)
             Append(share, vertices, indices);
         var near = new Mesh([.. vertices], [.. indices]);
         // The ground is flat already, and would come apart at its edges.
-        return (near, kind.Stage == Stage.Ground ? near : near.Coarsened(FarCell));
+        if (kind.Stage == Stage.Ground)
+            return (near, near);
+        // A copy that saves little is not worth the memory it takes.
+        var far = near.Coarsened(FarCell);
+        return (near, far.Indices.Length < near.Indices.Length * WorthACopy ? far : near);
     }
 
     /// <summary>By square, except that all the nearly empty squares go together.</summary>
