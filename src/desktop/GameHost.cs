@@ -31,6 +31,10 @@ internal sealed class GameHost : IDisposable
         SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SpareMemory.ShareNativeHeaps();
         Preloading.StartModelling();
+        // None of these needs the application or the window, and each takes about as long as opening them.
+        var reading = Task.Run(() => new Catalogue(Catalogue.ShippedFolder));
+        var icon = Task.Run(() => GameWindow.PaintIcon(TitleArt.WindowIcon));
+        var painting = WorldRenderer.PaintTextures();
         application = new Application(
             new ApplicationOptions
             {
@@ -44,10 +48,11 @@ internal sealed class GameHost : IDisposable
         audio = AudioDevice.TryOpen(App.Audio);
 
         // Opening the window takes about as long as booting, and needs nothing from it.
-        var booting = Task.Run(() => TarnwickGame.Boot(launch.Game));
+        var booting = Task.Run(() => TarnwickGame.Boot(launch.Game, reading.GetAwaiter().GetResult()));
         window = new GameWindow(launch.Size);
-        window.SetIcon(TitleArt.WindowIcon);
-        renderer = new Renderer(window.Gl, Quality.Detect(window.Gl));
+        using (var picture = icon.GetAwaiter().GetResult())
+            window.SetIcon(picture);
+        renderer = new Renderer(window.Gl, Quality.Detect(window.Gl), painting.GetAwaiter().GetResult());
         input = new InputTranslator(window, App.Input);
         booting.GetAwaiter().GetResult();
     }

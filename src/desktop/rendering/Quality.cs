@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Tarnwick.Desktop;
@@ -65,8 +66,30 @@ internal sealed record Quality(
 
     public static Quality Detect(GL gl) => RunsInSoftware(gl) ? Software : Full(gl);
 
-    public Mesh MeshFor(MeshRenderer renderer, float apparentSize) =>
-        apparentSize < SmallestDetailed ? renderer.DistantMesh ?? renderer.Mesh : renderer.Mesh;
+    /// <summary>Along a mesh's longest side, how many corners its plainer copy keeps apart at most.</summary>
+    private const int CoarseCells = 20;
+
+    /// <summary>The plainer copy is made plainer still when it is this much smaller.</summary>
+    private const float FarthestShare = 0.4f;
+
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Plainer = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh> Plainest = [];
+
+    /// <summary>
+    /// A mesh that has no plainer copy of its own gets one made, and a plainer still for when it is smaller yet, unless
+    /// it is painted with a picture.
+    /// </summary>
+    public Mesh MeshFor(MeshRenderer renderer, float apparentSize)
+    {
+        if (apparentSize >= SmallestDetailed)
+            return renderer.Mesh;
+        if (renderer.Material.Texture is not null)
+            return renderer.DistantMesh ?? renderer.Mesh;
+        var plain = renderer.DistantMesh ?? Plainer.GetValue(renderer.Mesh, mesh => mesh.Coarsened(CoarseCells));
+        return apparentSize < SmallestDetailed * FarthestShare
+            ? Plainest.GetValue(plain, mesh => mesh.Coarsened(CoarseCells / 2))
+            : plain;
+    }
 
     private static bool HasAnisotropy(GL gl) => gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 

@@ -14,12 +14,13 @@ internal sealed class Renderer : IDisposable
     private RenderTarget? scene;
     private RenderTarget? spare;
 
-    public Renderer(GL gl, Quality quality)
+    /// <param name="painted">The world's textures, if they have been painted ahead.</param>
+    public Renderer(GL gl, Quality quality, Textures? painted = null)
     {
         this.gl = gl;
         this.quality = quality;
         gpu = new Gpu(gl, quality);
-        world = new WorldRenderer(gpu);
+        world = new WorldRenderer(gpu, painted ?? WorldRenderer.PaintTextures().GetAwaiter().GetResult());
         bloom = new Bloom(gpu);
         overlay = new InterfaceLayer(gpu);
     }

@@ -18,7 +18,7 @@ internal sealed class WorldRenderer
     private readonly GpuTexture clouds;
     private readonly uint uniforms;
 
-    public WorldRenderer(Gpu gpu)
+    public WorldRenderer(Gpu gpu, Textures painted)
     {
         this.gpu = gpu;
         gl = gpu.Gl;
@@ -29,15 +29,23 @@ internal sealed class WorldRenderer
         outlines = new OutlinePass(gpu);
         uniforms = gl.GenBuffer();
         ripples = new GpuTexture(gl, RipplePattern.Size, RipplePattern.Size)
-            .Upload<byte>(RipplePattern.Paint())
+            .Upload<byte>(painted.Ripples)
             .Wrap(GLEnum.Repeat, GLEnum.Repeat)
             .WithMipmaps(gpu.Quality);
         clouds = new GpuTexture(gl, CloudBand.Width, CloudBand.Height, InternalFormat.RG8)
-            .Upload<byte>(CloudBand.Paint())
+            .Upload<byte>(painted.Clouds)
             .Wrap(GLEnum.Repeat, GLEnum.ClampToEdge);
     }
 
     private DrawList Visible => collector.Visible;
+
+    /// <summary>Paints the textures that the world is drawn with, each on a thread of its own.</summary>
+    public static async Task<Textures> PaintTextures()
+    {
+        var ripples = Task.Run(RipplePattern.Paint);
+        var clouds = Task.Run(CloudBand.Paint);
+        return new(await ripples, await clouds);
+    }
 
     /// <param name="spare">A plain target of the same size, for the copy of the scene that water is drawn from.</param>
     public void Draw(RenderTarget target, RenderTarget spare, in Lighting lighting)
@@ -193,3 +201,6 @@ internal sealed class WorldRenderer
         );
     }
 }
+
+/// <summary>The pixels of the textures that are painted rather than modelled.</summary>
+internal sealed record Textures(byte[] Ripples, byte[] Clouds);

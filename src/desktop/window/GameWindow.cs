@@ -111,17 +111,22 @@ internal sealed unsafe class GameWindow : IDisposable
             SDL_SetCursor(cursor);
     }
 
-    public void SetIcon(Sprite icon)
+    /// <summary>Needs no window, so it can be done on another thread while the window opens.</summary>
+    public static SKBitmap PaintIcon(Sprite icon)
     {
         const int Side = 256;
-        using var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(Side, Side, SKColorType.Bgra8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         icon.Draw(canvas, SKRect.Create(Side, Side));
+        return bitmap;
+    }
 
+    public void SetIcon(SKBitmap bitmap)
+    {
         var surface = SDL_CreateSurfaceFrom(
-            Side,
-            Side,
+            bitmap.Width,
+            bitmap.Height,
             SDL_PixelFormat.SDL_PIXELFORMAT_ARGB8888,
             bitmap.GetPixels(),
             bitmap.RowBytes

@@ -3,9 +3,10 @@ namespace Quelbrook.Tarnwick.Content;
 /// <summary>Puts the game into a new application: its assets, its scenes and the first load.</summary>
 public static class TarnwickGame
 {
-    public static void Boot(LaunchOptions options)
+    /// <param name="catalogue">The shipped one if not given.</param>
+    public static void Boot(LaunchOptions options, Catalogue? catalogue = null)
     {
-        CatalogueContent.Register(new Catalogue(Catalogue.ShippedFolder), options);
+        CatalogueContent.Register(catalogue ?? new Catalogue(Catalogue.ShippedFolder), options);
         App.Graphics.HeldLayers = LayerMask.Of(Layers.HeldObject);
 
         App.Scenes.Root.AddChild(SoundSetup.Build());

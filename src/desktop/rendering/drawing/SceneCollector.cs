@@ -22,10 +22,14 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         Lamps.Clear();
         flat.Begin(Visible, view, lighting, world.HeldLayers);
 
-        foreach (var (mesh, kind) in scenery.Chunks)
+        foreach (var (mesh, distant, kind) in scenery.Chunks)
         {
             if (view.Sees(mesh.Bounds))
-                Visible.AddRanked(kind.Stage, view.DistanceTo(mesh.Bounds), mesh, kind.Look, Instance.InPlace);
+            {
+                var distance = view.DistanceTo(mesh.Bounds);
+                var shown = gpu.Quality.IsSoftware && distance > StaticScenery.FarAway ? distant : mesh;
+                Visible.AddRanked(kind.Stage, distance, shown, kind.Look, Instance.InPlace);
+            }
         }
         for (var i = 0; i < world.Visuals.Count; i++)
             Add(world.Visuals[i], world.HeldLayers);

@@ -13,6 +13,14 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private const int TrianglesWorthACall = 800;
 
+    /// <summary>Beyond this, a square is drawn from its plainer copy where the processor draws.</summary>
+    public const float FarAway = 25;
+
+    /// <summary>The cell of that copy's grid: under two pixels where it is first seen, which keeps signs readable.</summary>
+    private const float FarCell = 0.08f;
+
+    private const float WorthACopy = 0.9f;
+
     private (RenderWorld? World, int Version) merged;
 
     public List<Chunk> Chunks { get; } = [];
@@ -33,21 +41,48 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private void Merge(IEnumerable<MeshRenderer> renderers)
     {
-        Chunks.ForEach(chunk => chunk.Mesh.Dispose());
+        foreach (var chunk in Chunks)
+        {
+            chunk.Mesh.Dispose();
+            if (chunk.Distant != chunk.Mesh)
+                chunk.Distant.Dispose();
+        }
         Chunks.Clear();
 
+        // The merging is done on every core, from what the renderers say now, and only the upload here.
+        var kinds = renderers
+            .GroupBy(KindOf, renderer => new Piece(renderer.Mesh, renderer.Transform.Matrix, renderer.Material.Tint))
+            .ToArray();
+        var merged = new (Mesh Near, Mesh Far)[kinds.Length][];
+        Parallel.For(
+            0,
+            kinds.Length,
+            kind =>
+                merged[kind] = [
+                    .. Gather([.. kinds[kind].SelectMany(Deal)]).Select(square => Join(square, kinds[kind].Key)),
+                ]
+        );
+        foreach (var (alike, squares) in kinds.Zip(merged))
+        foreach (var (near, far) in squares)
+        {
+            var mesh = new GpuMesh(gpu.Gl, near);
+            Chunks.Add(new Chunk(mesh, far == near ? mesh : new GpuMesh(gpu.Gl, far), alike.Key));
+        }
+    }
+
+    private static (Mesh, Mesh) Join(IEnumerable<Share> square, Kind kind)
+    {
         List<Vertex> vertices = [];
         List<int> indices = [];
-        foreach (var alike in renderers.GroupBy(KindOf))
-        foreach (var square in Gather([.. alike.SelectMany(Deal)]))
-        {
-            vertices.Clear();
-            indices.Clear();
-            foreach (var share in square)
-                Append(share, vertices, indices);
-            var mesh = new GpuMesh(gpu.Gl, CollectionsMarshal.AsSpan(vertices), CollectionsMarshal.AsSpan(indices));
-            Chunks.Add(new Chunk(mesh, alike.Key));
-        }
+        foreach (var share in square)
+            Append(share, vertices, indices);
+        var near = new Mesh([.. vertices], [.. indices]);
+        // The ground is flat already, and would come apart at its edges.
+        if (kind.Stage == Stage.Ground)
+            return (near, near);
+        // A copy that saves little is not worth the memory it takes.
+        var far = near.Coarsened(FarCell);
+        return (near, far.Indices.Length < near.Indices.Length * WorthACopy ? far : near);
     }
 
     /// <summary>By square, except that all the nearly empty squares go together.</summary>
@@ -65,9 +100,9 @@ internal sealed class StaticScenery(Gpu gpu)
             : new Kind(Stage.Solid, Look.Of(renderer.Material), renderer.CastsShadow);
 
     /// <summary>Deals triangles out one by one, so that a long fence is drawn only where it is in view.</summary>
-    private static IEnumerable<Share> Deal(MeshRenderer renderer)
+    private static IEnumerable<Share> Deal(Piece piece)
     {
-        var (vertices, indices, matrix) = (renderer.Mesh.Vertices, renderer.Mesh.Indices, renderer.Transform.Matrix);
+        var (vertices, indices, matrix) = (piece.Mesh.Vertices, piece.Mesh.Indices, piece.Matrix);
         Dictionary<int, Share> shares = [];
         for (var i = 0; i < indices.Length; i += 3)
         {
@@ -75,7 +110,7 @@ internal sealed class StaticScenery(Gpu gpu)
                 vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
             var square = SquareOf(Vector3.Transform(sum / 3, matrix));
             if (!shares.TryGetValue(square, out var share))
-                shares[square] = share = new Share(renderer, square, []);
+                shares[square] = share = new Share(piece, square, []);
             share.Indices.AddRange(indices.AsSpan(i, 3));
         }
         return shares.Values;
@@ -91,8 +126,7 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private static void Append(Share share, List<Vertex> vertices, List<int> indices)
     {
-        var renderer = share.Renderer;
-        var (source, matrix, tint) = (renderer.Mesh.Vertices, renderer.Transform.Matrix, renderer.Material.Tint);
+        var (source, matrix, tint) = (share.Piece.Mesh.Vertices, share.Piece.Matrix, share.Piece.Tint);
         Matrix4x4.Invert(matrix, out var inverse);
         var normalMatrix = Matrix4x4.Transpose(inverse);
         var copies = ArrayPool<int>.Shared.Rent(source.Length);
@@ -115,8 +149,12 @@ internal sealed class StaticScenery(Gpu gpu)
 
     public readonly record struct Kind(Stage Stage, Look Look, bool CastsShadow);
 
-    public sealed record Chunk(GpuMesh Mesh, Kind Kind);
+    /// <param name="Distant">The plainer copy, which may be the mesh itself.</param>
+    public sealed record Chunk(GpuMesh Mesh, GpuMesh Distant, Kind Kind);
+
+    /// <summary>A renderer's mesh where it stands.</summary>
+    private sealed record Piece(Mesh Mesh, Matrix4x4 Matrix, Color Tint);
 
     /// <summary>The triangles of one renderer that lie in one square.</summary>
-    private sealed record Share(MeshRenderer Renderer, int Square, List<int> Indices);
+    private sealed record Share(Piece Piece, int Square, List<int> Indices);
 }
