@@ -29,6 +29,27 @@ internal class PersonalSpace : Component
     /// <summary>The longest step from a chair, or from a landing, back onto walkable ground that is smoothed over.</summary>
     private const float LongestGlide = 1.3f;
 
+    /// <summary>Where the glide from a chair or a landing has as good as caught up with the step aside.</summary>
+    private const float GlideDone = 0.05f;
+
+    /// <summary>
+    /// A walker keeps this far behind whoever walks ahead of it the same way, and from the player in its way: two bodies'
+    /// depth and a little air, so that a stride does not reach into the back ahead.
+    /// </summary>
+    private const float FollowingDistance = 0.72f;
+
+    /// <summary>Bodies this far apart across the way walk by each other.</summary>
+    private const float FollowingWidth = 0.62f;
+
+    /// <summary>Going this nearly the same way, one walks behind the other rather than round them.</summary>
+    private const float SameWay = 0.5f;
+
+    /// <summary>A step aside that is still this far from where it is going is still being made.</summary>
+    private const float StillStepping = 0.03f;
+
+    /// <summary>How far along a file of walkers one looks to see that it is not at its own back.</summary>
+    private const int LongestFile = 8;
+
     private Vector3 position;
     private Vector3 wanted;
     private int? square;
@@ -36,6 +57,10 @@ internal class PersonalSpace : Component
     private float untilSurvey;
     private double lastUnderWay;
     private bool wasOnMesh = true;
+    private bool isGliding;
+
+    /// <summary>Whom it walks behind and waits for, if anybody; the player is not one of the crowd.</summary>
+    private PersonalSpace? following;
 
     protected Vector3 Sidestep { get; private set; }
     protected bool IsWet { get; set; }
@@ -43,7 +68,13 @@ internal class PersonalSpace : Component
     protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
     protected virtual bool CanStepAside => Agent.Enabled;
 
-    private bool IsUnderWay => Agent.RemainingDistance > Homing && Agent.Velocity != default;
+    /// <summary>On its way, also while it waits for room to walk on.</summary>
+    private bool IsUnderWay => Agent.RemainingDistance > Homing && (Agent.Velocity != default || Agent.IsStopped);
+
+    /// <summary>How it walks, or would walk if it were not waiting.</summary>
+    private Vector3 Intent => Agent.IsStopped ? Agent.Heading * Agent.Speed : Agent.Velocity;
+
+    private Vector3 Ahead => Intent.Normalized();
 
     protected override void OnStart() => arrivalNumber = Crowd.Instance.NextArrivalNumber();
 
@@ -53,7 +84,10 @@ internal class PersonalSpace : Component
     {
         var step = Transform.Position - position;
         if (Agent.Enabled && !wasOnMesh && step.Length() < LongestGlide)
+        {
             Sidestep -= step.Flatten();
+            isGliding = true;
+        }
         (position, wasOnMesh) = (Transform.Position, Agent.Enabled);
         if (IsUnderWay)
         {
@@ -68,13 +102,82 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySeconds;
             Survey();
         }
-        Animator.Shift = Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
+        Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
+        isGliding &= Vector3.Distance(Sidestep, wanted) > GlideDone;
+        Animator.Shift = Sidestep = KeptOnGround(Sidestep);
     }
 
     protected virtual void Survey()
     {
         square = Crowd.Instance.Move(this, square, position);
         wanted = CanStepAside ? FindRoom() : default;
+        Agent.IsStopped = IsWalking && MustWait();
+    }
+
+    private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
+
+    private bool IsSteppingAside => Vector3.Distance(wanted, Sidestep) > StillStepping;
+
+    /// <summary>
+    /// The step aside was chosen at the last look round, from where the walker stood then. Walked on along a wall or past
+    /// a corner, the same step would carry the body into what stands there, so it reaches only as far as walkable ground.
+    /// </summary>
+    private Vector3 KeptOnGround(Vector3 shift)
+    {
+        if (isGliding || IsWet || !Agent.Enabled || shift.LengthSquared() < GlideDone * GlideDone / 4)
+            return shift;
+        return ((App.Navigation.NearestPoint(position + shift) ?? position) - position).Flatten();
+    }
+
+    /// <summary>
+    /// Someone going the same way close ahead, or the player in the way, holds the walker back until there is room: it
+    /// follows rather than pushes in, and nobody walks through the player. Whoever stands still is passed by a step aside.
+    /// </summary>
+    private bool MustWait()
+    {
+        following = null;
+        var heading = Agent.Heading;
+        if (heading == default)
+            return false;
+        // It must stop before the next look round, and it walks on meanwhile.
+        var reach = FollowingDistance + Agent.Speed * MathF.Max(untilSurvey, Time.Delta);
+        if (IsInTheWay(PlayerController.Instance.Transform.Position, heading, reach))
+            return true;
+        // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
+        foreach (var other in Crowd.Instance.Near(position))
+        {
+            if (other == this || other.IsWet || !IsInTheWay(other.position + other.Sidestep, heading, reach))
+                continue;
+            if (other.IsWalking && Vector3.Dot(other.Agent.Heading, heading) > SameWay)
+            {
+                if (other.IsBehind(this))
+                    continue;
+                following = other;
+                return true;
+            }
+            if (IsSteppingAside || other.IsSteppingAside)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether it waits, at some remove, for the walker behind it: then that one must not wait for it.</summary>
+    private bool IsBehind(PersonalSpace walker)
+    {
+        var ahead = following;
+        for (var i = 0; ahead is not null && i < LongestFile; i++, ahead = ahead.following)
+        {
+            if (ahead == walker)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsInTheWay(Vector3 body, Vector3 heading, float reach)
+    {
+        var between = (body - position - Sidestep).Flatten();
+        var lead = Vector3.Dot(between, heading);
+        return lead > 0 && lead < reach && (between - heading * lead).Length() < FollowingWidth;
     }
 
     protected virtual Vector3 PassWhatStands() => Pass(PlayerController.Instance.Transform.Position);
@@ -100,10 +203,11 @@ internal class PersonalSpace : Component
     private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine)
     {
         var share = IsWet || other.IsUnderWay ? 0.5f : 1;
-        var velocity = other.Agent.Velocity;
-        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
-        if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
-            return share * Pass(other.position, velocity, Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine);
+        var velocity = other.Intent;
+        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
+        // the way with whoever comes towards it.
+        if (IsUnderWay || (Intent != default && Vector3.Dot(velocity, Intent) <= 0))
+            return share * Pass(other.position, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
 
         var away = (position - other.position).Flatten();
         if (IsWet)
@@ -117,10 +221,10 @@ internal class PersonalSpace : Component
 
     protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
     {
-        var (ahead, away) = (Agent.Velocity.Normalized(), (position - place).Flatten());
+        var (ahead, away) = (Ahead, (position - place).Flatten());
         var width = IsWet ? SwimmingWidth : WalkingWidth;
         var lead = -Vector3.Dot(away, ahead);
-        var closing = MathF.Max(0, Vector3.Dot(Agent.Velocity - velocity, ahead));
+        var closing = MathF.Max(0, Vector3.Dot(Intent - velocity, ahead));
         var isInTheWay =
             lead > -width
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
