@@ -190,7 +190,8 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySecondsInCrush;
         foreach (var other in neighbours)
         {
-            if (other != this && other.IsWet == IsWet)
+            // One of two in file waits for the other rather than going round: neither steps aside for the other.
+            if (other != this && other.IsWet == IsWet && other != following && other.following != this)
                 aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1);
         }
         if (aside == default)
@@ -235,6 +236,7 @@ internal class PersonalSpace : Component
     {
         var across = Vector3.Dot(away, right);
         var side = MathF.Abs(across) < InLine ? sideIfInLine : MathF.Sign(across);
-        return right * side * MathF.Max(0, width - MathF.Abs(across));
+        // Nearly in line, the side may be the other one than it stands on: then the step is the longer for it.
+        return right * MathF.Max(0, width - side * across) * side;
     }
 }
