@@ -38,8 +38,8 @@ internal class PersonalSpace : Component
     /// </summary>
     private const float FollowingDistance = 0.72f;
 
-    /// <summary>Bodies this far apart across the way walk by each other.</summary>
-    private const float FollowingWidth = 0.62f;
+    /// <summary>Bodies this far apart across the way walk by each other: two bodies' width.</summary>
+    private const float FollowingWidth = 0.6f;
 
     /// <summary>Going this nearly the same way, one walks behind the other rather than round them.</summary>
     private const float SameWay = 0.5f;
@@ -69,10 +69,10 @@ internal class PersonalSpace : Component
     protected virtual bool CanStepAside => Agent.Enabled;
 
     /// <summary>On its way, also while it waits for room to walk on.</summary>
-    private bool IsUnderWay => Agent.RemainingDistance > Homing && (Agent.Velocity != default || Agent.IsStopped);
+    private bool IsUnderWay => Agent.RemainingDistance > Homing && (Agent.Velocity != default || IsWalking);
 
-    /// <summary>How it walks, or would walk if it were not waiting.</summary>
-    private Vector3 Intent => Agent.IsStopped ? Agent.Heading * Agent.Speed : Agent.Velocity;
+    /// <summary>How it walks, or would walk if it were not waiting, also in the frame in which it sets off again.</summary>
+    private Vector3 Intent => IsWalking ? Agent.Heading * Agent.Speed : Agent.Velocity;
 
     private Vector3 Ahead => Intent.Normalized();
 
@@ -141,8 +141,19 @@ internal class PersonalSpace : Component
             return false;
         // It must stop before the next look round, and it walks on meanwhile.
         var reach = FollowingDistance + Agent.Speed * MathF.Max(untilSurvey, Time.Delta);
-        if (IsInTheWay(PlayerController.Instance.Transform.Position, heading, reach))
-            return true;
+        var player = PlayerController.Instance.Transform.Position;
+        if (IsInTheWay(player, heading, reach))
+        {
+            // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
+            // here, short of it; otherwise the walker goes by once it has stepped aside.
+            if (player.FlatDistanceTo(Agent.Destination) < FollowingDistance)
+            {
+                Agent.ClearPath();
+                return false;
+            }
+            if (IsSteppingAside)
+                return true;
+        }
         // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
         foreach (var other in Crowd.Instance.Near(position))
         {
@@ -207,8 +218,15 @@ internal class PersonalSpace : Component
         var velocity = other.Intent;
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
         // the way with whoever comes towards it.
-        if (IsUnderWay || (Intent != default && Vector3.Dot(velocity, Intent) <= 0))
-            return share * Pass(other.position, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+        if (IsUnderWay || (Intent != default && (velocity == default || !IsWet && Vector3.Dot(velocity, Intent) < 0)))
+        {
+            var step = Pass(other.position, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+            if (IsWet || share == 1 || step == default)
+                return share * step;
+            // Where the other has no room to step its share, as along a wall, this one steps the rest.
+            var theirs = MathF.Max(0, -Vector3.Dot(other.wanted, step.Normalized()));
+            return step.Normalized() * MathF.Max(share * step.Length(), step.Length() - theirs);
+        }
 
         var away = (position - other.position).Flatten();
         if (IsWet)
@@ -217,7 +235,7 @@ internal class PersonalSpace : Component
             return share * way * MathF.Max(0, SwimmingWidth - away.Length());
         }
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
-        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine) : default;
+        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true) : default;
     }
 
     protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
@@ -229,14 +247,17 @@ internal class PersonalSpace : Component
         var isInTheWay =
             lead > -width
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
-        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine) : default;
+        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine, !IsWet) : default;
     }
 
-    private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine)
+    /// <param name="isWhole">
+    /// Nearly in line, the side may be the other one than it stands on: a walker then steps the whole width aside, and
+    /// so clears the other by as much on either side.
+    /// </param>
+    private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine, bool isWhole)
     {
         var across = Vector3.Dot(away, right);
         var side = MathF.Abs(across) < InLine ? sideIfInLine : MathF.Sign(across);
-        // Nearly in line, the side may be the other one than it stands on: then the step is the longer for it.
-        return right * MathF.Max(0, width - side * across) * side;
+        return right * side * MathF.Max(0, width - (isWhole ? side * across : MathF.Abs(across)));
     }
 }
