@@ -145,14 +145,13 @@ internal class PersonalSpace : Component
         if (IsInTheWay(player, heading, reach))
         {
             // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
-            // here, short of it; otherwise the walker goes by once it has stepped aside.
+            // here, short of it; otherwise the walker waits until it has stepped clear, or the player has moved.
             if (player.FlatDistanceTo(Agent.Destination) < FollowingDistance)
             {
                 Agent.ClearPath();
                 return false;
             }
-            if (IsSteppingAside)
-                return true;
+            return true;
         }
         // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
         foreach (var other in Crowd.Instance.Near(position))
