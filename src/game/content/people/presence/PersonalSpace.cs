@@ -58,6 +58,7 @@ internal class PersonalSpace : Component
     private double lastUnderWay;
     private bool wasOnMesh = true;
     private bool isGliding;
+    private bool isWaiting;
 
     /// <summary>Whom it walks behind and waits for, if anybody; the player is not one of the crowd.</summary>
     private PersonalSpace? following;
@@ -111,7 +112,10 @@ internal class PersonalSpace : Component
     {
         square = Crowd.Instance.Move(this, square, position);
         wanted = CanStepAside ? FindRoom() : default;
-        Agent.IsStopped = IsWalking && MustWait();
+        // It lets go only of a hold of its own, so that whatever else stops the agent keeps it stopped.
+        var mustWait = IsWalking && MustWait();
+        if (mustWait != isWaiting)
+            Agent.IsStopped = isWaiting = mustWait;
     }
 
     private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
@@ -145,13 +149,14 @@ internal class PersonalSpace : Component
         if (IsInTheWay(player, heading, reach))
         {
             // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
-            // here, short of it; otherwise the walker waits until it has stepped clear, or the player has moved.
+            // here, short of it; otherwise the walker goes by once it has stepped aside.
             if (player.FlatDistanceTo(Agent.Destination) < FollowingDistance)
             {
                 Agent.ClearPath();
                 return false;
             }
-            return true;
+            if (IsSteppingAside)
+                return true;
         }
         // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
         foreach (var other in Crowd.Instance.Near(position))
