@@ -223,14 +223,7 @@ internal class PersonalSpace : Component
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || !IsWet && Vector3.Dot(velocity, Intent) < 0)))
-        {
-            var step = Pass(other.position, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
-            if (IsWet || share == 1 || step == default)
-                return share * step;
-            // Where the other has no room to step its share, as along a wall, this one steps the rest.
-            var theirs = MathF.Max(0, -Vector3.Dot(other.wanted, step.Normalized()));
-            return step.Normalized() * MathF.Max(share * step.Length(), step.Length() - theirs);
-        }
+            return share * Pass(other.position, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
 
         var away = (position - other.position).Flatten();
         if (IsWet)
