@@ -48,6 +48,12 @@ public sealed class NavigationAgent : Component
     /// <summary>Along the path; 0 without one.</summary>
     public float RemainingDistance => HasPath ? remaining : 0;
 
+    /// <summary>Which way, on the flat, the path leads on from here, also while stopped; zero without one.</summary>
+    public Vector3 Heading =>
+        HasPath && nextCorner < corners.Count
+            ? ((corners[nextCorner] - position) with { Y = 0 }).Normalized()
+            : Vector3.Zero;
+
     /// <summary>What a metre of an area costs this agent; at least 1.</summary>
     public void SetAreaCost(int area, float cost) => areaCosts[area] = MathF.Max(1, cost);
 

@@ -14,6 +14,9 @@ public sealed class CharacterController : CapsuleCollider
     private const float SqueezeSeconds = 0.15f;
 
     private readonly List<Collider> obstacles = [];
+
+    /// <summary>How far the character may stay in each obstacle: as far as a person had come into it at the start.</summary>
+    private readonly List<float> allowances = [];
     private double lastUnhinderedAt;
     private double squeezesUntil;
 
@@ -57,6 +60,9 @@ public sealed class CharacterController : CapsuleCollider
         for (var i = obstacles.Count - 1; i >= 0; i--)
             if (!Blocks(obstacles[i], capsule))
                 obstacles.RemoveAt(i);
+        allowances.Clear();
+        foreach (var obstacle in obstacles)
+            allowances.Add(obstacle.IsTrigger ? MathF.Max(0, Press(capsule, obstacle.Shape).Depth) : 0);
     }
 
     /// <summary>A loose object that fell or flew into the character is walked out of; it never shoves.</summary>
@@ -64,8 +70,10 @@ public sealed class CharacterController : CapsuleCollider
     {
         if ((other.IsTrigger && !other.StopsCharacters) || !CollisionRules.Allow(this, other))
             return false;
+        // Someone who has come a little way into the character is a wall to walk no further into; one who has come
+        // well in, as when they were put there, is let be.
         if (other.IsTrigger)
-            return Press(capsule, other.Shape).Depth <= Skin;
+            return Press(capsule, other.Shape).Depth <= capsule.Radius / 4;
         if (!other.IsDynamic)
             return true;
         var (normal, depth) = Press(capsule, other.Shape);
@@ -79,17 +87,18 @@ public sealed class CharacterController : CapsuleCollider
         for (var pass = 0; pass < SettlePasses; pass++)
         {
             var before = capsule.Center;
-            foreach (var obstacle in obstacles)
-                capsule = capsule with { Center = capsule.Center + WayOut(capsule, obstacle.Shape) };
+            for (var i = 0; i < obstacles.Count; i++)
+                capsule = capsule with { Center = capsule.Center + WayOut(capsule, obstacles[i].Shape, allowances[i]) };
             if (capsule.Center == before)
                 break;
         }
         return capsule;
     }
 
-    private Vector3 WayOut(in ConvexShape capsule, in ConvexShape obstacle)
+    private Vector3 WayOut(in ConvexShape capsule, in ConvexShape obstacle, float allowance)
     {
         var (normal, depth) = Press(capsule, obstacle);
+        depth -= allowance;
         if (depth < -Skin)
             return Vector3.Zero;
 

@@ -46,14 +46,14 @@ public abstract partial class WalkingEmployee
     )
     {
         var place = target.Transform.Position;
-        point = RoomBeside(point, target.Transform.Right);
+        point = RoomBeside(point, target.Transform.Right, AwayFrom(target, point));
         WalkTo(point, stopShort: MathF.Max(0, standOff - GapTo(point)));
         while (!HasArrived() && IsStillOn())
             yield return Wait.NextFrame;
         // Come to the same place from the same side as another, it moves up beside them.
         if (
             IsStillOn()
-            && RoomBeside(Transform.Position, Transform.Right) is var beside
+            && RoomBeside(Transform.Position, Transform.Right, AwayFrom(target, Transform.Position)) is var beside
             && beside != Transform.Position
         )
         {
@@ -71,25 +71,38 @@ public abstract partial class WalkingEmployee
         bool IsStillOn() => target.IsAlive && target.Transform.Position.FlatDistanceTo(place) < MostDrift && holds();
     }
 
-    /// <summary>Where someone already stands at the target, the next one stands beside them, not in them.</summary>
-    private Vector3 RoomBeside(Vector3 point, Vector3 along)
+    /// <summary>
+    /// Where someone already stands at the target, the next one stands beside them, not in them; with no room on either
+    /// side, as at the end of a row of racks, it stands behind them.
+    /// </summary>
+    private Vector3 RoomBeside(Vector3 point, Vector3 along, Vector3 away)
     {
         if (!IsTaken(point))
             return point;
-        foreach (var side in (ReadOnlySpan<int>)[1, -1])
+        foreach (var (side, back) in (ReadOnlySpan<(int, int)>)[(1, 0), (-1, 0), (0, 1), (1, 1), (-1, 1)])
         {
-            var beside = point + along * side * SideBySide;
+            var beside = point + (along * side + away * back) * SideBySide;
             if (!IsTaken(beside) && App.Navigation.NearestPoint(beside, Snug) is not null)
                 return beside;
         }
         return point;
     }
 
+    private static Vector3 AwayFrom(Component target, Vector3 point) =>
+        (point - target.Transform.Position).Flatten().Normalized();
+
     private bool IsTaken(Vector3 point)
     {
+        // Two who set off for the same spot would meet on it: whoever chose it first keeps it.
         foreach (var other in App.Scenes.FindAll<WalkingEmployee>())
         {
-            if (other != this && other.Transform.Position.FlatDistanceTo(point) < SideBySide)
+            if (
+                other != this
+                && (
+                    other.Transform.Position.FlatDistanceTo(point) < SideBySide
+                    || other.Agent.HasPath && other.Agent.Destination.FlatDistanceTo(point) < SideBySide
+                )
+            )
                 return true;
         }
         foreach (var visitor in StoreManager.Instance.GetAllCustomers())

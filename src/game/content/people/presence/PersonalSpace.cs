@@ -36,6 +36,27 @@ internal class PersonalSpace : Component
     /// <summary>The longest step from a chair, or from a landing, back onto walkable ground that is smoothed over.</summary>
     private const float LongestGlide = 1.3f;
 
+    /// <summary>Where the glide from a chair or a landing has as good as caught up with the step aside.</summary>
+    private const float GlideDone = 0.05f;
+
+    /// <summary>
+    /// A walker keeps this far behind whoever walks ahead of it the same way, and from the player in its way: two bodies'
+    /// depth and a little air, so that a stride does not reach into the back ahead.
+    /// </summary>
+    private const float FollowingDistance = 0.72f;
+
+    /// <summary>Bodies this far apart across the way walk by each other: two bodies' width.</summary>
+    private const float FollowingWidth = 0.6f;
+
+    /// <summary>Going this nearly the same way, one walks behind the other rather than round them.</summary>
+    private const float SameWay = 0.5f;
+
+    /// <summary>A step aside that is still this far from where it is going is still being made.</summary>
+    private const float StillStepping = 0.03f;
+
+    /// <summary>How far along a file of walkers one looks to see that it is not at its own back.</summary>
+    private const int LongestFile = 8;
+
     private Vector3 position;
     private Vector3 wanted;
     private int? square;
@@ -43,6 +64,11 @@ internal class PersonalSpace : Component
     private float untilSurvey;
     private double lastUnderWay;
     private bool wasOnMesh = true;
+    private bool isGliding;
+    private bool isWaiting;
+
+    /// <summary>Whom it walks behind and waits for, if anybody; the player is not one of the crowd.</summary>
+    private PersonalSpace? following;
 
     protected Vector3 Sidestep { get; private set; }
     protected bool IsWet { get; set; }
@@ -56,7 +82,13 @@ internal class PersonalSpace : Component
     /// <summary>Where the body is, short of its own sidestep.</summary>
     private Vector3 Place => position + Held;
 
-    private bool IsUnderWay => Agent.RemainingDistance > Homing && Agent.Velocity != default;
+    /// <summary>On its way, also while it waits for room to walk on.</summary>
+    private bool IsUnderWay => Agent.RemainingDistance > Homing && (Agent.Velocity != default || IsWalking);
+
+    /// <summary>How it walks, or would walk if it were not waiting, also in the frame in which it sets off again.</summary>
+    private Vector3 Intent => IsWalking ? Agent.Heading * Agent.Speed : Agent.Velocity;
+
+    private Vector3 Ahead => Intent.Normalized();
 
     protected override void OnStart() => arrivalNumber = Crowd.Instance.NextArrivalNumber();
 
@@ -66,7 +98,10 @@ internal class PersonalSpace : Component
     {
         var step = Transform.Position - position;
         if (Agent.Enabled && !wasOnMesh && step.Length() < LongestGlide)
+        {
             Sidestep -= step.Flatten();
+            isGliding = true;
+        }
         (position, wasOnMesh) = (Transform.Position, Agent.Enabled);
         if (IsUnderWay)
         {
@@ -81,13 +116,96 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySeconds;
             Survey();
         }
-        Animator.Shift = Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
+        Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
+        isGliding &= Vector3.Distance(Sidestep, wanted) > GlideDone;
+        Animator.Shift = Sidestep = KeptOnGround(Sidestep);
     }
 
     protected virtual void Survey()
     {
         square = Crowd.Instance.Move(this, square, position);
         wanted = CanStepAside ? FindRoom() : default;
+        // It lets go only of a hold of its own, so that whatever else stops the agent keeps it stopped.
+        var mustWait = IsWalking && MustWait();
+        if (mustWait != isWaiting)
+            Agent.IsStopped = isWaiting = mustWait;
+    }
+
+    private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
+
+    private bool IsSteppingAside => Vector3.Distance(wanted, Sidestep) > StillStepping;
+
+    /// <summary>
+    /// The step aside was chosen at the last look round, from where the walker stood then. Walked on along a wall or past
+    /// a corner, the same step would carry the body into what stands there, so it reaches only as far as walkable ground.
+    /// </summary>
+    private Vector3 KeptOnGround(Vector3 shift)
+    {
+        if (isGliding || IsWet || !Agent.Enabled || shift.LengthSquared() < GlideDone * GlideDone / 4)
+            return shift;
+        return ((App.Navigation.NearestPoint(position + shift) ?? position) - position).Flatten();
+    }
+
+    /// <summary>
+    /// Someone going the same way close ahead, or the player in the way, holds the walker back until there is room: it
+    /// follows rather than pushes in, and nobody walks through the player. Whoever stands still is passed by a step aside.
+    /// </summary>
+    private bool MustWait()
+    {
+        following = null;
+        var heading = Agent.Heading;
+        if (heading == default)
+            return false;
+        // It must stop before the next look round, and it walks on meanwhile.
+        var reach = FollowingDistance + Agent.Speed * MathF.Max(untilSurvey, Time.Delta);
+        var player = PlayerController.Instance.Transform.Position;
+        if (IsInTheWay(player, heading, reach))
+        {
+            // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
+            // here, short of it; otherwise the walker goes by once it has stepped aside.
+            if (player.FlatDistanceTo(Agent.Destination) < FollowingDistance)
+            {
+                Agent.ClearPath();
+                return false;
+            }
+            if (IsSteppingAside)
+                return true;
+        }
+        // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
+        foreach (var other in Crowd.Instance.Near(position))
+        {
+            if (other == this || other.IsWet || !IsInTheWay(other.position + other.Sidestep, heading, reach))
+                continue;
+            if (other.IsWalking && Vector3.Dot(other.Agent.Heading, heading) > SameWay)
+            {
+                if (other.IsBehind(this))
+                    continue;
+                following = other;
+                return true;
+            }
+            if (IsSteppingAside || other.IsSteppingAside)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether it waits, at some remove, for the walker behind it: then that one must not wait for it.</summary>
+    private bool IsBehind(PersonalSpace walker)
+    {
+        var ahead = following;
+        for (var i = 0; ahead is not null && i < LongestFile; i++, ahead = ahead.following)
+        {
+            if (ahead == walker)
+                return true;
+        }
+        return false;
+    }
+
+    private bool IsInTheWay(Vector3 body, Vector3 heading, float reach)
+    {
+        var between = (body - position - Sidestep).Flatten();
+        var lead = Vector3.Dot(between, heading);
+        return lead > 0 && lead < reach && (between - heading * lead).Length() < FollowingWidth;
     }
 
     protected virtual Vector3 PassWhatStands() => Pass(PlayerController.Instance.Transform.Position);
@@ -100,7 +218,8 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySecondsInCrush;
         foreach (var other in neighbours)
         {
-            if (other != this && other.IsWet == IsWet)
+            // One of two in file waits for the other rather than going round: neither steps aside for the other.
+            if (other != this && other.IsWet == IsWet && other != following && other.following != this)
                 aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1);
         }
         if (aside == default)
@@ -114,22 +233,23 @@ internal class PersonalSpace : Component
     {
         // One who cannot step aside, such as a swimmer in trouble, leaves all of the way to be made to the other.
         var share = (IsWet || other.IsUnderWay) && other.CanStepAside ? 0.5f : 1;
-        var velocity = other.Agent.Velocity;
-        var side = Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine;
+        var velocity = other.Intent;
         if (IsWet)
         {
             // Whoever is under way looks ahead; and nobody's body, however it lies, comes too near the other's.
+            var side = Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine;
             var apart = KeepApart(other, sideIfInLine);
             var pass = IsUnderWay ? Pass(other.Place, velocity, side) : default;
             return share * (pass.LengthSquared() > apart.LengthSquared() ? pass : apart);
         }
-        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up.
-        if (IsUnderWay || (Agent.Velocity != default && other.Agent.Velocity == default))
-            return share * Pass(other.Place, velocity, side);
+        // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
+        // the way with whoever comes towards it.
+        if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
+            return share * Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
 
         var away = (Place - other.Place).Flatten();
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
-        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine) : default;
+        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true) : default;
     }
 
     /// <summary>The way out to the distance between two swimmers' bodies, from the head to the trailing feet of each.</summary>
@@ -160,14 +280,14 @@ internal class PersonalSpace : Component
 
     protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
     {
-        var (ahead, away) = (Agent.Velocity.Normalized(), (Place - place).Flatten());
+        var (ahead, away) = (Ahead, (Place - place).Flatten());
         var width = IsWet ? SwimmingWidth : WalkingWidth;
         var lead = -Vector3.Dot(away, ahead);
-        var closing = MathF.Max(0, Vector3.Dot(Agent.Velocity - velocity, ahead));
+        var closing = MathF.Max(0, Vector3.Dot(Intent - velocity, ahead));
         var isInTheWay =
             lead > -(IsWet ? SwimmingLength : width)
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
-        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine) : default;
+        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine, !IsWet) : default;
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
@@ -202,10 +322,14 @@ internal class PersonalSpace : Component
         return (start + along * share, otherStart + otherAlong * otherShare);
     }
 
-    private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine)
+    /// <param name="isWhole">
+    /// Nearly in line, the side may be the other one than it stands on: a walker then steps the whole width aside, and
+    /// so clears the other by as much on either side.
+    /// </param>
+    private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine, bool isWhole)
     {
         var across = Vector3.Dot(away, right);
         var side = MathF.Abs(across) < InLine ? sideIfInLine : MathF.Sign(across);
-        return right * side * MathF.Max(0, width - MathF.Abs(across));
+        return right * side * MathF.Max(0, width - (isWhole ? side * across : MathF.Abs(across)));
     }
 }

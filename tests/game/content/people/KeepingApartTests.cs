@@ -1,0 +1,68 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+/// <summary>Walkers on land keep out of each other and out of the player, as the body check measures them.</summary>
+public sealed class KeepingApartTests
+{
+    /// <summary>Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close behind.</summary>
+    [Theory]
+    [InlineData(-4, 15, 0, 15, -5, 15, 0, 15)]
+    [InlineData(-4, 15, 0, 15, -5, 15, 4, 15)]
+    [InlineData(-4, 15, 4, 15, 4, 15.1f, -4, 15.1f)]
+    [InlineData(-4, 15, 4, 15, 0, 11, 0, 19)]
+    [InlineData(-4, 15, 4, 15, -5.2f, 15, 4, 15)]
+    public void Two_walkers_who_meet_stay_out_of_each_other(
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ,
+        float otherFromX,
+        float otherFromZ,
+        float otherToX,
+        float otherToZ
+    )
+    {
+        using var game = WatchedPark();
+        var first = game.AddGuest(fromX, fromZ, new WalkTo(new(toX, 0, toZ)));
+        var second = game.AddGuest(otherFromX, otherFromZ, new WalkTo(new(otherToX, 0, otherToZ)));
+
+        game.Run(12);
+
+        Assert.True(first.Driver.IsAt(new(toX, 0, toZ)), $"the first stands at {first.Transform.Position}");
+        Assert.True(
+            second.Driver.IsAt(new(otherToX, 0, otherToZ)),
+            $"the second stands at {second.Transform.Position}"
+        );
+    }
+
+    [Theory]
+    [InlineData(4, 15)]
+    [InlineData(0, 15)]
+    public void A_walker_goes_by_the_player_or_stops_short_of_them(float toX, float toZ)
+    {
+        using var game = WatchedPark();
+        game.Player.WalkTo(0, 15);
+        var player = game.Player.Position;
+        var walker = game.AddGuest(-4, 15, new WalkTo(new(toX, 0, toZ)));
+
+        game.Run(10);
+
+        Assert.False(walker.Driver.Agent.HasPath, "the walk is over");
+        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
+        Assert.True(
+            walker.Driver.IsAt(new(toX, 0, toZ)) || walker.Transform.Position.FlatDistanceTo(player) < 1,
+            $"the walker stands at {walker.Transform.Position}"
+        );
+    }
+
+    private static Playtest WatchedPark()
+    {
+        var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true });
+        BodyWatch.Keep(game);
+        return game;
+    }
+
+    private sealed class WalkTo(Vector3 goal) : CustomerState
+    {
+        protected override IEnumerator<Wait> Run() => Driver.MoveTo(goal);
+    }
+}
