@@ -89,7 +89,7 @@ internal sealed class Standpoints(NavigationSystem ways)
 
     private static bool IsInSight(Ray look, Collider target) =>
         MathF.Abs(PitchOf(look.Direction)) < Body.LookXLimit
-        && App.Physics.Raycast(look, ComfortableReach, LayerMask.Of(target.Owner.Layer, Layers.Blocker), out var hit)
+        && PlayerController.FindLookedAt(look, ComfortableReach, LayerMask.Of(target.Owner.Layer), out var hit)
         && hit.Collider == target
         && !IsBehindScenery(look, hit);
 
