@@ -82,14 +82,22 @@ public sealed partial class ScriptedPlayer
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
 
-    /// <summary>Gets a thing into reach, or if it is buried, as near to it as can be, and looks its way.</summary>
+    /// <summary>
+    /// Gets a thing into reach, or if it is buried, as near to it as can be, and looks its way. Beyond a shut door or
+    /// people in the way, it goes by the visitors' ways, opening the door and getting past the people.
+    /// </summary>
     public ScriptedPlayer TryWalkTo(Component thing)
     {
         var collider = ColliderOf(thing);
         if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is null)
         {
             var around = LookAround();
-            WalkTo(around.Beside(collider) ?? around.Near(collider.Bounds.Center) ?? Position);
+            WalkTo(
+                around.Beside(collider)
+                    ?? around.Near(collider.Bounds.Center)
+                    ?? new Standpoints(App.Navigation).Beside(collider)
+                    ?? Position
+            );
         }
         return AimAt(thing);
     }
