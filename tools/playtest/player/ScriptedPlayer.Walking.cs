@@ -73,10 +73,12 @@ public sealed partial class ScriptedPlayer
             // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
             if (approach > 0)
                 triedSpots.Add(Position);
-            var spot = LookAround()
-                .Beside(collider, spot => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f));
+            bool IsUntried(Vector3 spot) => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f);
+            var spot = LookAround().Beside(collider, IsUntried);
             if (spot is null && ClearTheWay(collider.Bounds.Center.Flatten()))
                 continue;
+            // Past a shut door or people in the way, by the visitors' ways.
+            spot ??= new Standpoints(App.Navigation).Beside(collider, IsUntried);
             WalkTo(spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."));
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
