@@ -101,6 +101,19 @@ public sealed class ParkWaysTests
         );
     }
 
+    [Fact]
+    public void Nobody_and_nothing_can_get_behind_the_shop_hall_or_the_warehouse()
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(ParkLayout.Expansions.Length));
+        Vector3[] behind = [new(-27.5f, 0, 6), new(-22, 0, 0.6f), new(27.5f, 0, 6), new(22, 0, 0.6f)];
+
+        Assert.All(behind, place => Assert.False(CanWalk(ParkLayout.PlayerStart, place)));
+        Assert.All(
+            behind,
+            place => Assert.True(App.Physics.CheckSphere(place + Vector3.UnitY * 0.3f, 0.2f, LayerMask.All))
+        );
+    }
+
     private static bool CanWalk(Spot from, Vector3 place)
     {
         List<Vector3> path = [];

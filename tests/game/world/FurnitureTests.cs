@@ -56,6 +56,9 @@ public sealed class FurnitureTests
     [InlineData("flamingo", 0, 0, -11, 180, false)] // The street.
     [InlineData("lido-pool", 5, 0, 45, 0, false)] // The sea, clear of the unseen wall.
     [InlineData("flamingo", 0, -9.5f, 7, 180, false)] // Under the delivery chute.
+    [InlineData("flamingo", 0, 4.7f, 1.6f, 0, false)] // Where the ticket seller stands.
+    [InlineData("flamingo", 0, 4.7f, 3.4f, 0, false)] // Across the way round the ticket counter.
+    [InlineData("flamingo", 0, -4.5f, 3, 0, true)] // Elsewhere in the ticket hall.
     [InlineData("straight-slide", 0, 8, 14, 0, true)]
     [InlineData("straight-slide", 0, 8, 15.6f, 0, false)] // Its rider would fly into the fence.
     public void A_piece_goes_only_on_the_parks_own_ground(

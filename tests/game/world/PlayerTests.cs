@@ -42,6 +42,26 @@ public sealed class PlayerTests
         Assert.True(game.Player.Position.Z > -8);
     }
 
+    [Theory]
+    [InlineData("paddling-pool", 1)]
+    [InlineData("lido-pool", 2.5f)]
+    public void A_ring_or_a_box_afloat_in_a_pool_is_picked_up_from_its_side(string pool, float boxX)
+    {
+        // Both lie within reach of the poolside.
+        using var game = Playtest.OpenPark(park => park.Place(pool, 0, 18).DropBox("melon", boxX, 18));
+        var box = game.Store.Boxes.Single();
+        var ring = game.Find<ToolHolder>().CurrentRing!;
+        game.Player.Use(ring).WalkTo(0, 14).Act(ActionType.Throw);
+        ring.Transform.Position = new Vector3(-1, 0.5f, 18.5f);
+        game.Run(2);
+
+        game.Player.Use(ring);
+        Assert.True(ring.IsHoldingByPlayer);
+        game.Player.WalkTo(0, 14).Act(ActionType.Throw);
+        game.Player.Use(box);
+        Assert.Same(box, game.HeldBox());
+    }
+
     [Fact]
     public void A_mode_that_begins_under_a_pause_does_not_end_it()
     {

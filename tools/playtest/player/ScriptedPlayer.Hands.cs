@@ -47,11 +47,18 @@ public sealed partial class ScriptedPlayer
     /// <summary>Walks up to a thing and uses it.</summary>
     public ScriptedPlayer Use(Component thing)
     {
+        const int MostAims = 3;
         WalkTo(thing);
-        if (State != PlayerState.Free || Body.LastInteractable is not Component { } focus || focus.Owner != thing.Owner)
+        // Aimed from where the eye was before it turned, the look may land on a box afloat or someone passing.
+        for (var aims = 1; aims < MostAims && State == PlayerState.Free && !IsInFocus(thing); aims++)
+            AimAt(thing);
+        if (State != PlayerState.Free || !IsInFocus(thing))
             throw game.Failure($"Cannot use {thing}: the player is {State} and has {Body.LastInteractable} in focus.");
         return Interact();
     }
+
+    private static bool IsInFocus(Component thing) =>
+        Body.LastInteractable is Component { } focus && focus.Owner == thing.Owner;
 
     public bool IsOffered(ActionType action) => UIManager.Instance.GetActionUI(action).View.IsShown;
 

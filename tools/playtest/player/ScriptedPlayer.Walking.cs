@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
+    /// <summary>How far a box that shut a way is carried along it before it is put down.</summary>
+    private const float CarriedOutFor = 4;
+
     /// <summary>A mesh of its own, round what stops the player and the visitors walk through: loose boxes, open doors, people.</summary>
     private readonly NavigationSystem ways = new();
 
@@ -47,7 +50,10 @@ public sealed partial class ScriptedPlayer
             else
                 Sidestep(detours);
         }
-        var blockers = string.Join(", ", CollidersAhead().Where(collider => !collider.IsTrigger));
+        var blockers = string.Join(
+            ", ",
+            CollidersAround().Where(collider => !collider.IsTrigger || collider.StopsCharacters).Select(Describe)
+        );
         throw game.Failure($"The player is stuck at {Position} on the way to {point}, by: {blockers}.");
     }
 
@@ -67,23 +73,33 @@ public sealed partial class ScriptedPlayer
             // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
             if (approach > 0)
                 triedSpots.Add(Position);
-            var spot = LookAround()
-                .Beside(collider, spot => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f));
+            bool IsUntried(Vector3 spot) => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f);
+            var spot = LookAround().Beside(collider, IsUntried);
             if (spot is null && ClearTheWay(collider.Bounds.Center.Flatten()))
                 continue;
+            // Past a shut door or people in the way, by the visitors' ways.
+            spot ??= new Standpoints(App.Navigation).Beside(collider, IsUntried);
             WalkTo(spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."));
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
 
-    /// <summary>Gets a thing into reach, or if it is buried, as near to it as can be, and looks its way.</summary>
+    /// <summary>
+    /// Gets a thing into reach, or if it is buried, as near to it as can be, and looks its way. Beyond a shut door or
+    /// people in the way, it goes by the visitors' ways, opening the door and getting past the people.
+    /// </summary>
     public ScriptedPlayer TryWalkTo(Component thing)
     {
         var collider = ColliderOf(thing);
         if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is null)
         {
             var around = LookAround();
-            WalkTo(around.Beside(collider) ?? around.Near(collider.Bounds.Center) ?? Position);
+            WalkTo(
+                around.Beside(collider)
+                    ?? around.Near(collider.Bounds.Center)
+                    ?? new Standpoints(App.Navigation).Beside(collider)
+                    ?? Position
+            );
         }
         return AimAt(thing);
     }
@@ -183,10 +199,25 @@ public sealed partial class ScriptedPlayer
         return true;
     }
 
+    /// <summary>A person in the way is named with what they are doing.</summary>
+    private static string Describe(Collider collider) =>
+        collider.Owner.FindInParents<Customer>() is { } visitor
+            ? $"{collider} ({visitor.StateMachine.CurrentState?.GetType().Name}) at {visitor.Transform.Position:F2}"
+            : $"{collider}";
+
     private Collider[] CollidersAhead() =>
         App.Physics.OverlapBox(
             Body.Transform.PointToWorld(new Vector3(0, 1, 0.4f)),
             new Vector3(0.4f, 0.9f, 0.4f),
+            Body.Transform.Rotation,
+            ~LayerMask.Of(Layers.Player)
+        );
+
+    /// <summary>What stands within a stride of the player on any side.</summary>
+    private static Collider[] CollidersAround() =>
+        App.Physics.OverlapBox(
+            Body.Transform.PointToWorld(new Vector3(0, 1, 0)),
+            new Vector3(0.8f, 0.9f, 0.8f),
             Body.Transform.Rotation,
             ~LayerMask.Of(Layers.Player)
         );
@@ -233,8 +264,8 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// Where the way to a point goes only part of the way, and a box or a ring lies loose where it ends, picks it up
-    /// and throws it back out of the way. Answers whether it did.
+    /// Where the way to a point goes only part of the way, and a box or a ring lies loose where it ends or across the
+    /// way that it would take, picks it up and throws it out of that way. Answers whether it did.
     /// </summary>
     private bool ClearTheWay(Vector3 point)
     {
@@ -242,28 +273,91 @@ public sealed partial class ScriptedPlayer
         if (State != PlayerState.Free)
             return false;
         LookAround();
-        if (ways.FindPath(Position, point, path) != PathStatus.Partial || BoxInTheWay(path) is not { } box)
+        if (ways.FindPath(Position, point, path) != PathStatus.Partial)
             return false;
-        game.PickUp(box);
+        if (BoxBeside(path) is { } box)
+        {
+            game.PickUp(box);
+            game.PutDown(awayFrom: point);
+            return true;
+        }
+        if (BoxAcross(point, path) is not { } thing)
+            return false;
+        game.PickUp(thing);
+        // Thrown anywhere near, it may shut the way again: it is carried out along the way first.
+        LookAround();
+        if (ways.FindPath(Position, point, path) != PathStatus.Invalid && AlongTheWay(path, CarriedOutFor) is { } away)
+            WalkTo(away);
         game.PutDown(awayFrom: point);
         return true;
     }
 
-    /// <summary>A box or a ring lying loose next to where a way that goes only part of the way ends.</summary>
-    private static Carryable? BoxInTheWay(List<Vector3> path)
+    /// <summary>The point so far along a way, or its end if it is shorter.</summary>
+    private static Vector3? AlongTheWay(List<Vector3> path, float distance)
     {
-        const float Beside = 1.6f;
-        if (path is not [.., var end])
-            return null;
-        return App
+        for (var leg = 1; leg < path.Count; leg++)
+        {
+            var length = Vector3.Distance(path[leg - 1], path[leg]);
+            if (length >= distance)
+                return Vector3.Lerp(path[leg - 1], path[leg], distance / length);
+            distance -= length;
+        }
+        return path.Count > 1 ? path[^1] : null;
+    }
+
+    /// <summary>Loose boxes and rings that the player could move out of a way.</summary>
+    private static IEnumerable<Carryable> LooseThings() =>
+        App
             .Scenes.FindAll<Carryable>()
             .Where(thing =>
                 thing is { Player: null, Owner.IsActiveInScene: true }
                 && thing.Find<RigidBody>() is { IsKinematic: false }
                 && thing.Find<LifeRing>() is not { IsAttachedToCustomer: true }
-                && Vector3.Distance(thing.Transform.Position.Flatten(), end.Flatten()) < Beside
-            )
+            );
+
+    /// <summary>A box or a ring lying loose next to where a way that goes only part of the way ends.</summary>
+    private static Carryable? BoxBeside(List<Vector3> path)
+    {
+        const float Beside = 1.6f;
+        if (path is not [.., var end])
+            return null;
+        return LooseThings()
+            .Where(thing => Vector3.Distance(thing.Transform.Position.Flatten(), end.Flatten()) < Beside)
             .MinBy(thing => Vector3.Distance(thing.Transform.Position, end));
+    }
+
+    /// <summary>
+    /// The nearest loose box or ring without which the way would get much nearer the point, such as one that shuts the
+    /// mouth of a narrow passage that the player stands in.
+    /// </summary>
+    private Carryable? BoxAcross(Vector3 point, List<Vector3> path)
+    {
+        const float Searched = 8;
+        const float Nearer = 1;
+        var shortOfIt = Vector3.Distance(path[^1].Flatten(), point.Flatten());
+        var clutter = App.Physics.Colliders.Where(IsClutter).ToList();
+        try
+        {
+            foreach (
+                var thing in LooseThings()
+                    .Where(thing => Vector3.Distance(thing.Transform.Position, Position) < Searched)
+                    .OrderBy(thing => Vector3.Distance(thing.Transform.Position, Position))
+            )
+            {
+                ways.Rebuild(clutter.Where(collider => !collider.Owner.IsWithin(thing.Owner)));
+                if (
+                    ways.FindPath(Position, point, path) != PathStatus.Invalid
+                    && path.Count > 0
+                    && Vector3.Distance(path[^1].Flatten(), point.Flatten()) < shortOfIt - Nearer
+                )
+                    return thing;
+            }
+            return null;
+        }
+        finally
+        {
+            LookAround();
+        }
     }
 
     /// <summary>The box, ring or packed piece of furniture in the player's hands.</summary>

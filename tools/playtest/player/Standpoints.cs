@@ -8,6 +8,9 @@ internal sealed class Standpoints(NavigationSystem ways)
     /// <summary>Short of the player's reach, so that a step's inexactness does not matter.</summary>
     private const float ComfortableReach = PlayerController.InteractDistance - 0.8f;
 
+    /// <summary>How far a turn of the view may fall short of or beyond its mark.</summary>
+    private const float AimSlack = 0.03f;
+
     private static readonly float[] GapsByPreference = [1.3f, 2, 0.7f];
 
     /// <summary>Places to try in a collider, as shares of its half extents, from the middle outwards.</summary>
@@ -30,7 +33,7 @@ internal sealed class Standpoints(NavigationSystem ways)
         foreach (var sample in Samples)
         {
             var point = shape.Center + Vector3.Transform(sample * shape.HalfExtents, shape.Rotation);
-            if (IsInSight(new Ray(eye, (point - eye).Normalized()), target))
+            if (IsInSight(new Ray(eye, (point - eye).Normalized()), target) && IsSteady(eye, point, target))
                 return point;
         }
         return null;
@@ -87,9 +90,20 @@ internal sealed class Standpoints(NavigationSystem ways)
             : null;
     }
 
+    /// <summary>Whether a look that turns a little wide of the point lands on the thing all the same.</summary>
+    private static bool IsSteady(Vector3 eye, Vector3 point, Collider target)
+    {
+        var look = (point - eye).Normalized();
+        var across = Vector3.Cross(Vector3.UnitY, look).Normalized() * AimSlack;
+        var up = Vector3.Cross(look, across);
+        return ((Vector3[])[across, -across, up, -up]).All(wide =>
+            IsInSight(new Ray(eye, (point + wide - eye).Normalized()), target)
+        );
+    }
+
     private static bool IsInSight(Ray look, Collider target) =>
         MathF.Abs(PitchOf(look.Direction)) < Body.LookXLimit
-        && App.Physics.Raycast(look, ComfortableReach, LayerMask.Of(target.Owner.Layer, Layers.Blocker), out var hit)
+        && PlayerController.FindLookedAt(look, ComfortableReach, LayerMask.Of(target.Owner.Layer), out var hit)
         && hit.Collider == target
         && !IsBehindScenery(look, hit);
 

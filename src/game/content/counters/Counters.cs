@@ -9,6 +9,10 @@ public static class Counters
     private const int MonitorLines = 5;
     private const int MonitorColumns = 24;
 
+    /// <summary>The room that the cashier has behind the counter, and the way in round each of its ends.</summary>
+    private const float CashierRoom = 2;
+    private const float PassageAtEnds = 1;
+
     private static readonly Vector3 HeadOfLine = new(0, 0, CounterModels.Depth / 2 + 0.37f);
 
     /// <summary>Far enough back that a cashier who leans over to take the money keeps their shoulders off the counter.</summary>
@@ -77,6 +81,17 @@ public static class Counters
             Columns = MonitorColumns,
             Ink = Theme.Text.Ink,
         };
+
+        // A piece stood behind the counter, or across either end of it, would shut the cashier out.
+        ParkScenery.KeepClear(
+            root,
+            new Plot(
+                -CounterModels.Length / 2 - PassageAtEnds,
+                -CounterModels.Depth / 2 - CashierRoom,
+                CounterModels.Length / 2 + PassageAtEnds,
+                -CounterModels.Depth / 2
+            )
+        );
 
         var drawer = root.AddChild("Drawer", CashierPlace + Vector3.UnitY);
         var till = new Till { Money = MoneyModels.Change, Drawer = drawer.Transform };

@@ -69,7 +69,31 @@ public sealed partial class PlayerController : Singleton<PlayerController>
     /// <summary>The <typeparamref name="T"/> within reach in the middle of the view, unless a wall is in the way.</summary>
     internal static T? LookedAt<T>(LayerMask layers)
         where T : class =>
-        App.Physics.Raycast<T>(App.Camera.CenterRay, InteractDistance, layers | LayerMask.Of(Layers.Blocker));
+        FindLookedAt(App.Camera.CenterRay, InteractDistance, layers, out var hit) ? hit.Collider.Find<T>() : null;
+
+    /// <summary>
+    /// What a look along a ray rests on first, of these layers, unless a wall is in the way. A pool is used by its
+    /// trigger, which stands over its water, so a ring or a box afloat in it is seen through that, as it lies in view.
+    /// </summary>
+    public static bool FindLookedAt(in Ray look, float reach, LayerMask layers, out RaycastHit hit)
+    {
+        // Past the surface it was hit at, so that the same trigger is not hit again.
+        const float Inside = 0.001f;
+        layers |= LayerMask.Of(Layers.Blocker);
+        if (!App.Physics.Raycast(look, reach, layers, out hit))
+            return false;
+        if (hit.Collider.Owner.FindInParents<Pool>() is not { } pool)
+            return true;
+        var beyond = new Ray(hit.Point + look.Direction * Inside, look.Direction);
+        if (
+            App.Physics.Raycast(beyond, reach - hit.Distance - Inside, layers, out var afloat)
+            && afloat.Collider.Owner.FindInParents<Pool>() != pool
+            && afloat.Collider.Find<Carryable>() is not null
+            && pool.Get<Collider>().Bounds.Contains(afloat.Point)
+        )
+            hit = afloat with { Distance = afloat.Distance + hit.Distance + Inside };
+        return true;
+    }
 
     private void ApplyState(PlayerState state)
     {

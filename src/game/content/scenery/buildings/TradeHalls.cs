@@ -15,6 +15,7 @@ internal static class TradeHalls
 
     public static void Shop(Site site)
     {
+        FillBehind(site, ParkLayout.ShopHall);
         var walls = ParkLayout.ShopHall.Grown(-Masonry.Thickness / 2);
         var corners = walls.Corners;
         var paint = (Paints.Cream, Palette.Sun, Paints.Teal);
@@ -65,6 +66,7 @@ internal static class TradeHalls
 
     public static void Warehouse(Site site)
     {
+        FillBehind(site, ParkLayout.Warehouse);
         var (b, walls) = (site.Mesh, WarehouseWalls);
         var corners = walls.Corners;
         var paint = (Color.Hex("#DCEBF2"), Palette.DeepWater, Palette.Sun);
@@ -98,6 +100,19 @@ internal static class TradeHalls
         for (var slat = 0; slat < 3; slat++)
             b.Paint(Paints.Concrete).Box(new(0, 3.1f - 0.13f * slat, -0.1f), new(4.4f, 0.12f, 0.05f));
         site.Board("WAREHOUSE", new(0, 4.55f, -0.2f), new(4.2f, 0.8f), Palette.DeepWater);
+    }
+
+    /// <summary>
+    /// The metre between a hall's outer walls and the edge of the lot is too narrow to work in. Unseen walls fill it,
+    /// so that neither the player nor anything thrown or stood there ends up out of reach behind the hall.
+    /// </summary>
+    private static void FillBehind(Site site, Plot hall)
+    {
+        var lot = ParkLayout.Lot;
+        var (edge, back, front) =
+            hall.Center.X < 0 ? (lot.West, hall.West, hall.East) : (lot.East, hall.East, hall.West);
+        site.Obstruct(new(edge, 0, lot.South), new(back, Site.BarrierHeight, hall.North));
+        site.Obstruct(new(edge, 0, lot.South), new(front, Site.BarrierHeight, hall.South));
     }
 
     private static void ShopFront(Site site)
