@@ -25,4 +25,17 @@ public sealed class SwimmingTests
         game.Run(120);
         Assert.Equal(capacity, most);
     }
+
+    /// <summary>One who comes to the pool beside a ladder goes along the side to hop in clear of its rails.</summary>
+    [Theory]
+    [InlineData("lido-pool", 2.3f, 18)]
+    [InlineData("lagoon-pool", 2.7f, 17)]
+    public void Nobody_hops_in_through_the_rails_of_a_ladder(string model, float ladderX, float ladderZ)
+    {
+        using var game = Playtest.OpenPark(park => park.Place(model, 0, 20));
+        var bather = game.AddGuest(ladderX, ladderZ - 3, new PoolSwimState());
+        game.Until(() => bather.Water is not null, within: 20);
+        var there = bather.Transform.Position;
+        Assert.True(MathF.Abs(there.X - ladderX) > 0.7f, $"hopped in at {there}, beside the ladder at x {ladderX}");
+    }
 }
