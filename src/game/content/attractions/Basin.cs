@@ -76,6 +76,7 @@ internal sealed class Basin
                 Entry = entry,
                 WaterZone = AddWaterZone(root),
                 SpotInset = Footing.SwimmingRoom - ZoneInset,
+                Ladders = [.. placed.Children.Where(part => part.Name == "Ladder").Select(part => part.Transform)],
                 WhilePlaced = placed,
                 WhileMoving = ghost,
             }

@@ -7,6 +7,9 @@ public sealed partial class StoreManager
     private readonly HashSet<Customer> parkVisitors = [];
     private Routine? spawnCustomerRoutine;
 
+    /// <summary>Every visitor is numbered as they come, so that two of one look still go by names of their own.</summary>
+    private int visitorsArrived;
+
     /// <summary>The visitors who are past the ticket counter, and the park's capacity.</summary>
     public event Action<int, int>? OnParkVisitorsChanged;
 
@@ -54,6 +57,7 @@ public sealed partial class StoreManager
     public Customer SpawnCustomerAt(Transform spawnPoint)
     {
         var customer = DrawCustomerTemplate().Instantiate(spawnPoint.Position, spawnPoint.Rotation);
+        customer.Owner.Name = $"Visitor {++visitorsArrived}";
         customers.Add(customer);
         customer.OnLeave += OnCustomerLeave;
         customer.OnParkEntered += OnCustomerEnteredPark;

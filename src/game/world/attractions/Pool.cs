@@ -19,6 +19,9 @@ public sealed class Pool : Furniture, ICapacityProvider
     /// <summary>How far inside the water zone a swimmer's spot lies, so that its body keeps clear of the walls there.</summary>
     public float SpotInset { get; init; }
 
+    /// <summary>The ladders on the edge of its water, whose rails go down where nobody hops in.</summary>
+    public IReadOnlyList<Transform> Ladders { get; init; } = [];
+
     public int CustomerCapacity => Entry.Capacity;
     public bool HasDrowningRisk => Entry.HasDrowningRisk;
     public float MinDrowningTime { get; init; } = 20;

@@ -42,6 +42,8 @@ internal sealed class Footing : PersonalSpace
 
     protected override bool CanStepAside => Agent.Enabled || (IsWet && Customer.Driver.CameFromJump);
 
+    protected override bool IsHopping => secondsHopping is not null;
+
     private Customer Customer => field ??= Get<Customer>();
 
     protected override void OnFrame()
@@ -82,6 +84,16 @@ internal sealed class Footing : PersonalSpace
         for (var i = 0; i < shore?.Posts.Length; i++)
             aside += Pass(shore.Transform.PointToWorld(shore.Posts[i]));
         return aside;
+    }
+
+    /// <summary>A swimmer keeps its distance from the walls of the pool, so it has only the water short of that.</summary>
+    protected override float RoomToward(Vector3 way)
+    {
+        if (!IsWet || shore is not { IsAlive: true })
+            return float.MaxValue;
+        var offshore = shore.Offshore(Transform.Position + edgeShift, out var landward);
+        var landwards = Vector3.Dot(way, landward);
+        return landwards <= 0 ? float.MaxValue : MathF.Max(0, offshore - SwimmingRoom) / landwards;
     }
 
     private void Hop(float before, float now)

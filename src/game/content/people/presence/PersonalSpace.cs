@@ -8,6 +8,9 @@ internal class PersonalSpace : Component
     /// <summary>In a crush there is little to be gained by looking round, and it costs the most.</summary>
     private const float SurveySecondsInCrush = 0.4f;
     private const float Easing = 5;
+
+    /// <summary>A swimmer closes on another at its whole pace, so it moves out of the way quicker than it drifts back.</summary>
+    private const float EasingAsideInWater = 14;
     private const float SecondsOfForesight = 0.55f;
     private const float FurthestAside = 0.65f;
 
@@ -76,6 +79,9 @@ internal class PersonalSpace : Component
     protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
     protected virtual bool CanStepAside => Agent.Enabled;
 
+    /// <summary>It is on its way between the coping and the water.</summary>
+    protected virtual bool IsHopping => false;
+
     /// <summary>How far the body is shown off its way besides the sidestep, which others keep their distance from too.</summary>
     protected virtual Vector3 Held => default;
 
@@ -116,7 +122,8 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySeconds;
             Survey();
         }
-        Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
+        var easing = IsWet && wanted.LengthSquared() > Sidestep.LengthSquared() ? EasingAsideInWater : Easing;
+        Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
         isGliding &= Vector3.Distance(Sidestep, wanted) > GlideDone;
         Animator.Shift = Sidestep = KeptOnGround(Sidestep);
     }
@@ -126,7 +133,7 @@ internal class PersonalSpace : Component
         square = Crowd.Instance.Move(this, square, position);
         wanted = CanStepAside ? FindRoom() : default;
         // It lets go only of a hold of its own, so that whatever else stops the agent keeps it stopped.
-        var mustWait = IsWalking && MustWait();
+        var mustWait = IsWalking ? MustWait() : IsWet && CanStepAside && MustGiveWay();
         if (mustWait != isWaiting)
             Agent.IsStopped = isWaiting = mustWait;
     }
@@ -189,6 +196,33 @@ internal class PersonalSpace : Component
         return false;
     }
 
+    /// <summary>
+    /// Stepping aside, a swimmer cannot always get round another who swims across its way, as beside a wall. Then it
+    /// waits until the other has gone by. Of two who would wait for each other, the one who came later waits.
+    /// </summary>
+    private bool MustGiveWay()
+    {
+        if (!Agent.HasPath || Agent.RemainingDistance <= 0)
+            return false;
+        var ahead = Transform.Forward.Flatten().Normalized() * Agent.Speed * SecondsOfForesight;
+        foreach (var other in Crowd.Instance.Near(position))
+        {
+            if (other == this || !other.IsWet || other.Agent.Velocity == default || other.Agent.IsStopped)
+                continue;
+            var (mine, theirs) = (wanted, other.Sidestep);
+            var now = Gap(other, mine, theirs);
+            var soon = Gap(other, mine + ahead, theirs + other.Agent.Velocity.Flatten() * SecondsOfForesight);
+            if (soon >= SwimmingWidth || soon >= now)
+                continue;
+            var away = (Place - other.Place).Flatten();
+            var isAheadOfThem = Vector3.Dot(away, other.Agent.Velocity) > 0;
+            var isAheadOfMe = Vector3.Dot(away, ahead) < 0;
+            if (isAheadOfMe && (!isAheadOfThem || other.arrivalNumber < arrivalNumber))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Whether it waits, at some remove, for the walker behind it: then that one must not wait for it.</summary>
     private bool IsBehind(PersonalSpace walker)
     {
@@ -208,6 +242,13 @@ internal class PersonalSpace : Component
         return lead > 0 && lead < reach && (between - heading * lead).Length() < FollowingWidth;
     }
 
+    private float Gap(PersonalSpace other, Vector3 shift, Vector3 otherShift)
+    {
+        var ((head, feet), (otherHead, otherFeet)) = (Reach(shift), other.Reach(otherShift));
+        var (mine, theirs) = ClosestPoints(head, feet, otherHead, otherFeet);
+        return Vector3.Distance(mine, theirs);
+    }
+
     protected virtual Vector3 PassWhatStands() => Pass(PlayerController.Instance.Transform.Position);
 
     private Vector3 FindRoom()
@@ -218,13 +259,23 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySecondsInCrush;
         foreach (var other in neighbours)
         {
-            // One of two in file waits for the other rather than going round: neither steps aside for the other.
-            if (other != this && other.IsWet == IsWet && other != following && other.following != this)
+            // One of two in file waits for the other rather than going round: neither steps aside for the other. One who
+            // hops in or out is on the edge, where both who swim and who walk keep clear of it.
+            if (
+                other != this
+                && (other.IsWet == IsWet || other.IsHopping || IsHopping)
+                && other != following
+                && other.following != this
+            )
                 aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1);
         }
+        if (IsWet)
+            aside += Untangle(neighbours, aside) + KeepClearOf(PlayerController.Instance.Transform.Position);
         if (aside == default)
             return default;
-        var place = position + aside.Normalized() * MathF.Min(aside.Length(), FurthestAside);
+        // Beside one who cannot move, such as a swimmer in trouble, a swimmer goes the whole width round.
+        var furthest = IsWet ? MathF.Min(SwimmingWidth, RoomToward(aside.Normalized())) : FurthestAside;
+        var place = position + aside.Normalized() * MathF.Min(aside.Length(), furthest);
         return ((App.Navigation.NearestPoint(place) ?? position) - position).Flatten();
     }
 
@@ -240,7 +291,13 @@ internal class PersonalSpace : Component
             var side = Vector3.Dot(velocity, Agent.Velocity) < 0 ? 1 : sideIfInLine;
             var apart = KeepApart(other, sideIfInLine);
             var pass = IsUnderWay ? Pass(other.Place, velocity, side) : default;
-            return share * (pass.LengthSquared() > apart.LengthSquared() ? pass : apart);
+            var need = pass.LengthSquared() > apart.LengthSquared() ? pass : apart;
+            var length = need.Length();
+            if (share == 1 || length == 0)
+                return need;
+            // What the other cannot make, held off the wall of the pool behind it, this one makes.
+            var theirs = MathF.Min(share * length, other.RoomToward(-need / length));
+            return need * ((length - theirs) / length);
         }
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
         // the way with whoever comes towards it.
@@ -252,10 +309,46 @@ internal class PersonalSpace : Component
         return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true) : default;
     }
 
-    /// <summary>The way out to the distance between two swimmers' bodies, from the head to the trailing feet of each.</summary>
-    private Vector3 KeepApart(PersonalSpace other, int sideIfInLine)
+    /// <summary>How far it may step aside one way before something it keeps off, such as a wall, undoes the step.</summary>
+    protected virtual float RoomToward(Vector3 way) => float.MaxValue;
+
+    /// <summary>
+    /// Room is made from where others are on their way, but each is shown aside from it, out of the way of someone
+    /// else. Where that would bring one swimmer's body near another's as it is shown, this one moves on out of reach.
+    /// </summary>
+    private Vector3 Untangle(List<PersonalSpace> neighbours, Vector3 aside)
     {
-        var ((head, feet), (otherHead, otherFeet)) = (Reach(), other.Reach());
+        var more = Vector3.Zero;
+        foreach (var other in neighbours)
+        {
+            if (other != this && other.IsWet)
+                more += KeepApart(other, other.arrivalNumber < arrivalNumber ? 1 : -1, aside, other.Sidestep);
+        }
+        return more;
+    }
+
+    /// <summary>A swimmer, lying or upright, keeps as far from one who stands as from another swimmer, or wades.</summary>
+    private Vector3 KeepClearOf(Vector3 place)
+    {
+        var (head, feet) = Reach(default);
+        var (mine, theirs) = ClosestPoints(head, feet, place.Flatten(), place.Flatten());
+        var away = mine - theirs;
+        var gap = away.Length();
+        if (gap >= SwimmingWidth)
+            return default;
+        var way = gap < InLine ? Vector3.Cross(Vector3.UnitY, Transform.Forward.Flatten()).Normalized() : away / gap;
+        return way * (SwimmingWidth - gap);
+    }
+
+    /// <summary>The way out to the distance between two swimmers' bodies, from the head to the trailing feet of each.</summary>
+    private Vector3 KeepApart(
+        PersonalSpace other,
+        int sideIfInLine,
+        Vector3 shift = default,
+        Vector3 otherShift = default
+    )
+    {
+        var ((head, feet), (otherHead, otherFeet)) = (Reach(shift), other.Reach(otherShift));
         var (mine, theirs) = ClosestPoints(head, feet, otherHead, otherFeet);
         var away = mine - theirs;
         var gap = away.Length();
@@ -269,9 +362,9 @@ internal class PersonalSpace : Component
     }
 
     /// <summary>One who swims lies along its heading; one who treads water, bobs in a ring or is in trouble is upright.</summary>
-    private (Vector3 Head, Vector3 Feet) Reach()
+    private (Vector3 Head, Vector3 Feet) Reach(Vector3 shift)
     {
-        var place = Place.Flatten();
+        var place = (Place + shift).Flatten();
         if (Animator.State is not ("Swim" or "Paddle"))
             return (place, place);
         var heading = Transform.Forward.Flatten().Normalized();

@@ -12,6 +12,12 @@ public sealed partial class PoolSwimState : CustomerState
     private const int LandingsEachWay = 4;
     private const float LandingStep = 0.7f;
 
+    /// <summary>Half a ladder's width and a body's, which a hop in keeps along the side from its rails.</summary>
+    private const float ClearOfLadder = 0.8f;
+
+    /// <summary>Further than this from a landing, a ladder stands on another side of the pool.</summary>
+    private const float LadderInReach = 2;
+
     /// <summary>How far out from a slide or a board its riders come down, and how wide the splash is.</summary>
     private const float SplashLength = 3;
     private const float SplashRoom = 1.2f;
@@ -94,14 +100,17 @@ public sealed partial class PoolSwimState : CustomerState
 
     /// <summary>
     /// Where to come down in the water from this side: straight out from the edge, or along it where that is nearer
-    /// to nobody.
+    /// to nobody and clear of the ladders.
     /// </summary>
     private Vector3 FindLanding(Pool pool)
     {
         var water = pool.GetSwimmingBounds();
         var here = Customer.Transform.Position;
         var nearest = Vector3.Clamp(here, water.Min, water.Max) with { Y = here.Y };
-        var isBesideEnd = here.X < water.Min.X || here.X > water.Max.X;
+        // Off a corner, the side is the one it stands further out from.
+        var zone = pool.GetPoolBounds();
+        var isBesideEnd =
+            MathF.Max(zone.Min.X - here.X, here.X - zone.Max.X) > MathF.Max(zone.Min.Z - here.Z, here.Z - zone.Max.Z);
         var along = isBesideEnd ? Vector3.UnitZ : Vector3.UnitX;
         var (best, room) = (nearest, -1f);
         for (var step = 0; step <= 2 * LandingsEachWay; step++)
@@ -109,10 +118,25 @@ public sealed partial class PoolSwimState : CustomerState
             var offset = (step + 1) / 2 * LandingStep * (step % 2 == 0 ? 1 : -1);
             var landing = Vector3.Clamp(nearest + along * offset, water.Min, water.Max) with { Y = here.Y };
             var roomThere = MathF.Min(RoomAt(pool, landing), ElbowRoom);
+            // The rails of a ladder go down into the water, and nobody hops in through them.
+            if (IsBesideLadder(pool, landing, along))
+                roomThere -= ElbowRoom;
             if (roomThere > room)
                 (best, room) = (landing, roomThere);
         }
         return App.Navigation.NearestPoint(best, 1) ?? best;
+    }
+
+    private static bool IsBesideLadder(Pool pool, Vector3 landing, Vector3 along)
+    {
+        foreach (var ladder in pool.Ladders)
+        {
+            var off = (landing - ladder.Position).Flatten();
+            var isOnThisSide = MathF.Abs(Vector3.Dot(off, along)) < ClearOfLadder;
+            if (isOnThisSide && off.Length() < LadderInReach)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>How near the straight way to a spot comes to another bather where it is now.</summary>
