@@ -20,7 +20,7 @@ public sealed class PoolMotion : Tour
         Strip("climb", 3.6f, climber.Transform.Position with { Y = 2.2f }, 6, -climber.Transform.Right);
         game.Until(() => climber.Driver.Animator.State == "StepOut", within: 20);
         var top = climber.Transform.Position + Vector3.UnitY * 0.4f;
-        var eye = top - climber.Transform.Right * 2.8f - climber.Transform.Forward * 1.6f + Vector3.UnitY * 0.9f;
+        var eye = top - climber.Transform.Right * 3.4f - climber.Transform.Forward * 0.6f + Vector3.UnitY * 1.5f;
         game.StripFrom(eye, top, "motion-step-out", 1.8f);
         game.Until(() => climber.Driver.Animator.State == "Slide", within: 20);
         game.Run(0.3f);
