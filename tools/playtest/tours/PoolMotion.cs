@@ -18,7 +18,7 @@ public sealed class PoolMotion : Tour
 
         var climber = game.AwaitVisitor(visitor => visitor.Driver.Animator.State == "Climb", Patience, "a climber");
         Strip("climb", 3.6f, climber.Transform.Position with { Y = 2.2f }, 6, -climber.Transform.Right);
-        game.Until(() => climber.Driver.Animator.State == "StepOut", within: 20);
+        game.Until(() => climber.Driver.Animator.State.StartsWith("StepOut"), within: 20);
         var top = climber.Transform.Position + Vector3.UnitY * 0.4f;
         var eye = top - climber.Transform.Right * 3.4f - climber.Transform.Forward * 0.6f + Vector3.UnitY * 1.5f;
         game.StripFrom(eye, top, "motion-step-out", 1.8f);

@@ -16,26 +16,42 @@ public sealed partial class CustomerDriver
     }
 
     /// <summary>
-    /// Climbs the rungs, which run up to the path's last corner, and steps off its last stretch onto the deck, one foot
-    /// and then the other, before letting go of the rails.
+    /// Climbs the rungs, which run up to the path's last corner, and steps off its last stretch onto the deck, the
+    /// higher foot first and then the other, before letting go of the rails.
     /// </summary>
     public IEnumerator<Wait> ClimbAlongSpline(Spline spline)
     {
         var (space, way) = (spline.Transform, spline.Path);
+        var leadsRight = true;
+        void WatchFeet(string name, float weight)
+        {
+            if (name is FigureEvents.LeftFootHigher or FigureEvents.RightFootHigher)
+                leadsRight = name == FigureEvents.RightFootHigher;
+        }
+
         SetClimbingAnimation(true);
-        Transform.RotateTo(Heading(space, way, 0), SecondsToGripLadder / 2);
-        yield return Wait.Seconds(SecondsToGripLadder);
-        var top = way.Length - way.LastStretch;
-        yield return Wait.For(FollowUpright(space, way, top));
-        SetClimbingAnimation(false);
-        if (top < way.Length)
-            yield return Wait.For(StepOutOver(space, way.PointAt(top), way.PointAt(way.Length)));
+        Animator.OnEvent += WatchFeet;
+        try
+        {
+            Transform.RotateTo(Heading(space, way, 0), SecondsToGripLadder / 2);
+            yield return Wait.Seconds(SecondsToGripLadder);
+            var top = way.Length - way.LastStretch;
+            yield return Wait.For(FollowUpright(space, way, top));
+            Animator.OnEvent -= WatchFeet;
+            SetClimbingAnimation(false);
+            if (top < way.Length)
+                yield return Wait.For(StepOutOver(space, way.PointAt(top), way.PointAt(way.Length), leadsRight));
+        }
+        finally
+        {
+            Animator.OnEvent -= WatchFeet;
+        }
     }
 
     /// <summary>Goes up first and then on, as the step-out pose has it.</summary>
-    private IEnumerator<Wait> StepOutOver(Transform space, Vector3 top, Vector3 deck)
+    private IEnumerator<Wait> StepOutOver(Transform space, Vector3 top, Vector3 deck, bool leadsRight)
     {
-        Animator.SetTrigger(LadderTop.StepOut);
+        Animator.SetTrigger(leadsRight ? LadderTop.StepOutRight : LadderTop.StepOutLeft);
         for (var seconds = 0f; seconds < LadderTop.Seconds; )
         {
             seconds = MathF.Min(seconds + Time.Delta, LadderTop.Seconds);

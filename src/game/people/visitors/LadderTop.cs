@@ -6,8 +6,10 @@ namespace Quelbrook.Tarnwick;
 /// </summary>
 public static class LadderTop
 {
-    /// <summary>The trigger of the step-out pose.</summary>
-    public const string StepOut = "StepOut";
+    /// <summary>The triggers of the step-out pose, with the right or the left foot first onto the deck.</summary>
+    public const string StepOutRight = "StepOutRight";
+
+    public const string StepOutLeft = "StepOutLeft";
 
     public const float Seconds = 1.4f;
 

@@ -13,11 +13,19 @@ public sealed class LadderTopTests
     private static readonly Rig Joints = Skeleton.For(default);
 
     [Theory]
-    [InlineData("straight-slide", 60)]
-    [InlineData("spiral-slide", 20)]
-    public void A_climber_steps_onto_the_deck_one_foot_after_the_other_and_walks_on_to_the_seat(string model, int fps)
+    [InlineData("straight-slide", 60, 1)]
+    [InlineData("spiral-slide", 20, 1)]
+    [InlineData("straight-slide", 144, 2)]
+    [InlineData("spiral-slide", 60, 3)]
+    [InlineData("straight-slide", 60, 4)]
+    [InlineData("spiral-slide", 60, 5)]
+    public void A_climber_steps_onto_the_deck_one_foot_after_the_other_and_walks_on_to_the_seat(
+        string model,
+        int fps,
+        int seed
+    )
     {
-        using var game = Playtest.OpenPark(park => park.Place(model, 0, 15), fps: fps);
+        using var game = Playtest.OpenPark(park => park.Place(model, 0, 15), seed, fps: fps);
         var slide = (Slide)game.Piece(model);
         var deck = slide.ClimbSpline.WorldPointAt(slide.ClimbSpline.Length).Y;
         var rider = game.AddGuest(0, 9, new RideSlideState(slide));
