@@ -8,4 +8,10 @@ public static class FigureEvents
 
     /// <summary>One stroke of a broom or mop.</summary>
     public const string Stroke = "OnStroke";
+
+    /// <summary>On a ladder, the left foot has come to be the higher of the two.</summary>
+    public const string LeftFootHigher = "OnLeftFootHigher";
+
+    /// <summary>On a ladder, the right foot has come to be the higher of the two.</summary>
+    public const string RightFootHigher = "OnRightFootHigher";
 }

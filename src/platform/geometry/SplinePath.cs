@@ -33,6 +33,9 @@ public sealed class SplinePath
 
     public float Length => distances[^1];
 
+    /// <summary>How long the span from the last point but one to the last is, when the path is straight.</summary>
+    public float LastStretch => isSmooth ? 0 : Vector3.Distance(points[^2], points[^1]);
+
     private int Spans => points.Length - 1;
 
     public Vector3 PointAt(float distance) => Evaluate(ParameterAt(distance)).Point;

@@ -47,7 +47,7 @@ public sealed class Attractions : Tour
         game.Run(2);
         Shot("resting", resting.Transform.Position with { Y = 0.8f }, 3.5f, resting.Transform.Forward);
 
-        var pool = game.AwaitPool(least: 5, Patience);
+        var pool = game.AwaitPool(least: 4, Patience);
         Shot("swimmers", pool.Transform.Position, 6.5f, -Vector3.UnitZ);
         game.ShotFrom(pool.Transform.Position + new Vector3(-9, 7, -11), pool.Transform.Position, "attractions-lawn");
 

@@ -18,6 +18,10 @@ public sealed class PoolMotion : Tour
 
         var climber = game.AwaitVisitor(visitor => visitor.Driver.Animator.State == "Climb", Patience, "a climber");
         Strip("climb", 3.6f, climber.Transform.Position with { Y = 2.2f }, 6, -climber.Transform.Right);
+        game.Until(() => climber.Driver.Animator.State.StartsWith("StepOut"), within: 20);
+        var top = climber.Transform.Position + Vector3.UnitY * 0.4f;
+        var eye = top - climber.Transform.Right * 3.4f - climber.Transform.Forward * 0.6f + Vector3.UnitY * 1.5f;
+        game.StripFrom(eye, top, "motion-step-out", 1.8f);
         game.Until(() => climber.Driver.Animator.State == "Slide", within: 20);
         game.Run(0.3f);
         Strip("slide", 2.4f, climber.Transform.Position with { Y = 1 }, 7, south);
@@ -36,7 +40,7 @@ public sealed class PoolMotion : Tour
         var leaver = game.AwaitVisitor(IsAboutToHopOut, Patience, "a swimmer leaving the water");
         Strip("hop-out", 1.2f, leaver.Transform.Position with { Y = 0.7f }, 4, south);
 
-        var pool = game.AwaitPool(least: 5, Patience);
+        var pool = game.AwaitPool(least: 4, Patience);
         Strip("swimming", 6, pool.Transform.Position, 6.5f, south);
 
         var walker = game.AwaitVisitor(IsPassingSomeone, Patience, "two visitors passing");

@@ -14,10 +14,13 @@ internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof
     private const float ArmsLength = 0.31f;
 
     /// <summary>How far below the deck a climber's last step up begins.</summary>
-    private const float TopStep = 0.15f;
+    public const float TopStep = 0.15f;
 
-    /// <summary>How far short of the deck's edge a climber ends up, with the feet on the deck.</summary>
-    private const float Crest = 0.1f;
+    /// <summary>How far in from the deck's edge a climber ends up standing, heels and all.</summary>
+    public const float OnDeck = 0.2f;
+
+    /// <summary>How far in from the ladder a climber steps over the top, near enough for any height of tower.</summary>
+    public const float TopRun = ArmsLength + OnDeck;
 
     /// <summary>Where the ladder meets the ground.</summary>
     public float South => Z - HalfWidth - Lean;
@@ -28,12 +31,12 @@ internal sealed record SlideTower(float Z, float Height, Color Frame, Color Roof
     /// <summary>Where a rider sits down.</summary>
     public Vector3 Seat => new(0, Height + 0.02f, Z + 0.45f);
 
-    /// <summary>Up the rungs with the body an arm's length out, then a step up over the top onto the deck.</summary>
+    /// <summary>Up the rungs with the body an arm's length out, then a step up over the top and onto the deck.</summary>
     public SplinePath Climb =>
         field ??= SplinePath.Straight(
             new(0, 0, South - ArmsLength),
             new(0, Height - TopStep, South + Lean * (1 - TopStep / Height) - ArmsLength),
-            new(0, Height, Z - HalfWidth - Crest)
+            new(0, Height, Z - HalfWidth + OnDeck)
         );
 
     public void Model(MeshBuilder b)

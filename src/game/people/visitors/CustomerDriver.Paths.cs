@@ -15,13 +15,55 @@ public sealed partial class CustomerDriver
         SetMovingAnimation(false);
     }
 
+    /// <summary>
+    /// Climbs the rungs, which run up to the path's last corner, and steps off its last stretch onto the deck, the
+    /// higher foot first and then the other, before letting go of the rails.
+    /// </summary>
     public IEnumerator<Wait> ClimbAlongSpline(Spline spline)
     {
+        var (space, way) = (spline.Transform, spline.Path);
+        var leadsRight = true;
+        void WatchFeet(string name, float weight)
+        {
+            if (name is FigureEvents.LeftFootHigher or FigureEvents.RightFootHigher)
+                leadsRight = name == FigureEvents.RightFootHigher;
+        }
+
         SetClimbingAnimation(true);
-        Transform.RotateTo(Heading(spline.Transform, spline.Path, 0), SecondsToGripLadder / 2);
-        yield return Wait.Seconds(SecondsToGripLadder);
-        yield return Wait.For(FollowUpright(spline.Transform, spline.Path));
-        SetClimbingAnimation(false);
+        Animator.OnEvent += WatchFeet;
+        try
+        {
+            Transform.RotateTo(Heading(space, way, 0), SecondsToGripLadder / 2);
+            yield return Wait.Seconds(SecondsToGripLadder);
+            var top = way.Length - way.LastStretch;
+            yield return Wait.For(FollowUpright(space, way, top));
+            Animator.OnEvent -= WatchFeet;
+            SetClimbingAnimation(false);
+            if (top < way.Length)
+                yield return Wait.For(StepOutOver(space, way.PointAt(top), way.PointAt(way.Length), leadsRight));
+        }
+        finally
+        {
+            Animator.OnEvent -= WatchFeet;
+        }
+    }
+
+    /// <summary>Goes up first and then on, as the step-out pose has it.</summary>
+    private IEnumerator<Wait> StepOutOver(Transform space, Vector3 top, Vector3 deck, bool leadsRight)
+    {
+        Animator.SetTrigger(leadsRight ? LadderTop.StepOutRight : LadderTop.StepOutLeft);
+        for (var seconds = 0f; seconds < LadderTop.Seconds; )
+        {
+            seconds = MathF.Min(seconds + Time.Delta, LadderTop.Seconds);
+            var on = Vector3.Lerp(top, deck, LadderTop.Gone(seconds));
+            Transform.Position = space.PointToWorld(
+                on with
+                {
+                    Y = float.Lerp(top.Y, deck.Y, LadderTop.Risen(seconds)),
+                }
+            );
+            yield return Wait.NextFrame;
+        }
     }
 
     public IEnumerator<Wait> SlideAlongSpline(Spline spline, float slideSpeed, Curve speedCurve)
@@ -67,12 +109,13 @@ public sealed partial class CustomerDriver
         yield return Wait.For(Transform.MoveTo(target, seconds));
     }
 
-    private IEnumerator<Wait> FollowUpright(Transform space, SplinePath way)
+    private IEnumerator<Wait> FollowUpright(Transform space, SplinePath way, float? to = null)
     {
         SetNavigationEnabled(false);
-        for (var distance = 0f; distance < way.Length; )
+        var end = to ?? way.Length;
+        for (var distance = 0f; distance < end; )
         {
-            distance = MathF.Min(distance + DefaultMoveSpeed * Time.Delta, way.Length);
+            distance = MathF.Min(distance + DefaultMoveSpeed * Time.Delta, end);
             StandOn(space, way, distance);
             yield return Wait.NextFrame;
         }

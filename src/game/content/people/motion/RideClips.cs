@@ -8,7 +8,34 @@ internal static class RideClips
 {
     private const float ClimbStride = 1;
 
-    public static readonly AnimationClip Climb = new(0.7f, PoseClimb) { Stride = ClimbStride };
+    /// <summary>How far apart the feet stand, as in standing still.</summary>
+    private const float FeetApart = 0.115f;
+
+    /// <summary>Tells, as the feet pass each other, which of them is now the higher on the ladder.</summary>
+    public static readonly AnimationClip Climb = new(0.7f, PoseClimb)
+    {
+        Stride = ClimbStride,
+        Events = [(FigureEvents.LeftFootHigher, 0.25f), (FigureEvents.RightFootHigher, 0.75f)],
+    };
+
+    /// <summary>Off the top of a ladder onto the deck: one foot up onto it, the other after it, and the hands off the rails.</summary>
+    public static readonly AnimationClip StepOutRight = new(
+        LadderTop.Seconds,
+        (pose, phase) => PoseStepOut(pose, phase, 1)
+    )
+    {
+        Loops = false,
+    };
+
+    /// <inheritdoc cref="StepOutRight"/>
+    public static readonly AnimationClip StepOutLeft = new(
+        LadderTop.Seconds,
+        (pose, phase) => PoseStepOut(pose, phase, -1)
+    )
+    {
+        Loops = false,
+    };
+
     public static readonly AnimationClip Slide = new(1.3f, PoseSlide);
     public static readonly AnimationClip Rest = new(9, PoseRest);
     public static readonly AnimationClip Perch = new(4, PosePerch);
@@ -34,6 +61,48 @@ internal static class RideClips
             var (hand, handClear) = Rung(Alternate(phase, -side));
             pose.PlaceHand(side, new(side * 0.24f, 1.04f + hand, 0.25f - 0.05f * handClear));
         }
+    }
+
+    /// <summary>
+    /// Posed about a body that the climber's path carries up and on over the top as <see cref="LadderTop"/> has it, so a
+    /// point that holds still is written where it is in the end, with what is left of the way added back.
+    /// </summary>
+    private static void PoseStepOut(Pose pose, float phase, int lead)
+    {
+        var seconds = phase * LadderTop.Seconds;
+        var remaining = new Vector3(
+            0,
+            SlideTower.TopStep * (1 - LadderTop.Risen(seconds)),
+            SlideTower.TopRun * (1 - LadderTop.Gone(seconds))
+        );
+        var lean = Swell(seconds, 0.1f, 0.45f, 0.65f, 1.15f);
+        var hang = 1 - Rise(seconds, 0, 0.5f);
+        var upright = Rise(seconds, 0, 1.2f);
+        pose.Body(new(0, -0.04f * (1 - upright) - 0.09f * lean, -0.07f * hang + 0.05f * lean), 6 * hang + 16 * lean);
+        pose.Turn(Chest, 6 * lean);
+        pose.Turn(Head, -24 * (1 - Rise(seconds, 0, 0.8f)) + 8 * lean);
+        pose.Face();
+
+        // The lead foot leaves the higher rung and comes down on the deck as the body begins to rise.
+        var step = Rise(seconds, 0, 0.25f);
+        var leadSole = Vector3.Lerp(
+            new(lead * 0.13f, 0.3f, 0.12f),
+            new Vector3(lead * FeetApart, 0, 0) + remaining,
+            step
+        );
+        pose.PlantFoot(lead, leadSole + Vector3.UnitY * (0.14f * float.SinPi(step)), 14 * float.SinPi(step), splay: 8);
+
+        // The other pushes off its rung and follows over the edge of the deck, no higher than a step lifts it.
+        var rung = new Vector3(-lead * 0.13f, -SlideTower.TopStep - 0.04f, 0.17f - SlideTower.TopRun);
+        var follow = Rise(seconds, 0.35f, 0.85f);
+        var followSole = Vector3.Lerp(rung, new(-lead * FeetApart, 0, 0), follow) + remaining;
+        pose.PlantFoot(-lead, followSole + Vector3.UnitY * (0.2f * float.SinPi(follow)), 12 * float.SinPi(follow), 8);
+
+        // Both hands hold the tops of the rails until the body is over its feet.
+        pose.RelaxArms();
+        var letGo = 1 - Rise(seconds, 0.6f, 1.05f);
+        foreach (var side in Sides)
+            pose.MoveHand(side, new Vector3(side * 0.3f, 0.95f, -0.17f) + remaining, letGo);
     }
 
     /// <summary>A hand or foot holds still against the ladder for half a cycle, then swings clear to the next hold.</summary>
