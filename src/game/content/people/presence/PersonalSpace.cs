@@ -57,6 +57,9 @@ internal class PersonalSpace : Component
     /// <summary>How far along a file of walkers one looks to see that it is not at its own back.</summary>
     private const int LongestFile = 8;
 
+    /// <summary>Half a body's width, to which the reach of what the player carries is added.</summary>
+    private const float HalfBody = 0.3f;
+
     private Vector3 position;
     private Vector3 wanted;
     private int? square;
@@ -159,6 +162,22 @@ internal class PersonalSpace : Component
         // It must stop before the next look round, and it walks on meanwhile.
         var reach = FollowingDistance + Agent.Speed * MathF.Max(untilSurvey, Time.Delta);
         var player = PlayerController.Instance.Transform.Position;
+        // What the player holds out over the spot ends the walk as near as the player would, however the walker has
+        // stepped aside on the way: it stands still there, and its step aside comes back.
+        if (Carried() is (var middle, var radius))
+        {
+            var beyond = radius - HalfBody;
+            if (
+                middle.FlatDistanceTo(Agent.Destination) < FollowingDistance + beyond
+                && middle.FlatDistanceTo(position) < reach + beyond
+            )
+            {
+                Agent.ClearPath();
+                return false;
+            }
+            if (IsInTheWay(middle, heading, reach + beyond, FollowingWidth + beyond) && IsSteppingAside)
+                return true;
+        }
         if (IsInTheWay(player, heading, reach))
         {
             // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
@@ -201,14 +220,32 @@ internal class PersonalSpace : Component
         return false;
     }
 
-    private bool IsInTheWay(Vector3 body, Vector3 heading, float reach)
+    private bool IsInTheWay(Vector3 body, Vector3 heading, float reach, float width = FollowingWidth)
     {
         var between = (body - position - Sidestep).Flatten();
         var lead = Vector3.Dot(between, heading);
-        return lead > 0 && lead < reach && (between - heading * lead).Length() < FollowingWidth;
+        return lead > 0 && lead < reach && (between - heading * lead).Length() < width;
     }
 
-    protected virtual Vector3 PassWhatStands() => Pass(PlayerController.Instance.Transform.Position);
+    /// <summary>
+    /// The middle of what the player carries on the ground, and how far it reaches round that: a box or a ring is held out
+    /// in front, where the player's body is not.
+    /// </summary>
+    private static (Vector3 Middle, float Radius)? Carried()
+    {
+        if (PlayerController.Instance.HoldPoint.Owner.FindInTree<Carryable>() is not { Player: not null } carried)
+            return null;
+        var bounds = carried.Get<Collider>().Bounds;
+        return (bounds.Center.Flatten(), MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+    }
+
+    protected virtual Vector3 PassWhatStands()
+    {
+        var aside = Pass(PlayerController.Instance.Transform.Position);
+        if (Carried() is (var middle, var radius))
+            aside += Pass(middle, apart: WalkingWidth + radius - HalfBody);
+        return aside;
+    }
 
     private Vector3 FindRoom()
     {
@@ -278,10 +315,11 @@ internal class PersonalSpace : Component
         return (place + heading * HeadAhead, place - heading * FeetBehind);
     }
 
-    protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
+    /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>
+    protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1, float? apart = null)
     {
         var (ahead, away) = (Ahead, (Place - place).Flatten());
-        var width = IsWet ? SwimmingWidth : WalkingWidth;
+        var width = apart ?? (IsWet ? SwimmingWidth : WalkingWidth);
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Intent - velocity, ahead));
         var isInTheWay =
