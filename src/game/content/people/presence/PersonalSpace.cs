@@ -325,7 +325,12 @@ internal class PersonalSpace : Component
         var isInTheWay =
             lead > -(IsWet ? SwimmingLength : width)
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
-        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine, !IsWet) : default;
+        if (!isInTheWay)
+            return default;
+        // On land the side is the one the body is shown on: one who crosses the walker's way close by, as the player
+        // runs past, does not make it swing across through them to the other side.
+        var right = Vector3.Cross(Vector3.UnitY, ahead);
+        return Clear(away, right, width, sideIfInLine, isWhole: !IsWet, shownAway: IsWet ? null : away + Sidestep);
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
@@ -364,10 +369,19 @@ internal class PersonalSpace : Component
     /// Nearly in line, the side may be the other one than it stands on: a walker then steps the whole width aside, and
     /// so clears the other by as much on either side.
     /// </param>
-    private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine, bool isWhole)
+    /// <param name="shownAway">From the other to where the body is shown, if the side is judged from there.</param>
+    private static Vector3 Clear(
+        Vector3 away,
+        Vector3 right,
+        float width,
+        int sideIfInLine,
+        bool isWhole,
+        Vector3? shownAway = null
+    )
     {
         var across = Vector3.Dot(away, right);
-        var side = MathF.Abs(across) < InLine ? sideIfInLine : MathF.Sign(across);
+        var shownAcross = shownAway is { } shown ? Vector3.Dot(shown, right) : across;
+        var side = MathF.Abs(shownAcross) < InLine ? sideIfInLine : MathF.Sign(shownAcross);
         return right * side * MathF.Max(0, width - (isWhole ? side * across : MathF.Abs(across)));
     }
 }
