@@ -282,7 +282,13 @@ internal class PersonalSpace : Component
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
-            return share * Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+            return share
+                * Pass(
+                    other.Place,
+                    velocity,
+                    Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine,
+                    shownAt: other.Place + other.Sidestep
+                );
 
         var away = (Place - other.Place).Flatten();
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
@@ -316,7 +322,14 @@ internal class PersonalSpace : Component
     }
 
     /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>
-    protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1, float? apart = null)
+    /// <param name="shownAt">Where the other's body is shown, if it is not at its place.</param>
+    protected Vector3 Pass(
+        Vector3 place,
+        Vector3 velocity = default,
+        int sideIfInLine = 1,
+        float? apart = null,
+        Vector3? shownAt = null
+    )
     {
         var (ahead, away) = (Ahead, (Place - place).Flatten());
         var width = apart ?? (IsWet ? SwimmingWidth : WalkingWidth);
@@ -327,10 +340,11 @@ internal class PersonalSpace : Component
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
         if (!isInTheWay)
             return default;
-        // On land the side is the one the body is shown on: one who crosses the walker's way close by, as the player
-        // runs past, does not make it swing across through them to the other side.
+        // On land the side is the one the two bodies are shown on: one who crosses the walker's way close by, as the
+        // player runs past, does not make it swing across through them to the other side.
         var right = Vector3.Cross(Vector3.UnitY, ahead);
-        return Clear(away, right, width, sideIfInLine, isWhole: !IsWet, shownAway: IsWet ? null : away + Sidestep);
+        var shownAway = (Place + Sidestep - (shownAt ?? place)).Flatten();
+        return Clear(away, right, width, sideIfInLine, isWhole: !IsWet, shownAway: IsWet ? null : shownAway);
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
