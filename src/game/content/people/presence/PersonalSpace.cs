@@ -60,7 +60,11 @@ internal class PersonalSpace : Component
     /// <summary>Half a body's width, to which the reach of what the player carries is added.</summary>
     private const float HalfBody = 0.3f;
 
+    /// <summary>How far the body's collider lags the figure before it is moved after it.</summary>
+    private const float BodyMoves = 0.005f;
+
     private Vector3 position;
+    private Vector3? bodyCenter;
     private Vector3 wanted;
     private int? square;
     private int arrivalNumber;
@@ -76,6 +80,7 @@ internal class PersonalSpace : Component
     protected Vector3 Sidestep { get; private set; }
     protected bool IsWet { get; set; }
     protected Animator Animator => field ??= Get<Animator>();
+    private CapsuleCollider Body => field ??= Get<CapsuleCollider>();
     protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
     protected virtual bool CanStepAside => Agent.Enabled;
 
@@ -123,6 +128,19 @@ internal class PersonalSpace : Component
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
         shift = KeptOnGround(shift);
         Animator.Shift = Sidestep = isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : Sidestep;
+        KeepBodyWithFigure();
+    }
+
+    /// <summary>
+    /// The body that stops the player stands where the figure is shown, off its way by the step aside, so that the player
+    /// walks up against the person and not through them into where they would have been.
+    /// </summary>
+    private void KeepBodyWithFigure()
+    {
+        bodyCenter ??= Body.Center;
+        var center = bodyCenter.Value + (IsWet ? default : Transform.DirectionToLocal(Sidestep));
+        if (Vector3.DistanceSquared(center, Body.Center) > BodyMoves * BodyMoves)
+            Body.Center = center;
     }
 
     /// <summary>
