@@ -277,11 +277,15 @@ internal class PersonalSpace : Component
         return (bounds.Center.Flatten(), MathF.Max(bounds.Extents.X, bounds.Extents.Z));
     }
 
+    /// <summary>
+    /// The walker keeps to the side of the player it is shown on: the player, who may run, crosses its way close by
+    /// without making it swing across through them to the other side.
+    /// </summary>
     protected virtual Vector3 PassWhatStands()
     {
-        var aside = Pass(PlayerController.Instance.Transform.Position);
+        var aside = Pass(PlayerController.Instance.Transform.Position, isSideAsShown: true);
         if (Carried() is (var middle, var radius))
-            aside += Pass(middle, apart: WalkingWidth + radius - HalfBody);
+            aside += Pass(middle, apart: WalkingWidth + radius - HalfBody, isSideAsShown: true);
         return aside;
     }
 
@@ -320,13 +324,7 @@ internal class PersonalSpace : Component
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
-            return share
-                * Pass(
-                    other.Place,
-                    velocity,
-                    Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine,
-                    shownAt: other.Place + other.Sidestep
-                );
+            return share * Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
 
         var away = (Place - other.Place).Flatten();
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
@@ -360,13 +358,13 @@ internal class PersonalSpace : Component
     }
 
     /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>
-    /// <param name="shownAt">Where the other's body is shown, if it is not at its place.</param>
+    /// <param name="isSideAsShown">Whether the side is the one the body is shown on, rather than the one its way runs.</param>
     protected Vector3 Pass(
         Vector3 place,
         Vector3 velocity = default,
         int sideIfInLine = 1,
         float? apart = null,
-        Vector3? shownAt = null
+        bool isSideAsShown = false
     )
     {
         var (ahead, away) = (Ahead, (Place - place).Flatten());
@@ -378,11 +376,8 @@ internal class PersonalSpace : Component
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
         if (!isInTheWay)
             return default;
-        // On land the side is the one the two bodies are shown on: one who crosses the walker's way close by, as the
-        // player runs past, does not make it swing across through them to the other side.
         var right = Vector3.Cross(Vector3.UnitY, ahead);
-        var shownAway = (Place + Sidestep - (shownAt ?? place)).Flatten();
-        return Clear(away, right, width, sideIfInLine, isWhole: !IsWet, shownAway: IsWet ? null : shownAway);
+        return Clear(away, right, width, sideIfInLine, !IsWet, isSideAsShown ? away + Sidestep : null);
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
