@@ -37,9 +37,6 @@ public sealed class KeepingApartTests
     [Theory]
     [InlineData(4, 15)]
     [InlineData(0, 15)]
-    [InlineData(0.9f, 15)]
-    [InlineData(1.2f, 15.2f)]
-    [InlineData(0.3f, 14.3f)]
     public void A_walker_goes_by_the_player_or_stops_short_of_them(float toX, float toZ)
     {
         using var game = WatchedPark();

@@ -124,10 +124,9 @@ internal class PersonalSpace : Component
             untilSurvey = SurveySeconds;
             Survey();
         }
-        var shift = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
-        isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
-        shift = KeptOnGround(shift);
-        Animator.Shift = Sidestep = isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : Sidestep;
+        Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-Easing * Time.Delta));
+        isGliding &= Vector3.Distance(Sidestep, wanted) > GlideDone;
+        Animator.Shift = Sidestep = KeptOnGround(Sidestep);
         KeepBodyWithFigure();
     }
 
@@ -141,25 +140,6 @@ internal class PersonalSpace : Component
         var center = bodyCenter.Value + (IsWet ? default : Transform.DirectionToLocal(Sidestep));
         if (Vector3.DistanceSquared(center, Body.Center) > BodyMoves * BodyMoves)
             Body.Center = center;
-    }
-
-    /// <summary>
-    /// Whether a new step aside carries the body nearer the player, or what the player carries, than bodies stand: the
-    /// player's own body is stopped by the walker's, but a step aside that eases back, as a walk ends, is not.
-    /// </summary>
-    private bool NearsThePlayer(Vector3 from, Vector3 to)
-    {
-        var (before, after) = ((position + from).Flatten(), (position + to).Flatten());
-        var player = PlayerController.Instance.Transform.Position.Flatten();
-        if (IsNearer(player, StandingWidth))
-            return true;
-        return Carried() is (var middle, var radius) && IsNearer(middle, StandingWidth + radius - HalfBody);
-
-        bool IsNearer(Vector3 body, float apart)
-        {
-            var gap = Vector3.Distance(after, body);
-            return gap < apart && gap < Vector3.Distance(before, body);
-        }
     }
 
     protected virtual void Survey()
