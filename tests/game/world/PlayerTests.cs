@@ -92,7 +92,9 @@ public sealed class PlayerTests
         stander.Driver.Agent.IsStopped = true;
         game.Player.WalkTo(0, 11).AimAt(stander.Transform.Position + Vector3.UnitY * 1.2f);
         game.Player.Press(Key.W, seconds: 1);
-        Assert.InRange(Vector3.Distance(game.Player.Position, stander.Transform.Position), 0.55f, 0.7f);
+        // The body stands where the figure is shown, stepped aside or not.
+        var body = stander.Transform.Position + stander.Driver.Animator.Shift;
+        Assert.InRange(game.Player.Position.FlatDistanceTo(body), 0.55f, 0.7f);
 
         var stand = game.Player.Position;
         var walker = game.AddGuest(stand.X - 3, stand.Z, new WalkTo(stand + Vector3.UnitX * 3));

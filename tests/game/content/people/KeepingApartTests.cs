@@ -54,9 +54,35 @@ public sealed class KeepingApartTests
         );
     }
 
-    private static Playtest WatchedPark()
+    /// <summary>
+    /// The player stands beside a walker's way and holds a box out over it: one walker goes by along that way, one walks
+    /// to the very spot under the box.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 15.4f)]
+    [InlineData(0, 15.4f)]
+    public void A_walker_keeps_clear_of_the_box_in_the_players_hands(float toX, float toZ)
     {
-        var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true });
+        using var game = WatchedPark(park => park.DropBox("crisps", 1, 13));
+        game.PickUp(game.Find<Box>());
+        game.Player.WalkTo(0, 14.4f).AimAt(new Vector3(0, 1, 17));
+        var (player, box) = (game.Player.Position, game.Find<Box>().Transform.Position);
+        Assert.True(box.Z > toZ - 0.3f, $"the box is held out over the way, at {box}");
+        var walker = game.AddGuest(-4, toZ, new WalkTo(new(toX, 0, toZ)));
+
+        game.Run(12);
+
+        Assert.False(walker.Driver.Agent.HasPath, "the walk is over");
+        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
+        Assert.True(
+            walker.Driver.IsAt(new(toX, 0, toZ)) || walker.Transform.Position.FlatDistanceTo(box) < 1.2f,
+            $"the walker stands at {walker.Transform.Position}"
+        );
+    }
+
+    private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)
+    {
+        var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true }, arrange);
         BodyWatch.Keep(game);
         return game;
     }

@@ -60,7 +60,14 @@ internal class PersonalSpace : Component
     /// <summary>How far along a file of walkers one looks to see that it is not at its own back.</summary>
     private const int LongestFile = 8;
 
+    /// <summary>Half a body's width, to which the reach of what the player carries is added.</summary>
+    private const float HalfBody = 0.3f;
+
+    /// <summary>How far the body's collider lags the figure before it is moved after it.</summary>
+    private const float BodyMoves = 0.005f;
+
     private Vector3 position;
+    private Vector3? bodyCenter;
     private Vector3 wanted;
     private int? square;
     private int arrivalNumber;
@@ -76,6 +83,7 @@ internal class PersonalSpace : Component
     protected Vector3 Sidestep { get; private set; }
     protected bool IsWet { get; set; }
     protected Animator Animator => field ??= Get<Animator>();
+    private CapsuleCollider Body => field ??= Get<CapsuleCollider>();
     protected NavigationAgent Agent => field ??= Get<NavigationAgent>();
     protected virtual bool CanStepAside => Agent.Enabled;
 
@@ -126,6 +134,19 @@ internal class PersonalSpace : Component
         Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
         isGliding &= Vector3.Distance(Sidestep, wanted) > GlideDone;
         Animator.Shift = Sidestep = KeptOnGround(Sidestep);
+        KeepBodyWithFigure();
+    }
+
+    /// <summary>
+    /// The body that stops the player stands where the figure is shown, off its way by the step aside, so that the player
+    /// walks up against the person and not through them into where they would have been.
+    /// </summary>
+    private void KeepBodyWithFigure()
+    {
+        bodyCenter ??= Body.Center;
+        var center = bodyCenter.Value + (IsWet ? default : Transform.DirectionToLocal(Sidestep));
+        if (Vector3.DistanceSquared(center, Body.Center) > BodyMoves * BodyMoves)
+            Body.Center = center;
     }
 
     protected virtual void Survey()
@@ -166,6 +187,22 @@ internal class PersonalSpace : Component
         // It must stop before the next look round, and it walks on meanwhile.
         var reach = FollowingDistance + Agent.Speed * MathF.Max(untilSurvey, Time.Delta);
         var player = PlayerController.Instance.Transform.Position;
+        // What the player holds out over the spot ends the walk as near as the player would, however the walker has
+        // stepped aside on the way: it stands still there, and its step aside comes back.
+        if (Carried() is (var middle, var radius))
+        {
+            var beyond = radius - HalfBody;
+            if (
+                middle.FlatDistanceTo(Agent.Destination) < FollowingDistance + beyond
+                && middle.FlatDistanceTo(position) < reach + beyond
+            )
+            {
+                Agent.ClearPath();
+                return false;
+            }
+            if (IsInTheWay(middle, heading, reach + beyond, FollowingWidth + beyond) && IsSteppingAside)
+                return true;
+        }
         if (IsInTheWay(player, heading, reach))
         {
             // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
@@ -235,11 +272,11 @@ internal class PersonalSpace : Component
         return false;
     }
 
-    private bool IsInTheWay(Vector3 body, Vector3 heading, float reach)
+    private bool IsInTheWay(Vector3 body, Vector3 heading, float reach, float width = FollowingWidth)
     {
         var between = (body - position - Sidestep).Flatten();
         var lead = Vector3.Dot(between, heading);
-        return lead > 0 && lead < reach && (between - heading * lead).Length() < FollowingWidth;
+        return lead > 0 && lead < reach && (between - heading * lead).Length() < width;
     }
 
     private float Gap(PersonalSpace other, Vector3 shift, Vector3 otherShift)
@@ -249,7 +286,29 @@ internal class PersonalSpace : Component
         return Vector3.Distance(mine, theirs);
     }
 
-    protected virtual Vector3 PassWhatStands() => Pass(PlayerController.Instance.Transform.Position);
+    /// <summary>
+    /// The middle of what the player carries on the ground, and how far it reaches round that: a box or a ring is held out
+    /// in front, where the player's body is not.
+    /// </summary>
+    private static (Vector3 Middle, float Radius)? Carried()
+    {
+        if (PlayerController.Instance.HoldPoint.Owner.FindInTree<Carryable>() is not { Player: not null } carried)
+            return null;
+        var bounds = carried.Get<Collider>().Bounds;
+        return (bounds.Center.Flatten(), MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+    }
+
+    /// <summary>
+    /// The walker keeps to the side of the player it is shown on: the player, who may run, crosses its way close by
+    /// without making it swing across through them to the other side.
+    /// </summary>
+    protected virtual Vector3 PassWhatStands()
+    {
+        var aside = Pass(PlayerController.Instance.Transform.Position, isSideAsShown: true);
+        if (Carried() is (var middle, var radius))
+            aside += Pass(middle, apart: WalkingWidth + radius - HalfBody, isSideAsShown: true);
+        return aside;
+    }
 
     private Vector3 FindRoom()
     {
@@ -371,16 +430,27 @@ internal class PersonalSpace : Component
         return (place + heading * HeadAhead, place - heading * FeetBehind);
     }
 
-    protected Vector3 Pass(Vector3 place, Vector3 velocity = default, int sideIfInLine = 1)
+    /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>
+    /// <param name="isSideAsShown">Whether the side is the one the body is shown on, rather than the one its way runs.</param>
+    protected Vector3 Pass(
+        Vector3 place,
+        Vector3 velocity = default,
+        int sideIfInLine = 1,
+        float? apart = null,
+        bool isSideAsShown = false
+    )
     {
         var (ahead, away) = (Ahead, (Place - place).Flatten());
-        var width = IsWet ? SwimmingWidth : WalkingWidth;
+        var width = apart ?? (IsWet ? SwimmingWidth : WalkingWidth);
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Intent - velocity, ahead));
         var isInTheWay =
             lead > -(IsWet ? SwimmingLength : width)
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
-        return isInTheWay ? Clear(away, Vector3.Cross(Vector3.UnitY, ahead), width, sideIfInLine, !IsWet) : default;
+        if (!isInTheWay)
+            return default;
+        var right = Vector3.Cross(Vector3.UnitY, ahead);
+        return Clear(away, right, width, sideIfInLine, !IsWet, isSideAsShown ? away + Sidestep : null);
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
@@ -419,10 +489,19 @@ internal class PersonalSpace : Component
     /// Nearly in line, the side may be the other one than it stands on: a walker then steps the whole width aside, and
     /// so clears the other by as much on either side.
     /// </param>
-    private static Vector3 Clear(Vector3 away, Vector3 right, float width, int sideIfInLine, bool isWhole)
+    /// <param name="shownAway">From the other to where the body is shown, if the side is judged from there.</param>
+    private static Vector3 Clear(
+        Vector3 away,
+        Vector3 right,
+        float width,
+        int sideIfInLine,
+        bool isWhole,
+        Vector3? shownAway = null
+    )
     {
         var across = Vector3.Dot(away, right);
-        var side = MathF.Abs(across) < InLine ? sideIfInLine : MathF.Sign(across);
+        var shownAcross = shownAway is { } shown ? Vector3.Dot(shown, right) : across;
+        var side = MathF.Abs(shownAcross) < InLine ? sideIfInLine : MathF.Sign(shownAcross);
         return right * side * MathF.Max(0, width - (isWhole ? side * across : MathF.Abs(across)));
     }
 }
