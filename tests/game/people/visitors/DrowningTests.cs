@@ -11,9 +11,10 @@ public sealed class DrowningTests
     public void Visitors_drown_from_the_second_day_and_only_in_deep_water(int day, string pool, bool drowns)
     {
         using var game = Playtest.OpenPark(park => park.Place(pool, 0, 15).Save.TotalDays = day, fps: 20);
-        for (var i = 0; i < 40; i++)
+        // Twice as many as the lido lets in, for long enough that one of them all but surely gets into trouble there.
+        for (var i = 0; i < 12; i++)
             game.AddGuest(Poolside.X, Poolside.Z, new PoolSwimState());
-        Assert.Equal(drowns, game.RunUntil(() => game.Ui.DrowningMonitor.IsActive, 110));
+        Assert.Equal(drowns, game.RunUntil(() => game.Ui.DrowningMonitor.IsActive, 600));
     }
 
     [Fact]
