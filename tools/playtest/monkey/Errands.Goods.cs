@@ -83,11 +83,22 @@ internal sealed partial class Errands
     /// <summary>As much as fits onto the shelves, the rest into the bin, onto a rack or the ground, and the hands free.</summary>
     private void StowAway(Box box)
     {
-        var (quantity, hadRoom) = (box.Quantity, box.Product is { } product && game.ShelfFor(product) is not null);
+        var product = box.Product;
+        var (quantity, hadRoom) = (box.Quantity, product is not null && game.ShelfFor(product) is not null);
+        var onShelves = OnShelves(product);
         game.PutAway();
         game.Check(game.Player.State == PlayerState.Free && game.HeldBox() is null);
+        // Stockers fill the same shelves, and may take the last of the room while the player walks there.
+        if (hadRoom && box.IsAlive && box.Quantity == quantity && OnShelves(product) > onShelves)
+            throw new Forestalled("staff filled the shelves first");
         game.Check(!hadRoom || !box.IsAlive || box.Quantity < quantity);
     }
+
+    private static int OnShelves(Product? product) =>
+        App
+            .Scenes.FindAll<Shelf>()
+            .Where(shelf => product is not null && shelf.Product == product)
+            .Sum(shelf => shelf.Quantity);
 
     private Shelf? ShelfToEmptyInto(Box box) =>
         Any<Shelf>(shelf =>

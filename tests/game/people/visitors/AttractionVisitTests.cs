@@ -202,6 +202,19 @@ public sealed class AttractionVisitTests
     }
 
     [Fact]
+    public void A_visitor_sent_home_on_the_step_up_to_a_ladder_still_walks_out()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("straight-slide", 0, 15), fps: 20);
+        var guest = StartVisit(game, "straight-slide");
+        game.Until(() => guest.StateMachine.CurrentState is RideSlideState && !guest.Driver.Agent.Enabled, within: 20);
+        guest.AskToLeave();
+        game.Until(() => guest.StateMachine.CurrentState is LeavingState, within: 30);
+        game.Run(0.2f);
+        AssertOnItsFeet(guest);
+        game.Until(() => !guest.Owner.IsAlive, within: 40);
+    }
+
+    [Fact]
     public void A_line_rides_in_order_and_holds_the_slide_in_place()
     {
         using var game = Playtest.OpenPark(park => park.Place("spiral-slide", 0, 18));

@@ -65,9 +65,15 @@ internal sealed class WalkersRule : Rule
         if (mayStand || Vector3.Distance(here, track.Place) > Stride)
             (track.Place, track.Since) = (here, Time.Now);
         else if (Time.Now > track.Since + LongestStay)
-            throw new BrokenRule($"{agent.Owner} has stayed at {here} for a minute. {doing}");
+            throw new BrokenRule($"{agent.Owner} has stayed at {here} for a minute. {doing}; {Standing(agent)}");
         return track;
     }
+
+    /// <summary>What the agent was about when it stood still, to tell a lost way from a halt.</summary>
+    private static string Standing(NavigationAgent agent) =>
+        $"{(agent.Enabled ? "walking" : "not walking")}, {(agent.IsStopped ? "halted" : "free")}, "
+        + $"{(agent.HasPath ? $"a {agent.PathStatus} way to {agent.Destination}" : "no way")}"
+        + (agent.Find<CustomerDriver>() is { CameFromJump: true } ? ", after a jump" : "");
 
     private static bool WaitsForThePlayer(Customer visitor) =>
         visitor.IsCustomerDrowning

@@ -28,9 +28,10 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
             yield break;
         }
 
-        // The ladder stands in the way of the walk, so the last step up to it is taken by hand.
-        yield return Wait.For(Driver.StepOnto(slide.ClimbSpline));
+        // The ladder stands in the way of the walk, so the last step up to it is taken by hand. From there on the
+        // rider is off the ground, and one called away goes back to where it stepped off.
         ladderFoot = Customer.Transform.Position;
+        yield return Wait.For(Driver.StepOnto(slide.ClimbSpline));
         yield return Wait.For(Driver.ClimbAlongSpline(slide.ClimbSpline));
         yield return Wait.For(Driver.StepOnto(slide.SlideSpline, from: slide.ClimbSpline));
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsAtTop));
