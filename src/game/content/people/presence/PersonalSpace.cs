@@ -57,6 +57,9 @@ internal class PersonalSpace : Component
     /// <summary>A step aside that is still this far from where it is going is still being made.</summary>
     private const float StillStepping = 0.03f;
 
+    /// <summary>How long a walker waits for steps aside to be made before it goes on.</summary>
+    private const float LongestWaitForSteps = 1.5f;
+
     /// <summary>How far along a file of walkers one looks to see that it is not at its own back.</summary>
     private const int LongestFile = 8;
 
@@ -75,6 +78,9 @@ internal class PersonalSpace : Component
     private double lastUnderWay;
     private bool wasOnMesh = true;
     private bool isGliding;
+    private bool isStepHeldBack;
+    private bool isWaitingForSteps;
+    private double waitingForStepsSince;
     private bool isWaiting;
 
     /// <summary>Whom it walks behind and waits for, if anybody; the player is not one of the crowd.</summary>
@@ -131,9 +137,13 @@ internal class PersonalSpace : Component
             Survey();
         }
         var easing = IsWet && wanted.LengthSquared() > Sidestep.LengthSquared() ? EasingAsideInWater : Easing;
+        var before = Vector3.Distance(wanted, Sidestep);
         Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
         isGliding &= Vector3.Distance(Sidestep, wanted) > GlideDone;
         Animator.Shift = Sidestep = KeptOnGround(Sidestep);
+        // A step aside that the ground holds back, short of a wall or a corner, comes no nearer: it is as made as it gets.
+        var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
+        isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
         KeepBodyWithFigure();
     }
 
@@ -155,13 +165,19 @@ internal class PersonalSpace : Component
         wanted = CanStepAside ? FindRoom() : default;
         // It lets go only of a hold of its own, so that whatever else stops the agent keeps it stopped.
         var mustWait = IsWalking ? MustWait() : IsWet && CanStepAside && MustGiveWay();
+        // A step aside is made in well under a second. Two who are still waiting on steps aside after that are choosing
+        // them afresh at every look round, each as the other moves, and would wait on each other for good: they go on.
+        if (!mustWait || !isWaitingForSteps)
+            waitingForStepsSince = Time.Now;
+        else if (Time.Now - waitingForStepsSince > LongestWaitForSteps)
+            mustWait = false;
         if (mustWait != isWaiting)
             Agent.IsStopped = isWaiting = mustWait;
     }
 
     private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
 
-    private bool IsSteppingAside => Vector3.Distance(wanted, Sidestep) > StillStepping;
+    private bool IsSteppingAside => !isStepHeldBack && Vector3.Distance(wanted, Sidestep) > StillStepping;
 
     /// <summary>
     /// The step aside was chosen at the last look round, from where the walker stood then. Walked on along a wall or past
@@ -181,6 +197,7 @@ internal class PersonalSpace : Component
     private bool MustWait()
     {
         following = null;
+        isWaitingForSteps = true;
         var heading = Agent.Heading;
         if (heading == default)
             return false;
@@ -220,11 +237,15 @@ internal class PersonalSpace : Component
         {
             if (other == this || other.IsWet || !IsInTheWay(other.position + other.Sidestep, heading, reach))
                 continue;
-            if (other.IsWalking && Vector3.Dot(other.Agent.Heading, heading) > SameWay)
+            // Only one who goes on, or waits in file behind one who does, is followed: one held still for any other
+            // reason is gone round like whoever stands.
+            var goesOn = other.Agent.Velocity != default || other.isWaiting && other.following is not null;
+            if (other.IsWalking && goesOn && Vector3.Dot(other.Agent.Heading, heading) > SameWay)
             {
                 if (other.IsBehind(this))
                     continue;
                 following = other;
+                isWaitingForSteps = false;
                 return true;
             }
             if (IsSteppingAside || other.IsSteppingAside)
