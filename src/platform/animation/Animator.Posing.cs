@@ -118,6 +118,7 @@ public sealed partial class Animator : ISkin
     private void Sample(int state, Pose target)
     {
         var clip = controller.States[state].Clip;
+        target.Size = Size;
         clip.Sample(target, phases[state]);
         if (!clip.IsLevel)
             return;

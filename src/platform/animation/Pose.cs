@@ -11,6 +11,12 @@ public sealed class Pose(Rig rig)
 
     public Rig Rig => rig;
 
+    /// <summary>
+    /// How much larger than its rig the figure is drawn. A pose that puts a foot or hand on something of a fixed size
+    /// in the world, such as a step, divides its distances by this.
+    /// </summary>
+    public float Size { get; internal set; } = 1;
+
     /// <summary>Moves a joint away from its place, in its parent's frame.</summary>
     public void Move(int joint, Vector3 by) => offsets[joint] += by;
 

@@ -31,7 +31,12 @@ public sealed class PoolMotion : Tour
             Patience,
             "a diver on the board's steps"
         );
-        Strip("board-steps", 1.8f, diver.Transform.Position with { Y = 1.2f }, 4.5f, diver.Transform.Right);
+        // From a little in front of the steps, where the rail hides no tread, and on up to the plank.
+        var flight = (diver.Transform.Position + diver.Transform.Forward * 0.5f) with
+        {
+            Y = 1.1f,
+        };
+        Strip("board-steps", 3.6f, flight, 4.2f, diver.Transform.Right - 0.4f * diver.Transform.Forward);
         game.Until(() => diver.Driver.Animator.State == "Jump", within: 30);
         Strip("dive", 2.4f, diver.Transform.Position + diver.Transform.Forward * 1.5f, 6, diver.Transform.Right);
 

@@ -9,7 +9,20 @@ internal static class DivingBoardModel
     /// <summary>Standing against a pool, the diver takes off well clear of its coping.</summary>
     private const float Tip = 2.6f;
     private const float Roller = 1;
-    private const int Steps = 4;
+    private const int Steps = BoardSteps.Risers - 1;
+    private const float Rise = Height / BoardSteps.Risers;
+
+    /// <summary>
+    /// Where a climber's ankle stands in from the nosing of a tread: the toes come up to the next riser, and the heel,
+    /// as on any stair with treads shorter than a foot, stands out a little over the edge.
+    /// </summary>
+    private const float AnkleFromNosing = 0.07f;
+
+    /// <summary>
+    /// Where the diver comes to a stop before the steps, walking: a stride's forward foot stays short of the first
+    /// riser.
+    /// </summary>
+    private const float Approach = 0.44f;
 
     private static readonly Plot Plot = new(-0.55f, -1.5f, 0.55f, 1.4f);
     private static readonly Vector3 TakeOff = new(0, Height, Tip - 0.2f);
@@ -20,12 +33,22 @@ internal static class DivingBoardModel
         reach: 3.2f,
         rise: 1.05f
     );
-    private static readonly SplinePath Walk = SplinePath.Straight(
-        new(0, 0, Plot.South - 0.31f),
-        new(0, 0.05f, Plot.South - 0.15f),
-        new(0, Height, Top - 0.2f),
+
+    /// <summary>
+    /// From the ground to where the body stands on the plank, up the line through the climber's footholds, which has
+    /// the pitch of the steps, and then out to the take-off.
+    /// </summary>
+    public static readonly SplinePath Walk = SplinePath.Straight(
+        new(0, 0, Plot.South - Approach),
+        Foothold(-1),
+        Foothold(Steps),
         TakeOff
     );
+
+    /// <summary>How far up the walk the body stands on the plank, at the top of the steps.</summary>
+    public static float TopOfSteps => Walk.Length - Walk.LastStretch;
+
+    private static float Going => (Top - Plot.South) / Steps;
 
     private static Mesh Mesh => field ??= BuildMesh();
     private static Mesh FreeEnd => field ??= BuildFreeEnd();
@@ -49,6 +72,13 @@ internal static class DivingBoardModel
             }
         );
     }
+
+    /// <summary>
+    /// Where a climber's foot stands on a tread, counted from the lowest: before it on the ground at -1, and on the plank
+    /// after the last.
+    /// </summary>
+    public static Vector3 Foothold(int tread) =>
+        new(0, (tread + 1) * Rise, Plot.South + tread * Going + AnkleFromNosing);
 
     private static Mesh BuildFreeEnd()
     {
@@ -82,12 +112,11 @@ internal static class DivingBoardModel
         foreach (var z in (float[])[Top + 0.15f, Roller])
             b.Paint(Palette.Sun).Cylinder(new(-0.4f, 0.86f, z), new(0.4f, 0.86f, z), 0.065f, 8);
 
-        var tread = (Top - Plot.South) / Steps;
         for (var step = 0; step < Steps; step++)
         {
-            var (z, y) = (Plot.South + step * tread, (step + 1f) * Height / (Steps + 1));
-            b.Paint(Palette.DeepWater).Block(new(-0.36f, 0, z + 0.03f), new(0.36f, y - 0.04f, z + tread + 0.03f));
-            b.Paint(Palette.White).Block(new(-0.4f, y - 0.05f, z), new(0.4f, y, z + tread + 0.03f), 0.015f);
+            var (z, y) = (Plot.South + step * Going, (step + 1) * Rise);
+            b.Paint(Palette.DeepWater).Block(new(-0.36f, 0, z + 0.03f), new(0.36f, y - 0.04f, z + Going + 0.03f));
+            b.Paint(Palette.White).Block(new(-0.4f, y - 0.05f, z), new(0.4f, y, z + Going + 0.03f), 0.015f);
         }
 
         var rail = new SplinePath(

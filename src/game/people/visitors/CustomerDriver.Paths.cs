@@ -5,6 +5,9 @@ public sealed partial class CustomerDriver
 {
     private const float SecondsToGripLadder = 0.5f;
 
+    /// <summary>Turning on the spot to face a flight of steps.</summary>
+    private const float SecondsToFaceSteps = 0.3f;
+
     /// <summary>Keeps a ride going whatever its speed curve says.</summary>
     private const float SlowestSlideFactor = 0.05f;
 
@@ -12,6 +15,30 @@ public sealed partial class CustomerDriver
     {
         SetMovingAnimation(true);
         yield return Wait.For(FollowUpright(spline.Transform, spline.Path));
+        SetMovingAnimation(false);
+    }
+
+    /// <summary>
+    /// Goes up the steps that run to the path's last corner, a tread at each step as <see cref="BoardSteps"/> has it, and
+    /// walks on along its last stretch.
+    /// </summary>
+    public IEnumerator<Wait> WalkUpSteps(Spline spline)
+    {
+        var (space, way) = (spline.Transform, spline.Path);
+        var top = way.Length - way.LastStretch;
+        SetNavigationEnabled(false);
+        Transform.RotateTo(Heading(space, way, 0), SecondsToFaceSteps);
+        yield return Wait.Seconds(SecondsToFaceSteps);
+
+        Animator.SetTrigger(BoardSteps.Trigger);
+        for (var seconds = 0f; seconds < BoardSteps.Seconds; )
+        {
+            seconds = MathF.Min(seconds + Time.Delta, BoardSteps.Seconds);
+            StandOn(space, way, top * BoardSteps.Climbed(seconds));
+            yield return Wait.NextFrame;
+        }
+        SetMovingAnimation(true);
+        yield return Wait.For(FollowUpright(space, way, from: top));
         SetMovingAnimation(false);
     }
 
@@ -109,11 +136,11 @@ public sealed partial class CustomerDriver
         yield return Wait.For(Transform.MoveTo(target, seconds));
     }
 
-    private IEnumerator<Wait> FollowUpright(Transform space, SplinePath way, float? to = null)
+    private IEnumerator<Wait> FollowUpright(Transform space, SplinePath way, float? to = null, float from = 0)
     {
         SetNavigationEnabled(false);
         var end = to ?? way.Length;
-        for (var distance = 0f; distance < end; )
+        for (var distance = from; distance < end; )
         {
             distance = MathF.Min(distance + DefaultMoveSpeed * Time.Delta, end);
             StandOn(space, way, distance);

@@ -28,6 +28,7 @@ public static class FigureControllers
             new("Climb", RideClips.Climb) { While = "IsClimbing", Fade = 0.3f },
             new("StepOutRight", RideClips.StepOutRight) { On = LadderTop.StepOutRight, Fade = 0.3f },
             new("StepOutLeft", RideClips.StepOutLeft) { On = LadderTop.StepOutLeft, Fade = 0.3f },
+            new("UpBoardSteps", RideClips.UpBoardSteps) { On = BoardSteps.Trigger, Fade = 0.3f },
             new("Rest", RideClips.Rest) { While = "IsResting", Fade = 0.8f },
             new("Perch", RideClips.Perch) { While = "IsPerching", Fade = 0.5f },
             new("SitIn", WaterClips.SitIn) { While = IsSittingIn },

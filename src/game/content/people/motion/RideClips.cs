@@ -36,6 +36,9 @@ internal static class RideClips
         Loops = false,
     };
 
+    /// <summary>Up a diving board's steps, a foot to a tread, and the feet together on the plank.</summary>
+    public static readonly AnimationClip UpBoardSteps = new(BoardSteps.Seconds, PoseUpBoardSteps) { Loops = false };
+
     public static readonly AnimationClip Slide = new(1.3f, PoseSlide);
     public static readonly AnimationClip Rest = new(9, PoseRest);
     public static readonly AnimationClip Perch = new(4, PosePerch);
@@ -110,6 +113,93 @@ internal static class RideClips
     {
         var swing = MathF.Max(0, 2 * phase - 1);
         return (ClimbStride * (0.42f - phase + Rise(swing, 0, 1)), float.SinPi(swing));
+    }
+
+    /// <summary>
+    /// Posed about a body that the diver's walk carries up the steps as <see cref="BoardSteps"/> has it, so that a foot on
+    /// a tread is written where the tread is, less the way that the body has come. Those are fixed distances in the
+    /// world, whatever the size of the figure.
+    /// </summary>
+    private static void PoseUpBoardSteps(Pose pose, float phase)
+    {
+        const float LongestLeg = 0.66f;
+        var seconds = phase * BoardSteps.Seconds;
+        var body = DivingBoardModel.Walk.PointAt(DivingBoardModel.TopOfSteps * BoardSteps.Climbed(seconds));
+        var climbing =
+            Rise(seconds, BoardSteps.StepStart(0) - 0.2f, BoardSteps.StepStart(1))
+            - Rise(seconds, BoardSteps.StepStart(BoardSteps.Steps - 1), BoardSteps.Seconds);
+
+        // The hips come as high as the lower leg lets them.
+        var (right, rightPitch) = FootOnSteps(seconds, 1);
+        var (left, leftPitch) = FootOnSteps(seconds, -1);
+        (right, left) = ((right - body) / pose.Size, (left - body) / pose.Size);
+        var hips = HipHeight;
+        foreach (var (sole, side) in (ReadOnlySpan<(Vector3, int)>)[(right, 1), (left, -1)])
+        {
+            var (across, along) = (side * LegSpacing - sole.X, sole.Z);
+            var below = MathF.Sqrt(MathF.Max(0, LongestLeg * LongestLeg - across * across - along * along));
+            hips = SmoothMin(hips, sole.Y + AnkleHeight + 0.04f + below);
+        }
+        pose.Body(new(0, hips - HipHeight, 0), 7 * climbing);
+        pose.Turn(Chest, 3 * climbing);
+        pose.Turn(Head, 14 * climbing);
+        pose.Face();
+        pose.PlantFoot(1, right, rightPitch, splay: 8);
+        pose.PlantFoot(-1, left, leftPitch, splay: 8);
+
+        // Each arm swings forward with the other side's leg.
+        foreach (var side in Sides)
+        {
+            var ahead = side > 0 ? left.Z - right.Z : right.Z - left.Z;
+            pose.SwingArm(side, -4 + 30 * ahead * climbing, 3, 18 + 10 * MathF.Max(0, ahead) * climbing);
+        }
+    }
+
+    /// <summary>
+    /// Where a foot stands at a moment of the climb, in the board's space, and how far it is rocked onto its toe. The
+    /// right foot takes the even steps and the left the odd ones; the last brings the left up beside the right.
+    /// </summary>
+    private static (Vector3 Sole, float Pitch) FootOnSteps(float seconds, int side)
+    {
+        const float Clearance = 0.07f;
+        const float HeelUp = 20;
+        const float ToeUp = -10;
+        var first = side > 0 ? 0 : 1;
+        var step = first - 2;
+        while (step + 2 < BoardSteps.Steps && seconds >= BoardSteps.StepStart(step + 2))
+            step += 2;
+
+        var apart = Vector3.UnitX * side * FeetApart;
+        var to = apart + (step < first ? DivingBoardModel.Walk.PointAt(0) : Foothold(step));
+        var next = step + 2;
+        var rocked =
+            next < BoardSteps.Steps
+                ? HeelUp * Rise(seconds, BoardSteps.StepStart(next) - 0.22f, BoardSteps.StepStart(next))
+                : 0;
+        if (step < first)
+            return (to, rocked);
+
+        // On a tread the toes stand in under the nosing of the next, so a foot from there goes up clear of it before
+        // it goes forward; one from the ground sets off at once.
+        var from = apart + (step < 2 ? DivingBoardModel.Walk.PointAt(0) : Foothold(step - 2));
+        var swung = BoardSteps.Swung(seconds, step);
+        var sole = new Vector3(
+            to.X,
+            float.Lerp(from.Y, to.Y + Clearance, Rise(swung, 0, 0.45f)) - Clearance * Rise(swung, 0.7f, 1),
+            float.Lerp(from.Z, to.Z, Rise(swung, step < 2 ? 0.05f : 0.25f, 0.85f))
+        );
+        var pitch = HeelUp * (1 - Rise(swung, 0, 0.35f)) + ToeUp * Swell(swung, 0.1f, 0.4f, 0.6f, 0.95f);
+        return (sole, swung < 1 ? pitch : rocked);
+
+        static Vector3 Foothold(int step) => DivingBoardModel.Foothold(int.Min(step, BoardSteps.Risers - 1));
+    }
+
+    /// <summary>The lower of two heights, with the corner between them rounded off, so that the hips never jerk.</summary>
+    private static float SmoothMin(float a, float b)
+    {
+        const float Rounding = 0.03f;
+        var h = Maths.Clamp01(0.5f + 0.5f * (b - a) / Rounding);
+        return float.Lerp(b, a, h) - Rounding * h * (1 - h);
     }
 
     private static void PoseSlide(Pose pose, float phase)

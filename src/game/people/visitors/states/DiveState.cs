@@ -33,7 +33,7 @@ public sealed class DiveState : CustomerState
     private IEnumerator<Wait> DiveFrom(DivingBoard from)
     {
         isOnBoard = true;
-        yield return Wait.For(Driver.WalkAlongSpline(from.DivingSpline));
+        yield return Wait.For(Driver.WalkUpSteps(from.DivingSpline));
         yield return Wait.Seconds(SecondsAtTip);
         Driver.TriggerJumpAnimation();
         yield return Wait.Seconds(SecondsToTakeOff);
