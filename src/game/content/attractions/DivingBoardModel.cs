@@ -50,6 +50,32 @@ internal static class DivingBoardModel
 
     private static float Going => (Top - Plot.South) / Steps;
 
+    /// <summary>The right-hand rail, along the middle of its tube. The left-hand one is its mirror.</summary>
+    private static readonly SplinePath Rail = new(
+        new(0.47f, 0, -1.4f),
+        new(0.47f, 0.85f, -1.4f),
+        new(0.47f, 1.15f, -1.25f),
+        new(0.47f, 1.75f, -0.5f),
+        new(0.47f, 1.8f, 0.35f),
+        new(0.47f, 1.5f, 0.62f),
+        new(0.47f, 0, 0.62f)
+    );
+
+    private const float RailRadius = 0.03f;
+
+    /// <summary>The top of the post that holds the rail up over the start of the plank.</summary>
+    private static readonly Vector3 RailPost = new(0.47f, 1.77f, -0.42f);
+
+    /// <summary>Heights of the top of the rail, up from its post at the foot of the steps, at even steps along it.</summary>
+    private static Vector3[] RailTops =>
+        field ??= [
+            .. Enumerable
+                .Range(0, 65)
+                .Select(i => Rail.PointAt(i / 64f * Rail.Length) + Vector3.UnitY * RailRadius)
+                .SkipWhile(top => top.Y < 0.85f + RailRadius)
+                .TakeWhile(top => top.Z < RailPost.Z),
+        ];
+
     private static Mesh Mesh => field ??= BuildMesh();
     private static Mesh FreeEnd => field ??= BuildFreeEnd();
 
@@ -79,6 +105,20 @@ internal static class DivingBoardModel
     /// </summary>
     public static Vector3 Foothold(int tread) =>
         new(0, (tread + 1) * Rise, Plot.South + tread * Going + AnkleFromNosing);
+
+    /// <summary>
+    /// The top of the right-hand rail over a point along the steps: where a hand slides up it. Short of the post at the
+    /// foot, and past the one at the top, it is where the hand stops.
+    /// </summary>
+    public static Vector3 RailOver(float z)
+    {
+        var tops = RailTops;
+        var after = Array.FindIndex(tops, top => top.Z > z);
+        if (after <= 0)
+            return after == 0 ? tops[0] : tops[^1];
+        var (low, high) = (tops[after - 1], tops[after]);
+        return Vector3.Lerp(low, high, (z - low.Z) / (high.Z - low.Z));
+    }
 
     private static Mesh BuildFreeEnd()
     {
@@ -119,19 +159,10 @@ internal static class DivingBoardModel
             b.Paint(Palette.White).Block(new(-0.4f, y - 0.05f, z), new(0.4f, y, z + Going + 0.03f), 0.015f);
         }
 
-        var rail = new SplinePath(
-            new(0.47f, 0, -1.4f),
-            new(0.47f, 0.85f, -1.4f),
-            new(0.47f, 1.15f, -1.25f),
-            new(0.47f, 1.75f, -0.5f),
-            new(0.47f, 1.8f, 0.35f),
-            new(0.47f, 1.5f, 0.62f),
-            new(0.47f, 0, 0.62f)
-        );
         foreach (var side in b.MirrorX())
         {
-            b.Paint(Palette.Coral).Tube(rail, 0.03f, steps: 30);
-            b.Cylinder(new(0.47f, 0, -0.42f), new(0.47f, 1.77f, -0.42f), 0.025f, 6);
+            b.Paint(Palette.Coral).Tube(Rail, RailRadius, steps: 30);
+            b.Cylinder(new(RailPost.X, 0, RailPost.Z), RailPost, 0.025f, 6);
             b.Paint(Palette.White).Torus(new(0.25f, 0.45f, 0.1f), 0.16f, 0.035f, 12, 4, new(0, 0, 90));
         }
         return b.Build();

@@ -8,6 +8,14 @@ internal static class RideClips
 {
     private const float ClimbStride = 1;
 
+    // Up a board's steps, how far along them the body has come when the hands can first reach the rails, and how
+    // far ahead of it they hold them.
+    private const float HandsOnRails = -1.7f;
+    private const float HandAhead = 0.12f;
+
+    /// <summary>From the middle of a wrist down to the top of a rail that its hand holds.</summary>
+    private const float WristOverRail = 0.045f;
+
     /// <summary>How far apart the feet stand, as in standing still.</summary>
     private const float FeetApart = 0.115f;
 
@@ -147,11 +155,17 @@ internal static class RideClips
         pose.PlantFoot(1, right, rightPitch, splay: 8);
         pose.PlantFoot(-1, left, leftPitch, splay: 8);
 
-        // Each arm swings forward with the other side's leg.
+        // The hands take the rails as soon as they reach them, slide up them a little ahead of the body, and let go
+        // once the feet are together on the plank.
+        var holding =
+            Rise(body.Z, HandsOnRails, HandsOnRails + 0.2f)
+            - Rise(seconds, BoardSteps.StepStart(BoardSteps.Steps - 1), BoardSteps.Seconds);
+        var rail = DivingBoardModel.RailOver(body.Z + HandAhead);
+        pose.RelaxArms();
         foreach (var side in Sides)
         {
-            var ahead = side > 0 ? left.Z - right.Z : right.Z - left.Z;
-            pose.SwingArm(side, -4 + 30 * ahead * climbing, 3, 18 + 10 * MathF.Max(0, ahead) * climbing);
+            var grip = rail with { X = side * rail.X, Y = rail.Y + WristOverRail };
+            pose.MoveHand(side, (grip - body) / pose.Size, holding);
         }
     }
 
