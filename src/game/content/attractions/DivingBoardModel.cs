@@ -61,19 +61,19 @@ internal static class DivingBoardModel
         new(0.47f, 0, 0.62f)
     );
 
-    private const float RailRadius = 0.03f;
+    public const float RailRadius = 0.03f;
 
     /// <summary>The top of the post that holds the rail up over the start of the plank.</summary>
     private static readonly Vector3 RailPost = new(0.47f, 1.77f, -0.42f);
 
-    /// <summary>Heights of the top of the rail, up from its post at the foot of the steps, at even steps along it.</summary>
-    private static Vector3[] RailTops =>
+    /// <summary>Points along the middle of the right-hand rail, at even steps, from the top of its post at the foot.</summary>
+    private static Vector3[] RailLine =>
         field ??= [
             .. Enumerable
-                .Range(0, 65)
-                .Select(i => Rail.PointAt(i / 64f * Rail.Length) + Vector3.UnitY * RailRadius)
-                .SkipWhile(top => top.Y < 0.85f + RailRadius)
-                .TakeWhile(top => top.Z < RailPost.Z),
+                .Range(0, 129)
+                .Select(i => Rail.PointAt(i / 128f * Rail.Length))
+                .SkipWhile(middle => middle.Y < 0.85f)
+                .TakeWhile(middle => middle.Z < RailPost.Z),
         ];
 
     private static Mesh Mesh => field ??= BuildMesh();
@@ -107,17 +107,17 @@ internal static class DivingBoardModel
         new(0, (tread + 1) * Rise, Plot.South + tread * Going + AnkleFromNosing);
 
     /// <summary>
-    /// The top of the right-hand rail over a point along the steps: where a hand slides up it. Short of the post at the
-    /// foot, and past the one at the top, it is where the hand stops.
+    /// The middle of the right-hand rail over a point along the steps, where a hand slides up it, and the way out of its
+    /// top, square to it. Short of the post at the foot, and past the one at the top, it is where the hand stops.
     /// </summary>
-    public static Vector3 RailOver(float z)
+    public static (Vector3 Middle, Vector3 Up) RailOver(float z)
     {
-        var tops = RailTops;
-        var after = Array.FindIndex(tops, top => top.Z > z);
-        if (after <= 0)
-            return after == 0 ? tops[0] : tops[^1];
-        var (low, high) = (tops[after - 1], tops[after]);
-        return Vector3.Lerp(low, high, (z - low.Z) / (high.Z - low.Z));
+        var line = RailLine;
+        var after = Array.FindIndex(line, middle => middle.Z > z) is var found and >= 0 ? found : line.Length - 1;
+        var (low, high) = (line[int.Max(after - 1, 0)], line[int.Max(after, 1)]);
+        var along = Vector3.Normalize(high - low);
+        var middle = Vector3.Lerp(low, high, Maths.Clamp01((z - low.Z) / (high.Z - low.Z)));
+        return (middle, Vector3.Normalize(Vector3.UnitY - along * along.Y));
     }
 
     private static Mesh BuildFreeEnd()

@@ -49,6 +49,22 @@ public sealed class BoardStepsTests
         (new(-0.34f, 0.92f, PlankStart), new(0.34f, 1, 2.6f)),
     ];
 
+    // The rails as they are built, along the middle of their tubes: the right one, and the left as its mirror.
+    private const float RailRadius = 0.03f;
+
+    private static readonly SplinePath Rail = new(
+        new(0.47f, 0, -1.4f),
+        new(0.47f, 0.85f, -1.4f),
+        new(0.47f, 1.15f, -1.25f),
+        new(0.47f, 1.75f, -0.5f),
+        new(0.47f, 1.8f, 0.35f),
+        new(0.47f, 1.5f, 0.62f),
+        new(0.47f, 0, 0.62f)
+    );
+
+    /// <summary>From the middle of a wrist to the middle of the rail it holds, at most: the hand's own thickness.</summary>
+    private const float Grip = 0.085f;
+
     [Theory]
     [InlineData(60, 1)]
     [InlineData(20, 2)]
@@ -56,7 +72,10 @@ public sealed class BoardStepsTests
     [InlineData(60, 4)]
     [InlineData(30, 5)]
     [InlineData(60, 6)]
-    public void A_diver_goes_up_the_steps_a_foot_to_a_tread_and_never_treads_into_one(int fps, int seed)
+    public void A_diver_goes_up_the_steps_a_foot_to_a_tread_with_a_hand_on_each_rail_and_treads_into_none(
+        int fps,
+        int seed
+    )
     {
         using var game = Playtest.OpenPark(park => park.Place("diving-board", 0, 15), seed, fps: fps);
         var board = game.Piece("diving-board").Transform;
@@ -65,6 +84,14 @@ public sealed class BoardStepsTests
         game.Until(() => !diver.Driver.Agent.Enabled, within: 20);
 
         var size = animator.Size;
+        var wrists = ((int[])[1, -1])
+            .Select(side =>
+            {
+                var mount = animator.AddMount("Wrist", Skeleton.Wrist(side));
+                mount.AddChild("Held");
+                return (side, mount.Transform);
+            })
+            .ToArray();
         var plantings = new List<(int Side, int Level)>();
         var (lastLevel, lastSoles) = (new int?[2], new (Vector3, Vector3)?[2]);
         // Out beyond the roller the plank bends under the diver.
@@ -72,6 +99,17 @@ public sealed class BoardStepsTests
         {
             Assert.True(frame < 15 * fps, "The diver never came up onto the plank.");
             game.Step(1);
+            var along = board.PointToLocal(diver.Transform.Position).Z;
+            foreach (var (side, wrist) in wrists)
+            {
+                var hand = board.PointToLocal(wrist.Position);
+                var fromRail = FromRail(hand with { X = hand.X * side });
+                Assert.True(
+                    fromRail > RailRadius && (fromRail < Grip || along is < -1.4f or > -0.6f),
+                    $"At {fps} fps, frame {frame}, {along:0.00} m along the board, the middle of the {Name(side)} wrist is {fromRail:0.000} m from the middle of its rail."
+                );
+            }
+
             foreach (var (index, side) in ((int[])[1, -1]).Index())
             {
                 var (heel, toe) = Sole(animator, side, board);
@@ -103,6 +141,9 @@ public sealed class BoardStepsTests
         }
         Assert.Equal([(1, 0), (-1, 1), (1, 2), (-1, 3), (1, 4), (-1, 4)], plantings);
     }
+
+    private static float FromRail(Vector3 point) =>
+        Enumerable.Range(0, 400).Min(i => Vector3.Distance(point, Rail.PointAt(i / 399f * Rail.Length)));
 
     private static string Name(int side) => side > 0 ? "right" : "left";
 

@@ -13,8 +13,10 @@ internal static class RideClips
     private const float HandsOnRails = -1.7f;
     private const float HandAhead = 0.12f;
 
-    /// <summary>From the middle of a wrist down to the top of a rail that its hand holds.</summary>
-    private const float WristOverRail = 0.045f;
+    /// <summary>From the middle of a wrist to the rail that its hand holds.</summary>
+    private const float WristOffRail = 0.045f;
+
+    private const float HandLift = 0.25f;
 
     /// <summary>How far apart the feet stand, as in standing still.</summary>
     private const float FeetApart = 0.115f;
@@ -160,11 +162,17 @@ internal static class RideClips
         var holding =
             Rise(body.Z, HandsOnRails, HandsOnRails + 0.2f)
             - Rise(seconds, BoardSteps.StepStart(BoardSteps.Steps - 1), BoardSteps.Seconds);
-        var rail = DivingBoardModel.RailOver(body.Z + HandAhead);
+        var (rail, railUp) = DivingBoardModel.RailOver(body.Z + HandAhead);
+        var onRail = rail + railUp * (DivingBoardModel.RailRadius + WristOffRail);
         pose.RelaxArms();
         foreach (var side in Sides)
         {
-            var grip = rail with { X = side * rail.X, Y = rail.Y + WristOverRail };
+            // A hand comes onto its rail, and leaves it, from above and inside, never through it.
+            var grip = onRail with
+            {
+                X = side * onRail.X,
+                Y = onRail.Y + HandLift * (1 - holding),
+            };
             pose.MoveHand(side, (grip - body) / pose.Size, holding);
         }
     }
@@ -194,13 +202,15 @@ internal static class RideClips
             return (to, rocked);
 
         // On a tread the toes stand in under the nosing of the next, so a foot from there goes up clear of it before
-        // it goes forward; one from the ground sets off at once.
+        // it goes forward; one from the ground sets off forward and up at once.
         var from = apart + (step < 2 ? DivingBoardModel.Walk.PointAt(0) : Foothold(step - 2));
         var swung = BoardSteps.Swung(seconds, step);
+        var fromGround = step < 2;
         var sole = new Vector3(
             to.X,
-            float.Lerp(from.Y, to.Y + Clearance, Rise(swung, 0, 0.45f)) - Clearance * Rise(swung, 0.7f, 1),
-            float.Lerp(from.Z, to.Z, Rise(swung, step < 2 ? 0.05f : 0.25f, 0.85f))
+            float.Lerp(from.Y, to.Y + Clearance, Rise(swung, fromGround ? 0.05f : 0, fromGround ? 0.55f : 0.45f))
+                - Clearance * Rise(swung, 0.7f, 1),
+            float.Lerp(from.Z, to.Z, Rise(swung, fromGround ? 0.05f : 0.25f, 0.85f))
         );
         var pitch = HeelUp * (1 - Rise(swung, 0, 0.35f)) + ToeUp * Swell(swung, 0.1f, 0.4f, 0.6f, 0.95f);
         return (sole, swung < 1 ? pitch : rocked);
