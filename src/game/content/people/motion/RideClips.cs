@@ -132,7 +132,9 @@ internal static class RideClips
     /// </summary>
     private static void PoseUpBoardSteps(Pose pose, float phase)
     {
+        // A leg from the hip joint, 4 cm below the hips, to the ankle, just short of straight.
         const float LongestLeg = 0.66f;
+        const float HipJoints = 0.04f;
         var seconds = phase * BoardSteps.Seconds;
         var body = DivingBoardModel.Walk.PointAt(DivingBoardModel.TopOfSteps * BoardSteps.Climbed(seconds));
         var climbing =
@@ -148,7 +150,7 @@ internal static class RideClips
         {
             var (across, along) = (side * LegSpacing - sole.X, sole.Z);
             var below = MathF.Sqrt(MathF.Max(0, LongestLeg * LongestLeg - across * across - along * along));
-            hips = SmoothMin(hips, sole.Y + AnkleHeight + 0.04f + below);
+            hips = SmoothMin(hips, sole.Y + AnkleHeight + HipJoints + below);
         }
         pose.Body(new(0, hips - HipHeight, 0), 7 * climbing);
         pose.Turn(Chest, 3 * climbing);
