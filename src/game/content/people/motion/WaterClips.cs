@@ -15,6 +15,9 @@ internal static class WaterClips
 
     private const float Surface = Basin.WaterLevel;
 
+    /// <summary>How far over the coping the hands of one climbing out take hold.</summary>
+    private const float GripPastEdge = 0.04f;
+
     public static readonly AnimationClip Swim = new(
         1.3f,
         (pose, phase) => PoseSwim(pose, phase, depth: 0.32f, pitch: 60)
@@ -84,7 +87,11 @@ internal static class WaterClips
         pose.RelaxArms();
         foreach (var side in Sides)
         {
-            pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.49f), 1 - Rise(phase, 0.45f, 0.8f));
+            pose.MoveHand(
+                side,
+                new(side * 0.28f, 0.08f, Footing.HandsOnCoping + GripPastEdge),
+                1 - Rise(phase, 0.45f, 0.8f)
+            );
             pose.PlantFoot(side, new(side * 0.13f, -0.62f * sunk, side * 0.08f - 0.3f * sunk), splay: 14);
         }
     }

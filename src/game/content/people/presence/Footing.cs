@@ -12,11 +12,15 @@ internal sealed class Footing : PersonalSpace
     public const float SwimmingRoom = 1;
 
     /// <summary>
-    /// Out from the edge where one climbs out with the hands on the coping, and the hips clear of the wall. The body
-    /// comes in over the coping only once the heave has lifted the hips above the wall.
+    /// Out from the edge where one climbs out with the hands on the coping, and the body clear of the wall, which stands
+    /// a little inside the edge, also as it leans in to heave and trails the walk out by a frame. The body comes in over
+    /// the coping only once the heave has lifted the hips above the wall.
     /// </summary>
-    private const float HandsOnCoping = 0.45f;
+    public const float HandsOnCoping = 0.55f;
     private const float EndsRoom = 0.12f;
+
+    /// <summary>One who climbs out in a corner keeps as far off the wall beside it as off the one ahead.</summary>
+    private const float SidewaysRoom = HandsOnCoping;
 
     // How far a swimmer's hands and feet reach from where it is.
     private const float ReachAhead = 0.7f;
@@ -129,7 +133,12 @@ internal sealed class Footing : PersonalSpace
             : MathF.Min(offshore, LastFoothold);
         var way = landward * (offshore - wanted);
         if (!IsWet)
-            return way;
+        {
+            if (secondsHopping is null)
+                return way;
+            var handhold = point + landward * (offshore - HandsOnCoping);
+            return way + AlongTheEdge(KeepOff(handhold, SidewaysRoom), landward);
+        }
         // In a corner there is a second wall to keep off.
         way += KeepOff(point + way, SwimmingRoom);
         if (Animator.State is not ("Swim" or "Paddle"))
@@ -139,6 +148,9 @@ internal sealed class Footing : PersonalSpace
         way += KeepOff(point + way + heading * ReachAhead, EndsRoom);
         return way + KeepOff(point + way - heading * ReachBehind, EndsRoom);
     }
+
+    /// <summary>What of a way runs along the edge, not out from it.</summary>
+    private static Vector3 AlongTheEdge(Vector3 way, Vector3 landward) => way - landward * Vector3.Dot(way, landward);
 
     /// <summary>The way out over the water that takes a point so far from the edge.</summary>
     private Vector3 KeepOff(Vector3 point, float room)
