@@ -18,6 +18,9 @@ internal static class WaterClips
     /// <summary>How far over the coping the hands of one climbing out take hold.</summary>
     private const float GripPastEdge = 0.04f;
 
+    /// <summary>How far forward the legs of one sitting in shallow water swing, a little above level, so that the heels rest on the floor.</summary>
+    private const float LegsOut = 94;
+
     public static readonly AnimationClip Swim = new(
         1.3f,
         (pose, phase) => PoseSwim(pose, phase, depth: 0.32f, pitch: 60)
@@ -72,7 +75,7 @@ internal static class WaterClips
         foreach (var side in Sides)
         {
             pose.SwingArm(side, 20, 40 + 30 * reach, 25);
-            pose.SwingLeg(side, 86 * reach, 10, 6 + 20 * (1 - reach) * Rise(phase, 0, 0.1f), toe: 30);
+            pose.SwingLeg(side, LegsOut * reach, 10, 6 + 20 * (1 - reach) * Rise(phase, 0, 0.1f), toe: 30);
         }
     }
 
@@ -141,7 +144,7 @@ internal static class WaterClips
         pose.Face();
         foreach (var side in Sides)
         {
-            pose.SwingLeg(side, 86 - 3 * side * Sin(phase), 10, 6 + 4 * Sin(phase + side * 0.25f), toe: 30);
+            pose.SwingLeg(side, LegsOut - 3 * side * Sin(phase), 10, 6 + 4 * Sin(phase + side * 0.25f), toe: 30);
             pose.PlaceHand(side, pose.PointOf(Knee(side), new(side * 0.02f, 0.08f, 0)));
         }
     }
