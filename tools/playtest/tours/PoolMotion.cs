@@ -1,8 +1,8 @@
 namespace Tarnwick.Playtesting;
 
 /// <summary>
-/// Strips of a day at the finished park's pools: visitors getting into the water in every way, out of it, past one
-/// another, and onto a lounger.
+/// Strips of a day at the finished park's pools: visitors getting into the water in every way, paddling, out of it, past
+/// one another, and onto a lounger.
 /// </summary>
 public sealed class PoolMotion : Tour
 {
@@ -40,10 +40,27 @@ public sealed class PoolMotion : Tour
         game.Until(() => diver.Driver.Animator.State == "Jump", within: 30);
         Strip("dive", 2.4f, diver.Transform.Position + diver.Transform.Forward * 1.5f, 6, diver.Transform.Right);
 
-        var bather = game.AwaitVisitor(IsAboutToHopIn, Patience, "a visitor at a pool's edge");
+        var bather = game.AwaitVisitor(
+            visitor => IsAboutToGetIn(visitor, shallow: false),
+            Patience,
+            "a visitor at a deep pool's edge"
+        );
         Strip("hop-in", 1.2f, bather.Transform.Position with { Y = 0.7f }, 4, south);
+        var sitter = game.AwaitVisitor(
+            visitor => IsAboutToGetIn(visitor, shallow: true),
+            Patience,
+            "a visitor at the paddling pool's edge"
+        );
+        Strip("sit-in", 1.2f, sitter.Transform.Position with { Y = 0.5f }, 4, south);
         var leaver = game.AwaitVisitor(IsAboutToHopOut, Patience, "a swimmer leaving the water");
         Strip("hop-out", 1.2f, leaver.Transform.Position with { Y = 0.7f }, 4, south);
+
+        var paddler = game.AwaitVisitor(
+            visitor => visitor.Driver.Animator.State == "Paddle",
+            Patience,
+            "a visitor paddling"
+        );
+        Strip("paddling", 1.3f, paddler.Transform.Position with { Y = 0.3f }, 3.5f, south);
 
         var pool = game.AwaitPool(least: 4, Patience);
         Strip("swimming", 6, pool.Transform.Position, 6.5f, south);
@@ -58,9 +75,15 @@ public sealed class PoolMotion : Tour
             game.StripOf(at, $"motion-{name}", seconds, distance, side);
     }
 
-    private static bool IsAboutToHopIn(Customer visitor) =>
+    /// <summary>Walking up to the water, not away from it after climbing out.</summary>
+    private static bool IsAboutToGetIn(Customer visitor, bool shallow) =>
         visitor is { Water: null, StateMachine.CurrentState: PoolSwimState }
-        && App.Scenes.FindAll<Pool>().Any(pool => DistanceToWater(pool, visitor) < 0.6f);
+        && App.Scenes.FindAll<Pool>()
+            .Any(pool =>
+                pool.Entry.Model == "paddling-pool" == shallow
+                && DistanceToWater(pool, visitor) is > 0 and < 0.6f
+                && Vector3.Dot(visitor.Driver.Agent.Velocity, pool.Transform.Position - visitor.Transform.Position) > 0
+            );
 
     private static bool IsAboutToHopOut(Customer visitor) =>
         visitor is { Water: { } pool, IsCustomerDrowning: false }

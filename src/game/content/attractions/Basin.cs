@@ -7,6 +7,9 @@ internal sealed class Basin
 
     private const float CopingWidth = 0.4f;
     private const float ArchPlinth = 0.3f;
+
+    /// <summary>Under the arch, up to where a walker's head would pass under it.</summary>
+    private const float Headroom = 1.9f;
     private const float CopingTop = 0.035f;
     private const float StoneLength = 0.6f;
     private const float FriezeBottom = -0.3f;
@@ -63,6 +66,7 @@ internal sealed class Basin
             new Shoreline(Size, CornerRadius)
             {
                 Posts = RainbowFoot is { } foot ? [foot, -foot] : [],
+                PostsReachIn = RainbowFoot is { } arch ? ArchReachIn(arch) : 0,
                 IsShallow = Floor > WaterLevel - WaterClips.TreadingDepth,
             },
             new BoxCollider
@@ -137,11 +141,9 @@ internal sealed class Basin
     /// </summary>
     private static void AddArchFoot(SceneObject placed, Vector3 foot)
     {
-        const float Headroom = 1.9f;
         const float Back = 0.21f;
         const float Width = 0.3f;
-        var radius = foot.Length();
-        var reachIn = radius - MathF.Sqrt(radius * radius - (Headroom - ArchPlinth) * (Headroom - ArchPlinth));
+        var reachIn = ArchReachIn(foot);
         placed
             .AddChild("Arch foot", foot, float.RadiansToDegrees(MathF.Atan2(foot.X, foot.Z)))
             .Add(
@@ -151,6 +153,13 @@ internal sealed class Basin
                     Size = new(Width, Headroom, Back + reachIn),
                 }
             );
+    }
+
+    /// <summary>How far in from its foot the arch is lower than a walker's head.</summary>
+    private static float ArchReachIn(Vector3 foot)
+    {
+        var radius = foot.Length();
+        return radius - MathF.Sqrt(radius * radius - (Headroom - ArchPlinth) * (Headroom - ArchPlinth));
     }
 
     private Vector2[] Edge(float outset) =>

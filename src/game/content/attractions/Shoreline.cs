@@ -6,6 +6,9 @@ internal sealed class Shoreline(Vector2 size, float cornerRadius) : Component
     /// <summary>What stands on the coping for people to step round, in the pool's own space.</summary>
     public required Vector3[] Posts { get; init; }
 
+    /// <summary>How far each post reaches in from its foot towards the middle of the pool, over the water.</summary>
+    public float PostsReachIn { get; init; }
+
     /// <summary>Shallow enough to sit in, too shallow to tread water.</summary>
     public bool IsShallow { get; init; }
 

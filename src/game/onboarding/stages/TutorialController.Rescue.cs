@@ -23,12 +23,22 @@ public sealed partial class TutorialController
         return false;
     }
 
-    /// <summary>Whoever only wades through, or wears a ring already, will not do.</summary>
+    /// <summary>
+    /// Whoever only wades through, or wears a ring already, will not do; nor one still on the way in, who would sink
+    /// into the pool's wall from the edge.
+    /// </summary>
     private static List<Customer> Swimmers() =>
         [
             .. Park.GetAllPools()
                 .SelectMany(pool => pool.CustomersInPool)
-                .Where(visitor => visitor is { StateMachine.CurrentState: PoolSwimState, IsImmuneFromDrowning: false }),
+                .Where(visitor =>
+                    visitor
+                        is {
+                            StateMachine.CurrentState: PoolSwimState,
+                            IsImmuneFromDrowning: false,
+                            Driver.Agent.HasPath: false,
+                        }
+                ),
         ];
 
     private static bool IsInDanger(Customer swimmer) =>

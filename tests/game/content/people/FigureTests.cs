@@ -90,11 +90,23 @@ public sealed class FigureTests : IDisposable
                 Assert.InRange(Joint(animator, person, Skeleton.Hips).Y, -0.8f, hipsUnder);
                 Assert.InRange(Joint(animator, person, Skeleton.Head, new(0, 0.13f, 0.2f)).Y, WaterLevel, 0.4f);
                 foreach (var side in (int[])[-1, 1])
+                {
                     Assert.True(
                         Joint(animator, person, Skeleton.Ankle(side)).Y
                             > (isShallow ? ShallowFloor : DeepFloor) + 0.05f,
                         $"A foot of {person.Height} goes through the floor, to {Joint(animator, person, Skeleton.Ankle(side)).Y}"
                     );
+                    // One sitting in shallow water has the legs out along the floor, the heels on it.
+                    var foot = Skeleton.Foot(side);
+                    var sole = MathF.Min(
+                        Joint(animator, person, foot.Leg.End, foot.Heel).Y,
+                        Joint(animator, person, foot.Leg.End, foot.Toe).Y
+                    );
+                    Assert.True(
+                        !isShallow || sole > ShallowFloor,
+                        $"In {state}, a heel of {person.Height} goes through the floor, to {sole}"
+                    );
+                }
             }
             animator.Owner.Destroy();
         }

@@ -116,8 +116,8 @@ internal sealed class BodiesRule : Rule
     /// <summary>The park's ground runs on under a pool, whose own shell is what a swimmer meets there.</summary>
     private bool IsOverWater(in BodyShape body)
     {
-        var middle = body.Trunk.Start;
-        return pools.Exists(pool => pool.Contains(middle with { Y = pool.Center.Y }));
+        var hips = body.Legs.Start;
+        return pools.Exists(pool => pool.Contains(hips with { Y = pool.Center.Y }));
     }
 
     private static bool IsParkGround(Collider collider) =>

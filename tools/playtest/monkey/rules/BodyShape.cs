@@ -3,7 +3,7 @@ using Quelbrook.Tarnwick.Content;
 namespace Tarnwick.Playtesting;
 
 /// <summary>
-/// A person's body as two capsules round the lines of their figure as it is posed now: the trunk and head, from the hips
+/// A person's body as two capsules round the lines of their figure as it is posed now: the trunk and head, from the seat
 /// to the crown, with the radius of the person's collider, and the legs, from the soles to the hips, two thirds as wide.
 /// So it stands upright for a walker, leans for a swimmer and lies for someone on a lounger or tipped over in the water.
 /// The player has no figure, and their body is the capsule they walk in.
@@ -18,6 +18,12 @@ internal readonly record struct BodyShape(string Who, SceneObject Owner, Capsule
     /// <summary>The middle of the head, in the figure's rest pose, and the head's half-height about it.</summary>
     private static readonly Vector3 HeadCentre = new(0, 1.52f, 0.012f);
     private const float HalfHead = 0.13f;
+
+    /// <summary>
+    /// The bottom of the trunk, between the legs, in the figure's rest pose: a seat is this far below the hips, not
+    /// the collider's whole radius, so one who sits on a floor or a ledge is not counted in it.
+    /// </summary>
+    private static readonly Vector3 Seat = new(0, 0.69f, 0);
 
     [ThreadStatic]
     private static Matrix4x4[]? bones;
@@ -51,12 +57,13 @@ internal readonly record struct BodyShape(string Who, SceneObject Owner, Capsule
         var hips = Joint(Skeleton.Hips, Joints.RestPosition(Skeleton.Hips));
         var head = Joint(Skeleton.Head, HeadCentre);
         var crown = head + (head - hips).Normalized() * HalfHead * figure.Size;
+        var seat = Joint(Skeleton.Hips, Seat);
         var soles = ankles + (ankles - hips).Normalized() * Skeleton.AnkleHeight * figure.Size;
         var foothold = LowestOf(Sole(1), Sole(-1));
         return new(
             who,
             figure.Owner,
-            Capsule.Reaching(hips, crown, radius),
+            Capsule.Spanning(seat, crown, radius),
             LegsDownTo(soles, hips, radius * LegsToTrunk, foothold.Y)
         )
         {

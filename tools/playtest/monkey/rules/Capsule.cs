@@ -17,6 +17,16 @@ internal readonly record struct Capsule(Vector3 Start, Vector3 End, float Radius
         return new(from, length <= radius ? from : to + (from - to) * (radius / length), radius);
     }
 
+    /// <summary>The capsule whose round ends just reach both points, or a ball between them if they are closer than that.</summary>
+    public static Capsule Spanning(Vector3 from, Vector3 to, float radius)
+    {
+        var length = Vector3.Distance(from, to);
+        if (length <= 2 * radius)
+            return new((from + to) / 2, (from + to) / 2, radius);
+        var inset = (to - from) * (radius / length);
+        return new(from + inset, to - inset, radius);
+    }
+
     public Capsule Moved(Vector3 by) => this with { Start = Start + by, End = End + by };
 
     /// <summary>How far two capsules are in each other; negative when they are apart.</summary>

@@ -15,6 +15,12 @@ internal static class WaterClips
 
     private const float Surface = Basin.WaterLevel;
 
+    /// <summary>How far over the coping the hands of one climbing out take hold.</summary>
+    private const float GripPastEdge = 0.04f;
+
+    /// <summary>How far forward the legs of one sitting in shallow water swing, a little above level, so that the heels rest on the floor.</summary>
+    private const float LegsOut = 94;
+
     public static readonly AnimationClip Swim = new(
         1.3f,
         (pose, phase) => PoseSwim(pose, phase, depth: 0.32f, pitch: 60)
@@ -69,7 +75,7 @@ internal static class WaterClips
         foreach (var side in Sides)
         {
             pose.SwingArm(side, 20, 40 + 30 * reach, 25);
-            pose.SwingLeg(side, 86 * reach, 10, 6 + 20 * (1 - reach) * Rise(phase, 0, 0.1f), toe: 30);
+            pose.SwingLeg(side, LegsOut * reach, 10, 6 + 20 * (1 - reach) * Rise(phase, 0, 0.1f), toe: 30);
         }
     }
 
@@ -84,7 +90,11 @@ internal static class WaterClips
         pose.RelaxArms();
         foreach (var side in Sides)
         {
-            pose.MoveHand(side, new(side * 0.28f, 0.08f, 0.49f), 1 - Rise(phase, 0.45f, 0.8f));
+            pose.MoveHand(
+                side,
+                new(side * 0.28f, 0.08f, Footing.HandsOnCoping + GripPastEdge),
+                1 - Rise(phase, 0.45f, 0.8f)
+            );
             pose.PlantFoot(side, new(side * 0.13f, -0.62f * sunk, side * 0.08f - 0.3f * sunk), splay: 14);
         }
     }
@@ -134,7 +144,7 @@ internal static class WaterClips
         pose.Face();
         foreach (var side in Sides)
         {
-            pose.SwingLeg(side, 86 - 3 * side * Sin(phase), 10, 6 + 4 * Sin(phase + side * 0.25f), toe: 30);
+            pose.SwingLeg(side, LegsOut - 3 * side * Sin(phase), 10, 6 + 4 * Sin(phase + side * 0.25f), toe: 30);
             pose.PlaceHand(side, pose.PointOf(Knee(side), new(side * 0.02f, 0.08f, 0)));
         }
     }

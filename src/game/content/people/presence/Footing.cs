@@ -12,11 +12,27 @@ internal sealed class Footing : PersonalSpace
     public const float SwimmingRoom = 1;
 
     /// <summary>
-    /// Out from the edge where one climbs out with the hands on the coping, and the hips clear of the wall. The body
-    /// comes in over the coping only once the heave has lifted the hips above the wall.
+    /// Out from the edge where one climbs out with the hands on the coping, and the body clear of the wall, which stands
+    /// a little inside the edge, also as it leans in to heave and trails the walk out by a frame. The body comes in over
+    /// the coping only once the heave has lifted the hips above the wall.
     /// </summary>
-    private const float HandsOnCoping = 0.45f;
+    public const float HandsOnCoping = 0.55f;
     private const float EndsRoom = 0.12f;
+
+    /// <summary>
+    /// One who climbs out beside what stands on the coping keeps this far from it: half the width of an arch's foot, a
+    /// body's and a little air.
+    /// </summary>
+    private const float PostRoom = 0.5f;
+
+    /// <summary>How far ahead of the hips the shoulders of one heaving out of the water lean.</summary>
+    private const float LeanAhead = 0.45f;
+
+    /// <summary>Places along the way from the handhold to the coping where a body climbing out is looked at.</summary>
+    private const int ClimbSteps = 4;
+
+    /// <summary>One who climbs out in a corner keeps as far off the wall beside it as off the one ahead.</summary>
+    private const float SidewaysRoom = HandsOnCoping;
 
     // How far a swimmer's hands and feet reach from where it is.
     private const float ReachAhead = 0.7f;
@@ -31,6 +47,7 @@ internal sealed class Footing : PersonalSpace
     private Shoreline? shore;
     private Vector3 edgeShift;
     private float? secondsHopping;
+    private (Vector3 Edge, Vector3 Inland)? climbOut;
 
     /// <summary>It has hopped in from the edge and meets the water.</summary>
     public event Action? OnPlunge;
@@ -54,6 +71,8 @@ internal sealed class Footing : PersonalSpace
             IsWet = !IsWet;
             shore = Shoreline.Near(Transform.Position, ShoreInSight);
             secondsHopping = Agent.Enabled ? 0 : null;
+            climbOut =
+                !IsWet && secondsHopping is not null ? FindClimbOut(Transform.Position + Sidestep + edgeShift) : null;
             ShowHop();
         }
         if (secondsHopping is { } seconds)
@@ -63,8 +82,9 @@ internal sealed class Footing : PersonalSpace
         var wanted = Agent.Enabled || IsWet ? WayToOwnSide(Transform.Position + Sidestep) : default;
         var isHolding = wanted.LengthSquared() > edgeShift.LengthSquared() && !(IsWet && secondsHopping is not null);
         var toGo = wanted - edgeShift;
-        edgeShift +=
-            toGo.Normalized() * MathF.Min(toGo.Length(), (isHolding ? HoldingSpeed : CatchUpSpeed) * Time.Delta);
+        // One climbing out stays where it climbs out while it walks on.
+        var speed = (isHolding ? HoldingSpeed : CatchUpSpeed) + (climbOut is not null ? Agent.Speed : 0);
+        edgeShift += toGo.Normalized() * MathF.Min(toGo.Length(), speed * Time.Delta);
 
         Animator.Shift += edgeShift - Vector3.UnitY * Sag;
         Sag = 0;
@@ -105,6 +125,8 @@ internal sealed class Footing : PersonalSpace
             : shore is { IsShallow: true } ? WaterClips.SitIn
             : WaterClips.HopIn;
         secondsHopping = now < hop.Seconds ? now : null;
+        if (secondsHopping is null)
+            climbOut = null;
         ShowHop();
     }
 
@@ -129,7 +151,14 @@ internal sealed class Footing : PersonalSpace
             : MathF.Min(offshore, LastFoothold);
         var way = landward * (offshore - wanted);
         if (!IsWet)
-            return way;
+        {
+            if (secondsHopping is null)
+                return way;
+            if (climbOut is not var (edge, inland))
+                return way;
+            var rise = Timing.Rise(secondsHopping.Value, 0.35f, 0.65f);
+            return (edge - inland * float.Lerp(HandsOnCoping, 2 * LastFoothold, rise) - point) with { Y = 0 };
+        }
         // In a corner there is a second wall to keep off.
         way += KeepOff(point + way, SwimmingRoom);
         if (Animator.State is not ("Swim" or "Paddle"))
@@ -139,6 +168,61 @@ internal sealed class Footing : PersonalSpace
         way += KeepOff(point + way + heading * ReachAhead, EndsRoom);
         return way + KeepOff(point + way - heading * ReachBehind, EndsRoom);
     }
+
+    /// <summary>
+    /// Where on the edge one climbs out, and which way is inland from there: where it swims up to it, moved along the edge
+    /// where a wall beside it or what stands on the coping would be in the way of the body as it heaves itself out.
+    /// </summary>
+    private (Vector3 Edge, Vector3 Inland)? FindClimbOut(Vector3 from)
+    {
+        if (shore is not { IsAlive: true })
+            return null;
+        var offshore = shore.Offshore(from, out var landward);
+        var edge = (from + landward * offshore) with { Y = 0 };
+        edge += AlongTheEdge(KeepOff(edge - landward * HandsOnCoping, SidewaysRoom), landward);
+        // The hips and, leaning ahead the way it walks on, the shoulders, all the way from the handhold to the coping.
+        var ahead = Transform.Forward.Flatten().Normalized() * LeanAhead;
+        var (handhold, landing) = (edge - landward * HandsOnCoping, edge - landward * 2 * LastFoothold);
+        var aside = Vector3.Zero;
+        for (var step = 0; step <= ClimbSteps; step++)
+        {
+            var hips = Vector3.Lerp(handhold, landing, (float)step / ClimbSteps);
+            aside = Farthest(aside, Farthest(OffThePosts(hips, landward), OffThePosts(hips + ahead, landward)));
+        }
+        return (edge + aside, landward);
+    }
+
+    private static Vector3 Farthest(Vector3 one, Vector3 other) =>
+        one.LengthSquared() >= other.LengthSquared() ? one : other;
+
+    /// <summary>
+    /// The way along the edge that takes a point, where one gets in or out, clear of what stands on the coping there
+    /// and of how far it reaches in from there over the water.
+    /// </summary>
+    private Vector3 OffThePosts(Vector3 point, Vector3 landward)
+    {
+        var aside = Vector3.Zero;
+        var middle = shore!.Transform.Position;
+        foreach (var post in shore.Posts)
+        {
+            var foot = shore.Transform.PointToWorld(post);
+            var inward = (middle - foot).Flatten().Normalized();
+            var reach = Math.Clamp(Vector3.Dot((point - foot).Flatten(), inward), 0, shore.PostsReachIn);
+            var off = (point - foot - inward * reach).Flatten();
+            var outward = Vector3.Dot(off, landward);
+            var roomAlong = MathF.Sqrt(MathF.Max(0, PostRoom * PostRoom - outward * outward));
+            var along = AlongTheEdge(off, landward);
+            var apart = along.Length();
+            if (apart >= roomAlong)
+                continue;
+            var away = apart > 0 ? along / apart : Vector3.Cross(landward, Vector3.UnitY);
+            aside += away * (roomAlong - apart);
+        }
+        return aside;
+    }
+
+    /// <summary>What of a way runs along the edge, not out from it.</summary>
+    private static Vector3 AlongTheEdge(Vector3 way, Vector3 landward) => way - landward * Vector3.Dot(way, landward);
 
     /// <summary>The way out over the water that takes a point so far from the edge.</summary>
     private Vector3 KeepOff(Vector3 point, float room)
