@@ -32,10 +32,13 @@ public sealed class WorkMotion : Tour
         var door = game.Find<EntranceDoor>();
         game.Until(() => !visitors.Any(IsAtTheDoor), Patience);
         game.Player.WalkTo(0, 2.5f).AimAt(door).Interact();
-        game.Until(() => !door.IsOpen && !door.IsTurning && !door.PairDoor!.IsTurning, Patience);
-        game.Player.WalkTo(1.05f, 1.1f).AimAt(new Vector3(0.3f, 1.1f, 0));
-        game.Until(() => visitors.Any(IsAtTheDoor), Patience);
-        game.StripFrom(Watching.StandingAt(-1.5f, 3.5f), new(1, 1, 0.8f), "motion-doors-inside", 2);
+        // Someone coming in meanwhile opens the doors again, and then the picture waits for another day.
+        if (game.RunUntil(() => !door.IsOpen && !door.IsTurning && !door.PairDoor!.IsTurning, 2))
+        {
+            game.Player.WalkTo(1.05f, 1.1f).AimAt(new Vector3(0.3f, 1.1f, 0));
+            game.Until(() => visitors.Any(IsAtTheDoor), Patience);
+            game.StripFrom(Watching.StandingAt(-1.5f, 3.5f), new(1, 1, 0.8f), "motion-doors-inside", 2);
+        }
 
         Line(game, game.Find<GroceryCheckoutCounter>(), least: 2, "motion-shop-line");
 
