@@ -192,8 +192,9 @@ internal class PersonalSpace : Component
             waitingForStepsSince = Time.Now;
         else if (Time.Now - waitingForStepsSince > LongestWaitForSteps)
         {
-            // Nor does it wait for good for the player, who may stand where there is no going round: it stops short.
-            if (isWaitingForPlayer)
+            // Nor does it wait for good for the player, who may stand where there is no going round: a visitor stops
+            // short. A member of staff, whose errand is done from where the walk ends, still goes on.
+            if (isWaitingForPlayer && IsVisitor)
                 Agent.ClearPath();
             mustWait = false;
         }
@@ -202,6 +203,8 @@ internal class PersonalSpace : Component
     }
 
     private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
+
+    private bool IsVisitor => Find<Customer>() is not null;
 
     private bool IsSteppingAside => !isStepHeldBack && Vector3.Distance(wanted, Sidestep) > StillStepping;
 
@@ -262,10 +265,14 @@ internal class PersonalSpace : Component
                 Agent.ClearPath();
                 return false;
             }
-            // Still in the way as the walker is shown, the player is not yet passed: the step aside is being made, or
-            // a wall or the edge of the walkable ground holds it back short of the room to pass. It waits either way.
-            isWaitingForPlayer = true;
-            return true;
+            // Still in the way as the walker is shown, the player is not yet passed while the step aside is made. A
+            // visitor also waits where a wall or the edge of the walkable ground holds the step back short of the room
+            // to pass; a member of staff, who must get on with the job, goes on.
+            if (IsSteppingAside || IsVisitor)
+            {
+                isWaitingForPlayer = true;
+                return true;
+            }
         }
         // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
         foreach (var other in Crowd.Instance.Near(position))
