@@ -34,7 +34,7 @@ public abstract class Collider : Component
     /// A trigger that a character walks up against but not into, as another person's body. One that comes into the
     /// character by itself is let through, as the character never shoves.
     /// </summary>
-    public bool StopsCharacters { get; init; }
+    public bool StopsCharacters { get; set; }
 
     /// <summary>The body on the same object, while this collider is enabled.</summary>
     public RigidBody? Body { get; internal set; }

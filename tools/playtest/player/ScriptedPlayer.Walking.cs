@@ -402,9 +402,19 @@ public sealed partial class ScriptedPlayer
     private void Open(Door door)
     {
         AimAt(door);
+        const int MostStepsBack = 4;
+        const float StepBackSeconds = 0.3f;
+        const float TurnSeconds = 0.6f;
         // A visitor may have pushed it meanwhile.
-        if (Body.LastInteractable is Door { IsOpen: false })
+        if (Body.LastInteractable is Door { IsOpening: false })
             Interact();
+        // A leaf that swings towards the player stops short of them, until they step back out of its way.
+        for (var steps = 0; steps < MostStepsBack && !door.IsOpen; steps++)
+        {
+            game.Run(TurnSeconds);
+            if (!door.IsOpen)
+                Press(Key.S, seconds: StepBackSeconds);
+        }
         game.Until(() => door.IsOpen, Patience, $"{door} to open");
     }
 

@@ -27,6 +27,28 @@ public sealed class WorkMotion : Tour
         game.Until(() => visitors.Any(IsAtTheDoor), Patience);
         game.StripFrom(Watching.StandingAt(-1.6f, -4), new(0, 1.1f, 0), "motion-doors", 2);
 
+        // Inside, where the right leaf swings to: the player shuts the doors from clear of both leaves, steps in beside
+        // the right one, and the next visitor opens them again.
+        var door = game.Find<EntranceDoor>();
+        // Someone coming in meanwhile opens the doors again: then the player waits for the doorway to clear and tries
+        // again, a few times before the picture waits for another day.
+        const int MostTries = 5;
+        var isShut = false;
+        for (var tries = 0; tries < MostTries && !isShut; tries++)
+        {
+            game.Until(() => !visitors.Any(IsAtTheDoor), Patience);
+            game.Player.WalkTo(0, 2.5f).AimAt(door);
+            if (door.IsOpening)
+                game.Player.Interact();
+            isShut = game.RunUntil(() => !door.IsOpen && !door.IsTurning && !door.PairDoor!.IsTurning, 2);
+        }
+        if (isShut)
+        {
+            game.Player.WalkTo(1.05f, 1.1f).AimAt(new Vector3(0.3f, 1.1f, 0));
+            game.Until(() => visitors.Any(IsAtTheDoor), Patience);
+            game.StripFrom(Watching.StandingAt(-1.5f, 3.5f), new(1, 1, 0.8f), "motion-doors-inside", 2);
+        }
+
         Line(game, game.Find<GroceryCheckoutCounter>(), least: 2, "motion-shop-line");
 
         static bool IsPicking(Customer visitor) => visitor.Driver.Animator.State.StartsWith("Pick");

@@ -9,6 +9,8 @@ public sealed partial class PlayerController
     private const float DipSeconds = 0.5f;
     private const float SwimmingTransitionSpeed = 2;
 
+    private static readonly LayerMask People = LayerMask.Of(Layers.People);
+
     private Vector3 cameraOriginalPosition;
     private Vector3 movement;
     private float verticalSpeed;
@@ -17,6 +19,9 @@ public sealed partial class PlayerController
 
     /// <summary>Metres a second on land.</summary>
     public float MovingSpeed { get; init; } = 7.5f;
+
+    /// <summary>How fast and which way the player means to walk, on the ground.</summary>
+    public Vector3 Pace => movement;
 
     /// <summary>Degrees of turn for one unit of look input.</summary>
     public float LookSpeed { get; init; } = 2;
@@ -76,7 +81,38 @@ public sealed partial class PlayerController
         if (Controller.IsGrounded)
             verticalSpeed = 0;
         verticalSpeed = MathF.Max(-FastestFall, verticalSpeed + Gravity * Time.Delta);
-        Controller.Move((movement + Vector3.UnitY * verticalSpeed) * Time.Delta);
+        var step = HeldBackByPeople(movement * Time.Delta);
+        Controller.Move(step + Vector3.UnitY * (verticalSpeed * Time.Delta));
+    }
+
+    /// <summary>
+    /// What the player holds out in front is part of them: it stops at people's bodies as the player's own body does,
+    /// and slides along them where it can. Nobody walks into the player's hands by the player's own step.
+    /// </summary>
+    private Vector3 HeldBackByPeople(Vector3 step)
+    {
+        if (step == Vector3.Zero || HoldPoint.Owner.FindInTree<Carryable>() is not { Player: not null } held)
+            return step;
+        var shape = held.Get<Collider>().Shape;
+        var reach = shape.HalfExtents + new Vector3(shape.Radius);
+        bool IsFree(Vector3 by)
+        {
+            foreach (var body in App.Physics.OverlapBox(shape.Center + by, reach, shape.Rotation, People))
+            {
+                if (
+                    body.StopsCharacters
+                    && Array.IndexOf(App.Physics.OverlapBox(shape.Center, reach, shape.Rotation, People), body) < 0
+                )
+                    return false;
+            }
+            return true;
+        }
+        if (IsFree(step))
+            return step;
+        var (across, along) = (step with { Z = 0 }, step with { X = 0 });
+        return IsFree(across) ? across
+            : IsFree(along) ? along
+            : Vector3.Zero;
     }
 
     private void Look()

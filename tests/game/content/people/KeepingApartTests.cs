@@ -80,6 +80,50 @@ public sealed class KeepingApartTests
         );
     }
 
+    /// <summary>
+    /// The player stands in the warehouse's side doorway, where there is no going round, in the way of a walker who
+    /// comes through it from either side: it waits a moment and then ends its walk short of the player.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_walker_that_cannot_go_round_the_player_waits_and_stops_short(int way)
+    {
+        using var game = WatchedPark(park => park.WithExpansions(2));
+        var door = App.Scenes.FindAll<Door>().Single(door => door is not EntranceDoor);
+        var doorway = door.Get<Collider>().Bounds.Center with { Y = 0 };
+        game.Player.WalkTo(doorway + new Vector3(0, 0, 2)).WalkTo(doorway);
+        var player = game.Player.Position;
+        var goal = doorway + new Vector3(0, 0, 4 * way);
+        var walker = game.AddGuest(doorway.X, doorway.Z - 4 * way, new WalkTo(goal));
+
+        game.Run(10);
+
+        Assert.False(walker.Driver.Agent.HasPath, "the walk is over");
+        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
+        Assert.True(
+            walker.Transform.Position.FlatDistanceTo(player) < 1.5f,
+            $"the walker stands at {walker.Transform.Position}"
+        );
+    }
+
+    /// <summary>What the player holds out in front stops at a visitor who stands, as the player's own body would.</summary>
+    [Fact]
+    public void The_player_running_with_a_box_at_a_walker_stops_where_the_box_meets_them()
+    {
+        using var game = WatchedPark(park => park.DropBox("crisps", 1, 11));
+        game.PickUp(game.Find<Box>());
+        game.Player.WalkTo(0, 12).AimAt(new Vector3(0.1f, 1.6f, 20));
+        var walker = game.AddGuest(0.1f, 17, new WalkTo(new(0.1f, 0, 17)));
+        var closest = float.MaxValue;
+        game.OnFrame += () =>
+            closest = MathF.Min(closest, walker.Transform.Position.FlatDistanceTo(game.Player.Position));
+
+        game.Player.Press(Key.W, seconds: 3);
+
+        Assert.True(closest < 2, $"the two met, {closest} m apart at the closest");
+    }
+
     private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)
     {
         var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true }, arrange);

@@ -80,6 +80,7 @@ internal class PersonalSpace : Component
     private bool isGliding;
     private bool isStepHeldBack;
     private bool isWaitingForSteps;
+    private bool isWaitingForPlayer;
     private double waitingForStepsSince;
     private bool isWaiting;
 
@@ -138,9 +139,10 @@ internal class PersonalSpace : Component
         }
         var easing = IsWet && wanted.LengthSquared() > Sidestep.LengthSquared() ? EasingAsideInWater : Easing;
         var before = Vector3.Distance(wanted, Sidestep);
-        Sidestep = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
-        isGliding &= Vector3.Distance(Sidestep, wanted) > GlideDone;
-        Animator.Shift = Sidestep = KeptOnGround(Sidestep);
+        var shift = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
+        isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
+        shift = KeptOnGround(shift);
+        Animator.Shift = Sidestep = isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : Sidestep;
         // A step aside that the ground holds back, short of a wall or a corner, comes no nearer: it is as made as it gets.
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
@@ -159,6 +161,25 @@ internal class PersonalSpace : Component
             Body.Center = center;
     }
 
+    /// <summary>
+    /// Whether a new step aside carries the body nearer the player, or what the player holds, than people stand: the
+    /// player is stopped by the body where it is shown, but the body is not stopped by the player, and a step aside that
+    /// comes back, as the walker stops or the player runs past, would carry it into them.
+    /// </summary>
+    private bool NearsThePlayer(Vector3 from, Vector3 to)
+    {
+        var (before, after) = ((position + from).Flatten(), (position + to).Flatten());
+        if (IsNearer(PlayerController.Instance.Transform.Position.Flatten(), StandingWidth))
+            return true;
+        return Carried() is (var middle, var radius) && IsNearer(middle, StandingWidth + radius - HalfBody);
+
+        bool IsNearer(Vector3 body, float apart)
+        {
+            var gap = Vector3.Distance(after, body);
+            return gap < apart && gap < Vector3.Distance(before, body);
+        }
+    }
+
     protected virtual void Survey()
     {
         square = Crowd.Instance.Move(this, square, position);
@@ -170,12 +191,20 @@ internal class PersonalSpace : Component
         if (!mustWait || !isWaitingForSteps)
             waitingForStepsSince = Time.Now;
         else if (Time.Now - waitingForStepsSince > LongestWaitForSteps)
+        {
+            // Nor does it wait for good for the player, who may stand where there is no going round: a visitor stops
+            // short. A member of staff, whose errand is done from where the walk ends, still goes on.
+            if (isWaitingForPlayer && IsVisitor)
+                Agent.ClearPath();
             mustWait = false;
+        }
         if (mustWait != isWaiting)
             Agent.IsStopped = isWaiting = mustWait;
     }
 
     private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
+
+    private bool IsVisitor => Find<Customer>() is not null;
 
     private bool IsSteppingAside => !isStepHeldBack && Vector3.Distance(wanted, Sidestep) > StillStepping;
 
@@ -198,12 +227,16 @@ internal class PersonalSpace : Component
     {
         following = null;
         isWaitingForSteps = true;
+        isWaitingForPlayer = false;
         var heading = Agent.Heading;
         if (heading == default)
             return false;
         // It must stop before the next look round, and it walks on meanwhile.
         var reach = FollowingDistance + Agent.Speed * MathF.Max(untilSurvey, Time.Delta);
         var player = PlayerController.Instance.Transform.Position;
+        // The player may run at the walker: it stops before the next look round, however fast the two close.
+        var towards = MathF.Max(0, -Vector3.Dot(PlayerController.Instance.Pace, heading));
+        var reachOfPlayer = FollowingDistance + (Agent.Speed + towards) * MathF.Max(untilSurvey, Time.Delta);
         // What the player holds out over the spot ends the walk as near as the player would, however the walker has
         // stepped aside on the way: it stands still there, and its step aside comes back.
         if (Carried() is (var middle, var radius))
@@ -217,10 +250,13 @@ internal class PersonalSpace : Component
                 Agent.ClearPath();
                 return false;
             }
-            if (IsInTheWay(middle, heading, reach + beyond, FollowingWidth + beyond) && IsSteppingAside)
+            if (IsInTheWay(middle, heading, reachOfPlayer + beyond, FollowingWidth + beyond))
+            {
+                isWaitingForPlayer = true;
                 return true;
+            }
         }
-        if (IsInTheWay(player, heading, reach))
+        if (IsInTheWay(player, heading, reachOfPlayer))
         {
             // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
             // here, short of it; otherwise the walker goes by once it has stepped aside.
@@ -229,8 +265,14 @@ internal class PersonalSpace : Component
                 Agent.ClearPath();
                 return false;
             }
-            if (IsSteppingAside)
+            // Still in the way as the walker is shown, the player is not yet passed while the step aside is made. A
+            // visitor also waits where a wall or the edge of the walkable ground holds the step back short of the room
+            // to pass; a member of staff, who must get on with the job, goes on.
+            if (IsSteppingAside || IsVisitor)
+            {
+                isWaitingForPlayer = true;
                 return true;
+            }
         }
         // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
         foreach (var other in Crowd.Instance.Near(position))
@@ -325,9 +367,10 @@ internal class PersonalSpace : Component
     /// </summary>
     protected virtual Vector3 PassWhatStands()
     {
-        var aside = Pass(PlayerController.Instance.Transform.Position, isSideAsShown: true);
+        var player = PlayerController.Instance;
+        var aside = Pass(player.Transform.Position, player.Pace.Flatten(), isSideAsShown: true);
         if (Carried() is (var middle, var radius))
-            aside += Pass(middle, apart: WalkingWidth + radius - HalfBody, isSideAsShown: true);
+            aside += Pass(middle, player.Pace.Flatten(), apart: WalkingWidth + radius - HalfBody, isSideAsShown: true);
         return aside;
     }
 
@@ -382,12 +425,24 @@ internal class PersonalSpace : Component
         // Nearly there, a walker still goes round whoever stands on its spot, in time, as a line moves up, and shares
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
-            return share * Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+        {
+            var need = Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+            var length = need.Length();
+            if (share == 1 || length == 0)
+                return need;
+            // What the other cannot make, at the edge of the walkable ground or against a wall, this one makes.
+            var theirs = Vector3.Dot(other.MakeableStep(-need * share), -need / length);
+            return need * ((length - Math.Clamp(theirs, 0, share * length)) / length);
+        }
 
         var away = (Place - other.Place).Flatten();
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
         return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true) : default;
     }
+
+    /// <summary>As much of a step aside on foot as the walkable ground has room for.</summary>
+    private Vector3 MakeableStep(Vector3 step) =>
+        ((App.Navigation.NearestPoint(position + step) ?? position) - position).Flatten();
 
     /// <summary>How far it may step aside one way before something it keeps off, such as a wall, undoes the step.</summary>
     protected virtual float RoomToward(Vector3 way) => float.MaxValue;
