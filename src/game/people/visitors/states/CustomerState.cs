@@ -79,14 +79,16 @@ public abstract class CustomerState : ICustomerState
         var back = counter.BackPlace;
         counter.LiningCustomers.Add(Customer);
         counter.Hold(Customer, back);
-        counter.GetPlace(back, out var lookDirection);
+        yield return Wait.For(Driver.MoveTo(counter.GetPlace(back, out var lookDirection)));
         yield return Wait.For(Driver.LookAt(lookDirection));
         for (var place = back; place > 0; )
         {
             var next = place - 1;
             var spot = counter.GetPlace(next, out lookDirection);
-            // Whoever stood there, the one ahead or the one served, moves up or goes a moment later.
-            if (counter.GetQueueNumber(Customer) > next || counter.IsHeld(next) || IsTaken(spot))
+            // Whoever stood there, the one ahead or the one served, moves up or goes a moment later. One taken out of
+            // the line stays put until it is sent on its way.
+            var number = counter.GetQueueNumber(Customer);
+            if (number < 0 || number > next || counter.IsHeld(next) || IsTaken(spot, counter, next))
             {
                 yield return Wait.Seconds(pollSeconds);
                 continue;
@@ -149,12 +151,16 @@ public abstract class CustomerState : ICustomerState
         return false;
     }
 
-    /// <summary>Someone stands on the spot, or so near it that two would stand in each other.</summary>
-    private bool IsTaken(Vector3 spot)
+    /// <summary>
+    /// Someone stands on the place, or so near it that two would stand in each other: the one ahead stepping off it, the
+    /// one served going, or a passer-by. Others in the line stand on places of their own, a place away, however near.
+    /// </summary>
+    private bool IsTaken(Vector3 spot, ServiceCounter counter, int place)
     {
         foreach (var other in Park.GetAllCustomers())
         {
-            if (other != Customer && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
+            var isBeside = counter.LiningCustomers.Contains(other) && counter.HeldPlace(other) != place - 1;
+            if (other != Customer && !isBeside && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
                 return true;
         }
         return false;
