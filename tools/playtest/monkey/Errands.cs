@@ -82,19 +82,35 @@ internal sealed partial class Errands(Playtest game, Luck luck)
         if (counter is not { HasCashier: false, LiningCustomers.Count: > 0 })
             return false;
         var takings = game.Data.CurrentSummary.TotalRevenues;
+        var head = counter.LiningCustomers[0];
         if (!serve(15))
-            throw NoSale(counter);
+            throw NoSale(counter, head);
         game.Check(game.Data.CurrentSummary.TotalRevenues > takings);
         for (var more = luck.Below(5); more > 0 && serve(3); more--) { }
         return true;
     }
 
-    /// <summary>Why nobody was served, unless the counter turned the player down.</summary>
-    private Exception NoSale(ServiceCounter counter) =>
+    /// <summary>Why nobody was served, unless the counter turned the player down. The first in line was there at the start.</summary>
+    private Exception NoSale(ServiceCounter counter, Customer head) =>
         !game.Store.IsOpen ? new Forestalled("the park closed")
         : game.Ui.DrowningMonitor.IsActive ? new Forestalled("called away to a drowning")
+        : head.IsLeaving ? new Forestalled("the visitor's hours ran out at the counter")
         : counter.LiningCustomers.Count == 0 ? new Forestalled("the line went away")
-        : game.Failure($"Nobody was served at {counter}, with {counter.LiningCustomers.Count} in the line.");
+        : game.Failure(
+            $"Nobody was served at {counter}, with {counter.LiningCustomers.Count} in the line: {Line(counter)}."
+        );
+
+    /// <summary>Who is at the head of the line, where they stand and where they ought to.</summary>
+    private static string Line(ServiceCounter counter) =>
+        string.Join(
+            ", ",
+            counter
+                .LiningCustomers.Take(3)
+                .Select(visitor =>
+                    $"{visitor.Owner.Name} in {visitor.StateMachine.CurrentState?.GetType().Name} at "
+                    + $"{visitor.Transform.Position:F2} for {counter.GetQueuePosition(visitor, out _):F2}"
+                )
+        );
 
     private bool SellWrongTicket()
     {

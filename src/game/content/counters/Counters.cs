@@ -13,6 +13,11 @@ public static class Counters
     private const float CashierRoom = 2;
     private const float PassageAtEnds = 1;
 
+    /// <summary>The line's spacing, as the counters measure it along their line direction.</summary>
+    private const float LinePlaces = 0.5f;
+
+    private const float HalfBody = 0.35f;
+
     private static readonly Vector3 HeadOfLine = new(0, 0, CounterModels.Depth / 2 + 0.37f);
 
     /// <summary>Far enough back that a cashier who leans over to take the money keeps their shoulders off the counter.</summary>
@@ -22,11 +27,13 @@ public static class Counters
     public static void Build(SceneObject scene)
     {
         var tickets = Stand(scene, "Ticket counter", ParkLayout.TicketCounter, CounterModels.Tickets);
+        KeepLineClear(tickets.Root, ParkLayout.TicketLine);
         tickets.Root.Add(
             new CheckoutCounter
             {
                 CheckoutPoint = HeadOfLine,
                 LiningDirection = ParkLayout.LineDirection,
+                Course = ParkLayout.TicketLine,
                 CashierPoint = tickets.CashierPoint,
                 CashierCamera = tickets.Camera,
                 MonitorText = tickets.Monitor,
@@ -36,11 +43,13 @@ public static class Counters
 
         var foodCourt = BuyableArea.BoughtState(scene, BuyableArea.FoodCourtKey);
         var shop = Stand(foodCourt, "Shop counter", ParkLayout.ShopCounter, CounterModels.Shop);
+        KeepLineClear(shop.Root, ParkLayout.ShopLine);
         shop.Root.Add(
             new GroceryCheckoutCounter
             {
                 CheckoutPoint = HeadOfLine,
                 LiningDirection = ParkLayout.LineDirection,
+                Course = ParkLayout.ShopLine,
                 CashierPoint = shop.CashierPoint,
                 CashierCamera = shop.Camera,
                 MonitorText = shop.Monitor,
@@ -48,6 +57,24 @@ public static class Counters
                 PackingPoint = CounterModels.Bag + Vector3.UnitY * 0.05f,
                 PlacementBounds = CounterModels.Belt,
             }
+        );
+    }
+
+    /// <summary>Furniture stood on the line's floor would leave its people nowhere to stand.</summary>
+    private static void KeepLineClear(SceneObject counter, LineCourse course)
+    {
+        // In the counter's space the line runs along +Z from its head, and its rows lie along X.
+        var spacing = ParkLayout.LineDirection.Length() * LinePlaces;
+        var over = Vector3.Dot(counter.Transform.DirectionToLocal(course.Aside), Vector3.UnitX) * spacing * course.Rows;
+        var back = HeadOfLine.Z + spacing * (course.FirstRow - 1);
+        ParkScenery.KeepClear(
+            counter,
+            new Plot(
+                MathF.Min(0, over) - HalfBody,
+                HeadOfLine.Z - HalfBody,
+                MathF.Max(0, over) + HalfBody,
+                back + HalfBody
+            )
         );
     }
 

@@ -36,8 +36,20 @@ public static class ParkLayout
     public static readonly Spot TicketCounter = OnGround(3.3f, 4.6f, West);
     public static readonly Spot ShopCounter = OnGround(24.4f, 10, West);
 
-    /// <summary>The way both lines run, lengthened so that people stand 0.65 m apart. A dozen fit.</summary>
+    /// <summary>The way both lines run from their heads, lengthened so that people stand 0.65 m apart.</summary>
     public static readonly Vector3 LineDirection = new(-1.3f, 0, 0);
+
+    /// <summary>
+    /// Across the ticket hall to its west wall, then back and forth in shorter rows towards the street doors. The rows
+    /// stop short of the way from the doors to the lawn.
+    /// </summary>
+    public static readonly LineCourse TicketLine = new(FirstRow: 13, Row: 8, Rows: 4, Aside: -Vector3.UnitZ);
+
+    /// <summary>
+    /// Halfway to the shop's west door, then back and forth beside that, clear of both doors and of the south of the
+    /// hall, which is kept for shelves.
+    /// </summary>
+    public static readonly LineCourse ShopLine = new(FirstRow: 9, Row: 8, Rows: 3, Aside: -Vector3.UnitZ);
 
     public static readonly Spot Bin = OnGround(9.5f, 2.2f);
 

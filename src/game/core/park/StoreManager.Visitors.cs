@@ -33,10 +33,16 @@ public sealed partial class StoreManager
         while (true)
         {
             yield return Wait.Seconds(GameConfig.Instance.GetRandomSpawnTime());
-            if (IsOpen && customers.Count < MaxCustomers)
+            if (IsOpen && customers.Count < MaxCustomers && !IsTicketLineFull())
                 SpawnCustomerAt(Chance.Pick(SpawnPoints));
         }
     }
+
+    /// <summary>Nobody more comes while as many are in the ticket line, or on their way to it, as it has places.</summary>
+    private bool IsTicketLineFull() =>
+        GetShortestQueueCounter() is { } counter
+        && customers.Count(customer => customer.StateMachine.CurrentState is CheckoutQueueState or PayingForTicketState)
+            >= counter.Course.Places;
 
     /// <summary>
     /// Each age is as likely as any other, and so is each look of that age, but none comes again so soon that twins

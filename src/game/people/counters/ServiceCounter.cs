@@ -11,6 +11,9 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
     private const float CashChance = 0.6f;
     private const float HandHeight = 1.2f;
 
+    /// <summary>The place each in line stands on or is stepping to, which lags its number while the line moves up.</summary>
+    private readonly Dictionary<Customer, int> heldPlaces = [];
+
     private PlayerController? player;
     private Cashier? cashier;
     private bool isCashierFired;
@@ -20,6 +23,9 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
 
     /// <summary>In world space. Its length scales the spacing.</summary>
     public required Vector3 LiningDirection { get; init; }
+
+    /// <summary>How the line turns back and forth over the floor when it grows long.</summary>
+    public required LineCourse Course { get; init; }
 
     public required SceneObject CashierPoint { get; init; }
     public required SceneObject CashierCamera { get; init; }
@@ -38,12 +44,48 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
 
     public int GetQueueNumber(Customer customer) => LiningCustomers.IndexOf(customer);
 
-    public Vector3 GetQueuePosition(Customer customer, out Vector3 lookDirection)
+    /// <summary>How far apart people stand in the line.</summary>
+    public float PlaceSpacing => LiningDirection.Length() * LineSpacing;
+
+    /// <summary>Whether one more can join the line and still stand on the floor that is kept for it.</summary>
+    public bool HasRoom => BackPlace < Course.Places;
+
+    /// <summary>The first place behind everyone in the line, wherever they have got to.</summary>
+    public int BackPlace =>
+        LiningCustomers.Aggregate(LiningCustomers.Count, (back, other) => Math.Max(back, HeldPlace(other) + 1));
+
+    /// <summary>The place that someone in line stands on or steps to; for one who has not said, their number.</summary>
+    public int HeldPlace(Customer customer) =>
+        heldPlaces.TryGetValue(customer, out var place) ? place : GetQueueNumber(customer);
+
+    public bool IsHeld(int place) => LiningCustomers.Exists(other => HeldPlace(other) == place);
+
+    public void Hold(Customer customer, int place)
     {
-        var head = Transform.PointToWorld(CheckoutPoint);
-        var number = GetQueueNumber(customer);
-        lookDirection = number <= 0 ? (CashierPoint.Transform.Position - head).Normalized() : -LiningDirection;
-        return head + LiningDirection * number * LineSpacing;
+        foreach (var gone in heldPlaces.Keys.Where(other => !LiningCustomers.Contains(other)).ToList())
+            heldPlaces.Remove(gone);
+        heldPlaces[customer] = place;
+    }
+
+    public Vector3 GetQueuePosition(Customer customer, out Vector3 lookDirection) =>
+        GetPlace(GetQueueNumber(customer), out lookDirection);
+
+    /// <summary>Where the one of this number in line stands, facing the one ahead, or the cashier from the head.</summary>
+    public Vector3 GetPlace(int number, out Vector3 lookDirection)
+    {
+        var place = PlaceOf(number);
+        var ahead = number <= 0 ? CashierPoint.Transform.Position : PlaceOf(number - 1);
+        lookDirection = (ahead - place).Flatten().Normalized();
+        return place;
+    }
+
+    /// <summary>Every place is one step from the next, also where the line turns into its next row.</summary>
+    private Vector3 PlaceOf(int number)
+    {
+        var (back, over) = Course.Place(Math.Max(number, 0));
+        return Transform.PointToWorld(CheckoutPoint)
+            + LiningDirection * (LineSpacing * back)
+            + Course.Aside.Normalized() * (PlaceSpacing * over);
     }
 
     public void OnFocused() => UIManager.Instance.InteractMessage.Display(FocusPrompt);

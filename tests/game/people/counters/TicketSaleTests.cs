@@ -202,8 +202,12 @@ public sealed class TicketSaleTests
     {
         using var game = Playtest.OpenPark();
         var counter = game.Find<CheckoutCounter>();
-        var line = Enumerable.Range(0, 12).Select(_ => game.Arrive()).ToList();
-        game.Run(20);
+        var arrivals = Enumerable.Range(0, 12).Select(_ => game.Arrive()).ToList();
+        game.Until(() => counter.LiningCustomers.Count == 12, within: 40);
+        game.Run(3);
+        // They all came at once, and stand in the order in which they reached the back.
+        var line = counter.LiningCustomers.ToList();
+        Assert.Equal(arrivals.ToHashSet(), line.ToHashSet());
         Assert.All(
             line,
             visitor =>

@@ -63,8 +63,10 @@ public sealed class ShopperTests
         using var game = ShopFloor.Open(_ => { });
         var till = game.Find<GroceryCheckoutCounter>();
         game.WorkAt(till);
-        var (first, second, third) = (LineUp(game), LineUp(game), LineUp(game));
-        game.Until(() => till.CurrentState == GroceryCheckoutCounter.State.Scanning);
+        for (var shoppers = 0; shoppers < 3; shoppers++)
+            LineUp(game);
+        game.Until(() => till.CurrentState == GroceryCheckoutCounter.State.Scanning && till.LiningCustomers.Count == 3);
+        var (first, second, third) = (till.LiningCustomers[0], till.LiningCustomers[1], till.LiningCustomers[2]);
 
         second.AskToLeave();
 

@@ -6,6 +6,9 @@ public abstract class CustomerState : ICustomerState
     /// <summary>The width of a person at the shoulders.</summary>
     private const float Shoulders = 0.6f;
 
+    /// <summary>Where a walk ends, near enough to stand on its place.</summary>
+    private const float OnThePlace = 0.15f;
+
     private Routine? routine;
     private bool isSentHome;
 
@@ -46,6 +49,11 @@ public abstract class CustomerState : ICustomerState
     /// <summary>Joins the back of a line and moves up until it stands at the head.</summary>
     protected IEnumerator<Wait> QueueAt(IQueuePoint line, float pollSeconds)
     {
+        if (line is ServiceCounter counter)
+        {
+            yield return Wait.For(QueueAt(counter, pollSeconds));
+            yield break;
+        }
         line.LiningCustomers.Add(Customer);
         for (var place = int.MaxValue; place > 0; )
         {
@@ -56,21 +64,103 @@ public abstract class CustomerState : ICustomerState
             }
             place = line.GetQueueNumber(Customer);
             var spot = line.GetQueuePosition(Customer, out var lookDirection);
-            // Whoever stood there, the one ahead or the one served, moves up or goes a moment later. At a slide the
-            // rider is soon up the ladder, and the line keeps its pace.
-            while (line is ServiceCounter && IsTaken(spot))
-                yield return Wait.Seconds(pollSeconds);
             yield return Wait.For(Driver.MoveTo(spot));
             yield return Wait.For(Driver.LookAt(lookDirection));
         }
     }
 
-    /// <summary>Someone stands on the spot, or so near it that two would stand in each other.</summary>
-    private bool IsTaken(Vector3 spot)
+    /// <summary>
+    /// A counter's line is walked up one place at a time, along the way it winds: a walk to a place further ahead would
+    /// cut across its rows, through the people who stand in them. Nobody steps onto a place that another holds.
+    /// </summary>
+    private IEnumerator<Wait> QueueAt(ServiceCounter counter, float pollSeconds)
+    {
+        yield return Wait.For(WalkToTheBack(counter, pollSeconds));
+        var back = counter.BackPlace;
+        counter.LiningCustomers.Add(Customer);
+        counter.Hold(Customer, back);
+        yield return Wait.For(Driver.MoveTo(counter.GetPlace(back, out var lookDirection)));
+        yield return Wait.For(Driver.LookAt(lookDirection));
+        for (var place = back; place > 0; )
+        {
+            var next = place - 1;
+            var spot = counter.GetPlace(next, out lookDirection);
+            // Whoever stood there, the one ahead or the one served, moves up or goes a moment later. One taken out of
+            // the line stays put until it is sent on its way.
+            var number = counter.GetQueueNumber(Customer);
+            if (number < 0 || number > next || counter.IsHeld(next) || IsTaken(spot, counter, next))
+            {
+                yield return Wait.Seconds(pollSeconds);
+                continue;
+            }
+            counter.Hold(Customer, place = next);
+            yield return Wait.For(Driver.MoveTo(spot));
+            if (place == counter.GetQueueNumber(Customer))
+                yield return Wait.For(Driver.LookAt(lookDirection));
+        }
+    }
+
+    /// <summary>
+    /// Takes a place in the line only on coming to its back, so that the line's order is the order in which its people
+    /// stand, and nobody moving up has to pass someone who got there first. The back moves as others join or are served,
+    /// and the last in line may still be stepping off it: then it waits a body's width from them.
+    /// </summary>
+    private IEnumerator<Wait> WalkToTheBack(ServiceCounter counter, float pollSeconds)
+    {
+        while (true)
+        {
+            var back = counter.GetPlace(counter.BackPlace, out _);
+            if (counter.HasRoom && !IsCloseBehind(counter, back))
+            {
+                if (Customer.Transform.Position.FlatDistanceTo(back) <= OnThePlace)
+                    yield break;
+                using var walk = Driver.MoveTo(back);
+                while (IsStill(counter, back) && !IsCloseBehind(counter, back) && walk.MoveNext())
+                    yield return walk.Current;
+                if (IsStill(counter, back) && Customer.Transform.Position.FlatDistanceTo(back) <= OnThePlace)
+                    yield break;
+            }
+            // Held back, or as near as the way allows: look again, without a fresh path every frame.
+            Driver.StopAllMovement();
+            yield return Wait.Seconds(pollSeconds);
+        }
+    }
+
+    private static bool IsStill(ServiceCounter counter, Vector3 back) =>
+        counter.HasRoom && counter.GetPlace(counter.BackPlace, out _) == back;
+
+    /// <summary>
+    /// Within a body's width stands the last in line, still on the back place, or someone on the way to it who is
+    /// nearer.
+    /// </summary>
+    private bool IsCloseBehind(ServiceCounter counter, Vector3 back)
+    {
+        var here = Customer.Transform.Position;
+        foreach (var other in Park.GetAllCustomers())
+        {
+            var there = other.Transform.Position;
+            if (other == Customer || there.FlatDistanceTo(here) >= Shoulders)
+                continue;
+            var isAhead = counter.LiningCustomers.Contains(other)
+                ? there.FlatDistanceTo(back) < Shoulders
+                : other.StateMachine.CurrentState?.GetType() == GetType()
+                    && there.FlatDistanceTo(back) < here.FlatDistanceTo(back);
+            if (isAhead)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>
+    /// Someone stands on the place, or so near it that two would stand in each other: the one ahead stepping off it, the
+    /// one served going, or a passer-by. Others in the line stand on places of their own, a place away, however near.
+    /// </summary>
+    private bool IsTaken(Vector3 spot, ServiceCounter counter, int place)
     {
         foreach (var other in Park.GetAllCustomers())
         {
-            if (other != Customer && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
+            var isBeside = counter.LiningCustomers.Contains(other) && counter.HeldPlace(other) != place - 1;
+            if (other != Customer && !isBeside && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
                 return true;
         }
         return false;

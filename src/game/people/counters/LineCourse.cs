@@ -1,0 +1,26 @@
+namespace Quelbrook.Tarnwick;
+
+/// <summary>
+/// How a line winds over the floor in front of its counter: a first row straight back from the head, then rows that
+/// turn back and forth beside it, each one place further over, so that a long line keeps to the room and everyone in it
+/// stands one place from the one ahead.
+/// </summary>
+/// <param name="FirstRow">Places in the row that starts at the head.</param>
+/// <param name="Row">Places in each row after it. They lie beside the far end of the first row.</param>
+/// <param name="Rows">How many rows there are after the first.</param>
+/// <param name="Aside">The way, in world space, that each row lies from the one before.</param>
+public sealed record LineCourse(int FirstRow, int Row, int Rows, Vector3 Aside)
+{
+    /// <summary>How many people the line holds.</summary>
+    public int Places => FirstRow + Row * Rows;
+
+    /// <summary>How many places back from the head, along the first row, and how many rows over, a number stands.</summary>
+    public (int Back, int Over) Place(int number)
+    {
+        if (number < FirstRow)
+            return (number, 0);
+        var (row, along) = Math.DivRem(number - FirstRow, Row);
+        var back = row % 2 == 0 ? FirstRow - 1 - along : FirstRow - Row + along;
+        return (back, row + 1);
+    }
+}

@@ -1,0 +1,127 @@
+using Quelbrook.Tarnwick.Content;
+
+namespace Quelbrook.Tarnwick.Tests;
+
+public sealed class LineTests
+{
+    /// <summary>A little less than a place, for people still settling onto theirs.</summary>
+    private const float Apart = 0.6f;
+
+    [Theory]
+    [InlineData(nameof(CheckoutCounter))]
+    [InlineData(nameof(GroceryCheckoutCounter))]
+    public void Every_place_of_a_full_line_is_open_floor_in_its_hall_and_a_place_apart(string kind)
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(1));
+        ServiceCounter counter =
+            kind == nameof(CheckoutCounter) ? game.Find<CheckoutCounter>() : game.Find<GroceryCheckoutCounter>();
+        var hall = (kind == nameof(CheckoutCounter) ? ParkLayout.TicketHall : ParkLayout.ShopHall).Grown(-0.6f);
+        var places = Enumerable.Range(0, counter.Course.Places).Select(n => counter.GetPlace(n, out _)).ToList();
+        var head = places[0];
+
+        Assert.True(counter.Course.Places >= 30);
+        Assert.All(
+            places,
+            (place, n) =>
+            {
+                Assert.True(hall.Contains(place), $"place {n} at {place} is not in the hall");
+                Assert.NotNull(App.Navigation.NearestPoint(place, 0.01f));
+                Assert.Equal(PathStatus.Complete, App.Navigation.FindPath(head, place, []));
+                if (n > 0)
+                    Assert.Equal(counter.PlaceSpacing, Vector3.Distance(place, places[n - 1]), 0.001f);
+                Assert.All(
+                    places.Take(n),
+                    other => Assert.True(Vector3.Distance(place, other) > counter.PlaceSpacing - 0.001f)
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void A_line_too_long_for_one_row_stands_on_its_places_facing_the_one_ahead()
+    {
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        for (var arrivals = 0; arrivals < 24; arrivals++)
+        {
+            game.Arrive();
+            game.Run(0.8f);
+        }
+        game.Until(() => counter.LiningCustomers.Count == 24, within: 60);
+        game.Run(8);
+
+        var line = counter.LiningCustomers;
+        Assert.All(
+            line,
+            (visitor, n) =>
+            {
+                var place = counter.GetPlace(n, out var look);
+                Assert.True(visitor.Transform.Position.FlatDistanceTo(place) < 0.1f, $"{n} is off its place");
+                Assert.True(Vector3.Dot(visitor.Transform.Forward.Flatten().Normalized(), look) > 0.9f);
+                Assert.All(
+                    line.Take(n),
+                    ahead => Assert.True(visitor.Transform.Position.FlatDistanceTo(ahead.Transform.Position) > Apart)
+                );
+            }
+        );
+    }
+
+    [Fact]
+    public void Whoever_comes_to_the_back_first_is_next_and_nobody_passes_anybody_to_move_up()
+    {
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        var first = game.Arrive();
+        game.Until(() => counter.CurrentCustomer == first, within: 30);
+
+        // From the far end of the pavement, and a little later from near the doors: the later one is at the line first.
+        var far = game.Store.SpawnCustomerAt(game.Store.SpawnPoints[0]);
+        game.Run(3);
+        var near = game.Arrive();
+        var closest = float.MaxValue;
+        bool IsKeptApart() =>
+            (closest = MathF.Min(closest, far.Transform.Position.FlatDistanceTo(near.Transform.Position))) > 0;
+        game.Until(() => IsKeptApart() && counter.LiningCustomers.Count == 3, within: 40);
+        Assert.Equal([first, near, far], counter.LiningCustomers);
+
+        game.WorkAt(counter);
+        game.ServeUntil(counter, () => IsKeptApart() && counter.CurrentCustomer == near);
+        game.Until(
+            () => IsKeptApart() && far.Transform.Position.FlatDistanceTo(counter.GetPlace(1, out _)) < 0.1f,
+            within: 10
+        );
+        Assert.True(closest > Apart, $"they came {closest:F2} m apart");
+    }
+
+    [Fact]
+    public void A_line_that_moves_up_while_more_come_keeps_everyone_a_body_apart()
+    {
+        using var game = Playtest.OpenPark(park => park.Hire(EmployeeType.Cashier));
+        var counter = game.Find<CheckoutCounter>();
+        var served = 0;
+        var closest = float.MaxValue;
+        void Watch()
+        {
+            var line = counter.LiningCustomers;
+            for (var i = 0; i < line.Count; i++)
+            for (var j = i + 1; j < line.Count; j++)
+                closest = MathF.Min(closest, line[i].Transform.Position.FlatDistanceTo(line[j].Transform.Position));
+        }
+        game.Store.OnParkVisitorsChanged += (_, _) => served++;
+        for (var arrivals = 0; arrivals < 20; arrivals++)
+        {
+            game.Arrive();
+            for (var frame = 0; frame < 60; frame++, game.Step())
+                Watch();
+        }
+        game.Until(
+            () =>
+            {
+                Watch();
+                return served >= 12;
+            },
+            within: 120
+        );
+        Assert.True(closest > 0.55f, $"two in the line came {closest:F2} m apart");
+    }
+}
