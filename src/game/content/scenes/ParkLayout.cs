@@ -40,10 +40,16 @@ public static class ParkLayout
     public static readonly Vector3 LineDirection = new(-1.3f, 0, 0);
 
     /// <summary>
-    /// Across the ticket hall to its west wall, then back and forth in shorter rows towards the street doors. The rows
-    /// stop short of the way from the doors to the lawn.
+    /// Across the ticket hall to its west wall, with a gap where it crosses the way from the street doors to the lawn,
+    /// then back and forth in shorter rows towards the street doors. The rows stop short of that way.
     /// </summary>
-    public static readonly LineCourse TicketLine = new(FirstRow: 13, Row: 8, Rows: 4, Aside: -Vector3.UnitZ);
+    public static readonly LineCourse TicketLine = new(
+        FirstRow: 13,
+        Row: 7,
+        Rows: 4,
+        Aside: -Vector3.UnitZ,
+        Passage: (From: 3, Width: 3)
+    );
 
     /// <summary>
     /// Halfway to the shop's west door, then back and forth beside that, clear of both doors and of the south of the

@@ -9,17 +9,22 @@ namespace Quelbrook.Tarnwick;
 /// <param name="Row">Places in each row after it. They lie beside the far end of the first row.</param>
 /// <param name="Rows">How many rows there are after the first.</param>
 /// <param name="Aside">The way, in world space, that each row lies from the one before.</param>
-public sealed record LineCourse(int FirstRow, int Row, int Rows, Vector3 Aside)
+/// <param name="Passage">
+/// Where the first row crosses a way that others walk, the places left empty for it: how many back from the head it
+/// begins, and how many it takes.
+/// </param>
+public sealed record LineCourse(int FirstRow, int Row, int Rows, Vector3 Aside, (int From, int Width) Passage = default)
 {
     /// <summary>How many people the line holds.</summary>
-    public int Places => FirstRow + Row * Rows;
+    public int Places => FirstRow - Passage.Width + Row * Rows;
 
     /// <summary>How many places back from the head, along the first row, and how many rows over, a number stands.</summary>
     public (int Back, int Over) Place(int number)
     {
-        if (number < FirstRow)
-            return (number, 0);
-        var (row, along) = Math.DivRem(number - FirstRow, Row);
+        var inFirstRow = FirstRow - Passage.Width;
+        if (number < inFirstRow)
+            return (number < Passage.From ? number : number + Passage.Width, 0);
+        var (row, along) = Math.DivRem(number - inFirstRow, Row);
         var back = row % 2 == 0 ? FirstRow - 1 - along : FirstRow - Row + along;
         return (back, row + 1);
     }

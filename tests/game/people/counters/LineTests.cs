@@ -27,12 +27,32 @@ public sealed class LineTests
                 Assert.True(hall.Contains(place), $"place {n} at {place} is not in the hall");
                 Assert.NotNull(App.Navigation.NearestPoint(place, 0.01f));
                 Assert.Equal(PathStatus.Complete, App.Navigation.FindPath(head, place, []));
-                if (n > 0)
+                var passage = counter.Course.Passage;
+                if (n > 0 && n != passage.From)
                     Assert.Equal(counter.PlaceSpacing, Vector3.Distance(place, places[n - 1]), 0.001f);
                 Assert.All(
                     places.Take(n),
                     other => Assert.True(Vector3.Distance(place, other) > counter.PlaceSpacing - 0.001f)
                 );
+            }
+        );
+    }
+
+    [Fact]
+    public void A_full_ticket_line_leaves_the_way_from_the_street_doors_to_the_lawn_open()
+    {
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+
+        // The street doorway and the one to the lawn both stand at x = 0. Room beside it for the one in line and for
+        // one walking by: two bodies and a little between.
+        const float Clear = 0.75f;
+        Assert.All(
+            Enumerable.Range(0, counter.Course.Places),
+            n =>
+            {
+                var place = counter.GetPlace(n, out _);
+                Assert.True(MathF.Abs(place.X) > Clear, $"place {n} at {place} stands in the way through the hall");
             }
         );
     }
