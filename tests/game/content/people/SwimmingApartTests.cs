@@ -13,7 +13,7 @@ public sealed class SwimmingApartTests
     [InlineData(-2, 20, 2, 20, -1, 20, 2, 20)]
     [InlineData(-2, 20, 2, 20, 0, 20, 0, 20)]
     [InlineData(-2, 19.6f, 2, 20.4f, 0.3f, 20, 0.3f, 20)]
-    [InlineData(-2, 19.7f, 2, 19.7f, 0, 19.7f, 0, 19.7f)]
+    [InlineData(-2, 19.5f, 2, 19.5f, 0, 19.5f, 0, 19.5f)]
     [InlineData(-2, 19.3f, 2, 20.7f, 2, 19.3f, -2, 20.7f)]
     [InlineData(0, 19.3f, 0, 20.7f, -2, 20, 2, 20)]
     [InlineData(2, 19.3f, 2, 20.7f, 2, 20, 2, 20)]
@@ -49,6 +49,21 @@ public sealed class SwimmingApartTests
         Assert.True(((SwimToAndFro)first.StateMachine.CurrentState!).Laps >= 3, "the swimmer got across and back");
     }
 
+    /// <summary>The player wades out into the middle of the lido, where a swimmer's way runs.</summary>
+    [Fact]
+    public void A_swimmer_keeps_out_of_the_player_in_the_water()
+    {
+        using var game = WatchedLido();
+        game.Player.WalkTo(0, 20.2f);
+        var swimmer = game.AddGuest(-2, 20, new SwimToAndFro(new(-2, 0, 20), new(2, 0, 20)));
+        var ashore = StaysInTheWater(game, swimmer);
+
+        game.Run(30);
+
+        Assert.Empty(ashore);
+        Assert.True(((SwimToAndFro)swimmer.StateMachine.CurrentState!).Laps >= 3, "the swimmer got across and back");
+    }
+
     /// <summary>A full lido of bathers, who come from round it and swim where they please.</summary>
     [Fact]
     public void A_busy_pool_keeps_its_swimmers_apart()
@@ -58,6 +73,23 @@ public sealed class SwimmingApartTests
             game.AddGuest(x, z, new PoolSwimState());
 
         game.Run(240);
+    }
+
+    /// <summary>Where any of them was seen out of the water once in it: a swim from spot to spot stays in the pool.</summary>
+    private static List<string> StaysInTheWater(Playtest game, params Customer[] swimmers)
+    {
+        var ashore = new List<string>();
+        var wasIn = new bool[swimmers.Length];
+        game.OnFrame += () =>
+        {
+            for (var i = 0; i < swimmers.Length; i++)
+            {
+                if (wasIn[i] && swimmers[i].Water is null)
+                    ashore.Add($"{swimmers[i].Owner.Name} at {swimmers[i].Transform.Position}");
+                wasIn[i] |= swimmers[i].Water is not null;
+            }
+        };
+        return ashore;
     }
 
     private static Playtest WatchedLido(int fps = 60)

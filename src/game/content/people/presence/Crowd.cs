@@ -40,7 +40,7 @@ internal sealed class Crowd : Singleton<Crowd>
     /// <summary>Those in the water in this frame, which each adds as it moves.</summary>
     public List<PersonalSpace> Swimmers { get; } = [];
 
-    /// <summary>Once everyone has moved, no two swimmers are shown in each other.</summary>
+    /// <summary>Once everyone has moved, no two swimmers are shown in each other, nor in the player.</summary>
     protected override void OnLateFrame()
     {
         for (var round = 0; round < SettlingRounds; round++)
@@ -53,6 +53,7 @@ internal sealed class Crowd : Singleton<Crowd>
                     if (apart.LengthSquared() < SwimmersInReach * SwimmersInReach)
                         PersonalSpace.Separate(Swimmers[i], Swimmers[j]);
                 }
+                Swimmers[i].KeepOffPlayer();
             }
         }
         Swimmers.Clear();

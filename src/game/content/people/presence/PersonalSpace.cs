@@ -426,20 +426,39 @@ internal class PersonalSpace : Component
     /// </summary>
     public static void Separate(PersonalSpace one, PersonalSpace other)
     {
-        var ((head, feet), (otherHead, otherFeet)) = (one.Reach(one.Sidestep), other.Reach(other.Sidestep));
-        var (mine, theirs) = ClosestPoints(head, feet, otherHead, otherFeet);
-        var away = mine - theirs;
-        var gap = away.Length();
-        if (gap >= SwimmingBodies)
+        var way = one.WayOutOf(
+            other.Reach(other.Sidestep),
+            other.arrivalNumber < one.arrivalNumber ? 1 : -1,
+            out var overlap
+        );
+        if (overlap <= 0)
             return;
-        // Right on top of each other, the earlier comer goes one way along the world and the later the other.
-        var way = gap < InLine ? Vector3.UnitX * (other.arrivalNumber < one.arrivalNumber ? 1 : -1) : away / gap;
-        var overlap = SwimmingBodies - gap;
         var (room, otherRoom) = (one.RoomLeftToward(way, overlap), other.RoomLeftToward(-way, overlap));
         var share = MathF.Min(room, MathF.Max(overlap / 2, overlap - otherRoom));
         var otherShare = MathF.Min(otherRoom, overlap - share);
         one.MoveAsShown(way * share);
         other.MoveAsShown(-way * otherShare);
+    }
+
+    /// <summary>The player, who may wade into a pool or stand on its edge, is kept out of like one who cannot move.</summary>
+    public void KeepOffPlayer()
+    {
+        var player = PlayerController.Instance.Transform.Position.Flatten();
+        var way = WayOutOf((player, player), 1, out var overlap);
+        if (overlap > 0)
+            MoveAsShown(way * RoomLeftToward(way, overlap));
+    }
+
+    /// <summary>The way out from a body lying along a line, as this one is shown now, and how far it is in reach of it.</summary>
+    private Vector3 WayOutOf((Vector3 Head, Vector3 Feet) other, int sideIfInLine, out float overlap)
+    {
+        var (head, feet) = Reach(Sidestep);
+        var (mine, theirs) = ClosestPoints(head, feet, other.Head, other.Feet);
+        var away = mine - theirs;
+        var gap = away.Length();
+        overlap = SwimmingBodies - gap;
+        // Right on top of each other, the earlier comer goes one way along the world and the later the other.
+        return gap < InLine ? Vector3.UnitX * sideIfInLine : away / gap;
     }
 
     /// <summary>How much further, up to the most asked for, it can be shown aside one way: none for one who cannot make room.</summary>
