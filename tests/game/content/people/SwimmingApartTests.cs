@@ -1,11 +1,14 @@
 namespace Quelbrook.Tarnwick.Tests;
 
-/// <summary>Swimmers keep out of each other as the body check measures them: passing, crossing, and past one who treads water.</summary>
+/// <summary>
+/// Swimmers keep out of each other and out of the player as the body check measures them, and in the water: passing,
+/// crossing, and past one who treads water.
+/// </summary>
 public sealed class SwimmingApartTests
 {
     /// <summary>
-    /// In the lido at 0, 20, where swimmers keep within 2 m each way along x and 0.7 m along z of the middle, each swims to and fro between two
-    /// spots: head on, across, along the same line, and the other past one who keeps still in the middle.
+    /// In the lido at 0, 20, where swimmers keep within 2 m each way along x and 0.7 m along z of the middle, each swims
+    /// to and fro between two spots: head on, across, along the same line, by the wall, and past one who keeps still.
     /// </summary>
     [Theory]
     [InlineData(-2, 20, 2, 20, 2, 20, -2, 20)]
@@ -35,17 +38,11 @@ public sealed class SwimmingApartTests
             otherFromZ,
             new SwimToAndFro(new(otherFromX, 0, otherFromZ), new(otherToX, 0, otherToZ))
         );
+        var ashore = StaysInTheWater(game, first, second);
 
         game.Run(40);
 
-        Assert.All(
-            [first, second],
-            swimmer =>
-                Assert.True(
-                    swimmer.Water is not null,
-                    $"{swimmer.Owner.Name} at {swimmer.Transform.Position} {swimmer.Driver.Animator.State}"
-                )
-        );
+        Assert.Empty(ashore);
         Assert.True(((SwimToAndFro)first.StateMachine.CurrentState!).Laps >= 3, "the swimmer got across and back");
     }
 
