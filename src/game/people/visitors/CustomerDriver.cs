@@ -34,6 +34,17 @@ public sealed partial class CustomerDriver : Component
         Agent.Enabled = isEnabled;
     }
 
+    /// <summary>
+    /// One in the water swims its way across, rather than climbing out onto the coping to walk round; out again, it
+    /// finds its way round the pools once more.
+    /// </summary>
+    public void SetInWater(bool isInWater)
+    {
+        Agent.SetAreaCost(NavigationArea.Water, isInWater ? 1 : WaterCost);
+        if (!isInWater && Agent is { Enabled: true, HasPath: true })
+            Agent.SetDestination(Agent.Destination);
+    }
+
     /// <summary>Tilts the body forwards or back, keeping its heading.</summary>
     public void SetRotation(float pitch) =>
         Transform.Rotation = Rotation.Euler(pitch, Rotation.YawOf(Transform.Right) - 90, 0);

@@ -105,6 +105,7 @@ public sealed class Pool : Furniture, ICapacityProvider
         // One who drops in from a slide or a board keeps its pace.
         if (!customer.Driver.CameFromJump)
             customer.Driver.Agent.Speed = SwimSpeed;
+        customer.Driver.SetInWater(true);
         customer.Driver.SetSwimmingAnimation(true);
     }
 
@@ -112,6 +113,7 @@ public sealed class Pool : Furniture, ICapacityProvider
     {
         customersInPool.Remove(customer);
         customer.Driver.Agent.Speed = CustomerDriver.DefaultMoveSpeed;
+        customer.Driver.SetInWater(false);
         customer.Driver.SetSwimmingAnimation(false);
     }
 

@@ -10,7 +10,8 @@ public static class FigureControllers
     public const string IsHoppingOut = "IsHoppingOut";
     public const string IsWading = "IsWading";
 
-    private const float Splash = 0.3f;
+    /// <summary>How long a figure takes to go into the water's poses, and from one of them to another.</summary>
+    public const float Splash = 0.3f;
 
     public static AnimationController Visitor { get; } =
         new(

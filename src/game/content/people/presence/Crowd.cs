@@ -12,6 +12,12 @@ internal sealed class Crowd : Singleton<Crowd>
     /// <summary>In a denser crush than this there is no room to step into anyway.</summary>
     public const int MostNeighbours = 12;
 
+    /// <summary>Two swimmers further apart than this, bodies and steps aside and all, cannot touch.</summary>
+    private const float SwimmersInReach = 4;
+
+    /// <summary>A swimmer moved out of one body's way may be moved into another's: a few rounds settle a crowd.</summary>
+    private const int SettlingRounds = 4;
+
     private static readonly (int X, int Z)[] Round =
     [
         (0, 0),
@@ -30,6 +36,28 @@ internal sealed class Crowd : Singleton<Crowd>
     private int arrivals;
 
     public int NextArrivalNumber() => arrivals++;
+
+    /// <summary>Those in the water in this frame, which each adds as it moves.</summary>
+    public List<PersonalSpace> Swimmers { get; } = [];
+
+    /// <summary>Once everyone has moved, no two swimmers are shown in each other, nor in the player.</summary>
+    protected override void OnLateFrame()
+    {
+        for (var round = 0; round < SettlingRounds; round++)
+        {
+            for (var i = 0; i < Swimmers.Count; i++)
+            {
+                for (var j = i + 1; j < Swimmers.Count; j++)
+                {
+                    var apart = Swimmers[i].PlaceShown - Swimmers[j].PlaceShown;
+                    if (apart.LengthSquared() < SwimmersInReach * SwimmersInReach)
+                        PersonalSpace.Separate(Swimmers[i], Swimmers[j]);
+                }
+                Swimmers[i].KeepOffPlayer();
+            }
+        }
+        Swimmers.Clear();
+    }
 
     /// <summary>Files a person under the square of a place, or under none, and answers which.</summary>
     public int? Move(PersonalSpace person, int? from, Vector3? to)

@@ -38,6 +38,9 @@ internal sealed class Footing : PersonalSpace
     private const float ReachAhead = 0.7f;
     private const float ReachBehind = 1.15f;
 
+    /// <summary>Room up to a body's width, halved so often, is found to within a centimetre or two.</summary>
+    private const int RoomHalvings = 5;
+
     private const float SecondsToHitWater = 0.36f;
     private const float CatchUpSpeed = 1.15f;
 
@@ -114,6 +117,29 @@ internal sealed class Footing : PersonalSpace
         var offshore = shore.Offshore(Transform.Position + edgeShift, out var landward);
         var landwards = Vector3.Dot(way, landward);
         return landwards <= 0 ? float.MaxValue : MathF.Max(0, offshore - SwimmingRoom) / landwards;
+    }
+
+    /// <summary>The water that keeps a swimmer off the walls is one rounded box, so the room in it is found by halving.</summary>
+    protected override float ShownRoomToward(Vector3 way, float most)
+    {
+        if (!IsWet || shore is not { IsAlive: true })
+            return most;
+        var shown = Transform.Position + edgeShift + Sidestep;
+        var offshore = shore.Offshore(shown, out _);
+        // Short of the room already, as the edge's hold catches up, it may still move out from the wall.
+        var least = MathF.Min(offshore, SwimmingRoom);
+        if (shore.Offshore(shown + way * most, out _) >= least)
+            return most;
+        var (inside, outside) = (0f, most);
+        for (var i = 0; i < RoomHalvings; i++)
+        {
+            var middle = (inside + outside) / 2;
+            if (shore.Offshore(shown + way * middle, out _) >= least)
+                inside = middle;
+            else
+                outside = middle;
+        }
+        return inside;
     }
 
     private void Hop(float before, float now)

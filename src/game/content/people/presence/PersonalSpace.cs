@@ -24,6 +24,16 @@ internal class PersonalSpace : Component
     private const float HeadAhead = 0.1f;
     private const float FeetBehind = 0.75f;
 
+    // From where one sits in shallow water, how far the feet lie ahead and the hips behind.
+    private const float SittingFeetAhead = 0.2f;
+    private const float SittingHipsBehind = 0.2f;
+
+    /// <summary>
+    /// Nearer than this, two swimmers' lines from head to feet have their bodies in each other: the width of two trunks
+    /// and a hand's breadth of air. Steps aside keep them further apart; this is what every frame holds to.
+    /// </summary>
+    private const float SwimmingBodies = 0.7f;
+
     /// <summary>A swimmer's legs trail behind it, so it keeps clear of whom it passes until they are that far behind.</summary>
     private const float SwimmingLength = 1.5f;
 
@@ -84,6 +94,9 @@ internal class PersonalSpace : Component
     private double waitingForStepsSince;
     private bool isWaiting;
 
+    /// <summary>When the figure last swam lying along its heading: it takes a while to come upright.</summary>
+    private double lastLying = double.MinValue;
+
     /// <summary>Whom it walks behind and waits for, if anybody; the player is not one of the crowd.</summary>
     private PersonalSpace? following;
 
@@ -140,6 +153,10 @@ internal class PersonalSpace : Component
         var easing = IsWet && wanted.LengthSquared() > Sidestep.LengthSquared() ? EasingAsideInWater : Easing;
         var before = Vector3.Distance(wanted, Sidestep);
         var shift = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
+        if (Animator.State is "Swim" or "Paddle")
+            lastLying = Time.Now;
+        if (IsWet)
+            Crowd.Instance.Swimmers.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
         shift = KeptOnGround(shift);
         Animator.Shift = Sidestep = isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : Sidestep;
@@ -205,6 +222,15 @@ internal class PersonalSpace : Component
     private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
 
     private bool IsVisitor => Find<Customer>() is not null;
+
+    /// <summary>One who hops in holds to the edge, and one in trouble cannot move: others make the room.</summary>
+    private bool CanMakeRoom => CanStepAside && !IsHopping;
+
+    /// <summary>Where it is shown, short of its step aside, for others to keep apart from.</summary>
+    public Vector3 PlaceShown => Place;
+
+    /// <summary>It lies along its heading, in the stroke or still coming upright from it.</summary>
+    private bool IsLying => Time.Now - lastLying < FigureControllers.Splash;
 
     private bool IsSteppingAside => !isStepHeldBack && Vector3.Distance(wanted, Sidestep) > StillStepping;
 
@@ -448,6 +474,61 @@ internal class PersonalSpace : Component
     protected virtual float RoomToward(Vector3 way) => float.MaxValue;
 
     /// <summary>
+    /// Steps aside are chosen at each look round and eased in while the others' are being made too, so two swimmers can
+    /// still be shown in each other, as one comes upright in another's way or both step into the same water. So in every
+    /// frame, once all have moved, two swimmers who are shown too near each other are each moved out by a share of the
+    /// overlap: half, or all of it beside one who cannot move, and as much as the wall behind the other leaves.
+    /// </summary>
+    public static void Separate(PersonalSpace one, PersonalSpace other)
+    {
+        var way = one.WayOutOf(
+            other.Reach(other.Sidestep),
+            other.arrivalNumber < one.arrivalNumber ? 1 : -1,
+            out var overlap
+        );
+        if (overlap <= 0)
+            return;
+        var (room, otherRoom) = (one.RoomLeftToward(way, overlap), other.RoomLeftToward(-way, overlap));
+        var share = MathF.Min(room, MathF.Max(overlap / 2, overlap - otherRoom));
+        var otherShare = MathF.Min(otherRoom, overlap - share);
+        one.MoveAsShown(way * share);
+        other.MoveAsShown(-way * otherShare);
+    }
+
+    /// <summary>The player, who may wade into a pool or stand on its edge, is kept out of like one who cannot move.</summary>
+    public void KeepOffPlayer()
+    {
+        var player = PlayerController.Instance.Transform.Position.Flatten();
+        var way = WayOutOf((player, player), 1, out var overlap);
+        if (overlap > 0)
+            MoveAsShown(way * RoomLeftToward(way, overlap));
+    }
+
+    /// <summary>The way out from a body lying along a line, as this one is shown now, and how far it is in reach of it.</summary>
+    private Vector3 WayOutOf((Vector3 Head, Vector3 Feet) other, int sideIfInLine, out float overlap)
+    {
+        var (head, feet) = Reach(Sidestep);
+        var (mine, theirs) = ClosestPoints(head, feet, other.Head, other.Feet);
+        var away = mine - theirs;
+        var gap = away.Length();
+        overlap = SwimmingBodies - gap;
+        // Right on top of each other, the earlier comer goes one way along the world and the later the other.
+        return gap < InLine ? Vector3.UnitX * sideIfInLine : away / gap;
+    }
+
+    /// <summary>How much further, up to the most asked for, it can be shown aside one way: none for one who cannot make room.</summary>
+    private float RoomLeftToward(Vector3 way, float most) => CanMakeRoom ? ShownRoomToward(way, most) : 0;
+
+    /// <summary>How far, up to the most asked for, the figure as it is shown now may move one way, clear of walls.</summary>
+    protected virtual float ShownRoomToward(Vector3 way, float most) => most;
+
+    private void MoveAsShown(Vector3 by)
+    {
+        Sidestep += by;
+        Animator.Shift += by;
+    }
+
+    /// <summary>
     /// Room is made from where others are on their way, but each is shown aside from it, out of the way of someone
     /// else. Where that would bring one swimmer's body near another's as it is shown, this one moves on out of reach.
     /// </summary>
@@ -496,14 +577,22 @@ internal class PersonalSpace : Component
         return way * (SwimmingWidth - gap);
     }
 
-    /// <summary>One who swims lies along its heading; one who treads water, bobs in a ring or is in trouble is upright.</summary>
+    /// <summary>
+    /// One who swims lies along its heading, and one who sits in shallow water has the legs out ahead; one who treads
+    /// water, bobs in a ring or is in trouble is upright.
+    /// </summary>
     private (Vector3 Head, Vector3 Feet) Reach(Vector3 shift)
     {
         var place = (Place + shift).Flatten();
-        if (Animator.State is not ("Swim" or "Paddle"))
+        var (ahead, behind) =
+            IsLying ? (HeadAhead, FeetBehind)
+            : Animator.State is "Wade" or "SitIn" ? (SittingFeetAhead, SittingHipsBehind)
+            : (0, 0);
+        if (ahead == 0 && behind == 0)
             return (place, place);
-        var heading = Transform.Forward.Flatten().Normalized();
-        return (place + heading * HeadAhead, place - heading * FeetBehind);
+        // Square to its right, since the forward of one tipped back in trouble points up.
+        var heading = Vector3.Cross(Transform.Right, Vector3.UnitY).Normalized();
+        return (place + heading * ahead, place - heading * behind);
     }
 
     /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>

@@ -1,0 +1,115 @@
+namespace Quelbrook.Tarnwick.Tests;
+
+/// <summary>
+/// Swimmers keep out of each other and out of the player as the body check measures them, and in the water: passing,
+/// crossing, and past one who treads water.
+/// </summary>
+public sealed class SwimmingApartTests
+{
+    /// <summary>
+    /// In the lido at 0, 20, where swimmers keep within 2 m each way along x and 0.7 m along z of the middle, each swims
+    /// to and fro between two spots: head on, across, along the same line, by the wall, and past one who keeps still.
+    /// </summary>
+    [Theory]
+    [InlineData(-2, 20, 2, 20, 2, 20, -2, 20)]
+    [InlineData(-2, 20, 2, 20, 0, 19.3f, 0, 20.7f)]
+    [InlineData(-2, 20, 2, 20, -1, 20, 2, 20)]
+    [InlineData(-2, 20, 2, 20, 0, 20, 0, 20)]
+    [InlineData(-2, 19.6f, 2, 20.4f, 0.3f, 20, 0.3f, 20)]
+    [InlineData(-2, 19.5f, 2, 19.5f, 0, 19.5f, 0, 19.5f)]
+    [InlineData(-2, 19.3f, 2, 20.7f, 2, 19.3f, -2, 20.7f)]
+    [InlineData(0, 19.3f, 0, 20.7f, -2, 20, 2, 20)]
+    [InlineData(2, 19.3f, 2, 20.7f, 2, 20, 2, 20)]
+    public void Two_swimmers_stay_out_of_each_other(
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ,
+        float otherFromX,
+        float otherFromZ,
+        float otherToX,
+        float otherToZ
+    )
+    {
+        using var game = WatchedLido();
+        var first = game.AddGuest(fromX, fromZ, new SwimToAndFro(new(fromX, 0, fromZ), new(toX, 0, toZ)));
+        var second = game.AddGuest(
+            otherFromX,
+            otherFromZ,
+            new SwimToAndFro(new(otherFromX, 0, otherFromZ), new(otherToX, 0, otherToZ))
+        );
+        var ashore = StaysInTheWater(game, first, second);
+
+        game.Run(40);
+
+        Assert.Empty(ashore);
+        Assert.True(((SwimToAndFro)first.StateMachine.CurrentState!).Laps >= 3, "the swimmer got across and back");
+    }
+
+    /// <summary>The player wades out into the middle of the lido, where a swimmer's way runs.</summary>
+    [Fact]
+    public void A_swimmer_keeps_out_of_the_player_in_the_water()
+    {
+        using var game = WatchedLido();
+        game.Player.WalkTo(0, 20.2f);
+        var swimmer = game.AddGuest(-2, 20, new SwimToAndFro(new(-2, 0, 20), new(2, 0, 20)));
+        var ashore = StaysInTheWater(game, swimmer);
+
+        game.Run(30);
+
+        Assert.Empty(ashore);
+        Assert.True(((SwimToAndFro)swimmer.StateMachine.CurrentState!).Laps >= 3, "the swimmer got across and back");
+    }
+
+    /// <summary>A full lido of bathers, who come from round it and swim where they please.</summary>
+    [Fact]
+    public void A_busy_pool_keeps_its_swimmers_apart()
+    {
+        using var game = WatchedLido(fps: 20);
+        foreach (var (x, z) in (ReadOnlySpan<(float, float)>)[(-5, 17), (5, 23), (-5, 23), (5, 17), (0, 15), (0, 25)])
+            game.AddGuest(x, z, new PoolSwimState());
+
+        game.Run(240);
+    }
+
+    /// <summary>Where any of them was seen out of the water once in it: a swim from spot to spot stays in the pool.</summary>
+    private static List<string> StaysInTheWater(Playtest game, params Customer[] swimmers)
+    {
+        var ashore = new List<string>();
+        var wasIn = new bool[swimmers.Length];
+        game.OnFrame += () =>
+        {
+            for (var i = 0; i < swimmers.Length; i++)
+            {
+                if (wasIn[i] && swimmers[i].Water is null)
+                    ashore.Add($"{swimmers[i].Owner.Name} at {swimmers[i].Transform.Position}");
+                wasIn[i] |= swimmers[i].Water is not null;
+            }
+        };
+        return ashore;
+    }
+
+    private static Playtest WatchedLido(int fps = 60)
+    {
+        var game = Playtest.OpenPark(
+            new PlaytestOptions { WatchBodies = true, Fps = fps },
+            park => park.Place("lido-pool", 0, 20)
+        );
+        BodyWatch.Keep(game);
+        return game;
+    }
+
+    private sealed class SwimToAndFro(Vector3 from, Vector3 to) : CustomerState
+    {
+        public int Laps { get; private set; }
+
+        protected override IEnumerator<Wait> Run()
+        {
+            for (; ; Laps++)
+            {
+                yield return Wait.For(Driver.MoveTo(Laps % 2 == 0 ? to : from));
+                yield return Wait.Seconds(0.5f);
+            }
+        }
+    }
+}
