@@ -43,7 +43,7 @@ internal sealed record Quality(
             ShadowSize: 2048,
             ShadowReach: 30,
             SunStep: 0.4f,
-            MaxPixels: 1280 * 800,
+            MaxPixels: 1024 * 576,
             Anisotropy: 1,
             SmallestDrawn: 0.015f,
             SmallestShadowed: 0.07f,

@@ -5,6 +5,7 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// Things to draw, sorted by stage. Neighbours with the same mesh and look become one instanced call, skinned or not.
+/// In an opaque stage the calls go nearest first, so that what is hidden fails the depth test before it is shaded.
 /// Fill it, <see cref="Close"/> it, then draw any stage as often as needed.
 /// </summary>
 internal sealed class DrawList(Gpu gpu)
@@ -17,6 +18,9 @@ internal sealed class DrawList(Gpu gpu)
     private readonly List<long> keys = [];
     private readonly List<int> order = [];
     private readonly List<Instance> instances = [];
+    private readonly List<Call> calls = [];
+    private readonly List<int> reordered = [];
+    private Comparison<int>? nearer;
     private readonly int[] stageStarts = new int[Enum.GetValues<Stage>().Length + 1];
 
     public void Clear()
@@ -27,15 +31,26 @@ internal sealed class DrawList(Gpu gpu)
         bones.Clear();
     }
 
-    /// <summary>Adds a copy next to its likes, after everything in the stage that has a rank.</summary>
-    public void Add(Stage stage, GpuMesh mesh, in Look look, in Instance instance, ISkin? skin = null) =>
+    /// <summary>Adds a copy next to its likes; outside the opaque stages, after everything that has a rank.</summary>
+    /// <param name="distance">From the eye, for the order of an opaque stage.</param>
+    public void Add(
+        Stage stage,
+        GpuMesh mesh,
+        in Look look,
+        in Instance instance,
+        ISkin? skin = null,
+        float distance = 0
+    ) =>
         Append(
             stage,
             1L << 47 | (long)mesh.Id << 16 | (ushort)look.GetHashCode(),
-            new Item(mesh, look, instance, skin)
+            new Item(mesh, look, instance, skin, distance)
         );
 
-    /// <summary>Adds a copy whose turn matters. Lower ranks are drawn first; a rank may be negative.</summary>
+    /// <summary>
+    /// Adds a copy whose turn matters. Lower ranks are drawn first; a rank may be negative. In an opaque stage the
+    /// rank is the distance from the eye.
+    /// </summary>
     public void AddRanked(
         Stage stage,
         float rank,
@@ -43,20 +58,28 @@ internal sealed class DrawList(Gpu gpu)
         in Look look,
         in Instance instance,
         ISkin? skin = null
-    ) => Append(stage, (1L << 46) + ((long)(rank * 1000) << 20) + items.Count, new Item(mesh, look, instance, skin));
+    ) =>
+        Append(
+            stage,
+            (1L << 46) + ((long)(rank * 1000) << 20) + items.Count,
+            new Item(mesh, look, instance, skin, rank)
+        );
 
     public void Close()
     {
         CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(order));
-        instances.Clear();
-        foreach (var index in order)
-            instances.Add(items[index].Instance);
         for (int stage = 0, i = 0; stage < stageStarts.Length; stage++)
         {
             while (i < keys.Count && keys[i] >> StageShift < stage)
                 i++;
             stageStarts[stage] = i;
         }
+        NearestFirst(Stage.Solid);
+        NearestFirst(Stage.Ground);
+        NearestFirst(Stage.HeldSolid);
+        instances.Clear();
+        foreach (var index in order)
+            instances.Add(items[index].Instance);
 
         gpu.Gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
         gpu.Gl.BufferData<Instance>(
@@ -83,6 +106,39 @@ internal sealed class DrawList(Gpu gpu)
             Prepare(item, shader, shared);
             gpu.Draw(item.Mesh, first, next - first, copies);
         }
+    }
+
+    /// <summary>
+    /// Orders the calls of a stage by their nearest copy, and the copies within a call from near to far. The calls
+    /// stay as they were, so this costs no more of them.
+    /// </summary>
+    private void NearestFirst(Stage stage)
+    {
+        var (start, end) = (stageStarts[(int)stage], stageStarts[(int)stage + 1]);
+        if (end - start < 2)
+            return;
+        var all = CollectionsMarshal.AsSpan(items);
+        var sorted = CollectionsMarshal.AsSpan(order);
+        calls.Clear();
+        for (int first = start, next; first < end; first = next)
+        {
+            next = first + 1;
+            while (next < end && all[sorted[first]].CanShareCallWith(all[sorted[next]]))
+                next++;
+            var copies = sorted[first..next];
+            var nearest = float.MaxValue;
+            foreach (var index in copies)
+                nearest = MathF.Min(nearest, all[index].Distance);
+            if (copies.Length > 1)
+                copies.Sort(nearer ??= (a, b) => items[a].Distance.CompareTo(items[b].Distance));
+            calls.Add(new Call(nearest, first, next - first));
+        }
+        // Ties keep the order that the keys gave them.
+        calls.Sort((a, b) => a.Nearest != b.Nearest ? a.Nearest.CompareTo(b.Nearest) : a.First.CompareTo(b.First));
+        reordered.Clear();
+        foreach (var call in calls)
+            reordered.AddRange(sorted.Slice(call.First, call.Count));
+        reordered.CopyTo(sorted[start..]);
     }
 
     private void Append(Stage stage, long key, in Item item)
@@ -113,7 +169,9 @@ internal sealed class DrawList(Gpu gpu)
             bones.Bind();
     }
 
-    private readonly record struct Item(GpuMesh Mesh, Look Look, Instance Instance, ISkin? Skin)
+    private readonly record struct Call(float Nearest, int First, int Count);
+
+    private readonly record struct Item(GpuMesh Mesh, Look Look, Instance Instance, ISkin? Skin, float Distance)
     {
         public bool CanShareCallWith(in Item other) =>
             Mesh == other.Mesh && Look == other.Look && (Skin is null) == (other.Skin is null);

@@ -90,7 +90,7 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         if (stage is Stage.Blended or Stage.HeldBlended)
             Visible.AddRanked(stage, -Vector3.Distance(view.Eye, bounds.Center), mesh, look, instance, skin);
         else
-            Visible.Add(stage, mesh, look, instance, skin);
+            Visible.Add(stage, mesh, look, instance, skin, view.DistanceTo(bounds));
     }
 
     private static Stage StageOf(Material material, GpuMesh mesh, bool isHeld)

@@ -33,7 +33,12 @@ vec3 world() {
     float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
     vec2 along = edge * pixel * reach;
     vec3 centre = at(vUv).rgb;
+#ifdef SOFTWARE
+    // Each look into the picture costs a processor dearly: one to either side must do.
+    vec3 mixed = (at(vUv + along * 0.7).rgb + at(vUv - along * 0.7).rgb + centre) / 3.0;
+#else
     vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb + at(vUv + along * 0.35).rgb + at(vUv - along * 0.35).rgb + centre) * 0.2;
+#endif
     // What lies further along may be another thing altogether: keep within the colours round the pixel.
     vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
     vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
