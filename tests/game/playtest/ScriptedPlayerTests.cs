@@ -78,4 +78,24 @@ public sealed class ScriptedPlayerTests
             );
         }
     }
+
+    /// <summary>
+    /// Off the park's own ground a piece stands nowhere, so it cannot be set down to open the doors: a player packs it,
+    /// carries the box through and opens it again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_brings_a_piece_unpacked_on_the_pavement_in_through_the_shut_doors(bool touch)
+    {
+        using var game = Playtest.OpenPark(park => park.DropPackedPiece("lido-pool", -3, -6), touch: touch);
+        game.PickUp(App.Scenes.Find<FurnitureBox>()!);
+
+        var piece = game.Stand(game.Unpack(), 0, 18);
+
+        Assert.True(piece.IsStanding);
+        Assert.Same(game.Piece("lido-pool"), piece);
+        Assert.InRange(Vector3.Distance(piece.Transform.Position, new(0, 0, 18)), 0, 0.01f);
+        Assert.Empty(App.Scenes.FindAll<FurnitureBox>());
+    }
 }

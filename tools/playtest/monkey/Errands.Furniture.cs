@@ -34,9 +34,9 @@ internal sealed partial class Errands
     {
         var (at, yaw) = (piece.Transform.Position, Rotation.YawOf(piece.Transform.Forward));
         // Somebody may since stand where it stood, and a player then tries anyway.
-        if (!game.TryStand(Lift(piece), at.X, at.Z, yaw))
+        if (!game.TryStand(Lift(piece), at.X, at.Z, yaw, out var moved))
             Player.Act(ActionType.Place);
-        game.Check(!piece.IsMoving);
+        game.Check(!moved.IsMoving);
     }
 
     private void Pack(Furniture piece)
@@ -73,6 +73,7 @@ internal sealed partial class Errands
             Player.WalkTo(
                 piece is StorageRack && game.Data.IsWarehouseUnlocked ? SpotIn(ParkLayout.Warehouse) : AnySpot()
             );
+        piece = ScriptedPlayer.Moved(piece);
         for (var tries = 0; tries < MostTries && !piece.CanBePlaced; tries++)
             Player.Wander(luck.Between(-4, 4) * tries, 0.004f * tries);
         Player.Act(ActionType.Place);

@@ -377,16 +377,29 @@ public sealed partial class ScriptedPlayer
 
     private static Furniture? MovedPiece() => App.Scenes.FindAll<Furniture>().FirstOrDefault(piece => piece.IsMoving);
 
-    /// <summary>Stands the piece that is being moved where it fits, away from the door, opens the door and lifts it again.</summary>
+    /// <summary>
+    /// The piece that is being moved: this one, or the same kind unpacked afresh after it was packed to get it through a
+    /// shut door.
+    /// </summary>
+    public static Furniture Moved(Furniture piece) =>
+        !piece.IsAlive && MovedPiece() is { } unpacked && unpacked.FurnitureID == piece.FurnitureID ? unpacked : piece;
+
+    /// <summary>
+    /// Stands the piece that is being moved where it fits, away from the door, opens the door and lifts it again. Where
+    /// it fits nowhere, as off the park's own ground, it is packed, carried through in its box and unpacked again.
+    /// </summary>
     private void OpenWithPieceSetDown(Door door, Furniture piece)
     {
-        const int MostTurns = 24;
+        const int MostTurns = 12;
         var doorway = door.Get<Collider>().Bounds.Center;
         AimAt(Position + (Position - doorway).Flatten().Normalized() * 3 + Vector3.UnitY);
         for (var turns = 0; !piece.CanBePlaced; turns++)
         {
             if (turns == MostTurns)
-                throw game.Failure($"There is no room to stand {piece.Name} round {Position}, to open {door}.");
+            {
+                OpenWithPiecePacked(door, piece);
+                return;
+            }
             Wander(30, 0);
             game.Step(SettlingFrames);
         }
@@ -397,6 +410,15 @@ public sealed partial class ScriptedPlayer
         Open(door);
         Use(piece);
         game.Until(() => piece.IsMoving, Patience, $"{piece.Name} to be lifted");
+    }
+
+    private void OpenWithPiecePacked(Door door, Furniture piece)
+    {
+        Act(ActionType.Pack);
+        game.Until(() => !piece.IsAlive && Carried() is not null, Patience, $"{piece.Name} to be packed");
+        OpenWithFullHands(door, Carried()!);
+        Act(ActionType.Open);
+        game.Until(() => MovedPiece() is not null, Patience, $"{piece.Name} to be unpacked");
     }
 
     private void Open(Door door)
