@@ -225,13 +225,18 @@ public sealed partial class ScriptedPlayer
     private Door? ClosedDoorAhead() =>
         CollidersAhead().Select(collider => collider.Find<Door>()).FirstOrDefault(door => door is { IsOpen: false });
 
-    /// <summary>A shut door that a leg of the way passes through.</summary>
-    private static Door? ClosedDoorAcross(List<Vector3> path) =>
+    /// <summary>
+    /// A shut door that a leg of the way passes through, near enough to be what stopped the player: one further on says
+    /// nothing of what is in the way now.
+    /// </summary>
+    private Door? ClosedDoorAcross(List<Vector3> path) =>
         App
             .Scenes.FindAll<Door>()
             .FirstOrDefault(door =>
                 !door.IsOpen
                 && door.Owner.IsActiveInScene
+                && Vector3.Distance(door.Get<Collider>().Bounds.Center.Flatten(), Position.Flatten())
+                    < PlayerController.InteractDistance
                 && path.Zip(path.Skip(1)).Any(leg => Crosses(door.Get<Collider>().Bounds, leg.First, leg.Second))
             );
 
@@ -423,6 +428,12 @@ public sealed partial class ScriptedPlayer
 
     private void Open(Door door)
     {
+        if (Standpoints.AimPoint(Body.Camera.Transform.Position, door.Get<Collider>()) is null)
+            WalkTo(
+                LookAround().Beside(door.Get<Collider>())
+                    ?? LookAround().Near(door.Get<Collider>().Bounds.Center)
+                    ?? Position
+            );
         AimAt(door);
         // A visitor may have pushed it meanwhile.
         if (Body.LastInteractable is Door { IsOpen: false })
