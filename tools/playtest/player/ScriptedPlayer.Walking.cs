@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
+    /// <summary>How many pieces of a wall of furniture it packs, at most, to get through on one walk.</summary>
+    private const int MostPacked = 3;
+
     /// <summary>How far a box that shut a way is carried along it before it is put down.</summary>
     private const float CarriedOutFor = 4;
 
@@ -23,6 +26,7 @@ public sealed partial class ScriptedPlayer
     {
         UntilOnFoot();
         List<Vector3> path = [];
+        var packed = 0;
         for (var detours = 0; detours <= MostDetours; detours++)
         {
             LookAround();
@@ -32,7 +36,11 @@ public sealed partial class ScriptedPlayer
                     continue;
                 // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
                 if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+                {
+                    if (packed++ < MostPacked && PackWhatWallsOff(point))
+                        continue;
                     throw game.Failure($"There is no way from {Position} to {point}.");
+                }
             }
             var hasArrived = path.TrueForAll(WalkStraightTo);
             controls.Walk(Vector2.Zero);
@@ -296,6 +304,51 @@ public sealed partial class ScriptedPlayer
         game.PutDown(awayFrom: point);
         return true;
     }
+
+    /// <summary>
+    /// Where furniture stood in a row walls the player off from a point, packs the nearest piece of that wall, the
+    /// empty ones first, and puts its box down on this side. Answers whether it did.
+    /// </summary>
+    private bool PackWhatWallsOff(Vector3 point)
+    {
+        if (State != PlayerState.Free)
+            return false;
+        var from = Position;
+        var piece = App
+            .Scenes.FindAll<Furniture>()
+            .Where(piece =>
+                piece is { IsStanding: true, IsOccupied: false, Owner.IsActiveInScene: true }
+                && Borders(piece, from)
+                && Borders(piece, point)
+            )
+            .OrderBy(HoldsAnything)
+            .ThenBy(piece => Vector3.Distance(piece.Transform.Position, from))
+            .FirstOrDefault();
+        if (piece is null)
+            return false;
+        var middle = piece.Get<BoxCollider>().Bounds.Center;
+        Use(piece);
+        game.Until(() => piece.IsMoving, Patience, $"{piece.Name} to be lifted");
+        Act(ActionType.Pack);
+        game.Until(() => Carried() is not null, Patience, $"{piece.Name} to be packed");
+        game.PutDown(awayFrom: middle);
+        return true;
+    }
+
+    /// <summary>Whether a piece stands at the edge of the ground that can be walked to from a point.</summary>
+    private static bool Borders(Furniture piece, Vector3 from)
+    {
+        const float Touching = NavigationSystem.AgentRadius + 0.3f;
+        var bounds = piece.Get<BoxCollider>().Bounds;
+        var edge = App.Navigation.NearestPointReachable(from, bounds.Center).Flatten();
+        var inside = Vector3.Clamp(edge, bounds.Min.Flatten(), bounds.Max.Flatten());
+        return Vector3.Distance(edge, inside) < Touching;
+    }
+
+    /// <summary>Packed, a piece keeps nothing of what was put on it.</summary>
+    private static bool HoldsAnything(Furniture piece) =>
+        piece.Owner.FindAllInTree<ProductContainer>().Any(shelf => shelf.Quantity > 0)
+        || piece.Owner.FindAllInTree<Rack>().Any(rack => rack.BoxQuantity > 0);
 
     /// <summary>The point so far along a way, or its end if it is shorter.</summary>
     private static Vector3? AlongTheWay(List<Vector3> path, float distance)
