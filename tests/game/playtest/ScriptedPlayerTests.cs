@@ -98,4 +98,21 @@ public sealed class ScriptedPlayerTests
         Assert.InRange(Vector3.Distance(piece.Transform.Position, new(0, 0, 18)), 0, 0.01f);
         Assert.Empty(App.Scenes.FindAll<FurnitureBox>());
     }
+
+    /// <summary>Pieces stood along the hall's way out to the lawn: one is packed and put aside, and no more.</summary>
+    [Fact]
+    public void It_packs_a_piece_of_a_wall_of_furniture_that_shuts_it_off_and_goes_on()
+    {
+        using var game = Playtest.OpenPark(park =>
+        {
+            for (var x = -5; x <= 5; x += 2)
+                park.Place("shelving", x, 8.7f);
+        });
+
+        game.Player.WalkTo(0, 16);
+
+        Assert.InRange(Vector3.Distance(game.Player.Position, new(0, 0, 16)), 0, 0.2f);
+        Assert.Equal(5, App.Scenes.FindAll<ShelvingUnit>().Count(unit => unit.IsStanding));
+        Assert.Single(App.Scenes.FindAll<FurnitureBox>());
+    }
 }
