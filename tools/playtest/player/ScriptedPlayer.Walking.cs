@@ -102,12 +102,13 @@ public sealed partial class ScriptedPlayer
         if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is null)
         {
             var around = LookAround();
-            WalkTo(
+            var spot =
                 around.Beside(collider)
-                    ?? around.Near(collider.Bounds.Center)
-                    ?? new Standpoints(App.Navigation).Beside(collider)
-                    ?? Position
-            );
+                ?? around.Near(collider.Bounds.Center)
+                ?? new Standpoints(App.Navigation).Beside(collider);
+            // Walled off by furniture, it sets off that way all the same, and so clears a way through the wall.
+            var middle = collider.Bounds.Center.Flatten();
+            WalkTo(spot ?? (App.Navigation.FindPath(Position, middle, []) == PathStatus.Complete ? Position : middle));
         }
         return AimAt(thing);
     }
