@@ -12,7 +12,12 @@ internal sealed partial class Errands
                 () => With(luck.Any(DataManager.Instance.LicenseDB.Where(CanBuy)), game.BuyLicense)
             ),
             new("buy an expansion", 2, BuyExpansion),
-            new("pay a bill", 1, () => With(luck.Any(game.Data.Bills.Where(bill => !bill.IsPaid)), game.PayBill)),
+            // A bill charged with its penalty once its grace ran out is settled, and offers no button to pay it.
+            new(
+                "pay a bill",
+                1,
+                () => With(luck.Any(game.Data.Bills.Where(bill => bill.Status == BillStatus.Unpaid)), game.PayBill)
+            ),
             new(
                 "take a loan",
                 1,
