@@ -119,16 +119,20 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>Whether the player can walk to some spot at just this distance from a point that fits.</summary>
     public bool CanWalkAround(Vector3 point, float distance, Func<Vector3, bool> fits) =>
-        LookAround().Around(point, distance, fits) is not null;
+        SpotAround(point, distance, fits) is not null;
 
     /// <summary>Walks to the handiest spot at just this distance from a point, of those that fit. Answers false if none does.</summary>
     public bool TryWalkAround(Vector3 point, float distance, Func<Vector3, bool>? fits = null)
     {
-        if (LookAround().Around(point, distance, fits) is not { } spot)
+        if (SpotAround(point, distance, fits) is not { } spot)
             return false;
         WalkTo(spot);
         return true;
     }
+
+    /// <summary>Past loose boxes or people in the way, such as a line, by the visitors' ways.</summary>
+    private Vector3? SpotAround(Vector3 point, float distance, Func<Vector3, bool>? fits) =>
+        LookAround().Around(point, distance, fits) ?? new Standpoints(App.Navigation).Around(point, distance, fits);
 
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
     public ScriptedPlayer Carry(Furniture piece, Vector3 to) =>
