@@ -331,13 +331,19 @@ public sealed partial class ScriptedPlayer
             .FirstOrDefault();
         if (piece is null)
             return false;
+        PackAside(piece);
+        return true;
+    }
+
+    /// <summary>Lifts a piece of furniture, packs it and puts its box down on this side of where it stood.</summary>
+    public void PackAside(Furniture piece)
+    {
         var middle = piece.Get<BoxCollider>().Bounds.Center;
         Use(piece);
         game.Until(() => piece.IsMoving, Patience, $"{piece.Name} to be lifted");
         Act(ActionType.Pack);
         game.Until(() => Carried() is not null, Patience, $"{piece.Name} to be packed");
         game.PutDown(awayFrom: middle);
-        return true;
     }
 
     /// <summary>Whether a piece stands at the edge of the ground that can be walked to from a point.</summary>
@@ -351,7 +357,7 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>Packed, a piece keeps nothing of what was put on it.</summary>
-    private static bool HoldsAnything(Furniture piece) =>
+    public static bool HoldsAnything(Furniture piece) =>
         piece.Owner.FindAllInTree<ProductContainer>().Any(shelf => shelf.Quantity > 0)
         || piece.Owner.FindAllInTree<Rack>().Any(rack => rack.BoxQuantity > 0);
 

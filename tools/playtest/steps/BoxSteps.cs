@@ -7,6 +7,7 @@ public static class BoxSteps
     private const float FallSeconds = 1.2f;
     private const int MostTries = 40;
     private const int MostThrows = 4;
+    private const int TriesBeforeMovingWhatHides = 3;
 
     /// <summary>From here a box thrown at the bin's lid reaches it.</summary>
     private const float BinDistance = 1.9f;
@@ -43,7 +44,17 @@ public static class BoxSteps
             game.Player.TryWalkTo(box);
             if (PlayerController.Instance.LastInteractable is not (Box or FurnitureBox))
             {
-                game.Run(FallSeconds);
+                // A piece that hides the box from every spot in reach, as in a nook behind it, is packed and put aside.
+                if (
+                    tries >= TriesBeforeMovingWhatHides
+                    && PlayerController.Instance.LastInteractable
+                        is Furniture { IsStanding: true, IsOccupied: false } piece
+                    && !ScriptedPlayer.HoldsAnything(piece)
+                    && game.Player.State == PlayerState.Free
+                )
+                    game.Player.PackAside(piece);
+                else
+                    game.Run(FallSeconds);
                 continue;
             }
             game.Player.HoldInteract(0);
