@@ -181,4 +181,20 @@ public sealed class MonkeyTests
     {
         protected override void OnLateFrame() => Get<Animator>().Shift += Vector3.UnitY * 0.3f;
     }
+
+    /// <summary>Stocking is refused in white, and only its refusals of all the white toasts excuse an act.</summary>
+    [Theory]
+    [InlineData("Rack is full!", true)]
+    [InlineData("Shelf is full!", true)]
+    [InlineData("Reward Collected!", false)]
+    public void A_white_toast_excuses_an_act_only_when_it_refuses_one(string toast, bool isExcuse)
+    {
+        using var game = Playtest.OpenPark();
+        var excuses = new Excuses(game);
+
+        excuses.Begin();
+        game.Ui.Message.Log(toast);
+
+        Assert.Equal(isExcuse ? toast : null, excuses.Heard());
+    }
 }

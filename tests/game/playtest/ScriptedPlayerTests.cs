@@ -78,4 +78,41 @@ public sealed class ScriptedPlayerTests
             );
         }
     }
+
+    /// <summary>
+    /// Off the park's own ground a piece stands nowhere, so it cannot be set down to open the doors: a player packs it,
+    /// carries the box through and opens it again.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_brings_a_piece_unpacked_on_the_pavement_in_through_the_shut_doors(bool touch)
+    {
+        using var game = Playtest.OpenPark(park => park.DropPackedPiece("lido-pool", -3, -6), touch: touch);
+        game.PickUp(App.Scenes.Find<FurnitureBox>()!);
+
+        var piece = game.Stand(game.Unpack(), 0, 18);
+
+        Assert.True(piece.IsStanding);
+        Assert.Same(game.Piece("lido-pool"), piece);
+        Assert.InRange(Vector3.Distance(piece.Transform.Position, new(0, 0, 18)), 0, 0.01f);
+        Assert.Empty(App.Scenes.FindAll<FurnitureBox>());
+    }
+
+    /// <summary>Pieces stood along the hall's way out to the lawn: one is packed and put aside, and no more.</summary>
+    [Fact]
+    public void It_packs_a_piece_of_a_wall_of_furniture_that_shuts_it_off_and_goes_on()
+    {
+        using var game = Playtest.OpenPark(park =>
+        {
+            for (var x = -5; x <= 5; x += 2)
+                park.Place("shelving", x, 8.7f);
+        });
+
+        game.Player.WalkTo(0, 16);
+
+        Assert.InRange(Vector3.Distance(game.Player.Position, new(0, 0, 16)), 0, 0.2f);
+        Assert.Equal(5, App.Scenes.FindAll<ShelvingUnit>().Count(unit => unit.IsStanding));
+        Assert.Single(App.Scenes.FindAll<FurnitureBox>());
+    }
 }

@@ -36,7 +36,7 @@ internal sealed class Builder(Playtest game)
     /// </summary>
     private bool TryStandRight(Furniture kind, Furniture piece, Placement spot)
     {
-        if (!game.TryStand(piece, spot.X, spot.Z, spot.Yaw))
+        if (!game.TryStand(piece, spot.X, spot.Z, spot.Yaw, out piece))
             return false;
         for (var tries = 1; kind is Slide or DivingBoard && !StandsOn(piece, spot); tries++)
         {
@@ -45,7 +45,7 @@ internal sealed class Builder(Playtest game)
                 $"{piece.Owner.Name} comes down on {spot}, not at {piece.Transform.Position}"
             );
             game.Player.Use(piece);
-            if (!game.TryStand(piece, spot.X, spot.Z, spot.Yaw))
+            if (!game.TryStand(piece, spot.X, spot.Z, spot.Yaw, out piece))
                 return false;
         }
         return true;

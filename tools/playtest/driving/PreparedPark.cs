@@ -78,6 +78,14 @@ public sealed partial class PreparedPark
         return this;
     }
 
+    /// <summary>Leaves a piece packed in its box on the ground, by its model's name in the catalogue.</summary>
+    public PreparedPark DropPackedPiece(string model, float x, float z)
+    {
+        var piece = Catalogue.Furniture.Single(entry => entry.Model == model);
+        Save.SavedFurnitureBoxes.Add(new FurnitureBoxData { FurnitureID = piece.Id, Location = new Location(x, 0, z) });
+        return this;
+    }
+
     /// <summary>On the lawn: a lido with both slides and a board round it, a paddling pool and two chairs.</summary>
     public PreparedPark WithAttractions() =>
         Place("lido-pool", 0, 20)

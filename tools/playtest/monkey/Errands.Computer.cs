@@ -12,6 +12,7 @@ internal sealed partial class Errands
                 () => With(luck.Any(DataManager.Instance.LicenseDB.Where(CanBuy)), game.BuyLicense)
             ),
             new("buy an expansion", 2, BuyExpansion),
+            // A bill charged with its penalty once its grace ran out is settled, and offers no button to pay it.
             new(
                 "pay a bill",
                 1,

@@ -9,10 +9,14 @@ internal sealed partial class Errands
             new("move furniture", 7, () => With(AnyPiece(), piece => StandAnywhere(Lift(piece)))),
             new("lift furniture and put it back", 4, () => With(AnyPiece(), PutBack)),
             new("pack furniture", 1, () => With(AnyPiece(), Pack)),
-            new("unpack furniture", 12, () => With(Any<FurnitureBox>(), Unpack)),
-            new("throw a furniture box", 2, () => With(Any<FurnitureBox>(), Throw)),
+            new("unpack furniture", 12, () => With(LooseFurnitureBox(), Unpack)),
+            new("throw a furniture box", 2, () => With(LooseFurnitureBox(), Throw)),
             new("wade", 1, () => With(Any<Pool>(), pool => Player.WalkTo(pool.Transform.Position))),
         ];
+
+    /// <summary>Lying about: not one that a bin is swallowing, which is gone a moment later.</summary>
+    private FurnitureBox? LooseFurnitureBox() =>
+        Any<FurnitureBox>(box => box.Find<RigidBody>() is { IsKinematic: false });
 
     private Furniture? AnyPiece() => Any<Furniture>(piece => !piece.IsOccupied || luck.Of(0.2f));
 
@@ -34,9 +38,9 @@ internal sealed partial class Errands
     {
         var (at, yaw) = (piece.Transform.Position, Rotation.YawOf(piece.Transform.Forward));
         // Somebody may since stand where it stood, and a player then tries anyway.
-        if (!game.TryStand(Lift(piece), at.X, at.Z, yaw))
+        if (!game.TryStand(Lift(piece), at.X, at.Z, yaw, out var moved))
             Player.Act(ActionType.Place);
-        game.Check(!piece.IsMoving);
+        game.Check(!moved.IsMoving);
     }
 
     private void Pack(Furniture piece)
@@ -73,6 +77,7 @@ internal sealed partial class Errands
             Player.WalkTo(
                 piece is StorageRack && game.Data.IsWarehouseUnlocked ? SpotIn(ParkLayout.Warehouse) : AnySpot()
             );
+        piece = ScriptedPlayer.Moved(piece);
         for (var tries = 0; tries < MostTries && !piece.CanBePlaced; tries++)
             Player.Wander(luck.Between(-4, 4) * tries, 0.004f * tries);
         Player.Act(ActionType.Place);

@@ -135,5 +135,10 @@ internal sealed partial class Errands
         {
             throw new Forestalled("staff took the last of it from the racks");
         }
+        // A shelf that holds goods is offered a price, not a label.
+        catch (PlaytestFailure) when (shelf.Product is not null)
+        {
+            throw new Forestalled("staff stocked the shelf first");
+        }
     }
 }

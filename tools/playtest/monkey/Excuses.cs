@@ -1,13 +1,29 @@
 namespace Tarnwick.Playtesting;
 
 /// <summary>
-/// What the game showed the player while an act ran that explains why it came to nothing: a refusal in red on the toast
-/// line or in the focus prompt, a window of its own that stopped play, such as a drowning or the end of the day, or the
-/// tutorial's cover over all that it does not ask for.
+/// What the game showed the player while an act ran that explains why it came to nothing: a refusal on the toast line,
+/// in red or one of the few in white, or in the focus prompt, a window of its own that stopped play, such as a drowning
+/// or the end of the day, or the tutorial's cover over all that it does not ask for.
 /// </summary>
-internal sealed class Excuses
+public sealed class Excuses
 {
     private const float LongestSilence = 1.5f;
+
+    /// <summary>The refusals that the game shows in white, as it does all of stocking, rather than in red.</summary>
+    private static readonly string[] WhiteRefusals =
+    [
+        "This shelf is assigned to a different product.",
+        "Product doesn't belong in this section.",
+        "Shelf contains a different product.",
+        "Shelf is full!",
+        "Box is full.",
+        "Box contains a different product.",
+        "Incompatible box size.",
+        "Rack contains a different product.",
+        "Rack is full!",
+        "This holder already has a ring.",
+        "A cashier is already working here.",
+    ];
 
     private readonly Playtest game;
     private int toastsBefore;
@@ -52,10 +68,7 @@ internal sealed class Excuses
 
     private string? Shown(UIManager ui)
     {
-        if (
-            NewToasts(ui.Message).FirstOrDefault(toast => toast.Color == Color.Red && !IsNews(toast.Text)) is
-            { Text: { } text }
-        )
+        if (NewToasts(ui.Message).FirstOrDefault(IsRefusal) is { Text: { } text })
             return text;
         if (ui.InteractMessage is { View.Visible: true, RefusalMark.Visible: true, MessageText.Text: var refusal })
             return refusal;
@@ -75,6 +88,11 @@ internal sealed class Excuses
         for (var index = Math.Max(0, toastsBefore - shownIndex - 1); index < waiting.Count; index++)
             yield return waiting[index];
     }
+
+    private static bool IsRefusal((string Text, Color Color) toast) =>
+        toast.Color == Color.Red
+            ? !IsNews(toast.Text)
+            : toast.Color == Color.White && WhiteRefusals.Contains(toast.Text);
 
     /// <summary>Red too, but an alarm or a deed done rather than a refusal.</summary>
     private static bool IsNews(string toast) =>

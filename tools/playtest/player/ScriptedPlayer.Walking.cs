@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
+    /// <summary>How many pieces of a wall of furniture it packs, at most, to get through on one walk.</summary>
+    private const int MostPacked = 3;
+
     /// <summary>How far a box that shut a way is carried along it before it is put down.</summary>
     private const float CarriedOutFor = 4;
 
@@ -23,6 +26,7 @@ public sealed partial class ScriptedPlayer
     {
         UntilOnFoot();
         List<Vector3> path = [];
+        var packed = 0;
         for (var detours = 0; detours <= MostDetours; detours++)
         {
             LookAround();
@@ -32,7 +36,11 @@ public sealed partial class ScriptedPlayer
                     continue;
                 // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
                 if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+                {
+                    if (packed++ < MostPacked && PackWhatWallsOff(point))
+                        continue;
                     throw game.Failure($"There is no way from {Position} to {point}.");
+                }
             }
             var hasArrived = path.TrueForAll(WalkStraightTo);
             controls.Walk(Vector2.Zero);
@@ -94,12 +102,13 @@ public sealed partial class ScriptedPlayer
         if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is null)
         {
             var around = LookAround();
-            WalkTo(
+            var spot =
                 around.Beside(collider)
-                    ?? around.Near(collider.Bounds.Center)
-                    ?? new Standpoints(App.Navigation).Beside(collider)
-                    ?? Position
-            );
+                ?? around.Near(collider.Bounds.Center)
+                ?? new Standpoints(App.Navigation).Beside(collider);
+            // Walled off by furniture, it sets off that way all the same, and so clears a way through the wall.
+            var middle = collider.Bounds.Center.Flatten();
+            WalkTo(spot ?? (App.Navigation.FindPath(Position, middle, []) == PathStatus.Complete ? Position : middle));
         }
         return AimAt(thing);
     }
@@ -110,16 +119,20 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>Whether the player can walk to some spot at just this distance from a point that fits.</summary>
     public bool CanWalkAround(Vector3 point, float distance, Func<Vector3, bool> fits) =>
-        LookAround().Around(point, distance, fits) is not null;
+        SpotAround(point, distance, fits) is not null;
 
     /// <summary>Walks to the handiest spot at just this distance from a point, of those that fit. Answers false if none does.</summary>
     public bool TryWalkAround(Vector3 point, float distance, Func<Vector3, bool>? fits = null)
     {
-        if (LookAround().Around(point, distance, fits) is not { } spot)
+        if (SpotAround(point, distance, fits) is not { } spot)
             return false;
         WalkTo(spot);
         return true;
     }
+
+    /// <summary>Past loose boxes or people in the way, such as a line, by the visitors' ways.</summary>
+    private Vector3? SpotAround(Vector3 point, float distance, Func<Vector3, bool>? fits) =>
+        LookAround().Around(point, distance, fits) ?? new Standpoints(App.Navigation).Around(point, distance, fits);
 
     /// <summary>Walks and turns until the piece of furniture that is being moved hovers over a point.</summary>
     public ScriptedPlayer Carry(Furniture piece, Vector3 to) =>
@@ -225,13 +238,18 @@ public sealed partial class ScriptedPlayer
     private Door? ClosedDoorAhead() =>
         CollidersAhead().Select(collider => collider.Find<Door>()).FirstOrDefault(door => door is { IsOpen: false });
 
-    /// <summary>A shut door that a leg of the way passes through.</summary>
-    private static Door? ClosedDoorAcross(List<Vector3> path) =>
+    /// <summary>
+    /// A shut door that a leg of the way passes through, near enough to be what stopped the player: one further on says
+    /// nothing of what is in the way now.
+    /// </summary>
+    private Door? ClosedDoorAcross(List<Vector3> path) =>
         App
             .Scenes.FindAll<Door>()
             .FirstOrDefault(door =>
                 !door.IsOpen
                 && door.Owner.IsActiveInScene
+                && Vector3.Distance(door.Get<Collider>().Bounds.Center.Flatten(), Position.Flatten())
+                    < PlayerController.InteractDistance
                 && path.Zip(path.Skip(1)).Any(leg => Crosses(door.Get<Collider>().Bounds, leg.First, leg.Second))
             );
 
@@ -291,6 +309,57 @@ public sealed partial class ScriptedPlayer
         game.PutDown(awayFrom: point);
         return true;
     }
+
+    /// <summary>
+    /// Where furniture stood in a row walls the player off from a point, packs the nearest piece of that wall, the
+    /// empty ones first, and puts its box down on this side. Answers whether it did.
+    /// </summary>
+    private bool PackWhatWallsOff(Vector3 point)
+    {
+        if (State != PlayerState.Free)
+            return false;
+        var from = Position;
+        var piece = App
+            .Scenes.FindAll<Furniture>()
+            .Where(piece =>
+                piece is { IsStanding: true, IsOccupied: false, Owner.IsActiveInScene: true }
+                && Borders(piece, from)
+                && Borders(piece, point)
+            )
+            .OrderBy(HoldsAnything)
+            .ThenBy(piece => Vector3.Distance(piece.Transform.Position, from))
+            .FirstOrDefault();
+        if (piece is null)
+            return false;
+        PackAside(piece);
+        return true;
+    }
+
+    /// <summary>Lifts a piece of furniture, packs it and puts its box down on this side of where it stood.</summary>
+    public void PackAside(Furniture piece)
+    {
+        var middle = piece.Get<BoxCollider>().Bounds.Center;
+        Use(piece);
+        game.Until(() => piece.IsMoving, Patience, $"{piece.Name} to be lifted");
+        Act(ActionType.Pack);
+        game.Until(() => Carried() is not null, Patience, $"{piece.Name} to be packed");
+        game.PutDown(awayFrom: middle);
+    }
+
+    /// <summary>Whether a piece stands at the edge of the ground that can be walked to from a point.</summary>
+    private static bool Borders(Furniture piece, Vector3 from)
+    {
+        const float Touching = NavigationSystem.AgentRadius + 0.3f;
+        var bounds = piece.Get<BoxCollider>().Bounds;
+        var edge = App.Navigation.NearestPointReachable(from, bounds.Center).Flatten();
+        var inside = Vector3.Clamp(edge, bounds.Min.Flatten(), bounds.Max.Flatten());
+        return Vector3.Distance(edge, inside) < Touching;
+    }
+
+    /// <summary>Packed, a piece keeps nothing of what was put on it.</summary>
+    public static bool HoldsAnything(Furniture piece) =>
+        piece.Owner.FindAllInTree<ProductContainer>().Any(shelf => shelf.Quantity > 0)
+        || piece.Owner.FindAllInTree<Rack>().Any(rack => rack.BoxQuantity > 0);
 
     /// <summary>The point so far along a way, or its end if it is shorter.</summary>
     private static Vector3? AlongTheWay(List<Vector3> path, float distance)
@@ -377,16 +446,29 @@ public sealed partial class ScriptedPlayer
 
     private static Furniture? MovedPiece() => App.Scenes.FindAll<Furniture>().FirstOrDefault(piece => piece.IsMoving);
 
-    /// <summary>Stands the piece that is being moved where it fits, away from the door, opens the door and lifts it again.</summary>
+    /// <summary>
+    /// The piece that is being moved: this one, or the same kind unpacked afresh after it was packed to get it through a
+    /// shut door.
+    /// </summary>
+    public static Furniture Moved(Furniture piece) =>
+        !piece.IsAlive && MovedPiece() is { } unpacked && unpacked.FurnitureID == piece.FurnitureID ? unpacked : piece;
+
+    /// <summary>
+    /// Stands the piece that is being moved where it fits, away from the door, opens the door and lifts it again. Where
+    /// it fits nowhere, as off the park's own ground, it is packed, carried through in its box and unpacked again.
+    /// </summary>
     private void OpenWithPieceSetDown(Door door, Furniture piece)
     {
-        const int MostTurns = 24;
+        const int MostTurns = 12;
         var doorway = door.Get<Collider>().Bounds.Center;
         AimAt(Position + (Position - doorway).Flatten().Normalized() * 3 + Vector3.UnitY);
         for (var turns = 0; !piece.CanBePlaced; turns++)
         {
             if (turns == MostTurns)
-                throw game.Failure($"There is no room to stand {piece.Name} round {Position}, to open {door}.");
+            {
+                OpenWithPiecePacked(door, piece);
+                return;
+            }
             Wander(30, 0);
             game.Step(SettlingFrames);
         }
@@ -399,8 +481,23 @@ public sealed partial class ScriptedPlayer
         game.Until(() => piece.IsMoving, Patience, $"{piece.Name} to be lifted");
     }
 
+    private void OpenWithPiecePacked(Door door, Furniture piece)
+    {
+        Act(ActionType.Pack);
+        game.Until(() => !piece.IsAlive && Carried() is not null, Patience, $"{piece.Name} to be packed");
+        OpenWithFullHands(door, Carried()!);
+        Act(ActionType.Open);
+        game.Until(() => MovedPiece() is not null, Patience, $"{piece.Name} to be unpacked");
+    }
+
     private void Open(Door door)
     {
+        if (Standpoints.AimPoint(Body.Camera.Transform.Position, door.Get<Collider>()) is null)
+            WalkTo(
+                LookAround().Beside(door.Get<Collider>())
+                    ?? LookAround().Near(door.Get<Collider>().Bounds.Center)
+                    ?? Position
+            );
         AimAt(door);
         const int MostStepsBack = 4;
         const float StepBackSeconds = 0.3f;

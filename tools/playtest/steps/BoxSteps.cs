@@ -7,6 +7,7 @@ public static class BoxSteps
     private const float FallSeconds = 1.2f;
     private const int MostTries = 40;
     private const int MostThrows = 4;
+    private const int TriesBeforeMovingWhatHides = 3;
 
     /// <summary>From here a box thrown at the bin's lid reaches it.</summary>
     private const float BinDistance = 1.9f;
@@ -43,7 +44,17 @@ public static class BoxSteps
             game.Player.TryWalkTo(box);
             if (PlayerController.Instance.LastInteractable is not (Box or FurnitureBox))
             {
-                game.Run(FallSeconds);
+                // A piece that hides the box from every spot in reach, as in a nook behind it, is packed and put aside.
+                if (
+                    tries >= TriesBeforeMovingWhatHides
+                    && PlayerController.Instance.LastInteractable
+                        is Furniture { IsStanding: true, IsOccupied: false } piece
+                    && !ScriptedPlayer.HoldsAnything(piece)
+                    && game.Player.State == PlayerState.Free
+                )
+                    game.Player.PackAside(piece);
+                else
+                    game.Run(FallSeconds);
                 continue;
             }
             game.Player.HoldInteract(0);
@@ -87,15 +98,22 @@ public static class BoxSteps
     }
 
     /// <summary>Turns the piece that is being carried by quarters, takes it to a point and places it.</summary>
+    /// <returns>The piece, or if it was packed to get it through a shut door, the one unpacked from its box.</returns>
     public static Furniture Stand(this Playtest game, Furniture piece, float x, float z, float yaw = 0) =>
-        game.TryStand(piece, x, z, yaw)
-            ? piece
-            : throw game.Failure($"There is no room for {piece.Name} at {piece.Transform.Position}.");
+        game.TryStand(piece, x, z, yaw, out var placed)
+            ? placed
+            : throw game.Failure($"There is no room for {piece.Name} at {placed.Transform.Position}.");
 
     /// <summary>As <see cref="Stand"/>, but answers false, with the piece still carried, when the place stays taken.</summary>
-    public static bool TryStand(this Playtest game, Furniture piece, float x, float z, float yaw = 0)
+    public static bool TryStand(this Playtest game, Furniture piece, float x, float z, float yaw = 0) =>
+        game.TryStand(piece, x, z, yaw, out _);
+
+    /// <inheritdoc cref="TryStand(Playtest, Furniture, float, float, float)"/>
+    /// <param name="moved">The piece, or if it was packed on the way, the one unpacked from its box.</param>
+    public static bool TryStand(this Playtest game, Furniture piece, float x, float z, float yaw, out Furniture moved)
     {
         const float TurnSeconds = 0.6f;
+        moved = piece = ScriptedPlayer.Moved(piece);
         game.Run(TurnSeconds);
         var quarters = (int)MathF.Round((yaw - Rotation.YawOf(piece.Transform.Forward)) / 90) & 3;
         for (var i = 0; i < quarters; i++)
@@ -103,12 +121,13 @@ public static class BoxSteps
         // A piece's position is rounded down to tenths. Someone passing by may be in the way for a moment.
         var middle = new Vector3(x + 0.05f, 0, z + 0.05f);
         game.Player.Carry(piece, middle);
+        moved = piece = ScriptedPlayer.Moved(piece);
         for (var stride = 0; stride < 3 && !IsOverTenth(piece, x, z); stride++)
             game.Player.StrideToCarry(piece, middle);
         if (!game.RunUntil(() => piece.CanBePlaced, seconds: 20))
             return false;
         game.Player.Act(ActionType.Place);
-        return !piece.IsMoving || game.TryStand(piece, x, z, yaw);
+        return !piece.IsMoving || game.TryStand(piece, x, z, yaw, out moved);
     }
 
     private static bool IsOverTenth(Furniture piece, float x, float z) =>

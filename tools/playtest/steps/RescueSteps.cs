@@ -9,6 +9,12 @@ public static class RescueSteps
     /// <summary>From the swimmers' part of a pool to where one stands dry beside it.</summary>
     private const float PoolsideMargin = 1.5f;
 
+    private const float StepBackPerMiss = 1;
+    private const float RisePerMiss = 0.6f;
+
+    /// <summary>How far off the walkable ground a spot may lie, such as in a wall's shadow on the mesh.</summary>
+    private const float OnTheGround = 0.4f;
+
     private static readonly Vector3 ThrowingRoom = new(0.8f, 0.6f, 0.8f);
 
     public static Customer? DrowningVisitor(this Playtest game) =>
@@ -30,8 +36,10 @@ public static class RescueSteps
             if (throws == MostThrows)
                 throw game.Failure($"{MostThrows} rings thrown from the poolside all missed.");
             var ring = game.FetchRing(near: visitor.Transform.Position);
-            game.WalkToPoolside(visitor);
-            game.ThrowRingAt(visitor.IsAlive ? visitor.HipTransform.Position : game.Player.Position);
+            // A ring that hit the pool's side from close by goes higher from further back.
+            game.WalkToPoolside(visitor, further: throws * StepBackPerMiss);
+            var target = visitor.IsAlive ? visitor.HipTransform.Position : game.Player.Position;
+            game.ThrowRingAt(target + Vector3.UnitY * (throws * RisePerMiss));
             game.RunUntil(() => !visitor.IsCustomerDrowning, LongestFlight);
             if (ring.IsAttachedToCustomer)
                 return !visitor.IsCustomerDrowning || game.RescueSwimmer();
@@ -62,33 +70,44 @@ public static class RescueSteps
     }
 
     /// <summary>Goes to the edge of the visitor's pool that is nearest to the visitor, of those with room to throw.</summary>
-    public static void WalkToPoolside(this Playtest game, Customer visitor)
+    /// <param name="further">Metres further back from the water than a thrower usually stands.</param>
+    public static void WalkToPoolside(this Playtest game, Customer visitor, float further = 0)
     {
         if (visitor is not { IsAlive: true, Water: { } pool })
+        {
+            // Out of the water, as the game should never let a drowning swimmer be, it is thrown from close by.
+            if (visitor.IsAlive)
+                game.Player.TryWalkAround(visitor.Transform.Position.Flatten(), PoolsideMargin + further);
             return;
+        }
         var (at, water) = (visitor.Transform.Position.Flatten(), pool.GetPoolBounds());
+        var margin = PoolsideMargin + further;
         Vector3[] sides =
         [
             at with
             {
-                X = water.Min.X - PoolsideMargin,
+                X = water.Min.X - margin,
             },
             at with
             {
-                X = water.Max.X + PoolsideMargin,
+                X = water.Max.X + margin,
             },
             at with
             {
-                Z = water.Min.Z - PoolsideMargin,
+                Z = water.Min.Z - margin,
             },
             at with
             {
-                Z = water.Max.Z + PoolsideMargin,
+                Z = water.Max.Z + margin,
             },
         ];
         game.Player.WalkTo(
             sides.MinBy(side =>
-                (IsCrowded(side), 2 * Vector3.Distance(side, at) + Vector3.Distance(side, game.Player.Position))
+                (
+                    IsCrowded(side),
+                    App.Navigation.NearestPoint(side, OnTheGround) is null,
+                    2 * Vector3.Distance(side, at) + Vector3.Distance(side, game.Player.Position)
+                )
             )
         );
     }

@@ -6,12 +6,17 @@ public static class ShelfSteps
     /// <summary>Behind where the shoppers stand.</summary>
     private static readonly Vector3 Standpoint = new(0, 0, 1.6f);
 
+    private const int MostAims = 3;
+
     /// <summary>Stands in front of the piece that a shelf or a rack belongs to, and looks at that shelf or rack.</summary>
     public static void Face(this Playtest game, Component place)
     {
         var piece = place.Owner.FindInParents<Furniture>()!.Transform;
         var across = Vector3.UnitX * place.Transform.LocalPosition.X;
         game.Player.WalkTo(piece.PointToWorld(Standpoint + across)).WalkTo(place);
+        // A turn is only as fine as the controls: the look may rest on the next shelf or rack up or down.
+        for (var aims = 1; aims < MostAims && !IsLookingAt(place); aims++)
+            game.Player.AimAt(place);
     }
 
     /// <summary>Fills a shelf from the box in the hands, with at most so many. Answers how many went on.</summary>
@@ -20,7 +25,7 @@ public static class ShelfSteps
         var box = game.OpenBoxAt(shelf);
         var before = box.Quantity;
         while (before - box.Quantity < most && box.Product is { } product && shelf.HasRoomFor(product))
-            game.MoveOne(box, ActionType.Place);
+            game.MoveOne(box, shelf, ActionType.Place);
         return before - box.Quantity;
     }
 
@@ -29,7 +34,7 @@ public static class ShelfSteps
     {
         var box = game.OpenBoxAt(shelf);
         for (var taken = 0; taken < most && shelf.Product is { } product && box.HasRoomFor(product); taken++)
-            game.MoveOne(box, ActionType.Take);
+            game.MoveOne(box, shelf, ActionType.Take);
     }
 
     /// <summary>
@@ -110,12 +115,24 @@ public static class ShelfSteps
         return box;
     }
 
-    private static void MoveOne(this Playtest game, Box box, ActionType action)
+    private static void MoveOne(this Playtest game, Box box, Shelf shelf, ActionType action)
     {
         const float SecondsPerTap = 0.15f;
+        // Someone brushing past may have nudged the look off the shelf, or onto the next one, which may be full.
+        if (!IsLookingAt(shelf) || !game.Player.IsOffered(action))
+            game.Player.WalkTo(shelf);
         var before = box.Quantity;
         game.Player.Act(action);
         game.Check(box.Quantity != before);
         game.Run(SecondsPerTap);
     }
+
+    private static bool IsLookingAt(Component place) =>
+        PlayerController.FindLookedAt(
+            App.Camera.CenterRay,
+            PlayerController.InteractDistance,
+            LayerMask.Of(place.Owner.Layer),
+            out var hit
+        )
+        && hit.Collider.Owner == place.Owner;
 }
