@@ -51,19 +51,39 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
     public bool HasRoom => BackPlace < Course.Places;
 
     /// <summary>The first place behind everyone in the line, wherever they have got to.</summary>
-    public int BackPlace =>
-        LiningCustomers.Aggregate(LiningCustomers.Count, (back, other) => Math.Max(back, HeldPlace(other) + 1));
+    public int BackPlace
+    {
+        get
+        {
+            // Asked in every frame of every walk to the back: no closures.
+            var back = LiningCustomers.Count;
+            foreach (var other in LiningCustomers)
+                back = Math.Max(back, HeldPlace(other) + 1);
+            return back;
+        }
+    }
 
     /// <summary>The place that someone in line stands on or steps to; for one who has not said, their number.</summary>
     public int HeldPlace(Customer customer) =>
         heldPlaces.TryGetValue(customer, out var place) ? place : GetQueueNumber(customer);
 
-    public bool IsHeld(int place) => LiningCustomers.Exists(other => HeldPlace(other) == place);
+    public bool IsHeld(int place)
+    {
+        foreach (var other in LiningCustomers)
+        {
+            if (HeldPlace(other) == place)
+                return true;
+        }
+        return false;
+    }
 
     public void Hold(Customer customer, int place)
     {
-        foreach (var gone in heldPlaces.Keys.Where(other => !LiningCustomers.Contains(other)).ToList())
-            heldPlaces.Remove(gone);
+        foreach (var other in heldPlaces.Keys)
+        {
+            if (!LiningCustomers.Contains(other))
+                heldPlaces.Remove(other);
+        }
         heldPlaces[customer] = place;
     }
 

@@ -136,8 +136,11 @@ public abstract class CustomerState : ICustomerState
     private bool IsCloseBehind(ServiceCounter counter, Vector3 back)
     {
         var here = Customer.Transform.Position;
-        foreach (var other in Park.GetAllCustomers())
+        // By index: this is asked in every frame of the walk, and a list behind an interface hands out a new enumerator.
+        var everyone = Park.GetAllCustomers();
+        for (var i = 0; i < everyone.Count; i++)
         {
+            var other = everyone[i];
             var there = other.Transform.Position;
             if (other == Customer || there.FlatDistanceTo(here) >= Shoulders)
                 continue;
@@ -157,8 +160,10 @@ public abstract class CustomerState : ICustomerState
     /// </summary>
     private bool IsTaken(Vector3 spot, ServiceCounter counter, int place)
     {
-        foreach (var other in Park.GetAllCustomers())
+        var everyone = Park.GetAllCustomers();
+        for (var i = 0; i < everyone.Count; i++)
         {
+            var other = everyone[i];
             var isBeside = counter.LiningCustomers.Contains(other) && counter.HeldPlace(other) != place - 1;
             if (other != Customer && !isBeside && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
                 return true;
