@@ -12,9 +12,6 @@ internal sealed class Crowd : Singleton<Crowd>
     /// <summary>In a denser crush than this there is no room to step into anyway.</summary>
     public const int MostNeighbours = 12;
 
-    /// <summary>Two swimmers further apart than this, bodies and steps aside and all, cannot touch.</summary>
-    private const float SwimmersInReach = 4;
-
     /// <summary>A swimmer moved out of one body's way may be moved into another's: a few rounds settle a crowd.</summary>
     private const int SettlingRounds = 4;
 
@@ -33,6 +30,14 @@ internal sealed class Crowd : Singleton<Crowd>
 
     private readonly List<PersonalSpace>?[] squares = new List<PersonalSpace>?[SquaresAcross * SquaresAcross];
     private readonly List<PersonalSpace> neighbours = new(MostNeighbours);
+
+    /// <summary>Which swimmers the last round of settling moved, and which this one does.</summary>
+    private bool[] moved = [],
+        moving = [];
+
+    /// <summary>Where each swimmer is shown, and how far its body may reach from there, at the start of a round.</summary>
+    private Vector3[] places = [];
+    private float[] reaches = [];
     private int arrivals;
 
     public int NextArrivalNumber() => arrivals++;
@@ -43,18 +48,47 @@ internal sealed class Crowd : Singleton<Crowd>
     /// <summary>Once everyone has moved, no two swimmers are shown in each other, nor in the player.</summary>
     protected override void OnLateFrame()
     {
+        // A round that moves nobody has settled the crowd. After the first, only pairs with one moved in the round
+        // before are looked at again, and only those whose bodies could reach each other: most pairs in a busy pool
+        // are too far apart to touch.
+        if (moved.Length < Swimmers.Count)
+        {
+            Array.Resize(ref moved, Swimmers.Count * 2);
+            Array.Resize(ref moving, Swimmers.Count * 2);
+            Array.Resize(ref places, Swimmers.Count * 2);
+            Array.Resize(ref reaches, Swimmers.Count * 2);
+        }
+        Array.Fill(moved, true, 0, Swimmers.Count);
         for (var round = 0; round < SettlingRounds; round++)
         {
             for (var i = 0; i < Swimmers.Count; i++)
+                (places[i], reaches[i]) = (Swimmers[i].PlaceShown.Flatten(), Swimmers[i].ShownReach);
+            var isSettled = true;
+            for (var i = 0; i < Swimmers.Count; i++)
             {
+                var one = Swimmers[i];
+                var wasMoved = moved[i];
                 for (var j = i + 1; j < Swimmers.Count; j++)
                 {
-                    var apart = Swimmers[i].PlaceShown - Swimmers[j].PlaceShown;
-                    if (apart.LengthSquared() < SwimmersInReach * SwimmersInReach)
-                        PersonalSpace.Separate(Swimmers[i], Swimmers[j]);
+                    if (!wasMoved && !moved[j])
+                        continue;
+                    var most = PersonalSpace.InReach(reaches[i], reaches[j]);
+                    if (
+                        Vector3.DistanceSquared(places[i], places[j]) < most * most
+                        && PersonalSpace.Separate(one, Swimmers[j])
+                    )
+                    {
+                        (isSettled, moving[i], moving[j]) = (false, true, true);
+                        (reaches[i], reaches[j]) = (one.ShownReach, Swimmers[j].ShownReach);
+                    }
                 }
-                Swimmers[i].KeepOffPlayer();
+                if (wasMoved && one.KeepOffPlayer())
+                    (isSettled, moving[i]) = (false, true);
             }
+            (moved, moving) = (moving, moved);
+            Array.Clear(moving);
+            if (isSettled)
+                break;
         }
         Swimmers.Clear();
     }

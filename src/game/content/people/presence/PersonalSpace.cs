@@ -43,6 +43,9 @@ internal class PersonalSpace : Component
     /// <summary>Two people this nearly in line cannot tell which is on the right.</summary>
     private const float InLine = 0.04f;
 
+    /// <summary>A crowd of swimmers moved no further than this in a round of settling is as settled as it gets.</summary>
+    private const float Settled = 0.005f;
+
     /// <summary>Within this distance of its goal a walker heads straight for it.</summary>
     private const float Homing = 0.8f;
 
@@ -479,7 +482,8 @@ internal class PersonalSpace : Component
     /// frame, once all have moved, two swimmers who are shown too near each other are each moved out by a share of the
     /// overlap: half, or all of it beside one who cannot move, and as much as the wall behind the other leaves.
     /// </summary>
-    public static void Separate(PersonalSpace one, PersonalSpace other)
+    /// <returns>Whether either was moved: two held between walls and others may stay in each other.</returns>
+    public static bool Separate(PersonalSpace one, PersonalSpace other)
     {
         var way = one.WayOutOf(
             other.Reach(other.Sidestep),
@@ -487,21 +491,26 @@ internal class PersonalSpace : Component
             out var overlap
         );
         if (overlap <= 0)
-            return;
+            return false;
         var (room, otherRoom) = (one.RoomLeftToward(way, overlap), other.RoomLeftToward(-way, overlap));
         var share = MathF.Min(room, MathF.Max(overlap / 2, overlap - otherRoom));
         var otherShare = MathF.Min(otherRoom, overlap - share);
         one.MoveAsShown(way * share);
         other.MoveAsShown(-way * otherShare);
+        return share + otherShare > Settled;
     }
 
     /// <summary>The player, who may wade into a pool or stand on its edge, is kept out of like one who cannot move.</summary>
-    public void KeepOffPlayer()
+    /// <returns>Whether it was moved.</returns>
+    public bool KeepOffPlayer()
     {
         var player = PlayerController.Instance.Transform.Position.Flatten();
         var way = WayOutOf((player, player), 1, out var overlap);
-        if (overlap > 0)
-            MoveAsShown(way * RoomLeftToward(way, overlap));
+        if (overlap <= 0)
+            return false;
+        var room = RoomLeftToward(way, overlap);
+        MoveAsShown(way * room);
+        return room > Settled;
     }
 
     /// <summary>The way out from a body lying along a line, as this one is shown now, and how far it is in reach of it.</summary>
@@ -576,6 +585,18 @@ internal class PersonalSpace : Component
                 : away / gap;
         return way * (SwimmingWidth - gap);
     }
+
+    /// <summary>How far from where it is shown its body may reach, step aside and all.</summary>
+    public float ShownReach =>
+        Sidestep.Flatten().Length()
+        + (
+            IsLying ? MathF.Max(HeadAhead, FeetBehind)
+            : Animator.State is "Wade" or "SitIn" ? MathF.Max(SittingFeetAhead, SittingHipsBehind)
+            : 0
+        );
+
+    /// <summary>Two bodies, one shown so far out at most and the other so far, may be in each other this far apart.</summary>
+    public static float InReach(float reach, float otherReach) => reach + otherReach + SwimmingBodies;
 
     /// <summary>
     /// One who swims lies along its heading, and one who sits in shallow water has the legs out ahead; one who treads
