@@ -47,6 +47,24 @@ public sealed class ScriptedPlayerTests
         Assert.InRange(Vector3.Distance(game.Player.Position, new(0, 0, 15)), 0, 0.2f);
     }
 
+    /// <summary>A ring lying loose is in focus by its own component, not by the one that carries it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_picks_up_a_loose_ring_as_it_would_a_box(bool touch)
+    {
+        using var game = Playtest.OpenPark(touch: touch);
+        var ring = App.Scenes.FindAll<LifeRing>().MaxBy(ring => ring.Transform.Position.Z)!;
+        game.Player.Use(ring).AimAt(game.Player.Position + PlayerController.Instance.Transform.Forward * 2);
+        game.Player.Act(ActionType.Throw);
+        game.Run(1.5f);
+        Assert.False(ring.IsHoldingByPlayer || ring.Body.IsKinematic);
+
+        game.PickUp(ring.Carry);
+
+        Assert.True(ring.IsHoldingByPlayer);
+    }
+
     [Theory]
     [InlineData(false, 20)]
     [InlineData(true, 20)]

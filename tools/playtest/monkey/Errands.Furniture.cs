@@ -24,15 +24,20 @@ internal sealed partial class Errands
     private Furniture Lift(Furniture piece)
     {
         const int MostPresses = 3;
-        for (
-            var presses = 0;
-            presses < MostPresses && !piece.IsMoving && game.Player.State == PlayerState.Free;
-            presses++
-        )
+        for (var presses = 0; presses < MostPresses && !piece.IsMoving; presses++)
+        {
+            // A box that rolls into the look as the press lands is picked up instead: a player puts it down again.
+            if (presses > 0 && game.Player.State != PlayerState.Free && IsCarrying())
+                game.PutDown(awayFrom: piece.Transform.Position);
+            if (game.Player.State != PlayerState.Free)
+                break;
             Player.Use(piece);
+        }
         game.Check(piece.IsMoving);
         return piece;
     }
+
+    private static bool IsCarrying() => App.Scenes.FindAll<Carryable>().Any(thing => thing.Player is not null);
 
     private void PutBack(Furniture piece)
     {

@@ -111,6 +111,9 @@ internal sealed partial class Errands
         var before = box.Quantity;
         PickUp(box);
         game.TakeBack(shelf);
+        // Visitors may buy the last of it while the player fetches the box.
+        if (box.Quantity == before && shelf.Product is null)
+            throw new Forestalled("visitors bought the last of it first");
         game.Check(box.Quantity > before);
     }
 

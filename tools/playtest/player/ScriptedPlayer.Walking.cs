@@ -21,6 +21,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>A mesh of its own, round what stops the player and the visitors walk through: loose boxes, open doors, people.</summary>
     private readonly NavigationSystem ways = new();
 
+    /// <summary>Whether it is moving something out of a way, having set down what it carried.</summary>
+    private bool isClearing;
+
     /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
     public ScriptedPlayer WalkTo(Vector3 point)
     {
@@ -283,31 +286,51 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// Where the way to a point goes only part of the way, and a box or a ring lies loose where it ends or across the
-    /// way that it would take, picks it up and throws it out of that way. Answers whether it did.
+    /// way that it would take, picks it up and throws it out of that way. With full hands, it first sets down what it
+    /// carries, behind it, and takes that up again afterwards. Answers whether it did.
     /// </summary>
     private bool ClearTheWay(Vector3 point)
     {
         List<Vector3> path = [];
-        if (State != PlayerState.Free)
+        // One thing set down at a time: what it carries out of the way stays in its hands.
+        var carried = State is PlayerState.Holding or PlayerState.Moving && !isClearing ? Carried() : null;
+        if (State != PlayerState.Free && carried is null)
             return false;
         LookAround();
         if (ways.FindPath(Position, point, path) != PathStatus.Partial)
             return false;
-        if (BoxBeside(path) is { } box)
-        {
-            game.PickUp(box);
-            game.PutDown(awayFrom: point);
-            return true;
-        }
-        if (BoxAcross(point, path) is not { } thing)
+        var beside = BoxBeside(path);
+        if ((beside ?? BoxAcross(point, path) ?? BoxOnTheVisitorsWay(point)) is not { } thing)
             return false;
+        isClearing = true;
+        try
+        {
+            if (carried is not null)
+                game.PutDown(awayFrom: point);
+            CarryOutOfTheWay(thing, point, isAcross: beside is null);
+            if (carried is not null)
+                game.PickUp(carried);
+        }
+        finally
+        {
+            isClearing = false;
+        }
+        return true;
+    }
+
+    private void CarryOutOfTheWay(Carryable thing, Vector3 point, bool isAcross)
+    {
+        List<Vector3> path = [];
         game.PickUp(thing);
-        // Thrown anywhere near, it may shut the way again: it is carried out along the way first.
+        // Thrown anywhere near, it may shut the way again: one across the way is carried out along it first.
         LookAround();
-        if (ways.FindPath(Position, point, path) != PathStatus.Invalid && AlongTheWay(path, CarriedOutFor) is { } away)
+        if (
+            isAcross
+            && ways.FindPath(Position, point, path) != PathStatus.Invalid
+            && AlongTheWay(path, CarriedOutFor) is { } away
+        )
             WalkTo(away);
         game.PutDown(awayFrom: point);
-        return true;
     }
 
     /// <summary>
@@ -427,6 +450,32 @@ public sealed partial class ScriptedPlayer
         {
             LookAround();
         }
+    }
+
+    /// <summary>
+    /// Of a wall of boxes that no one box opens, the first that lies on the visitors' way to the point, which goes
+    /// through them all.
+    /// </summary>
+    private Carryable? BoxOnTheVisitorsWay(Vector3 point)
+    {
+        List<Vector3> path = [];
+        if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+            return null;
+        path.Insert(0, Position);
+        var loose = LooseThings().ToList();
+        var widening = new Vector3(2 * NavigationSystem.AgentRadius);
+        foreach (var (from, to) in path.Zip(path.Skip(1)))
+        {
+            var across = loose
+                .Where(thing =>
+                    thing.Get<Collider>().Bounds is var bounds
+                    && Crosses(bounds with { Size = bounds.Size + widening }, from, to)
+                )
+                .MinBy(thing => Vector3.Distance(thing.Transform.Position.Flatten(), from.Flatten()));
+            if (across is not null)
+                return across;
+        }
+        return null;
     }
 
     /// <summary>The box, ring or packed piece of furniture in the player's hands.</summary>

@@ -42,7 +42,9 @@ public static class BoxSteps
                     $"Cannot pick up {box} at {box.Transform.Position} from {game.Player.Position}, with {PlayerController.Instance.LastInteractable} in focus."
                 );
             game.Player.TryWalkTo(box);
-            if (PlayerController.Instance.LastInteractable is not (Box or FurnitureBox))
+            // A box that covers it is in focus first; a ring is in focus by its own component.
+            var focus = PlayerController.Instance.LastInteractable;
+            if (focus is not (Box or FurnitureBox) && (focus as Component)?.Owner != box.Owner)
             {
                 // A piece that hides the box from every spot in reach, as in a nook behind it, is packed and put aside.
                 if (
