@@ -87,6 +87,44 @@ public sealed class LineTests
     }
 
     [Fact]
+    public void One_held_up_by_the_player_on_the_way_to_its_next_place_gets_there_once_the_player_goes()
+    {
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        for (var arrivals = 0; arrivals < 6; arrivals++)
+        {
+            game.Arrive();
+            game.Run(0.8f);
+        }
+        game.Until(() => counter.LiningCustomers.Count == 6, within: 60);
+        game.Run(8);
+
+        // The player stands in the gap the first row leaves for the way through the hall, just short of the place that
+        // comes free. The one behind, who must cross the gap to move up, stops short of the player and gives up the walk.
+        var (free, behind) = (counter.GetPlace(2, out _), counter.GetPlace(3, out _));
+        var crossing = counter.LiningCustomers[3];
+        game.Player.WalkTo(free + Vector3.Normalize(behind - free) * 0.6f);
+        counter.LiningCustomers[2].ChangeState(new LeavingState());
+        game.Run(6);
+        Assert.True(
+            crossing.Transform.Position.FlatDistanceTo(counter.GetPlace(2, out _)) > 0.3f,
+            "nothing held it up"
+        );
+        game.Player.WalkTo(ParkLayout.TicketHall.Center with { Z = 1 });
+        game.Run(6);
+
+        Assert.All(
+            counter.LiningCustomers,
+            (visitor, n) =>
+            {
+                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
+                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
+            }
+        );
+        Assert.Equal(counter.LiningCustomers.Count, counter.BackPlace);
+    }
+
+    [Fact]
     public void Whoever_comes_to_the_back_first_is_next_and_nobody_passes_anybody_to_move_up()
     {
         using var game = Playtest.OpenPark();

@@ -319,11 +319,18 @@ internal class PersonalSpace : Component
                 isWaitingForSteps = false;
                 return true;
             }
+            // One who stands further on than the walk goes is never reached, as in a line that moves up a place: the
+            // walker stops a body's width short of them and has nothing to step round.
+            if (!goesOn && IsBeyondTheEnd(other.position + other.Sidestep, heading))
+                continue;
             if (IsSteppingAside || other.IsSteppingAside)
                 return true;
         }
         return false;
     }
+
+    private bool IsBeyondTheEnd(Vector3 body, Vector3 heading) =>
+        Vector3.Dot((body - position - Sidestep).Flatten(), heading) > Agent.RemainingDistance + StandingWidth;
 
     /// <summary>
     /// Stepping aside, a swimmer cannot always get round another who swims across its way, as beside a wall. Then it

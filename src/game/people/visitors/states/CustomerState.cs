@@ -9,6 +9,12 @@ public abstract class CustomerState : ICustomerState
     /// <summary>Where a walk ends, near enough to stand on its place.</summary>
     private const float OnThePlace = 0.15f;
 
+    /// <summary>Nearer the player than this, a walk to a place stops short, so it waits for the player to go.</summary>
+    private const float RoomBesideThePlayer = 0.75f;
+
+    /// <summary>Where one in line stands once its walk has got there: on the place itself.</summary>
+    private const float Settled = 0.03f;
+
     private Routine? routine;
     private bool isSentHome;
 
@@ -79,7 +85,8 @@ public abstract class CustomerState : ICustomerState
         var back = counter.BackPlace;
         counter.LiningCustomers.Add(Customer);
         counter.Hold(Customer, back);
-        yield return Wait.For(Driver.MoveTo(counter.GetPlace(back, out var lookDirection)));
+        yield return Wait.For(StepOnto(counter, back, pollSeconds));
+        counter.GetPlace(back, out var lookDirection);
         yield return Wait.For(Driver.LookAt(lookDirection));
         for (var place = back; place > 0; )
         {
@@ -94,9 +101,26 @@ public abstract class CustomerState : ICustomerState
                 continue;
             }
             counter.Hold(Customer, place = next);
-            yield return Wait.For(Driver.MoveTo(spot));
+            yield return Wait.For(StepOnto(counter, next, pollSeconds));
             if (place == counter.GetQueueNumber(Customer))
                 yield return Wait.For(Driver.LookAt(lookDirection));
+        }
+    }
+
+    /// <summary>
+    /// Walks onto a place of the line and stands on it. A walk that ended short, where the player stood on the place or
+    /// in the way to it, is taken up again a moment later, once the player has left the place: standing off its place,
+    /// one would keep the one behind from moving up for good. One taken out of the line stays put.
+    /// </summary>
+    private IEnumerator<Wait> StepOnto(ServiceCounter counter, int place, float pollSeconds)
+    {
+        var spot = counter.GetPlace(place, out _);
+        yield return Wait.For(Driver.MoveTo(spot));
+        while (counter.LiningCustomers.Contains(Customer) && Customer.Transform.Position.FlatDistanceTo(spot) > Settled)
+        {
+            yield return Wait.Seconds(pollSeconds);
+            if (PlayerController.Instance.Transform.Position.FlatDistanceTo(spot) >= RoomBesideThePlayer)
+                yield return Wait.For(Driver.MoveTo(spot));
         }
     }
 
