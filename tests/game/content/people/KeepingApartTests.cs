@@ -46,12 +46,7 @@ public sealed class KeepingApartTests
 
         game.Run(10);
 
-        Assert.False(walker.Driver.Agent.HasPath, "the walk is over");
-        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
-        Assert.True(
-            walker.Driver.IsAt(new(toX, 0, toZ)) || walker.Transform.Position.FlatDistanceTo(player) < 1,
-            $"the walker stands at {walker.Transform.Position}"
-        );
+        AssertWalkEnded(game, walker, player, walker.Driver.IsAt(new(toX, 0, toZ)), near: player, within: 1);
     }
 
     /// <summary>
@@ -72,12 +67,7 @@ public sealed class KeepingApartTests
 
         game.Run(12);
 
-        Assert.False(walker.Driver.Agent.HasPath, "the walk is over");
-        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
-        Assert.True(
-            walker.Driver.IsAt(new(toX, 0, toZ)) || walker.Transform.Position.FlatDistanceTo(box) < 1.2f,
-            $"the walker stands at {walker.Transform.Position}"
-        );
+        AssertWalkEnded(game, walker, player, walker.Driver.IsAt(new(toX, 0, toZ)), near: box, within: 1.2f);
     }
 
     /// <summary>
@@ -99,12 +89,7 @@ public sealed class KeepingApartTests
 
         game.Run(10);
 
-        Assert.False(walker.Driver.Agent.HasPath, "the walk is over");
-        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
-        Assert.True(
-            walker.Transform.Position.FlatDistanceTo(player) < 1.5f,
-            $"the walker stands at {walker.Transform.Position}"
-        );
+        AssertWalkEnded(game, walker, player, isAtGoal: false, near: player, within: 1.5f);
     }
 
     /// <summary>What the player holds out in front stops at a visitor who stands, as the player's own body would.</summary>
@@ -122,6 +107,24 @@ public sealed class KeepingApartTests
         game.Player.Press(Key.W, seconds: 3);
 
         Assert.True(closest < 2, $"the two met, {closest} m apart at the closest");
+    }
+
+    /// <summary>The walk is over, nobody pushed the player, and the walker got there or stopped short near a point.</summary>
+    private static void AssertWalkEnded(
+        Playtest game,
+        Customer walker,
+        Vector3 player,
+        bool isAtGoal,
+        Vector3 near,
+        float within
+    )
+    {
+        Assert.False(walker.Driver.Agent.HasPath, "the walk is over");
+        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
+        Assert.True(
+            isAtGoal || walker.Transform.Position.FlatDistanceTo(near) < within,
+            $"the walker stands at {walker.Transform.Position}"
+        );
     }
 
     private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)
