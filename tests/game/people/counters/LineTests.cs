@@ -182,4 +182,35 @@ public sealed class LineTests
         );
         Assert.True(closest > 0.55f, $"two in the line came {closest:F2} m apart");
     }
+
+    [Fact]
+    public void One_who_comes_to_an_empty_line_waits_for_the_one_served_to_leave_the_head()
+    {
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        var head = counter.GetPlace(0, out _);
+
+        // The one just served stands on the head a moment before it goes: while the line is empty its back is the head,
+        // and one who walks up to join it must not walk into them.
+        var served = game.AddGuest(head.X, head.Z, new Standing());
+        var next = game.AddGuest(head.X - 3, head.Z, new CheckoutQueueState());
+        var closest = float.MaxValue;
+        game.OnFrame += () =>
+            closest = MathF.Min(closest, served.Transform.Position.FlatDistanceTo(next.Transform.Position));
+        game.Run(6);
+        Assert.True(closest > Apart, $"they came {closest:F2} m apart");
+        Assert.Empty(counter.LiningCustomers);
+
+        served.ChangeState(new LeavingState());
+        game.Until(() => counter.CurrentCustomer == next, within: 20);
+    }
+
+    private sealed class Standing : CustomerState
+    {
+        protected override IEnumerator<Wait> Run()
+        {
+            while (true)
+                yield return Wait.Seconds(1);
+        }
+    }
 }

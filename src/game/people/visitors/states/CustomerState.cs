@@ -127,19 +127,25 @@ public abstract class CustomerState : ICustomerState
     /// <summary>
     /// Takes a place in the line only on coming to its back, so that the line's order is the order in which its people
     /// stand, and nobody moving up has to pass someone who got there first. The back moves as others join or are served,
-    /// and the last in line may still be stepping off it: then it waits a body's width from them.
+    /// and the last in line may still be stepping off it: then it waits a body's width from them. Nor does it walk onto a
+    /// back that someone out of the line still stands on, as the one just served at the head of an empty line.
     /// </summary>
     private IEnumerator<Wait> WalkToTheBack(ServiceCounter counter, float pollSeconds)
     {
         while (true)
         {
             var back = counter.GetPlace(counter.BackPlace, out _);
-            if (counter.HasRoom && !IsCloseBehind(counter, back))
+            if (counter.HasRoom && !IsCloseBehind(counter, back) && !IsTaken(back, counter, counter.BackPlace))
             {
                 if (Customer.Transform.Position.FlatDistanceTo(back) <= OnThePlace)
                     yield break;
                 using var walk = Driver.MoveTo(back);
-                while (IsStill(counter, back) && !IsCloseBehind(counter, back) && walk.MoveNext())
+                while (
+                    IsStill(counter, back)
+                    && !IsCloseBehind(counter, back)
+                    && !IsTaken(back, counter, counter.BackPlace)
+                    && walk.MoveNext()
+                )
                     yield return walk.Current;
                 if (IsStill(counter, back) && Customer.Transform.Position.FlatDistanceTo(back) <= OnThePlace)
                     yield break;
