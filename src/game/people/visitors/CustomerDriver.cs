@@ -15,6 +15,9 @@ public sealed partial class CustomerDriver : Component
     private const float ShortestRoamingPause = 0.1f;
     private const float LongestRoamingPause = 0.5f;
 
+    /// <summary>How far a stroll ends from anybody, and from the places of a line: two bodies and a little air.</summary>
+    private const float RoomToStand = 0.75f;
+
     private ChatBubble? bubble;
     private Vector3 lastOnFootAt;
 
@@ -120,9 +123,54 @@ public sealed partial class CustomerDriver : Component
             if (
                 App.Navigation.NearestPoint(center + Chance.InsideUnitBall() * radius, RoamingSampleRadius) is { } point
                 && App.Navigation.AreaAt(point) != NavigationArea.Water
+                && IsRoomToStand(point)
             )
                 return point;
         }
         return Transform.Position;
+    }
+
+    /// <summary>
+    /// A stroll that ended on someone, such as one who stands in a line, or where another is walking to, would bring the
+    /// two bodies into each other; one that ended on a place of a line would stand in the way of whoever moves up onto it.
+    /// </summary>
+    private bool IsRoomToStand(Vector3 point)
+    {
+        var park = StoreManager.Instance;
+        var everyone = park.GetAllCustomers();
+        for (var i = 0; i < everyone.Count; i++)
+        {
+            var other = everyone[i].Driver;
+            if (other == this)
+                continue;
+            if (other.Transform.Position.FlatDistanceTo(point) < RoomToStand)
+                return false;
+            if (
+                other.Agent is { Enabled: true, HasPath: true } walk
+                && walk.Destination.FlatDistanceTo(point) < RoomToStand
+            )
+                return false;
+        }
+        for (var i = 0; park.GetCounterAtIndex(i) is { } counter; i++)
+        {
+            if (IsOnLine(counter, point))
+                return false;
+        }
+        for (var i = 0; park.GetGroceryCounter(i) is { } counter; i++)
+        {
+            if (IsOnLine(counter, point))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsOnLine(ServiceCounter counter, Vector3 point)
+    {
+        for (var place = 0; place < counter.Course.Places; place++)
+        {
+            if (counter.GetPlace(place, out _).FlatDistanceTo(point) < RoomToStand)
+                return true;
+        }
+        return false;
     }
 }
