@@ -60,13 +60,23 @@ public static class Counters
         );
     }
 
-    /// <summary>Furniture stood on the line's floor would leave its people nowhere to stand.</summary>
+    /// <summary>
+    /// Furniture stood on the line's floor would leave its people nowhere to stand. Nor do passers-by walk through the
+    /// line: between two who stand a place apart there is no room for a third body, so its floor is kept ground, which
+    /// they go round or cross by the passage left in it.
+    /// </summary>
     private static void KeepLineClear(SceneObject counter, LineCourse course)
     {
         // In the counter's space the line runs along +Z from its head, and its rows lie along X.
         var spacing = ParkLayout.LineDirection.Length() * LinePlaces;
-        var over = Vector3.Dot(counter.Transform.DirectionToLocal(course.Aside), Vector3.UnitX) * spacing * course.Rows;
+        var side = Vector3.Dot(counter.Transform.DirectionToLocal(course.Aside), Vector3.UnitX);
+        var over = side * spacing * course.Rows;
         var back = HeadOfLine.Z + spacing * (course.FirstRow - 1);
+        var (passage, afterPassage) = (course.Passage.From, course.Passage.From + course.Passage.Width);
+        if (course.Passage.Width > 0)
+            KeepFloor(counter, spacing, 0, passage - 1, 0, 0);
+        KeepFloor(counter, spacing, course.Passage.Width > 0 ? afterPassage : 0, course.FirstRow - 1, 0, 0);
+        KeepFloor(counter, spacing, course.FirstRow - course.Row, course.FirstRow - 1, side, side * course.Rows);
         ParkScenery.KeepClear(
             counter,
             new Plot(
@@ -76,6 +86,29 @@ public static class Counters
                 back + HalfBody
             )
         );
+    }
+
+    /// <summary>Kept ground over the places from one number back to another, and from one row over to another.</summary>
+    private static void KeepFloor(
+        SceneObject counter,
+        float spacing,
+        int fromBack,
+        int toBack,
+        float fromOver,
+        float toOver
+    )
+    {
+        var (near, far) = (HeadOfLine.Z + spacing * fromBack, HeadOfLine.Z + spacing * toBack);
+        var (left, right) = (spacing * MathF.Min(fromOver, toOver), spacing * MathF.Max(fromOver, toOver));
+        counter
+            .AddChild("Line floor", new Vector3((left + right) / 2, 0, (near + far) / 2))
+            .Add(
+                new NavigationVolume
+                {
+                    Size = new(right - left + 2 * HalfBody, far - near + 2 * HalfBody),
+                    Area = NavigationArea.Kept,
+                }
+            );
     }
 
     private static Fittings Stand(SceneObject parent, string name, Spot spot, Mesh model)

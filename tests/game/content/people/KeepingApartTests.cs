@@ -109,6 +109,38 @@ public sealed class KeepingApartTests
         Assert.True(closest < 2, $"the two met, {closest} m apart at the closest");
     }
 
+    /// <summary>
+    /// From beside the counter's front to the other side of the ticket line, and across the hall behind its rows: between
+    /// two who stand a place apart there is no room for a body, so the walker goes round the line or by its passage.
+    /// </summary>
+    [Theory]
+    [InlineData(2.3f, 2.2f, 2.3f, 7.2f)]
+    [InlineData(-3, 1.2f, -3, 7.2f)]
+    public void A_walker_goes_round_a_standing_line_rather_than_between_its_people(
+        float fromX,
+        float fromZ,
+        float toX,
+        float toZ
+    )
+    {
+        // The line comes in at the gate before the bodies are watched: it is what the walker meets that is looked at.
+        using var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true });
+        var counter = game.Find<CheckoutCounter>();
+        for (var arrivals = 0; arrivals < 16; arrivals++)
+        {
+            game.Arrive();
+            game.Run(0.8f);
+        }
+        game.Until(() => counter.LiningCustomers.Count == 16, within: 60);
+        game.Run(6);
+        BodyWatch.Keep(game);
+        var walker = game.AddGuest(fromX, fromZ, new WalkTo(new(toX, 0, toZ)));
+
+        game.Run(20);
+
+        Assert.True(walker.Driver.IsAt(new(toX, 0, toZ)), $"the walker stands at {walker.Transform.Position}");
+    }
+
     /// <summary>The walk is over, nobody pushed the player, and the walker got there or stopped short near a point.</summary>
     private static void AssertWalkEnded(
         Playtest game,
