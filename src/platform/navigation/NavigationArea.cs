@@ -10,7 +10,7 @@ public static class NavigationArea
 
     public const int Water = 3;
 
-    private const float KeptCost = 5;
+    public const float KeptCost = 5;
     private const float WaterCost = 10;
 
     /// <summary>What a metre of each area costs someone who would rather stay dry and off kept ground.</summary>

@@ -48,6 +48,13 @@ public sealed partial class CustomerDriver : Component
             Agent.SetDestination(Agent.Destination);
     }
 
+    /// <summary>
+    /// Who joins a line or moves up it walks on the line's floor like anywhere else; everyone else keeps off it where
+    /// they can.
+    /// </summary>
+    public void SetInLine(bool isInLine) =>
+        Agent.SetAreaCost(NavigationArea.Kept, isInLine ? 1 : NavigationArea.KeptCost);
+
     /// <summary>Tilts the body forwards or back, keeping its heading.</summary>
     public void SetRotation(float pitch) =>
         Transform.Rotation = Rotation.Euler(pitch, Rotation.YawOf(Transform.Right) - 90, 0);

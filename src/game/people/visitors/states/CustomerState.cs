@@ -42,6 +42,7 @@ public abstract class CustomerState : ICustomerState
     {
         routine?.Stop();
         Driver.StopAllMovement();
+        Driver.SetInLine(false);
         LetGo();
     }
 
@@ -81,6 +82,7 @@ public abstract class CustomerState : ICustomerState
     /// </summary>
     private IEnumerator<Wait> QueueAt(ServiceCounter counter, float pollSeconds)
     {
+        Driver.SetInLine(true);
         yield return Wait.For(WalkToTheBack(counter, pollSeconds));
         var back = counter.BackPlace;
         counter.LiningCustomers.Add(Customer);
