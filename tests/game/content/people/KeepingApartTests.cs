@@ -141,6 +141,24 @@ public sealed class KeepingApartTests
         Assert.True(walker.Driver.IsAt(new(toX, 0, toZ)), $"the walker stands at {walker.Transform.Position}");
     }
 
+    /// <summary>
+    /// The player stands just outside the street doorway, beside the way in: the walker's step away from the player is
+    /// held as it passes close by, and must not carry it into the door frame on its other side.
+    /// </summary>
+    [Fact]
+    public void A_walker_passing_the_player_in_a_doorway_keeps_out_of_the_frame()
+    {
+        using var game = WatchedPark();
+        game.Player.WalkTo(0.75f, -0.75f);
+        var player = game.Player.Position;
+        var goal = new Vector3(-2.67f, 0, 4.6f);
+        var walker = game.AddGuest(2.4f, -1.8f, new WalkTo(goal));
+
+        game.Run(10);
+
+        AssertWalkEnded(game, walker, player, walker.Driver.IsAt(goal), near: player, within: 1);
+    }
+
     /// <summary>The walk is over, nobody pushed the player, and the walker got there or stopped short near a point.</summary>
     private static void AssertWalkEnded(
         Playtest game,

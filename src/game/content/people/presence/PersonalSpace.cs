@@ -162,7 +162,10 @@ internal class PersonalSpace : Component
             Crowd.Instance.Swimmers.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
         shift = KeptOnGround(shift);
-        Animator.Shift = Sidestep = isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : Sidestep;
+        // The step aside that is held, rather than carried nearer the player, was made from where the walker was a frame
+        // ago: it too keeps to walkable ground, or a walker going along a wall beside the player takes it into the wall.
+        Animator.Shift = Sidestep =
+            isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : KeptOnGround(Sidestep);
         // A step aside that the ground holds back, short of a wall or a corner, comes no nearer: it is as made as it gets.
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
