@@ -69,6 +69,22 @@ public sealed partial class StoreManager
 
     public ShelvingUnit? GetShelvingUnit() => shelvingUnits.Count > 0 ? Chance.Pick(shelvingUnits) : null;
 
+    /// <summary>
+    /// A random unit that nobody shops at, nor at one whose front is so near its own that two shoppers would stand in
+    /// each other; none when every unit is taken.
+    /// </summary>
+    public ShelvingUnit? GetFreeShelvingUnit()
+    {
+        const float RoomAtFront = 0.75f;
+        var free = shelvingUnits.FindAll(unit =>
+            unit.IsAvailable
+            && !shelvingUnits.Exists(other =>
+                !other.IsAvailable && other.Front.FlatDistanceTo(unit.Front) < RoomAtFront
+            )
+        );
+        return free.Count > 0 ? Chance.Pick(free) : null;
+    }
+
     public bool HasAvailableProducts() => shelvingUnits.Exists(static unit => unit.IsAvailable && unit.HasProducts);
 
     /// <summary>The emptiest unclaimed shelf that has room for the product on its label, if the warehouse has that.</summary>

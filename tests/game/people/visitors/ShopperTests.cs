@@ -116,4 +116,32 @@ public sealed class ShopperTests
         shopper.Inventory.AddRange(game.Product("crisps"), game.Product("crisps"));
         return shopper;
     }
+
+    [Fact]
+    public void Shoppers_never_stand_at_one_unit_together()
+    {
+        using var game = ShopFloor.Open(park =>
+        {
+            foreach (var x in new[] { 18f, 20, 22 })
+                park.Place("shelving", x, 2, 0, [Shelf("crisps", 30)]);
+        });
+        var shoppers = Enumerable.Range(0, 5).Select(n => game.AddGuest(18 + n, 8, new ShopState())).ToList();
+        var closest = float.MaxValue;
+        game.OnFrame += () =>
+        {
+            var standing = shoppers.Where(shopper =>
+                shopper.StateMachine.CurrentState is ShopState && !shopper.Driver.Agent.HasPath
+            );
+            foreach (var one in standing)
+            foreach (var other in standing)
+            {
+                if (one != other)
+                    closest = MathF.Min(closest, one.Transform.Position.FlatDistanceTo(other.Transform.Position));
+            }
+        };
+
+        game.Run(40);
+
+        Assert.True(closest > 0.6f, $"two shoppers stood {closest:F2} m apart");
+    }
 }

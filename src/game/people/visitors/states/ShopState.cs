@@ -36,7 +36,9 @@ public sealed class ShopState : CustomerState
 
     private IEnumerator<Wait> FindShelvingUnit()
     {
-        var unit = Park.GetShelvingUnit();
+        // The unit it stood at is free again only now that it looks for the next, which may be the same one.
+        currentShelvingUnit?.SetAvailable(true);
+        var unit = Park.GetFreeShelvingUnit();
         if (unit != currentShelvingUnit)
             LeaveUnit();
         currentShelvingUnit = unit;
@@ -63,7 +65,6 @@ public sealed class ShopState : CustomerState
                     GameConfig.Instance.OverpricedDialogue.GetRandomLine().Replace("{product}", product.Name)
                 );
         }
-        unit.SetAvailable(true);
     }
 
     private IEnumerator<Wait> Take(Product product, Shelf shelf, ShelvingUnit unit)
