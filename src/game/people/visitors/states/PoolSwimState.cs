@@ -104,7 +104,11 @@ public sealed partial class PoolSwimState : CustomerState
     /// </summary>
     private Vector3 FindLanding(Pool pool)
     {
+        // The walkable ground is cut in whole millimetres: a landing that keeps a millimetre inside the box of spots is
+        // still inside it once the swimmer stands on the ground there.
+        const float Hair = 0.001f;
         var water = pool.GetSwimmingBounds();
+        water = new(water.Center, Vector3.Max(water.Size - new Vector3(2 * Hair, 0, 2 * Hair), Vector3.Zero));
         var here = Customer.Transform.Position;
         var nearest = Vector3.Clamp(here, water.Min, water.Max) with { Y = here.Y };
         // Off a corner, the side is the one it stands further out from.
