@@ -128,4 +128,30 @@ public sealed class LifeRingTests
         game.Run(4);
         Assert.InRange(ring.Transform.Position.Z, 10, 14);
     }
+
+    [Fact]
+    public void A_diver_who_comes_down_on_a_ring_afloat_sinks_past_it_and_leaves_it_on_the_water()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 22));
+        var ring = game.Find<LifeRing>();
+        game.Player.Use(ring).WalkTo(0, 17).Act(ActionType.Throw);
+        ring.Transform.Position = new Vector3(0, 0.5f, 22);
+        game.Run(3);
+        var afloat = ring.Transform.Position;
+        Assert.InRange(afloat.Y, 0.05f, 0.1f);
+
+        var diver = game.AddGuest(0, 12, new WanderState());
+        diver.Driver.StartJumpSequence();
+        diver.Transform.Position = afloat + new Vector3(0, 1.5f, 0);
+        var (ringLowest, diverLowest) = (afloat.Y, 0f);
+        game.OnFrame += () =>
+            (ringLowest, diverLowest) = (
+                MathF.Min(ringLowest, ring.Transform.Position.Y),
+                MathF.Min(diverLowest, diver.Transform.Position.Y)
+            );
+        game.Until(() => !diver.Driver.CameFromJump, within: 3.2f);
+
+        Assert.True(diverLowest < -0.5f, $"The diver went down to {diverLowest} m");
+        Assert.True(ringLowest > 0.03f, $"The ring went down to {ringLowest} m");
+    }
 }

@@ -12,10 +12,15 @@ public sealed partial class ScriptedPlayer
 
     private static PlayerController Body => PlayerController.Instance;
 
+    /// <summary>Eyes that rise or sink slower than this have as good as come to rest.</summary>
+    private const float SettledEyes = 0.01f;
+
     /// <summary>Turns to look at a point, as far as the neck allows.</summary>
     public ScriptedPlayer AimAt(Vector3 point)
     {
         UntilOnFoot();
+        // Out of the water the eyes come back up slowly, and a look aimed meanwhile would rise off its mark.
+        game.Until(() => eyeSpeed < SettledEyes, Patience, "the eyes to settle");
         controls.Turn(TurnTowards(point - Body.Camera.Transform.Position));
         game.Step(SettlingFrames);
         return this;

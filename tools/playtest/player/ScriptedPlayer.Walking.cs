@@ -101,17 +101,28 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     public ScriptedPlayer TryWalkTo(Component thing)
     {
-        var collider = ColliderOf(thing);
-        if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is null)
+        List<Vector3> triedSpots = [];
+        bool IsUntried(Vector3 spot) => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f);
+        for (var approach = 0; approach < MostApproaches; approach++)
         {
+            var collider = ColliderOf(thing);
+            if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is not null)
+                break;
+            // A spot where the look only just clears a corner may be a hair's breadth off once reached; try another.
+            if (approach > 0)
+                triedSpots.Add(Position);
             var around = LookAround();
             var spot =
-                around.Beside(collider)
-                ?? around.Near(collider.Bounds.Center)
-                ?? new Standpoints(App.Navigation).Beside(collider);
+                around.Beside(collider, IsUntried)
+                ?? (approach == 0 ? around.Near(collider.Bounds.Center) : null)
+                ?? new Standpoints(App.Navigation).Beside(collider, IsUntried);
+            if (spot is null && approach > 0)
+                break;
             // Walled off by furniture, it sets off that way all the same, and so clears a way through the wall.
             var middle = collider.Bounds.Center.Flatten();
             WalkTo(spot ?? (App.Navigation.FindPath(Position, middle, []) == PathStatus.Complete ? Position : middle));
+            if (spot is null)
+                break;
         }
         return AimAt(thing);
     }

@@ -12,11 +12,26 @@ public sealed partial class ScriptedPlayer
     private readonly Playtest game;
     private readonly IControls controls;
     private bool isPressing;
+    private float eyeHeight;
+
+    /// <summary>Metres a second that the eyes rose or sank by in the last frame.</summary>
+    private float eyeSpeed;
 
     internal ScriptedPlayer(Playtest game)
     {
         this.game = game;
         controls = game.Options.Touch ? new TouchScreen(game) : new KeyboardAndMouse(game);
+        game.OnFrame += WatchTheEyes;
+    }
+
+    /// <summary>For a while after the player wades in or out of a pool, the eyes sink or rise.</summary>
+    private void WatchTheEyes()
+    {
+        if (!game.IsInPark || PlayerController.Instance is not { IsAlive: true } body)
+            return;
+        var height = body.Camera.Transform.LocalPosition.Y;
+        eyeSpeed = MathF.Abs(height - eyeHeight) / game.FrameSeconds;
+        eyeHeight = height;
     }
 
     /// <summary>Presses a key and lets it go, at once or after a while.</summary>

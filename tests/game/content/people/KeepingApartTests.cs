@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Quelbrook.Tarnwick.Tests;
 
 /// <summary>Walkers on land keep out of each other and out of the player, as the body check measures them.</summary>
@@ -175,6 +177,31 @@ public sealed class KeepingApartTests
             isAtGoal || walker.Transform.Position.FlatDistanceTo(near) < within,
             $"the walker stands at {walker.Transform.Position}"
         );
+    }
+
+    /// <summary>
+    /// A walker shown aside on the far side of a palm walks on away from it: the ground nearest to where it is asked to be
+    /// shown lies along the palm's far side, but the figure is not left there.
+    /// </summary>
+    [Fact]
+    public void A_figure_shown_aside_beyond_a_palm_comes_back_to_its_walker()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("potted-palm", 0, 20));
+        var walker = game.AddGuest(1, 20, new WalkTo(new(7, 0, 20)));
+        game.Step();
+        var space = walker.Owner.Components.Single(part => part.GetType().Name == "Footing");
+        space
+            .GetType()
+            .BaseType!.GetProperty("Sidestep", BindingFlags.Instance | BindingFlags.NonPublic)!
+            .SetValue(space, new Vector3(-2, 0, 0));
+        var farthest = 0f;
+        game.OnFrame += () => farthest = MathF.Max(farthest, walker.Driver.Animator.Shift.Flatten().Length());
+
+        game.Run(6);
+
+        Assert.True(walker.Driver.IsAt(new(7, 0, 20)), $"It stands at {walker.Transform.Position}");
+        Assert.InRange(farthest, 0, 2.05f);
+        Assert.InRange(walker.Driver.Animator.Shift.Flatten().Length(), 0, 0.1f);
     }
 
     private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)

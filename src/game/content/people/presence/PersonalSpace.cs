@@ -79,6 +79,12 @@ internal class PersonalSpace : Component
     /// <summary>Half a body's width, to which the reach of what the player carries is added.</summary>
     private const float HalfBody = 0.3f;
 
+    /// <summary>A point this near the walkable ground is on it.</summary>
+    private const float OnGround = 0.01f;
+
+    /// <summary>Finer than the narrowest thing that is walked round, which is two bodies' half widths across.</summary>
+    private const float GroundSampleSpacing = 0.2f;
+
     /// <summary>How far the body's collider lags the figure before it is moved after it.</summary>
     private const float BodyMoves = 0.005f;
 
@@ -248,8 +254,32 @@ internal class PersonalSpace : Component
     {
         if (isGliding || IsWet || !Agent.Enabled || shift.LengthSquared() < GlideDone * GlideDone / 4)
             return shift;
-        return ((App.Navigation.NearestPoint(position + shift) ?? position) - position).Flatten();
+        var asked = (position + shift).Flatten();
+        var ground = App.Navigation.NearestPoint(asked) ?? position;
+        if (Vector3.DistanceSquared(ground.Flatten(), asked) < OnGround * OnGround || IsGroundAllTheWay(ground))
+            return (ground - position).Flatten();
+        // The nearest ground lies beyond something, such as a post that the walker has gone past: kept there, the figure
+        // would stay behind as the walker walks on. It goes only as far towards the step as the ground reaches.
+        var kept = Vector3.Zero;
+        var samples = (int)MathF.Ceiling(shift.Length() / GroundSampleSpacing);
+        for (var i = 1; i <= samples && IsGround(position + shift * i / samples); i++)
+            kept = (shift * i / samples).Flatten();
+        return kept;
     }
+
+    private bool IsGroundAllTheWay(Vector3 to)
+    {
+        var way = to - position;
+        var samples = (int)MathF.Ceiling(way.Length() / GroundSampleSpacing);
+        for (var i = 1; i < samples; i++)
+        {
+            if (!IsGround(position + way * i / samples))
+                return false;
+        }
+        return true;
+    }
+
+    private static bool IsGround(Vector3 point) => App.Navigation.NearestPoint(point.Flatten(), OnGround) is not null;
 
     /// <summary>
     /// Someone going the same way close ahead, or the player in the way, holds the walker back until there is room: it
