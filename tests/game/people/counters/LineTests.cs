@@ -182,4 +182,55 @@ public sealed class LineTests
         );
         Assert.True(closest > 0.55f, $"two in the line came {closest:F2} m apart");
     }
+
+    [Theory]
+    [InlineData(nameof(CheckoutCounter))]
+    [InlineData(nameof(GroceryCheckoutCounter))]
+    public void One_who_finds_the_line_full_waits_off_its_floor_so_that_the_line_closes_up_and_takes_it_in(string kind)
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(1));
+        ServiceCounter counter =
+            kind == nameof(CheckoutCounter) ? game.Find<CheckoutCounter>() : game.Find<GroceryCheckoutCounter>();
+        var places = counter.Course.Places;
+        for (var n = 0; n < places; n++)
+            Queue(game, counter, counter.GetPlace(n, out _));
+        game.Until(() => counter.LiningCustomers.Count == places, within: 10);
+
+        // One more comes while nobody is served and stands in the last row, between two of its places, as one does whose
+        // walk to the back was cut short there by another who took the last place first.
+        var (left, right) = (counter.GetPlace(places - 4, out _), counter.GetPlace(places - 3, out _));
+        var late = Queue(game, counter, (left + right) / 2 + counter.Course.Aside * 0.3f);
+        game.Run(2);
+        Assert.All(
+            Enumerable.Range(0, places),
+            n => Assert.True(late.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _)) > Apart)
+        );
+        // Then one further up gives up: everyone behind moves up a place, and there is room at the back.
+        counter.LiningCustomers[places - 8].ChangeState(new LeavingState());
+        game.Until(() => counter.LiningCustomers.Contains(late), within: 40);
+        game.Run(5);
+
+        Assert.Equal(places, counter.LiningCustomers.Count);
+        Assert.Equal(places, counter.BackPlace);
+        Assert.All(
+            counter.LiningCustomers,
+            (visitor, n) =>
+            {
+                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
+                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
+            }
+        );
+    }
+
+    /// <summary>A visitor who makes for the counter's line from where it stands.</summary>
+    private static Customer Queue(Playtest game, ServiceCounter counter, Vector3 at)
+    {
+        if (counter is GroceryCheckoutCounter)
+            return game.AddGuest(at.X, at.Z, new GroceryQueueState());
+        var spot = App.Scenes.Root.AddChild("Arrival", at);
+        var visitor = game.Store.SpawnCustomerAt(spot.Transform);
+        spot.Destroy();
+        game.Step();
+        return visitor;
+    }
 }
