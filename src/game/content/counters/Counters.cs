@@ -60,12 +60,16 @@ public static class Counters
         );
     }
 
-    /// <summary>Furniture stood on the line's floor would leave its people nowhere to stand.</summary>
+    /// <summary>
+    /// Furniture stood on the line's floor would leave its people nowhere to stand. So would furniture where those who
+    /// find the line full wait to join it, a row further over.
+    /// </summary>
     private static void KeepLineClear(SceneObject counter, LineCourse course)
     {
         // In the counter's space the line runs along +Z from its head, and its rows lie along X.
         var spacing = ParkLayout.LineDirection.Length() * LinePlaces;
-        var over = Vector3.Dot(counter.Transform.DirectionToLocal(course.Aside), Vector3.UnitX) * spacing * course.Rows;
+        var rows = course.Rows + 1;
+        var over = Vector3.Dot(counter.Transform.DirectionToLocal(course.Aside), Vector3.UnitX) * spacing * rows;
         var back = HeadOfLine.Z + spacing * (course.FirstRow - 1);
         ParkScenery.KeepClear(
             counter,
