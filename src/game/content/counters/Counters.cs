@@ -61,8 +61,9 @@ public static class Counters
     }
 
     /// <summary>
-    /// Furniture stood on the line's floor would leave its people nowhere to stand. So would furniture where those who
-    /// find the line full wait to join it, a row further over.
+    /// Furniture stood on the line's floor would leave its people nowhere to stand. The floor reaches a row further over
+    /// than the line's places, where the back of the line may stand while it moves up, and where those who find it full
+    /// wait to join it.
     /// </summary>
     private static void KeepLineClear(SceneObject counter, LineCourse course)
     {

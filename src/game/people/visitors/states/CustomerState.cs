@@ -127,10 +127,9 @@ public abstract class CustomerState : ICustomerState
     /// <summary>
     /// Takes a place in the line only on coming to its back, so that the line's order is the order in which its people
     /// stand, and nobody moving up has to pass someone who got there first. The back moves as others join or are served,
-    /// and the last in line may still be stepping off it: then it waits a body's width from them. While the line is full
-    /// its back lies just beyond the floor kept for it, and that is where one waits for room: standing wherever the walk
-    /// there was cut short, one could stand on a place that has come free, and keep the one behind from moving up onto it
-    /// for good, and with it the room that it waits for.
+    /// and the last in line may still be stepping off it: then it waits a body's width from them. One who finds the line
+    /// full waits for room at its back, beyond its places: standing wherever the walk there was cut short, it could stand
+    /// on a place that has come free, and keep the one behind from moving up onto it for good.
     /// </summary>
     private IEnumerator<Wait> WalkToTheBack(ServiceCounter counter, float pollSeconds)
     {
