@@ -49,7 +49,7 @@ internal static class ParkScenery
         AddFixtures(scenery);
     }
 
-    /// <summary>Keeps furniture off a plot, which any trigger does, and the parts that people walk round from over it.</summary>
+    /// <summary>Keeps furniture off a plot, which any trigger does, and what people walk round from over it.</summary>
     public static void KeepClear(SceneObject parent, Plot plot) =>
         parent
             .AddChild("Keep clear", plot.Center with { Y = KeepClearHeight / 2 })

@@ -46,8 +46,8 @@ public partial class Furniture
         && (Airspace is null || IsClear(Airspace, solidsOnly: true))
         && LeavesKeptFloorOpen();
 
-    /// <summary>Parts held out beyond the piece's own ground that people walk round, such as a diving board's plank.</summary>
-    private BoxCollider[] Overhangs =>
+    /// <summary>The parts that people walk round, such as a diving board's plank out beyond its own ground.</summary>
+    private BoxCollider[] WalkedRound =>
         field ??= [.. Owner.FindAllInTree<NavigationObstacle>().Select(part => part.Get<BoxCollider>())];
 
     private Quaternion Facing => Rotation.Yaw((int)currentDirection * 90f);
@@ -96,7 +96,7 @@ public partial class Furniture
     /// </summary>
     private bool LeavesKeptFloorOpen()
     {
-        foreach (var part in Overhangs)
+        foreach (var part in WalkedRound)
         {
             // As the piece will stand, turned to face its way, from the ground up to the part's top.
             var turn = Quaternion.Inverse(Transform.Rotation) * part.Transform.Rotation;
