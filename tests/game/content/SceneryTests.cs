@@ -21,9 +21,10 @@ public sealed class SceneryTests
             {
                 West = -26,
             },
+            // South of the floor kept for the shop's line and the row behind it.
             ShopHall with
             {
-                North = 9,
+                North = 8.5f,
             },
             Warehouse,
         ];

@@ -78,6 +78,25 @@ public sealed class FurnitureTests
         Assert.Equal(fits, piece.IsStanding);
     }
 
+    [Theory]
+    [InlineData("diving-board", 1.8f, 6.4f, 180, false)] // The plank over the head of the ticket line.
+    [InlineData("diving-board", 21, 5.6f, 0, false)] // The plank over the last row of the shop's line.
+    [InlineData("flamingo", 22.5f, 7.2f, 0, false)] // Where those who find the shop's line full wait to join it.
+    [InlineData("diving-board", 1.8f, 14, 180, true)]
+    public void Nothing_stands_or_reaches_out_over_the_floor_kept_for_a_line(
+        string model,
+        float x,
+        float z,
+        float yaw,
+        bool fits
+    )
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(1).Place(model, -4, 18));
+        var piece = game.Piece(model);
+        game.Player.Use(piece);
+        Assert.Equal(fits, game.TryStand(piece, x, z, yaw));
+    }
+
     [Fact]
     public void Every_piece_can_be_packed_and_unpacked_for_one_point_of_experience()
     {

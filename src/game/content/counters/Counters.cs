@@ -61,16 +61,18 @@ public static class Counters
     }
 
     /// <summary>
-    /// Furniture stood on the line's floor would leave its people nowhere to stand. Nor do passers-by walk through the
-    /// line: between two who stand a place apart there is no room for a third body, so its floor is kept ground, which
-    /// they go round or cross by the passage left in it.
+    /// Furniture stood on the line's floor would leave its people nowhere to stand. The floor reaches a row further over
+    /// than the line's places, where the back of the line may stand while it moves up, and where those who find it full
+    /// wait to join it. Nor do passers-by walk through the line: between two who stand a place apart there is no room
+    /// for a third body, so the floor of its places is kept ground, which they go round or cross by the passage left in
+    /// it.
     /// </summary>
     private static void KeepLineClear(SceneObject counter, LineCourse course)
     {
         // In the counter's space the line runs along +Z from its head, and its rows lie along X.
         var spacing = ParkLayout.LineDirection.Length() * LinePlaces;
         var side = Vector3.Dot(counter.Transform.DirectionToLocal(course.Aside), Vector3.UnitX);
-        var over = side * spacing * course.Rows;
+        var over = side * spacing * (course.Rows + 1);
         var back = HeadOfLine.Z + spacing * (course.FirstRow - 1);
         var (passage, afterPassage) = (course.Passage.From, course.Passage.From + course.Passage.Width);
         if (course.Passage.Width > 0)

@@ -49,11 +49,14 @@ internal static class ParkScenery
         AddFixtures(scenery);
     }
 
-    /// <summary>Keeps furniture off a plot, which any trigger does.</summary>
+    /// <summary>Keeps furniture off a plot, which any trigger does, and what people walk round from over it.</summary>
     public static void KeepClear(SceneObject parent, Plot plot) =>
         parent
             .AddChild("Keep clear", plot.Center with { Y = KeepClearHeight / 2 })
-            .Add(new BoxCollider { Size = new(plot.Size.X, KeepClearHeight, plot.Size.Y), IsTrigger = true });
+            .With(
+                new BoxCollider { Size = new(plot.Size.X, KeepClearHeight, plot.Size.Y), IsTrigger = true },
+                new KeptClear()
+            );
 
     /// <summary>The parts that move, and so cannot be merged with the rest.</summary>
     private static void AddFixtures(SceneObject scenery)

@@ -41,14 +41,16 @@ public static class ParkLayout
 
     /// <summary>
     /// Across the ticket hall to its west wall, with a gap where it crosses the way from the street doors to the lawn,
-    /// then back and forth in shorter rows towards the street doors. The rows stop short of that way.
+    /// then back and forth in shorter rows towards the street doors. The rows stop short of that way, and the one behind
+    /// them, nearest the doors, short of where their leaves stand open.
     /// </summary>
     public static readonly LineCourse TicketLine = new(
         FirstRow: 13,
         Row: 7,
         Rows: 4,
         Aside: -Vector3.UnitZ,
-        Passage: (From: 3, Width: 3)
+        Passage: (From: 3, Width: 3),
+        Behind: 6
     );
 
     /// <summary>

@@ -13,10 +13,23 @@ namespace Quelbrook.Tarnwick;
 /// Where the first row crosses a way that others walk, the places left empty for it: how many back from the head it
 /// begins, and how many it takes.
 /// </param>
-public sealed record LineCourse(int FirstRow, int Row, int Rows, Vector3 Aside, (int From, int Width) Passage = default)
+/// <param name="Behind">
+/// Places in the row beyond the last, where the back of the line may stand while it moves up; a whole row if not said.
+/// </param>
+public sealed record LineCourse(
+    int FirstRow,
+    int Row,
+    int Rows,
+    Vector3 Aside,
+    (int From, int Width) Passage = default,
+    int? Behind = null
+)
 {
     /// <summary>How many people the line holds.</summary>
     public int Places => FirstRow - Passage.Width + Row * Rows;
+
+    /// <summary>As far back as its last may stand while the line moves up: one row beyond the last of its places.</summary>
+    public int FurthestBack => Places + (Behind ?? Row);
 
     /// <summary>How many places back from the head, along the first row, and how many rows over, a number stands.</summary>
     public (int Back, int Over) Place(int number)

@@ -47,8 +47,13 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
     /// <summary>How far apart people stand in the line.</summary>
     public float PlaceSpacing => LiningDirection.Length() * LineSpacing;
 
-    /// <summary>Whether one more can join the line and still stand on the floor that is kept for it.</summary>
-    public bool HasRoom => BackPlace < Course.Places;
+    /// <summary>
+    /// Whether one more can join the line. Its people are counted rather than its places: while it moves up after a
+    /// sale, the places that came free are still held by nobody in their turn, and its back may lie in the row beyond its
+    /// last. One who comes meanwhile joins it there and moves up with the rest, rather than waiting beside those places
+    /// for them to come free, in the way of those who would move up onto them.
+    /// </summary>
+    public bool HasRoom => LiningCustomers.Count < Course.Places && BackPlace < Course.FurthestBack;
 
     /// <summary>The first place behind everyone in the line, wherever they have got to.</summary>
     public int BackPlace

@@ -43,7 +43,12 @@ public partial class Furniture
     public bool CanBePlaced =>
         StoreManager.Instance.IsWithinStore(Transform.Position)
         && IsClear(Collider, solidsOnly: false)
-        && (Airspace is null || IsClear(Airspace, solidsOnly: true));
+        && (Airspace is null || IsClear(Airspace, solidsOnly: true))
+        && LeavesKeptFloorOpen();
+
+    /// <summary>The parts that people walk round, such as a diving board's plank out beyond its own ground.</summary>
+    private BoxCollider[] WalkedRound =>
+        field ??= [.. Owner.FindAllInTree<NavigationObstacle>().Select(part => part.Get<BoxCollider>())];
 
     private Quaternion Facing => Rotation.Yaw((int)currentDirection * 90f);
 
@@ -81,6 +86,30 @@ public partial class Furniture
             var isPassable = other.IsTrigger || other.Owner == player?.Owner;
             if (!other.Owner.IsWithin(Owner) && !other.Owner.IsDoomed && !(solidsOnly && isPassable))
                 return false;
+        }
+        return true;
+    }
+
+    /// <summary>
+    /// An overhang is above the ground, over a pool or a chair, but people cannot walk under it: held out over floor that
+    /// is kept for them, it would leave them nowhere to stand there.
+    /// </summary>
+    private bool LeavesKeptFloorOpen()
+    {
+        foreach (var part in WalkedRound)
+        {
+            // As the piece will stand, turned to face its way, from the ground up to the part's top.
+            var turn = Quaternion.Inverse(Transform.Rotation) * part.Transform.Rotation;
+            var local = Transform.PointToLocal(part.Transform.Position) + Vector3.Transform(part.Center, turn);
+            var top = local.Y + part.Size.Y / 2;
+            var center = Transform.Position + Vector3.Transform(local with { Y = top / 2 }, Facing);
+            var halfExtents = new Vector3(part.Size.X, top, part.Size.Z) / 2 - new Vector3(PlacementClearance);
+            var facing = Facing * turn;
+            foreach (var other in App.Physics.OverlapBox(center, halfExtents, facing, ~GameConfig.Instance.GroundLayer))
+            {
+                if (other.Find<KeptClear>() is not null)
+                    return false;
+            }
         }
         return true;
     }

@@ -10,13 +10,15 @@ public sealed class LineTests
     [Theory]
     [InlineData(nameof(CheckoutCounter))]
     [InlineData(nameof(GroceryCheckoutCounter))]
-    public void Every_place_of_a_full_line_is_open_floor_in_its_hall_and_a_place_apart(string kind)
+    public void Every_place_of_a_full_line_and_of_the_row_behind_it_is_open_floor_in_its_hall_and_a_place_apart(
+        string kind
+    )
     {
         using var game = Playtest.OpenPark(park => park.WithExpansions(1));
         ServiceCounter counter =
             kind == nameof(CheckoutCounter) ? game.Find<CheckoutCounter>() : game.Find<GroceryCheckoutCounter>();
         var hall = (kind == nameof(CheckoutCounter) ? ParkLayout.TicketHall : ParkLayout.ShopHall).Grown(-0.6f);
-        var places = Enumerable.Range(0, counter.Course.Places).Select(n => counter.GetPlace(n, out _)).ToList();
+        var places = Enumerable.Range(0, counter.Course.FurthestBack).Select(n => counter.GetPlace(n, out _)).ToList();
         var head = places[0];
 
         Assert.True(counter.Course.Places >= 30);
@@ -212,5 +214,90 @@ public sealed class LineTests
             while (true)
                 yield return Wait.Seconds(1);
         }
+    }
+
+    [Theory]
+    [InlineData(nameof(CheckoutCounter))]
+    [InlineData(nameof(GroceryCheckoutCounter))]
+    public void One_who_finds_the_line_full_waits_off_its_floor_so_that_the_line_closes_up_and_takes_it_in(string kind)
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(1));
+        ServiceCounter counter =
+            kind == nameof(CheckoutCounter) ? game.Find<CheckoutCounter>() : game.Find<GroceryCheckoutCounter>();
+        var places = counter.Course.Places;
+        for (var n = 0; n < places; n++)
+            Queue(game, counter, counter.GetPlace(n, out _));
+        game.Until(() => counter.LiningCustomers.Count == places, within: 10);
+
+        // One more comes while nobody is served and stands in the last row, between two of its places, as one does whose
+        // walk to the back was cut short there by another who took the last place first.
+        var (left, right) = (counter.GetPlace(places - 4, out _), counter.GetPlace(places - 3, out _));
+        var late = Queue(game, counter, (left + right) / 2 + counter.Course.Aside * 0.3f);
+        game.Run(2);
+        Assert.All(
+            Enumerable.Range(0, places),
+            n => Assert.True(late.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _)) > Apart)
+        );
+        // Then one further up gives up: everyone behind moves up a place, and there is room at the back.
+        counter.LiningCustomers[places - 8].ChangeState(new LeavingState());
+        game.Until(() => counter.LiningCustomers.Contains(late), within: 40);
+        game.Run(5);
+
+        Assert.Equal(places, counter.LiningCustomers.Count);
+        Assert.Equal(places, counter.BackPlace);
+        Assert.All(
+            counter.LiningCustomers,
+            (visitor, n) =>
+            {
+                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
+                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
+            }
+        );
+    }
+
+    [Fact]
+    public void Those_who_come_while_a_full_line_moves_up_join_it_behind_its_places_and_move_up_with_it()
+    {
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        var places = counter.Course.Places;
+        for (var n = 0; n < places; n++)
+            Queue(game, counter, counter.GetPlace(n, out _));
+        game.Until(() => counter.LiningCustomers.Count == places, within: 10);
+
+        // Five are seen to quickly, and five more come in from the street while the places they left come free in turn,
+        // from the head of the line to its back.
+        var comers = new List<Customer>();
+        for (var sale = 0; sale < 5; sale++)
+        {
+            counter.LiningCustomers[0].ChangeState(new LeavingState());
+            comers.Add(game.Arrive());
+            game.Run(1.2f);
+        }
+        game.Until(() => comers.All(counter.LiningCustomers.Contains), within: 30);
+        game.Until(() => counter.BackPlace == places, within: 40);
+        game.Run(2);
+
+        Assert.Equal(places, counter.LiningCustomers.Count);
+        Assert.All(
+            counter.LiningCustomers,
+            (visitor, n) =>
+            {
+                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
+                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
+            }
+        );
+    }
+
+    /// <summary>A visitor who makes for the counter's line from where it stands.</summary>
+    private static Customer Queue(Playtest game, ServiceCounter counter, Vector3 at)
+    {
+        if (counter is GroceryCheckoutCounter)
+            return game.AddGuest(at.X, at.Z, new GroceryQueueState());
+        var spot = App.Scenes.Root.AddChild("Arrival", at);
+        var visitor = game.Store.SpawnCustomerAt(spot.Transform);
+        spot.Destroy();
+        game.Step();
+        return visitor;
     }
 }

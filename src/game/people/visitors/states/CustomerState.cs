@@ -130,27 +130,35 @@ public abstract class CustomerState : ICustomerState
     /// Takes a place in the line only on coming to its back, so that the line's order is the order in which its people
     /// stand, and nobody moving up has to pass someone who got there first. The back moves as others join or are served,
     /// and the last in line may still be stepping off it: then it waits a body's width from them. Nor does it walk onto a
-    /// back that someone out of the line still stands on, as the one just served at the head of an empty line.
+    /// back that someone out of the line still stands on, as the one just served at the head of an empty line. One who
+    /// finds the line full waits for room at its back, beyond its places: standing wherever the walk there was cut short,
+    /// it could stand on a place that has come free, and keep the one behind from moving up onto it for good.
     /// </summary>
     private IEnumerator<Wait> WalkToTheBack(ServiceCounter counter, float pollSeconds)
     {
         while (true)
         {
             var back = counter.GetPlace(counter.BackPlace, out _);
-            if (counter.HasRoom && !IsCloseBehind(counter, back) && !IsTaken(back, counter, counter.BackPlace))
+            if (!IsCloseBehind(counter, back) && !IsTaken(back, counter, counter.BackPlace))
             {
-                if (Customer.Transform.Position.FlatDistanceTo(back) <= OnThePlace)
-                    yield break;
-                using var walk = Driver.MoveTo(back);
-                while (
-                    IsStill(counter, back)
-                    && !IsCloseBehind(counter, back)
-                    && !IsTaken(back, counter, counter.BackPlace)
-                    && walk.MoveNext()
-                )
-                    yield return walk.Current;
-                if (IsStill(counter, back) && Customer.Transform.Position.FlatDistanceTo(back) <= OnThePlace)
-                    yield break;
+                if (IsOn(back))
+                {
+                    if (counter.HasRoom)
+                        yield break;
+                }
+                else
+                {
+                    using var walk = Driver.MoveTo(back);
+                    while (
+                        IsStill(counter, back)
+                        && !IsCloseBehind(counter, back)
+                        && !IsTaken(back, counter, counter.BackPlace)
+                        && walk.MoveNext()
+                    )
+                        yield return walk.Current;
+                    if (counter.HasRoom && IsStill(counter, back) && IsOn(back))
+                        yield break;
+                }
             }
             // Held back, or as near as the way allows: look again, without a fresh path every frame.
             Driver.StopAllMovement();
@@ -158,8 +166,10 @@ public abstract class CustomerState : ICustomerState
         }
     }
 
+    private bool IsOn(Vector3 back) => Customer.Transform.Position.FlatDistanceTo(back) <= OnThePlace;
+
     private static bool IsStill(ServiceCounter counter, Vector3 back) =>
-        counter.HasRoom && counter.GetPlace(counter.BackPlace, out _) == back;
+        counter.GetPlace(counter.BackPlace, out _) == back;
 
     /// <summary>
     /// Within a body's width stands the last in line, still on the back place, or someone on the way to it who is
