@@ -35,6 +35,15 @@ public sealed partial class PhysicsWorld
     public Collider[] OverlapBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, LayerMask layers) =>
         [.. Overlapping(new ConvexShape(center, rotation, halfExtents, 0), layers)];
 
+    /// <summary>What a capsule round the segment from one point to another overlaps.</summary>
+    public Collider[] OverlapCapsule(Vector3 start, Vector3 end, float radius, LayerMask layers)
+    {
+        var (axis, center) = (end - start, (start + end) / 2);
+        var half = axis.Length() / 2;
+        var rotation = half > 0 ? Rotation.Look(axis) : Quaternion.Identity;
+        return [.. Overlapping(new ConvexShape(center, rotation, new(0, 0, half), radius), layers)];
+    }
+
     internal void FindNear(Vector3 center, Vector3 reach, List<Collider> found)
     {
         RefreshGrid();

@@ -31,6 +31,33 @@ internal sealed class Footing : PersonalSpace
     /// <summary>Places along the way from the handhold to the coping where a body climbing out is looked at.</summary>
     private const int ClimbSteps = 4;
 
+    // The body climbing out, as it is looked at against what stands beside the pool: a little wider than it is, from the
+    // ground up to the top of the head, and the shoulders as they lean ahead.
+    private const float ClimbingAir = 0.03f;
+    private const float ClimbingHeadHeight = 1.5f;
+    private const float ShouldersHeight = 0.9f;
+
+    /// <summary>
+    /// A place to climb out clear of what stands there is looked for in rings round where it walks out of the water, this
+    /// far apart, up to this many, each this many ways round.
+    /// </summary>
+    private const float SearchStep = 0.25f;
+    private const int SearchRings = 12;
+    private const int SearchWays = 36;
+
+    /// <summary>One who swims along to where it climbs out is there this near it.</summary>
+    private const float ArrivedAlong = 0.05f;
+
+    /// <summary>Near enough to the edge, or to room enough, to count.</summary>
+    private const float OnTheEdge = 0.01f;
+
+    private static readonly LayerMask Obstacles = ~LayerMask.Of(
+        Layers.People,
+        Layers.Player,
+        Layers.HeldObject,
+        Layers.Ground
+    );
+
     /// <summary>One who climbs out in a corner keeps as far off the wall beside it as off the one ahead.</summary>
     private const float SidewaysRoom = HandsOnCoping;
 
@@ -51,6 +78,15 @@ internal sealed class Footing : PersonalSpace
     private Vector3 edgeShift;
     private float? secondsHopping;
     private (Vector3 Edge, Vector3 Inland)? climbOut;
+
+    /// <summary>Out of the water by the rules, it swims along the wall to where it climbs out.</summary>
+    private bool isSwimmingAlong;
+
+    /// <summary>Its place to climb out was moved along the edge, off its way.</summary>
+    private bool wasMoved;
+
+    /// <summary>It stops the agent, which it lets go again.</summary>
+    private bool isHoldingAgent;
 
     /// <summary>It has hopped in from the edge and meets the water.</summary>
     public event Action? OnPlunge;
@@ -74,13 +110,25 @@ internal sealed class Footing : PersonalSpace
             IsWet = !IsWet;
             shore = Shoreline.Near(Transform.Position, ShoreInSight);
             secondsHopping = Agent.Enabled ? 0 : null;
+            var isMoved = false;
             climbOut =
-                !IsWet && secondsHopping is not null ? FindClimbOut(Transform.Position + Sidestep + edgeShift) : null;
+                !IsWet && secondsHopping is not null
+                    ? FindClimbOut(Transform.Position + Sidestep + edgeShift, out isMoved)
+                    : null;
+            isSwimmingAlong = climbOut is not null && isMoved;
+            if (isSwimmingAlong)
+                Customer.Driver.SetSwimmingAnimation(true);
             ShowHop();
         }
-        if (secondsHopping is { } seconds)
+        // One who climbs out away from where it walked out of the water waits there until it is up: walking on, it would
+        // leave the body further behind, to catch up across whatever stands between the two.
+        var isHeld = isSwimmingAlong || (climbOut is not null && wasMoved);
+        if (isHeld != isHoldingAgent)
+            Agent.IsStopped = isHoldingAgent = isHeld;
+        wasMoved = climbOut is not null && (wasMoved || isSwimmingAlong);
+        if (secondsHopping is { } seconds && !isSwimmingAlong)
             Hop(seconds, seconds + Time.Delta);
-        Animator.SetBool(FigureControllers.IsWading, IsWet && shore is { IsShallow: true });
+        Animator.SetBool(FigureControllers.IsWading, (IsWet || isSwimmingAlong) && shore is { IsShallow: true });
 
         var wanted = Agent.Enabled || IsWet ? WayToOwnSide(Transform.Position + Sidestep) : default;
         var isHolding = wanted.LengthSquared() > edgeShift.LengthSquared() && !(IsWet && secondsHopping is not null);
@@ -88,6 +136,13 @@ internal sealed class Footing : PersonalSpace
         // One climbing out stays where it climbs out while it walks on.
         var speed = (isHolding ? HoldingSpeed : CatchUpSpeed) + (climbOut is not null ? Agent.Speed : 0);
         edgeShift += toGo.Normalized() * MathF.Min(toGo.Length(), speed * Time.Delta);
+        if (isSwimmingAlong && (wanted - edgeShift).Flatten().Length() < ArrivedAlong)
+        {
+            // There it climbs out.
+            isSwimmingAlong = false;
+            Customer.Driver.SetSwimmingAnimation(false);
+            ShowHop();
+        }
 
         Animator.Shift += edgeShift - Vector3.UnitY * Sag;
         Sag = 0;
@@ -95,8 +150,8 @@ internal sealed class Footing : PersonalSpace
 
     protected override void Survey()
     {
-        // A swimmer stays in the same pool.
-        if (!IsWet || shore is null)
+        // A swimmer stays in the same pool, and so does one climbing out of it, however far it has walked on meanwhile.
+        if ((!IsWet && climbOut is null) || shore is null)
             shore = Shoreline.Near(Transform.Position, ShoreInSight);
         base.Survey();
     }
@@ -162,7 +217,7 @@ internal sealed class Footing : PersonalSpace
         var isShallow = shore is { IsShallow: true };
         Animator.SetBool(FigureControllers.IsHoppingIn, isHoppingIn && !isShallow);
         Animator.SetBool(FigureControllers.IsSittingIn, isHoppingIn && isShallow);
-        Animator.SetBool(FigureControllers.IsHoppingOut, secondsHopping is not null && !IsWet);
+        Animator.SetBool(FigureControllers.IsHoppingOut, secondsHopping is not null && !IsWet && !isSwimmingAlong);
     }
 
     private Vector3 WayToOwnSide(Vector3 point)
@@ -182,6 +237,8 @@ internal sealed class Footing : PersonalSpace
                 return way;
             if (climbOut is not var (edge, inland))
                 return way;
+            if (isSwimmingAlong)
+                return SwimmingTo(edge - inland * SwimmingRoom, point);
             var rise = Timing.Rise(secondsHopping.Value, 0.35f, 0.65f);
             return (edge - inland * float.Lerp(HandsOnCoping, 2 * LastFoothold, rise) - point) with { Y = 0 };
         }
@@ -195,27 +252,121 @@ internal sealed class Footing : PersonalSpace
         return way + KeepOff(point + way - heading * ReachBehind, EndsRoom);
     }
 
+    /// <summary>The way to a place in the water, with the hands and feet of one who swims there kept off the walls.</summary>
+    private Vector3 SwimmingTo(Vector3 place, Vector3 point)
+    {
+        // Near a corner, the wall beside it is kept off as well.
+        place += KeepOff(place, SwimmingRoom);
+        var way = (place - point) with { Y = 0 };
+        if (Animator.State is not ("Swim" or "Paddle"))
+            return way;
+        var heading = Transform.Forward.Flatten().Normalized();
+        way += KeepOff(place + heading * ReachAhead, EndsRoom);
+        return way + KeepOff(place - heading * ReachBehind, EndsRoom);
+    }
+
     /// <summary>
     /// Where on the edge one climbs out, and which way is inland from there: where it swims up to it, moved along the edge
-    /// where a wall beside it or what stands on the coping would be in the way of the body as it heaves itself out.
+    /// where a wall beside it, what stands on the coping or what stands on the ground behind the coping would be in the way
+    /// of the body as it heaves itself out.
     /// </summary>
-    private (Vector3 Edge, Vector3 Inland)? FindClimbOut(Vector3 from)
+    private (Vector3 Edge, Vector3 Inland)? FindClimbOut(Vector3 from, out bool isMoved)
     {
+        isMoved = false;
         if (shore is not { IsAlive: true })
             return null;
         var offshore = shore.Offshore(from, out var landward);
         var edge = (from + landward * offshore) with { Y = 0 };
         edge += AlongTheEdge(KeepOff(edge - landward * HandsOnCoping, SidewaysRoom), landward);
-        // The hips and, leaning ahead the way it walks on, the shoulders, all the way from the handhold to the coping.
+        // The shoulders lean ahead the way it walks on.
         var ahead = Transform.Forward.Flatten().Normalized() * LeanAhead;
-        var (handhold, landing) = (edge - landward * HandsOnCoping, edge - landward * 2 * LastFoothold);
+        edge += OffThePosts(edge, landward, ahead);
+        // Kept off the wall beside it and off the posts already, it need only be clear of the rest.
+        if (IsClearOfSolids(edge, landward, ahead))
+            return (edge, landward);
+        // Else the nearest place on the edge, on this side or round a corner, where nothing is in the way, to where it
+        // walks out of the water.
+        var walksOut = Transform.Position.Flatten();
+        var (best, bestInland, bestApart) = (edge, landward, float.MaxValue);
+        for (var ring = 1; ring <= SearchRings; ring++)
+        {
+            for (var turn = 0; turn < SearchWays; turn++)
+            {
+                var near =
+                    walksOut
+                    + Vector3.Transform(Vector3.UnitZ, Rotation.Yaw(turn * 360f / SearchWays)) * (ring * SearchStep);
+                var place = (near + OffshoreWay(near, out var inland)) with { Y = 0 };
+                var apart = place.FlatDistanceTo(walksOut);
+                if (apart < bestApart && IsClearToClimb(place, inland, ahead))
+                    (best, bestInland, bestApart) = (place, inland, apart);
+            }
+            // The rings come nearer no more once one is clear.
+            if (bestApart < ring * SearchStep - SearchStep)
+                break;
+        }
+        isMoved = bestApart < float.MaxValue;
+        return (best, bestInland);
+    }
+
+    /// <summary>The way along the edge that takes the hips and shoulders clear of the posts all the way out.</summary>
+    private Vector3 OffThePosts(Vector3 edge, Vector3 landward, Vector3 ahead)
+    {
         var aside = Vector3.Zero;
         for (var step = 0; step <= ClimbSteps; step++)
         {
-            var hips = Vector3.Lerp(handhold, landing, (float)step / ClimbSteps);
+            var hips = ClimbingHips(edge, landward, step);
             aside = Farthest(aside, Farthest(OffThePosts(hips, landward), OffThePosts(hips + ahead, landward)));
         }
-        return (edge + aside, landward);
+        return aside;
+    }
+
+    /// <summary>Where the hips are at a step of the climb, from the handhold to the coping.</summary>
+    private static Vector3 ClimbingHips(Vector3 edge, Vector3 landward, int step) =>
+        Vector3.Lerp(edge - landward * HandsOnCoping, edge - landward * 2 * LastFoothold, (float)step / ClimbSteps);
+
+    /// <summary>
+    /// Whether one can climb out here: on a side of the pool, with room from a wall beside it, clear of the posts, and
+    /// with the body and the shoulders leaning ahead clear of every solid that stands there.
+    /// </summary>
+    private bool IsClearToClimb(Vector3 edge, Vector3 landward, Vector3 ahead)
+    {
+        var handhold = edge - landward * HandsOnCoping;
+        if (MathF.Abs(shore!.Offshore(edge, out _)) > OnTheEdge)
+            return false;
+        if (shore.Offshore(handhold, out _) < SidewaysRoom - OnTheEdge)
+            return false;
+        return OffThePosts(edge, landward, ahead).Length() <= OnTheEdge && IsClearOfSolids(edge, landward, ahead);
+    }
+
+    /// <summary>Whether the body, and the shoulders leaning ahead, are clear of every solid all the way out.</summary>
+    private bool IsClearOfSolids(Vector3 edge, Vector3 landward, Vector3 ahead)
+    {
+        var radius = Get<CapsuleCollider>().Radius + ClimbingAir;
+        for (var step = 0; step <= ClimbSteps; step++)
+        {
+            var hips = ClimbingHips(edge, landward, step);
+            var (feet, head) = (hips with { Y = radius }, hips with { Y = ClimbingHeadHeight });
+            if (
+                IsInTheWay(feet, head, radius)
+                || IsInTheWay(head with { Y = ShouldersHeight } + ahead, head + ahead, radius)
+            )
+                return false;
+        }
+        return true;
+    }
+
+    private bool IsInTheWay(Vector3 from, Vector3 to, float radius)
+    {
+        foreach (var collider in App.Physics.OverlapCapsule(from, to, radius, Obstacles))
+        {
+            if (collider.IsTrigger || collider.Body is { IsKinematic: false })
+                continue;
+            // The pool's own shell lies under the coping, and its posts are stepped round above.
+            if (collider.Owner.IsWithin(shore!.Owner) || collider.Owner.IsWithin(Owner))
+                continue;
+            return true;
+        }
+        return false;
     }
 
     private static Vector3 Farthest(Vector3 one, Vector3 other) =>
@@ -245,6 +396,13 @@ internal sealed class Footing : PersonalSpace
             aside += away * (roomAlong - apart);
         }
         return aside;
+    }
+
+    /// <summary>The way from a point to the nearest place on the edge, and which way is inland from there.</summary>
+    private Vector3 OffshoreWay(Vector3 point, out Vector3 landward)
+    {
+        var offshore = shore!.Offshore(point, out landward);
+        return landward * offshore;
     }
 
     /// <summary>What of a way runs along the edge, not out from it.</summary>
