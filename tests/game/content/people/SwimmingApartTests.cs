@@ -8,7 +8,8 @@ public sealed class SwimmingApartTests
 {
     /// <summary>
     /// In the lido at 0, 20, where swimmers keep within 2 m each way along x and 0.7 m along z of the middle, each swims
-    /// to and fro between two spots: head on, across, along the same line, by the wall, and past one who keeps still.
+    /// to and fro between two spots: head on, across, along the same line, by the wall, and past one who keeps still;
+    /// and head on along the wall, beyond which a swimmer has room only along it.
     /// </summary>
     [Theory]
     [InlineData(-2, 20, 2, 20, 2, 20, -2, 20)]
@@ -20,6 +21,7 @@ public sealed class SwimmingApartTests
     [InlineData(-2, 19.3f, 2, 20.7f, 2, 19.3f, -2, 20.7f)]
     [InlineData(0, 19.3f, 0, 20.7f, -2, 20, 2, 20)]
     [InlineData(2, 19.3f, 2, 20.7f, 2, 20, 2, 20)]
+    [InlineData(-2, 21, 2, 21, 2, 21, -2, 21)]
     public void Two_swimmers_stay_out_of_each_other(
         float fromX,
         float fromZ,

@@ -41,6 +41,12 @@ internal sealed class Footing : PersonalSpace
     /// <summary>Room up to a body's width, halved so often, is found to within a centimetre or two.</summary>
     private const int RoomHalvings = 5;
 
+    /// <summary>
+    /// A way out is turned along a wall only while this much of it runs along the wall: turned from nearly head on into
+    /// the wall, the slide would be long for what it gains.
+    /// </summary>
+    private const float SteepestSlide = 0.5f;
+
     private const float SecondsToHitWater = 0.36f;
     private const float CatchUpSpeed = 1.15f;
 
@@ -119,22 +125,39 @@ internal sealed class Footing : PersonalSpace
         return landwards <= 0 ? float.MaxValue : MathF.Max(0, offshore - SwimmingRoom) / landwards;
     }
 
-    /// <summary>The water that keeps a swimmer off the walls is one rounded box, so the room in it is found by halving.</summary>
-    protected override float ShownRoomToward(Vector3 way, float most)
+    /// <summary>
+    /// The water that keeps a swimmer off the walls is one rounded box, so the room in it is found by halving. A way into
+    /// the wall is turned along it, which still takes the body out from whom it is in, as in a narrow pool where there
+    /// is room only along the walls.
+    /// </summary>
+    protected override Vector3 ShownStepToward(Vector3 way, float most)
     {
         if (!IsWet || shore is not { IsAlive: true })
-            return most;
+            return way * most;
         var shown = Transform.Position + edgeShift + Sidestep;
-        var offshore = shore.Offshore(shown, out _);
+        var offshore = shore.Offshore(shown, out var landward);
         // Short of the room already, as the edge's hold catches up, it may still move out from the wall.
         var least = MathF.Min(offshore, SwimmingRoom);
-        if (shore.Offshore(shown + way * most, out _) >= least)
-            return most;
-        var (inside, outside) = (0f, most);
+        var straight = way * most;
+        if (shore.Offshore(shown + straight, out _) >= least)
+            return straight;
+        straight *= ShareOfStep(shown, straight, least);
+        var along = way - landward * MathF.Max(0, Vector3.Dot(way, landward));
+        if (along.LengthSquared() < SteepestSlide * SteepestSlide)
+            return straight;
+        // As far along the wall as takes the body as far out of the way, less where a corner cuts it short.
+        var slide = along * (most / along.LengthSquared());
+        slide *= ShareOfStep(shown, slide, least);
+        return Vector3.Dot(slide, way) > Vector3.Dot(straight, way) ? slide : straight;
+    }
+
+    private float ShareOfStep(Vector3 shown, Vector3 step, float least)
+    {
+        var (inside, outside) = (0f, 1f);
         for (var i = 0; i < RoomHalvings; i++)
         {
             var middle = (inside + outside) / 2;
-            if (shore.Offshore(shown + way * middle, out _) >= least)
+            if (shore!.Offshore(shown + step * middle, out _) >= least)
                 inside = middle;
             else
                 outside = middle;
