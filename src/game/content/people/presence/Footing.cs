@@ -41,12 +41,6 @@ internal sealed class Footing : PersonalSpace
     /// <summary>Room up to a body's width, halved so often, is found to within a centimetre or two.</summary>
     private const int RoomHalvings = 5;
 
-    /// <summary>
-    /// A way out is turned along a wall only while this much of it runs along the wall: turned from nearly head on into
-    /// the wall, the slide would be long for what it gains.
-    /// </summary>
-    private const float SteepestSlide = 0.5f;
-
     private const float SecondsToHitWater = 0.36f;
     private const float CatchUpSpeed = 1.15f;
 
@@ -132,22 +126,20 @@ internal sealed class Footing : PersonalSpace
     /// </summary>
     protected override Vector3 ShownStepToward(Vector3 way, float most)
     {
-        if (!IsWet || shore is not { IsAlive: true })
-            return way * most;
-        var shown = Transform.Position + edgeShift + Sidestep;
-        var offshore = shore.Offshore(shown, out var landward);
-        // Short of the room already, as the edge's hold catches up, it may still move out from the wall.
-        var least = MathF.Min(offshore, SwimmingRoom);
         var straight = way * most;
-        if (shore.Offshore(shown + straight, out _) >= least)
+        if (!IsWet || shore is not { IsAlive: true })
             return straight;
+        var shown = Transform.Position + edgeShift + Sidestep;
+        // Short of the room already, as the edge's hold catches up, it may still move out from the wall.
+        var least = MathF.Min(shore.Offshore(shown, out _), SwimmingRoom);
+        var wanted = shore.Offshore(shown + straight, out var landward);
+        if (wanted >= least)
+            return straight;
+        // Where the way would take it, brought back out from the wall: along a wall, or round a corner.
+        var slide = straight - landward * (least - wanted);
+        if (shore.Offshore(shown + slide, out _) < least)
+            slide *= ShareOfStep(shown, slide, least);
         straight *= ShareOfStep(shown, straight, least);
-        var along = way - landward * MathF.Max(0, Vector3.Dot(way, landward));
-        if (along.LengthSquared() < SteepestSlide * SteepestSlide)
-            return straight;
-        // As far along the wall as takes the body as far out of the way, less where a corner cuts it short.
-        var slide = along * (most / along.LengthSquared());
-        slide *= ShareOfStep(shown, slide, least);
         return Vector3.Dot(slide, way) > Vector3.Dot(straight, way) ? slide : straight;
     }
 
