@@ -158,7 +158,8 @@ internal class PersonalSpace : Component
         var shift = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
         if (Animator.State is "Swim" or "Paddle")
             lastLying = Time.Now;
-        if (IsWet)
+        // One who climbs out is on the coping with its legs still in the water, where swimmers keep out of it.
+        if (IsWet || IsHopping)
             Crowd.Instance.Swimmers.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
         shift = KeptOnGround(shift);
