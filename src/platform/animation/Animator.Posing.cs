@@ -8,11 +8,32 @@ public sealed partial class Animator : ISkin
     private readonly List<(SceneObject Object, int Joint, Vector3 Offset, Quaternion Turn)> mounts = [];
     private bool isPoseStale = true;
 
+    /// <summary>The mounts were placed when the figure was posed in this frame's step.</summary>
+    private bool areMountsPlaced;
+
     /// <summary>How much larger than its rig the figure is. What hangs on a mount keeps its own size.</summary>
     public float Size { get; init; } = 1;
 
     /// <summary>How far from its object the figure is shown, in world space. Its mounts go with it.</summary>
-    public Vector3 Shift { get; set; }
+    public Vector3 Shift
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+            // What hangs on the figure was placed as it was posed in this frame, so it moves with the figure: a crowd
+            // may move someone aside after the poses are made.
+            if (areMountsPlaced)
+            {
+                var by = Transform.DirectionToLocal(value - field);
+                foreach (var (mount, _, _, _) in mounts)
+                    mount.Transform.LocalPosition += by;
+            }
+            field = value;
+            isPoseStale = true;
+        }
+    }
 
     public HandGoal? LeftHand { get; init; }
 
@@ -58,7 +79,10 @@ public sealed partial class Animator : ISkin
         pose.Carry(Quaternion.Identity, Transform.DirectionToLocal(Shift) / Size);
         // Hand targets ride on mounts, so those move first.
         if (moveMounts)
+        {
             MoveMounts();
+            areMountsPlaced = true;
+        }
         Pursue(LeftHand);
         Pursue(RightHand);
     }

@@ -76,6 +76,7 @@ public sealed partial class Animator : Component
     {
         if (seconds <= 0)
             return;
+        areMountsPlaced = false;
         var travelled = MeasureTravel(seconds);
         ChooseState();
         Fade(seconds);

@@ -88,6 +88,24 @@ public sealed class AnimatorTests
     }
 
     [Fact]
+    public void A_figure_shown_aside_after_it_was_posed_is_drawn_there_with_what_hangs_on_it()
+    {
+        using var app = new TestApp();
+        var animator = Spawn(app);
+        animator.Transform.Rotation = Rotation.Yaw(90);
+        var held = animator.AddMount("Grip", Wrist).AddChild("Cup").Transform;
+        app.Step();
+        var (drawn, hanging) = (DrawnWrist(animator), held.Position);
+
+        animator.Shift = new(0.4f, 0, -0.3f);
+
+        Near.Equal(drawn + animator.Shift, DrawnWrist(animator));
+        Near.Equal(hanging + animator.Shift, held.Position);
+        app.Step();
+        Near.Equal(drawn + animator.Shift, held.Position);
+    }
+
+    [Fact]
     public void A_level_clip_ignores_the_objects_height_and_tilt()
     {
         using var app = new TestApp();

@@ -8,7 +8,8 @@ public sealed class SwimmingApartTests
 {
     /// <summary>
     /// In the lido at 0, 20, where swimmers keep within 2 m each way along x and 0.7 m along z of the middle, each swims
-    /// to and fro between two spots: head on, across, along the same line, by the wall, and past one who keeps still.
+    /// to and fro between two spots: head on, across, along the same line, by the wall, and past one who keeps still;
+    /// and head on along the wall, beyond which a swimmer has room only along it.
     /// </summary>
     [Theory]
     [InlineData(-2, 20, 2, 20, 2, 20, -2, 20)]
@@ -20,6 +21,7 @@ public sealed class SwimmingApartTests
     [InlineData(-2, 19.3f, 2, 20.7f, 2, 19.3f, -2, 20.7f)]
     [InlineData(0, 19.3f, 0, 20.7f, -2, 20, 2, 20)]
     [InlineData(2, 19.3f, 2, 20.7f, 2, 20, 2, 20)]
+    [InlineData(-2, 21, 2, 21, 2, 21, -2, 21)]
     public void Two_swimmers_stay_out_of_each_other(
         float fromX,
         float fromZ,
@@ -61,6 +63,29 @@ public sealed class SwimmingApartTests
         Assert.True(((SwimToAndFro)swimmer.StateMachine.CurrentState!).Laps >= 3, "the swimmer got across and back");
     }
 
+    /// <summary>
+    /// A bather swims to the wall and climbs out onto the coping beside those who tread water by the wall, who keep out
+    /// of the legs that are still in the water.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 21, 1)]
+    [InlineData(0.4f, 21, 3)]
+    [InlineData(-0.3f, 20.8f, 3)]
+    public void Swimmers_keep_out_of_one_who_climbs_out_beside_them(float x, float z, int treading)
+    {
+        using var game = WatchedLido();
+        for (var i = 0; i < treading; i++)
+        {
+            var spot = new Vector3(x + (i - treading / 2) * 0.75f, 0, z);
+            game.AddGuest(spot.X, spot.Z, new SwimToAndFro(spot, spot));
+        }
+        var bather = game.AddGuest(-1.5f, 20, new GoTo(new(0, 0, 23.5f)));
+
+        game.Run(8);
+
+        Assert.Null(bather.Water);
+    }
+
     /// <summary>A full lido of bathers, who come from round it and swim where they please.</summary>
     [Fact]
     public void A_busy_pool_keeps_its_swimmers_apart()
@@ -97,6 +122,16 @@ public sealed class SwimmingApartTests
         );
         BodyWatch.Keep(game);
         return game;
+    }
+
+    private sealed class GoTo(Vector3 place) : CustomerState
+    {
+        protected override IEnumerator<Wait> Run()
+        {
+            yield return Wait.For(Driver.MoveTo(place));
+            while (true)
+                yield return Wait.NextFrame;
+        }
     }
 
     private sealed class SwimToAndFro(Vector3 from, Vector3 to) : CustomerState

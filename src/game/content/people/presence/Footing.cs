@@ -174,22 +174,37 @@ internal sealed class Footing : PersonalSpace
         return landwards <= 0 ? float.MaxValue : MathF.Max(0, offshore - SwimmingRoom) / landwards;
     }
 
-    /// <summary>The water that keeps a swimmer off the walls is one rounded box, so the room in it is found by halving.</summary>
-    protected override float ShownRoomToward(Vector3 way, float most)
+    /// <summary>
+    /// The water that keeps a swimmer off the walls is one rounded box, so the room in it is found by halving. A way into
+    /// the wall is turned along it, which still takes the body out from whom it is in, as in a narrow pool where there
+    /// is room only along the walls.
+    /// </summary>
+    protected override Vector3 ShownStepToward(Vector3 way, float most)
     {
+        var straight = way * most;
         if (!IsWet || shore is not { IsAlive: true })
-            return most;
+            return straight;
         var shown = Transform.Position + edgeShift + Sidestep;
-        var offshore = shore.Offshore(shown, out _);
         // Short of the room already, as the edge's hold catches up, it may still move out from the wall.
-        var least = MathF.Min(offshore, SwimmingRoom);
-        if (shore.Offshore(shown + way * most, out _) >= least)
-            return most;
-        var (inside, outside) = (0f, most);
+        var least = MathF.Min(shore.Offshore(shown, out _), SwimmingRoom);
+        var wanted = shore.Offshore(shown + straight, out var landward);
+        if (wanted >= least)
+            return straight;
+        // Where the way would take it, brought back out from the wall: along a wall, or round a corner.
+        var slide = straight - landward * (least - wanted);
+        if (shore.Offshore(shown + slide, out _) < least)
+            slide *= ShareOfStep(shown, slide, least);
+        straight *= ShareOfStep(shown, straight, least);
+        return Vector3.Dot(slide, way) > Vector3.Dot(straight, way) ? slide : straight;
+    }
+
+    private float ShareOfStep(Vector3 shown, Vector3 step, float least)
+    {
+        var (inside, outside) = (0f, 1f);
         for (var i = 0; i < RoomHalvings; i++)
         {
             var middle = (inside + outside) / 2;
-            if (shore.Offshore(shown + way * middle, out _) >= least)
+            if (shore!.Offshore(shown + step * middle, out _) >= least)
                 inside = middle;
             else
                 outside = middle;

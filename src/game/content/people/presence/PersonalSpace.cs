@@ -164,7 +164,8 @@ internal class PersonalSpace : Component
         var shift = Vector3.Lerp(wanted, Sidestep, MathF.Exp(-easing * Time.Delta));
         if (Animator.State is "Swim" or "Paddle")
             lastLying = Time.Now;
-        if (IsWet)
+        // One who climbs out is on the coping with its legs still in the water, where swimmers keep out of it.
+        if (IsWet || IsHopping)
             Crowd.Instance.Swimmers.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
         shift = KeptOnGround(shift);
@@ -532,11 +533,15 @@ internal class PersonalSpace : Component
         );
         if (overlap <= 0)
             return false;
-        var (room, otherRoom) = (one.RoomLeftToward(way, overlap), other.RoomLeftToward(-way, overlap));
+        var (step, otherStep) = (one.StepLeftToward(way, overlap), other.StepLeftToward(-way, overlap));
+        var (room, otherRoom) = (Vector3.Dot(step, way), Vector3.Dot(otherStep, -way));
         var share = MathF.Min(room, MathF.Max(overlap / 2, overlap - otherRoom));
         var otherShare = MathF.Min(otherRoom, overlap - share);
-        one.MoveAsShown(way * share);
-        other.MoveAsShown(-way * otherShare);
+        // A step that slides along a wall is cut short in proportion; the water short of the walls has no hollows.
+        if (share > 0)
+            one.MoveAsShown(step * (share / room));
+        if (otherShare > 0)
+            other.MoveAsShown(otherStep * (otherShare / otherRoom));
         return share + otherShare > Settled;
     }
 
@@ -548,9 +553,9 @@ internal class PersonalSpace : Component
         var way = WayOutOf((player, player), 1, out var overlap);
         if (overlap <= 0)
             return false;
-        var room = RoomLeftToward(way, overlap);
-        MoveAsShown(way * room);
-        return room > Settled;
+        var step = StepLeftToward(way, overlap);
+        MoveAsShown(step);
+        return Vector3.Dot(step, way) > Settled;
     }
 
     /// <summary>The way out from a body lying along a line, as this one is shown now, and how far it is in reach of it.</summary>
@@ -565,11 +570,17 @@ internal class PersonalSpace : Component
         return gap < InLine ? Vector3.UnitX * sideIfInLine : away / gap;
     }
 
-    /// <summary>How much further, up to the most asked for, it can be shown aside one way: none for one who cannot make room.</summary>
-    private float RoomLeftToward(Vector3 way, float most) => CanMakeRoom ? ShownRoomToward(way, most) : 0;
+    /// <summary>
+    /// How it may be shown further aside to get up to the most asked for out one way: nothing for one who cannot make
+    /// room.
+    /// </summary>
+    private Vector3 StepLeftToward(Vector3 way, float most) => CanMakeRoom ? ShownStepToward(way, most) : default;
 
-    /// <summary>How far, up to the most asked for, the figure as it is shown now may move one way, clear of walls.</summary>
-    protected virtual float ShownRoomToward(Vector3 way, float most) => most;
+    /// <summary>
+    /// The step that takes the figure as it is shown now as far out one way as it can go, up to the most asked for,
+    /// clear of walls: sliding along a wall it would go into.
+    /// </summary>
+    protected virtual Vector3 ShownStepToward(Vector3 way, float most) => way * most;
 
     private void MoveAsShown(Vector3 by)
     {
