@@ -46,6 +46,8 @@ internal sealed class SceneryPiece(string name, Task<FinishedSite> modelling)
             if (isWall)
                 obstacle.Add(new InteractionBlocker());
         }
+        foreach (var (center, rotation, size) in Finished.Occluders)
+            piece.AddChild("Occluder", center).With(new Occluder { Size = size }).Transform.Rotation = rotation;
         if (Finished.Lamps.Length == 0)
             return piece;
 
