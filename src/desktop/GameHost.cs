@@ -20,41 +20,55 @@ internal sealed class GameHost : IDisposable
     private readonly Application application;
     private readonly InputTranslator input;
     private readonly AudioDevice? audio;
+
+    /// <summary>The work started on other threads, which must be over before the program ends.</summary>
+    private readonly List<Task> background = [];
     private volatile bool isClosing;
     private int shownScene = -1;
     private Task? preloading;
 
+    /// <exception cref="StartupException">The game cannot start here. All that it had begun is over by then.</exception>
     public GameHost(Launch launch)
     {
         this.launch = launch;
         signals = [CloseOn(PosixSignal.SIGTERM), CloseOn(PosixSignal.SIGINT), CloseOn(PosixSignal.SIGHUP)];
         SDL3.SDL_SetHint(SDL3.SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SpareMemory.ShareNativeHeaps();
-        Preloading.StartModelling();
-        // None of these needs the application or the window, and each takes about as long as opening them.
-        var reading = Task.Run(() => new Catalogue(Catalogue.ShippedFolder));
-        var icon = Task.Run(() => GameWindow.PaintIcon(TitleArt.WindowIcon));
-        var painting = WorldRenderer.PaintTextures();
-        application = new Application(
-            new ApplicationOptions
-            {
-                DataFolder = launch.DataFolder,
-                Seed = launch.Seed,
-                WallClock = () => DateTime.Now,
-                LogSink = Print,
-                OpenPage = page => SDL3.SDL_OpenURL(page.AbsoluteUri),
-            }
-        );
-        audio = AudioDevice.TryOpen(App.Audio);
+        try
+        {
+            background.Add(Preloading.StartModelling());
+            // None of these needs the application or the window, and each takes about as long as opening them.
+            var reading = Start(() => new Catalogue(Catalogue.ShippedFolder));
+            var icon = Start(() => GameWindow.PaintIcon(TitleArt.WindowIcon));
+            var painting = WorldRenderer.PaintTextures();
+            background.Add(painting);
+            application = new Application(
+                new ApplicationOptions
+                {
+                    DataFolder = launch.DataFolder,
+                    Seed = launch.Seed,
+                    WallClock = () => DateTime.Now,
+                    LogSink = Print,
+                    OpenPage = page => SDL3.SDL_OpenURL(page.AbsoluteUri),
+                }
+            );
+            audio = AudioDevice.TryOpen(App.Audio);
 
-        // Opening the window takes about as long as booting, and needs nothing from it.
-        var booting = Task.Run(() => TarnwickGame.Boot(launch.Game, reading.GetAwaiter().GetResult()));
-        window = new GameWindow(launch.Size);
-        using (var picture = icon.GetAwaiter().GetResult())
-            window.SetIcon(picture);
-        renderer = new Renderer(window.Gl, Quality.Detect(window.Gl), painting.GetAwaiter().GetResult());
-        input = new InputTranslator(window, App.Input);
-        booting.GetAwaiter().GetResult();
+            // Opening the window takes about as long as booting, and needs nothing from it.
+            var booting = Start(() => TarnwickGame.Boot(launch.Game, reading.GetAwaiter().GetResult()));
+            window = new GameWindow(launch.Size);
+            using (var picture = icon.GetAwaiter().GetResult())
+                window.SetIcon(picture);
+            renderer = new Renderer(window.Gl, Quality.Detect(window.Gl), painting.GetAwaiter().GetResult());
+            input = new InputTranslator(window, App.Input);
+            booting.GetAwaiter().GetResult();
+        }
+        catch
+        {
+            // Refused, the program ends at once: nothing may still be running on another thread when it does.
+            Dispose();
+            throw;
+        }
     }
 
     /// <summary>However the frames end, a fault included, the game hears of it and saves.</summary>
@@ -70,14 +84,37 @@ internal sealed class GameHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits for the work on other threads, then closes in the reverse of the order of opening. A library that is
+    /// unloaded at exit while a thread still draws with it brings the whole process down. A start that failed has
+    /// left the later parts unmade.
+    /// </summary>
     public void Dispose()
     {
+        if (preloading is not null)
+            background.Add(preloading);
+        foreach (var task in background)
+            ((IAsyncResult)task).AsyncWaitHandle.WaitOne();
         audio?.Dispose();
-        application.Dispose();
-        renderer.Dispose();
-        window.Dispose();
+        application?.Dispose();
+        renderer?.Dispose();
+        window?.Dispose();
         foreach (var signal in signals)
             signal.Dispose();
+    }
+
+    private Task<T> Start<T>(Func<T> work)
+    {
+        var task = Task.Run(work);
+        background.Add(task);
+        return task;
+    }
+
+    private Task Start(Action work)
+    {
+        var task = Task.Run(work);
+        background.Add(task);
+        return task;
     }
 
     private void RunFrames()

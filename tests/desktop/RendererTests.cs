@@ -158,6 +158,35 @@ public sealed class RendererTests
             Assert.Equal(dark, studio.ColorAt(-6, 2));
         });
 
+    [DisplayFact]
+    public void What_a_wall_hides_is_left_out_and_what_shows_past_it_or_through_a_gap_is_drawn() =>
+        InBothQualities(studio =>
+        {
+            studio.Put(default, new MeshRenderer(Floor(Color.White, 40), Ground));
+            // Two roofs with a gap between them. Each wall box lies just under its roof, so that the roof covers it.
+            Occluder[] walls =
+            [
+                .. new[] { -2.5f, 2.5f }.Select(x =>
+                    studio
+                        .Put(new(x, 3, 0), new MeshRenderer(Floor(Color.Green, 4)))
+                        .AddChild("Wall", new(0, -0.1f, 0))
+                        .Add(new Occluder { Size = new(4, 0.2f, 4) })
+                ),
+            ];
+            studio.Put(new(-2.5f, 0.5f, 0), new MeshRenderer(Floor(Color.Red, 1)));
+            studio.Put(new(0, 0.5f, -1), new MeshRenderer(Floor(Color.Red, 0.9f)));
+            // Seen from the camera, the roof's edge lies further out below it: this one reaches past it.
+            studio.Put(new(-6.3f, 0.5f, 1), new MeshRenderer(Floor(Color.Red, 0.8f)));
+
+            AssertMostly(Color.Red, studio.ColorAt(0, -1));
+            AssertMostly(Color.Red, studio.ColorAt(-6.6f, 1));
+            var callsWithWalls = studio.Photographer.DrawCalls;
+            foreach (var wall in walls)
+                wall.Enabled = false;
+            AssertMostly(Color.Red, studio.ColorAt(0, -1));
+            Assert.Equal(callsWithWalls + 1, studio.Photographer.DrawCalls);
+        });
+
     private static void InBothQualities(Action<Studio> test)
     {
         using var display = new VirtualDisplay();

@@ -23,4 +23,5 @@ internal enum ShaderFeatures
     Brightest = 1 << 12,
     Bloom = 1 << 13,
     Ghost = 1 << 14,
+    PictureOnly = 1 << 15,
 }

@@ -51,6 +51,17 @@ internal sealed class Renderer : IDisposable
             bloom.Of(picture, lighting.Darkness).Bind(TextureSlot.Bloom);
             features |= ShaderFeatures.Bloom;
         }
+        // Smoothing looks at seven places for each pixel: where the window has more pixels than the picture, it is
+        // done on the picture's, into the spare target, which the world has done with.
+        if (features.HasFlag(ShaderFeatures.Smoothed) && output.Width * output.Height > target.Width * target.Height)
+        {
+            copy.Bind();
+            picture.Bind();
+            gpu.Use("present", ShaderFeatures.Smoothed | ShaderFeatures.PictureOnly);
+            gpu.CoverView();
+            picture = copy.Color!;
+            features &= ~ShaderFeatures.Smoothed;
+        }
         output.Bind();
         picture.Bind();
         gpu.Use("present", features);

@@ -6,12 +6,13 @@ namespace Quelbrook.Tarnwick.Content;
 /// </summary>
 public static class Preloading
 {
-    /// <summary>Needs no application, and is best called before anything else.</summary>
-    public static void StartModelling() =>
-        Task.Run(() =>
+    /// <summary>Needs no application, and is best called before anything else. The task ends when all is modelled.</summary>
+    public static Task StartModelling() =>
+        Task.Run(async () =>
         {
             ParkScenery.StartModelling();
             Parallel.ForEach(VisitorLooks.All.Concat(Staff.Portraits.Keys), person => person.ModelAhead());
+            await SceneryPiece.Modelled;
         });
 
     /// <summary>Needs a booted game. The icons are those of its products, furniture and staff.</summary>

@@ -8,6 +8,7 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
 
     private readonly Dictionary<(Vector2, float), Mesh> cutShapes = [];
     private readonly FlatCollector flat = new(gpu);
+    private readonly Occlusion occlusion = new();
     private View view;
 
     public DrawList Visible { get; } = new(gpu);
@@ -21,10 +22,11 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         Outlines.Clear();
         Lamps.Clear();
         flat.Begin(Visible, view, lighting, world.HeldLayers);
+        FindWalls(world);
 
         foreach (var (mesh, distant, kind) in scenery.Chunks)
         {
-            if (view.Sees(mesh.Bounds))
+            if (view.Sees(mesh.Bounds) && !occlusion.Hides(mesh.Bounds))
             {
                 var distance = view.DistanceTo(mesh.Bounds);
                 var shown = gpu.Quality.IsSoftware && distance > StaticScenery.FarAway ? distant : mesh;
@@ -34,6 +36,25 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         for (var i = 0; i < world.Visuals.Count; i++)
             Add(world.Visuals[i], world.HeldLayers);
         Visible.Close();
+    }
+
+    /// <summary>The walls go first, so that everything after can be checked against all of them.</summary>
+    private void FindWalls(RenderWorld world)
+    {
+        occlusion.Begin(view.Projection);
+        for (var i = 0; i < world.Visuals.Count; i++)
+        {
+            if (world.Visuals[i] is not Occluder occluder)
+                continue;
+            var matrix = occluder.Transform.Matrix;
+            var half = occluder.Size / 2;
+            occlusion.AddOccluder(
+                matrix.Translation,
+                Vector3.TransformNormal(Vector3.UnitX * half.X, matrix),
+                Vector3.TransformNormal(Vector3.UnitY * half.Y, matrix),
+                Vector3.TransformNormal(Vector3.UnitZ * half.Z, matrix)
+            );
+        }
     }
 
     private void Add(Visual visual, LayerMask heldLayers)
@@ -57,6 +78,8 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
                 break;
             case Lamp lamp:
                 Lamps.Add(LightSource.Of(lamp));
+                break;
+            case Occluder:
                 break;
             default:
                 flat.Add(visual);
@@ -83,7 +106,7 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
             shadows.AddCaster(plainMesh, bounds, instance, skin, view, apparentSize);
         if (stage == Stage.Water)
             Lamps.Add(LightSource.OfWater(bounds));
-        if (!view.Sees(bounds))
+        if (!view.Sees(bounds) || (!isHeld && occlusion.Hides(bounds)))
             return;
 
         var look = Look.Of(renderer.Material);

@@ -49,11 +49,16 @@ vec3 world() { return at(vUv).rgb; }
 #endif
 
 void main() {
+#ifdef PICTUREONLY
+    // The edges are smoothed at the picture's own size, and only what comes of that is stretched over the window.
+    fragment = vec4(world(), 1.0);
+#else
     vec4 over = texelFetch(uInterface, ivec2(gl_FragCoord.x, float(textureSize(uInterface, 0).y) - gl_FragCoord.y), 0);
     vec3 color = world();
 #ifdef BLOOM
     color += (1.0 - color) * textureLod(uBloom, vUv, 0.0).rgb * 1.1;
 #endif
     fragment = vec4(color * (1.0 - over.a) + over.rgb, 1.0);
+#endif
 }
 #endif

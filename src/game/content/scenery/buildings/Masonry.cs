@@ -12,6 +12,9 @@ internal static class Masonry
     /// <summary>How far the band over the dado stands out from the face of a wall.</summary>
     private const float BandRelief = 0.04f;
 
+    /// <summary>How far a wall reaches below the ground, and so its top and its openings lie that much lower.</summary>
+    private const float Sunk = 0.015f;
+
     /// <summary>A wall centred on a line, with its openings listed from the start of the line.</summary>
     public static void Wall(
         this Site site,
@@ -34,9 +37,10 @@ internal static class Masonry
             new(length, height),
             new(0, height),
         ];
-        using (b.At(new(0, -0.015f, 0), pitch: -90))
+        using (b.At(new(0, -Sunk, 0), pitch: -90))
             b.Paint(paint.Wall).Slab(outline, -Thickness / 2, Thickness / 2, [.. windows.Select(w => w.Edge())]);
 
+        site.OccludeSolid(length, height, openings);
         var start = 0f;
         foreach (var doorway in doorways)
         {
@@ -81,6 +85,37 @@ internal static class Masonry
             b.Paint(Palette.White);
             b.Block(new(left, DadoHeight, -Face - BandRelief), new(right, DadoHeight + 0.07f, Face + BandRelief));
             site.Obstruct(new(left, 0, -Face - BandRelief), new(right, height, Face + BandRelief), isWall: true);
+        }
+    }
+
+    /// <summary>
+    /// The wall between its openings, cut into upright strips where an opening starts or ends, and each strip into the
+    /// solid runs above and below what it crosses.
+    /// </summary>
+    private static void OccludeSolid(this Site site, float length, float height, Opening[] openings)
+    {
+        // Clear of the faces, so that the box lies inside the wall however the numbers round.
+        const float Inset = 0.01f;
+        float[] cuts = [.. openings.SelectMany(o => new[] { o.Left, o.Right }).Append(0).Append(length).Order()];
+        for (var i = 0; i + 1 < cuts.Length; i++)
+        {
+            var (left, right) = (MathF.Max(cuts[i], 0), MathF.Min(cuts[i + 1], length));
+            if (right - left < 2 * Inset)
+                continue;
+            var gaps = openings
+                .Where(o => o.Left < right && o.Right > left)
+                .Select(o => (Low: o.Sill, High: o.Top))
+                .OrderBy(gap => gap.Low);
+            var bottom = 0f;
+            foreach (var (low, high) in gaps.Append((height, height)))
+            {
+                if (low - bottom > 2 * Inset)
+                    site.Occlude(
+                        new(left + Inset, bottom - Sunk + Inset, -Thickness / 2 + Inset),
+                        new(right - Inset, low - Sunk - Inset, Thickness / 2 - Inset)
+                    );
+                bottom = MathF.Max(bottom, high);
+            }
         }
     }
 

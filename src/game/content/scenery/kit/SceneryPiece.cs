@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Quelbrook.Tarnwick.Content;
 
 /// <summary>
@@ -5,18 +7,24 @@ namespace Quelbrook.Tarnwick.Content;
 /// </summary>
 internal sealed class SceneryPiece(string name, Task<FinishedSite> modelling)
 {
+    private static readonly ConcurrentQueue<Task> Started = [];
+
     private FinishedSite Finished => modelling.GetAwaiter().GetResult();
 
-    public static SceneryPiece Model(string name, uint seed, Action<Site> build, bool castsShadow = true) =>
-        new(
-            name,
-            Task.Run(() =>
-            {
-                var site = new Site(seed) { CastsShadow = castsShadow };
-                build(site);
-                return site.Finish();
-            })
-        );
+    /// <summary>Ends when every piece that has been set going so far is modelled, or has failed.</summary>
+    public static Task Modelled => Task.WhenAll(Started);
+
+    public static SceneryPiece Model(string name, uint seed, Action<Site> build, bool castsShadow = true)
+    {
+        var modelling = Task.Run(() =>
+        {
+            var site = new Site(seed) { CastsShadow = castsShadow };
+            build(site);
+            return site.Finish();
+        });
+        Started.Enqueue(modelling);
+        return new(name, modelling);
+    }
 
     /// <summary>Only the look of it, for a scene in which nobody walks and night never falls.</summary>
     public SceneObject Show(SceneObject parent)
@@ -38,6 +46,8 @@ internal sealed class SceneryPiece(string name, Task<FinishedSite> modelling)
             if (isWall)
                 obstacle.Add(new InteractionBlocker());
         }
+        foreach (var (center, rotation, size) in Finished.Occluders)
+            piece.AddChild("Occluder", center).With(new Occluder { Size = size }).Transform.Rotation = rotation;
         if (Finished.Lamps.Length == 0)
             return piece;
 

@@ -17,6 +17,7 @@ internal sealed class Site(uint seed)
     private readonly List<(Bounds, bool)> obstacles = [];
     private readonly List<(Vector3, float)> lamps = [];
     private readonly List<(Mesh, Vector3, Vector3)> garlands = [];
+    private readonly List<(Vector3, Quaternion, Vector3)> occluders = [];
 
     public MeshBuilder Mesh { get; } = new();
     public Dice Dice => field ??= new(seed);
@@ -52,6 +53,29 @@ internal sealed class Site(uint seed)
 
     public void Bar(Plot plot) => Obstruct(new(plot.West, -2, plot.South), new(plot.East, BarrierHeight, plot.North));
 
+    /// <summary>Says that the box between two corners is solid and opaque all through, so that what it hides can be left out.</summary>
+    public void Occlude(Vector3 corner, Vector3 oppositeCorner)
+    {
+        var placement = Mesh.Placement;
+        var size = Vector3.Abs(oppositeCorner - corner);
+        Vector3[] axes =
+        [
+            Vector3.TransformNormal(Vector3.UnitX, placement),
+            Vector3.TransformNormal(Vector3.UnitY, placement),
+            Vector3.TransformNormal(Vector3.UnitZ, placement),
+        ];
+        var scale = new Vector3(axes[0].Length(), axes[1].Length(), axes[2].Length());
+        var turn = new Matrix4x4
+        {
+            X = new(axes[0] / scale.X, 0),
+            Y = new(axes[1] / scale.Y, 0),
+            // A mirrored placement turns the box the other way round, which is the same box.
+            Z = new(axes[2] / scale.Z * MathF.Sign(placement.GetDeterminant()), 0),
+            W = Vector4.UnitW,
+        };
+        occluders.Add((Placed((corner + oppositeCorner) / 2), Quaternion.CreateFromRotationMatrix(turn), size * scale));
+    }
+
     public void Light(Vector3 position, float range) => lamps.Add((Placed(position), range));
 
     /// <summary>Bunting where the player may build: see <see cref="Garland"/>.</summary>
@@ -81,7 +105,8 @@ internal sealed class Site(uint seed)
             ],
             [.. obstacles],
             [.. lamps],
-            [.. garlands]
+            [.. garlands],
+            [.. occluders]
         );
 
     private Vector3 Placed(Vector3 point) => Vector3.Transform(point, Mesh.Placement);
