@@ -3,13 +3,19 @@ namespace Quelbrook.Tarnwick.Tests;
 /// <summary>Walkers on land keep out of each other and out of the player, as the body check measures them.</summary>
 public sealed class KeepingApartTests
 {
-    /// <summary>Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close behind.</summary>
+    /// <summary>
+    /// Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close
+    /// behind, and meeting at an angle.
+    /// </summary>
     [Theory]
     [InlineData(-4, 15, 0, 15, -5, 15, 0, 15)]
     [InlineData(-4, 15, 0, 15, -5, 15, 4, 15)]
     [InlineData(-4, 15, 4, 15, 4, 15.1f, -4, 15.1f)]
     [InlineData(-4, 15, 4, 15, 0, 11, 0, 19)]
     [InlineData(-4, 15, 4, 15, -5.2f, 15, 4, 15)]
+    [InlineData(-4, 14, 4, 16.8f, 4, 15.4f, -4, 15.4f)]
+    [InlineData(-4, 13, 4, 17.5f, 4, 15, -4, 15)]
+    [InlineData(-4, 14, 4, 18, 4, 16, -4, 16)]
     public void Two_walkers_who_meet_stay_out_of_each_other(
         float fromX,
         float fromZ,

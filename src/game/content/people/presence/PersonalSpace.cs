@@ -643,6 +643,11 @@ internal class PersonalSpace : Component
         if (!isInTheWay)
             return default;
         var right = Vector3.Cross(Vector3.UnitY, ahead);
+        // Two walkers who meet at an angle would each judge the sides from their own way, and may both step across to
+        // the same side. Judged square to the way they close on each other, which both see alike, they step apart.
+        var closingWay = (Intent - velocity).Flatten();
+        if (!IsWet && !isSideAsShown && velocity != default && closingWay.LengthSquared() > InLine * InLine)
+            right = Vector3.Cross(Vector3.UnitY, closingWay.Normalized());
         return Clear(away, right, width, sideIfInLine, !IsWet, isSideAsShown ? away + Sidestep : null);
     }
 
