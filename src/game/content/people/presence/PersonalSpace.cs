@@ -212,9 +212,9 @@ internal class PersonalSpace : Component
             waitingForStepsSince = Time.Now;
         else if (Time.Now - waitingForStepsSince > LongestWaitForSteps)
         {
-            // Nor does it wait for good for the player, who may stand where there is no going round: a visitor stops
-            // short. A member of staff, whose errand is done from where the walk ends, still goes on.
-            if (isWaitingForPlayer && IsVisitor)
+            // Nor does it wait for good for the player, who may stand where there is no going round: it stops short. A
+            // member of staff then does the job from there if it is in reach, or gives it up and looks for work anew.
+            if (isWaitingForPlayer)
                 Agent.ClearPath();
             mustWait = false;
         }
@@ -223,8 +223,6 @@ internal class PersonalSpace : Component
     }
 
     private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
-
-    private bool IsVisitor => Find<Customer>() is not null;
 
     /// <summary>One who hops in holds to the edge, and one in trouble cannot move: others make the room.</summary>
     private bool CanMakeRoom => CanStepAside && !IsHopping;
@@ -294,14 +292,11 @@ internal class PersonalSpace : Component
                 Agent.ClearPath();
                 return false;
             }
-            // Still in the way as the walker is shown, the player is not yet passed while the step aside is made. A
-            // visitor also waits where a wall or the edge of the walkable ground holds the step back short of the room
-            // to pass; a member of staff, who must get on with the job, goes on.
-            if (IsSteppingAside || IsVisitor)
-            {
-                isWaitingForPlayer = true;
-                return true;
-            }
+            // Still in the way as the walker is shown, the player is not yet passed while the step aside is made, nor
+            // where a wall or the edge of the walkable ground holds the step back short of the room to pass. Staff wait
+            // as visitors do: nobody's job takes them through the player.
+            isWaitingForPlayer = true;
+            return true;
         }
         // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
         foreach (var other in Crowd.Instance.Near(position))
