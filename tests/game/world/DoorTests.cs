@@ -1,3 +1,5 @@
+using Quelbrook.Tarnwick.Content;
+
 namespace Quelbrook.Tarnwick.Tests;
 
 /// <summary>A leaf that swings stays solid and stops short of whoever stands in its way, and goes on once they have gone.</summary>
@@ -70,6 +72,28 @@ public sealed class DoorTests
             game.Player.Position.FlatDistanceTo(BehindTheOpenLeaf) < 0.1f,
             $"the player is at {game.Player.Position}"
         );
+    }
+
+    /// <summary>
+    /// Staff come to the warehouse's side door along the wall outside and turn in at it: a leaf that stands shut is
+    /// passed as far off as the wall.
+    /// </summary>
+    [Fact]
+    public void Whoever_walks_along_the_warehouse_wall_to_its_shut_door_keeps_clear_of_the_leaf()
+    {
+        using var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true }, park => park.WithExpansions(2));
+        BodyWatch.Keep(game);
+        var door = App.Scenes.FindAll<Door>().Single(door => door.Owner.Name == "Warehouse door");
+        Assert.False(door.IsOpening);
+
+        // From along the wall to the doorway, at the edge of the walkable ground outside, held to by the body check.
+        var (x, z) = (door.Transform.Position.X, ParkLayout.Warehouse.North + NavigationSystem.AgentRadius);
+        var (start, end) = (new Vector3(x + 3.5f, 0, z), new Vector3(x + 1.1f, 0, z));
+        var walker = game.AddGuest(start.X, start.Z, new Standing(at: end));
+        game.Until(() => !walker.Get<NavigationAgent>().HasPath, within: 10);
+
+        Assert.True(walker.Transform.Position.FlatDistanceTo(end) < 0.1f, "The walk ends in front of the leaf");
+        Assert.False(door.IsOpening);
     }
 
     private sealed class Standing(Vector3? at = null) : CustomerState

@@ -103,6 +103,30 @@ public sealed class PlayerTests
     }
 
     [Theory]
+    [InlineData("box")]
+    [InlineData("ring")]
+    public void What_the_player_holds_stops_at_a_body_as_the_player_turns_to_it(string held)
+    {
+        using var game = Playtest.OpenPark(
+            new PlaytestOptions { WatchBodies = true },
+            park => park.DropBox("melon", 2, 10)
+        );
+        BodyWatch.Keep(game);
+        game.Player.Use(held == "box" ? game.Store.Boxes.Single() : game.Find<ToolHolder>().CurrentRing!);
+        game.Player.WalkTo(0, 12).AimAt(new Vector3(0, 1.2f, 20));
+        var stander = game.AddGuest(0.85f, 12, new WanderState());
+        stander.Driver.Agent.IsStopped = true;
+        game.Run(0.5f);
+
+        // One sweep of the mouse, which would swing the hands through the one beside the player in a frame.
+        game.Player.AimAt(stander.Transform.Position + Vector3.UnitY * 1.2f);
+        game.Run(0.5f);
+        Assert.NotNull(PlayerController.Instance.HoldPoint.Owner.FindInTree<Carryable>());
+        game.Player.AimAt(new Vector3(-3, 1.2f, 12));
+        Assert.True(PlayerController.Instance.Transform.Forward.X < -0.9f, "The player turns the other way freely");
+    }
+
+    [Theory]
     [InlineData(20)]
     [InlineData(144)]
     public void The_entrance_stops_the_player_until_a_tap_opens_both_leaves(int fps)

@@ -16,6 +16,9 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
 
     private PlayerController? player;
     private Cashier? cashier;
+
+    /// <summary>Hired, and waiting for the player to step out of its place.</summary>
+    private Cashier? arriving;
     private bool isCashierFired;
 
     /// <summary>Where the first in line stands, in the counter's space.</summary>
@@ -119,7 +122,7 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
 
     public void Interact(PlayerController worker)
     {
-        if (HasCashier)
+        if (HasCashier || arriving is not null)
         {
             UIManager.Instance.Message.Log("A cashier is already working here.");
             return;
@@ -132,19 +135,47 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
         OnPlayerArrived();
     }
 
-    /// <summary>Seats a cashier, or with null sends the seated one away once its sale is over.</summary>
+    /// <summary>
+    /// Seats a cashier, or with null sends the seated one away once its sale is over. Where the player stands in the
+    /// cashier's place behind the counter, the cashier takes it only once the player has stepped out of it.
+    /// </summary>
     public void AssignCashier(Cashier? hired)
     {
         isCashierFired = hired is null && IsCashierServing;
         if (isCashierFired)
             return;
         cashier?.Owner.Destroy();
-        cashier = hired;
+        arriving?.Owner.Destroy();
+        (cashier, arriving) = (null, hired);
         if (hired is null)
             return;
+        if (IsPlaceTaken(hired))
+            StartRoutine(SeatOnceClear(hired));
+        else
+            Seat(hired);
+    }
+
+    private IEnumerator<Wait> SeatOnceClear(Cashier hired)
+    {
+        yield return Wait.Until(() => arriving != hired || !IsPlaceTaken(hired));
+        if (arriving == hired)
+            Seat(hired);
+    }
+
+    private void Seat(Cashier hired)
+    {
+        (cashier, arriving) = (hired, null);
         CashierPoint.AddChild(hired.Owner.At(Vector3.Zero));
         if (CurrentCustomer is null)
             ReleasePlayer();
+    }
+
+    /// <summary>The player's body is where the cashier's would stand.</summary>
+    private bool IsPlaceTaken(Cashier hired)
+    {
+        var body = PlayerController.Instance.Controller;
+        var apart = body.Radius + hired.Get<CapsuleCollider>().Radius;
+        return body.Transform.Position.FlatDistanceTo(CashierPoint.Transform.Position) < apart;
     }
 
     protected override void OnCreate()

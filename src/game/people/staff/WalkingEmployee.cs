@@ -13,6 +13,9 @@ public abstract partial class WalkingEmployee : Employee
     private const float TurnSeconds = 0.5f;
     private const float FacingTolerance = 1;
 
+    /// <summary>How near its post one stands who has got there.</summary>
+    private const float AtPost = 0.05f;
+
     /// <summary>Staff are not dressed for the water, so they take almost any way round it.</summary>
     private const float WaterCost = 100;
 
@@ -69,10 +72,21 @@ public abstract partial class WalkingEmployee : Employee
     /// <summary>Ends when there is a job: at once on the way to the post, a moment later when standing there.</summary>
     private IEnumerator<Wait> Rest()
     {
-        // A pool may have been built over the post.
-        WalkTo(IsWater(originalPosition) ? Transform.Position : originalPosition, stopShort: 0);
-        while (!HasArrived())
+        while (true)
         {
+            // A pool may have been built over the post.
+            var post = IsWater(originalPosition) ? Transform.Position : originalPosition;
+            WalkTo(post, stopShort: 0);
+            while (!HasArrived())
+            {
+                LookForWork();
+                if (IsTargetsLocated())
+                    yield break;
+                yield return Wait.Seconds(TaskInterval);
+            }
+            // A walk that stopped short, as for the player standing in the way, sets off again while a way leads there.
+            if (Transform.Position.FlatDistanceTo(post) < AtPost || GapTo(post) > AtPost)
+                break;
             LookForWork();
             if (IsTargetsLocated())
                 yield break;

@@ -9,6 +9,9 @@ public sealed partial class PlayerController
     private const float DipSeconds = 0.5f;
     private const float SwimmingTransitionSpeed = 2;
 
+    /// <summary>Halvings of a turn that swings what is held into somebody, before the view holds still.</summary>
+    private const int ShorterTurns = 4;
+
     private static readonly LayerMask People = LayerMask.Of(Layers.People);
 
     private Vector3 cameraOriginalPosition;
@@ -91,22 +94,11 @@ public sealed partial class PlayerController
     /// </summary>
     private Vector3 HeldBackByPeople(Vector3 step)
     {
-        if (step == Vector3.Zero || HoldPoint.Owner.FindInTree<Carryable>() is not { Player: not null } held)
+        if (step == Vector3.Zero || HeldCollider() is not { } held)
             return step;
-        var shape = held.Get<Collider>().Shape;
-        var reach = shape.HalfExtents + new Vector3(shape.Radius);
-        bool IsFree(Vector3 by)
-        {
-            foreach (var body in App.Physics.OverlapBox(shape.Center + by, reach, shape.Rotation, People))
-            {
-                if (
-                    body.StopsCharacters
-                    && Array.IndexOf(App.Physics.OverlapBox(shape.Center, reach, shape.Rotation, People), body) < 0
-                )
-                    return false;
-            }
-            return true;
-        }
+        var shape = held.Shape;
+        var already = PeopleIn(shape);
+        bool IsFree(Vector3 by) => IsClear(shape with { Center = shape.Center + by }, shape, already);
         if (IsFree(step))
             return step;
         var (across, along) = (step with { Z = 0 }, step with { X = 0 });
@@ -115,14 +107,58 @@ public sealed partial class PlayerController
             : Vector3.Zero;
     }
 
+    /// <summary>
+    /// A turn swings what is held round with the view. Where the whole turn would swing it into somebody, shorter ones
+    /// are tried, so that it comes up close to them and stops.
+    /// </summary>
     private void Look()
     {
         var turn = LookInput * LookSpeed;
         if (!StateManager.IsOnFoot || turn == Vector2.Zero)
             return;
-        Pitch = Math.Clamp(Pitch - turn.Y, -LookXLimit, LookXLimit);
-        Camera.Transform.LocalRotation = Rotation.Euler(Pitch, 0, 0);
-        Transform.Rotation = Quaternion.Normalize(Transform.Rotation * Rotation.Yaw(turn.X));
+        var (pitch, rotation, held) = (Pitch, Transform.Rotation, HeldCollider());
+        var before = held?.Shape ?? default;
+        var already = held is null ? [] : PeopleIn(before);
+        for (var tries = 0; tries <= ShorterTurns; tries++, turn /= 2)
+        {
+            TurnTo(Math.Clamp(pitch - turn.Y, -LookXLimit, LookXLimit), rotation * Rotation.Yaw(turn.X));
+            if (held is null || IsClear(held.Shape, before, already))
+                return;
+        }
+        TurnTo(pitch, rotation);
+
+        void TurnTo(float toPitch, Quaternion toRotation)
+        {
+            Pitch = toPitch;
+            Camera.Transform.LocalRotation = Rotation.Euler(Pitch, 0, 0);
+            Transform.Rotation = Quaternion.Normalize(toRotation);
+        }
+    }
+
+    private Collider? HeldCollider() =>
+        HoldPoint.Owner.FindInTree<Carryable>() is { Player: not null } held ? held.Get<Collider>() : null;
+
+    private static Collider[] PeopleIn(in ConvexShape shape) =>
+        App.Physics.OverlapBox(shape.Center, shape.HalfExtents + new Vector3(shape.Radius), shape.Rotation, People);
+
+    /// <summary>
+    /// Whether a held thing, moved from where it was to where it is placed now, is in nobody's body: in none that it was
+    /// not in already, and no nearer the middle of one that it was in, as when someone stepped into it.
+    /// </summary>
+    private static bool IsClear(in ConvexShape shape, in ConvexShape before, Collider[] already)
+    {
+        foreach (var body in PeopleIn(shape))
+        {
+            if (!body.StopsCharacters)
+                continue;
+            var middle = body.Bounds.Center;
+            if (
+                Array.IndexOf(already, body) < 0
+                || shape.Center.FlatDistanceTo(middle) < before.Center.FlatDistanceTo(middle)
+            )
+                return false;
+        }
+        return true;
     }
 
     private static void Approach(Transform transform, Vector3 localTarget, float rate) =>

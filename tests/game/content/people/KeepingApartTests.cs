@@ -5,13 +5,19 @@ namespace Quelbrook.Tarnwick.Tests;
 /// <summary>Walkers on land keep out of each other and out of the player, as the body check measures them.</summary>
 public sealed class KeepingApartTests
 {
-    /// <summary>Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close behind.</summary>
+    /// <summary>
+    /// Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close
+    /// behind, and meeting at an angle.
+    /// </summary>
     [Theory]
     [InlineData(-4, 15, 0, 15, -5, 15, 0, 15)]
     [InlineData(-4, 15, 0, 15, -5, 15, 4, 15)]
     [InlineData(-4, 15, 4, 15, 4, 15.1f, -4, 15.1f)]
     [InlineData(-4, 15, 4, 15, 0, 11, 0, 19)]
     [InlineData(-4, 15, 4, 15, -5.2f, 15, 4, 15)]
+    [InlineData(-4, 14, 4, 16.8f, 4, 15.4f, -4, 15.4f)]
+    [InlineData(-4, 13, 4, 17.5f, 4, 15, -4, 15)]
+    [InlineData(-4, 14, 4, 18, 4, 16, -4, 16)]
     public void Two_walkers_who_meet_stay_out_of_each_other(
         float fromX,
         float fromZ,
@@ -92,6 +98,37 @@ public sealed class KeepingApartTests
         game.Run(10);
 
         AssertWalkEnded(game, walker, player, isAtGoal: false, near: player, within: 1.5f);
+    }
+
+    /// <summary>
+    /// A member of staff on its way through the same doorway waits for the player there as a visitor does, and stops
+    /// short rather than walk on through them.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_member_of_staff_that_cannot_go_round_the_player_waits_and_stops_short(int way)
+    {
+        using var game = WatchedPark(park => park.WithExpansions(2).Hire(EmployeeType.Stocker));
+        var door = App.Scenes.FindAll<Door>().Single(door => door is not EntranceDoor);
+        var doorway = door.Get<Collider>().Bounds.Center with { Y = 0 };
+        game.Until(() => App.Scenes.FindAll<Stocker>().Count == 1, within: 30);
+        game.Player.WalkTo(doorway + new Vector3(0, 0, 2)).WalkTo(doorway);
+        var player = game.Player.Position;
+        var stocker = game.Find<Stocker>();
+        var agent = stocker.Get<NavigationAgent>();
+        game.Until(() => !agent.HasPath, within: 30);
+        stocker.Transform.Position = doorway - new Vector3(0, 0, 4 * way);
+        agent.SetDestination(doorway + new Vector3(0, 0, 4 * way));
+
+        game.Run(10);
+
+        Assert.False(agent.HasPath, "the walk is over");
+        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
+        Assert.True(
+            stocker.Transform.Position.FlatDistanceTo(player) < 1.5f,
+            $"the stocker stands at {stocker.Transform.Position}"
+        );
     }
 
     /// <summary>What the player holds out in front stops at a visitor who stands, as the player's own body would.</summary>

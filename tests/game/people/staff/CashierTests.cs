@@ -44,11 +44,41 @@ public sealed class CashierTests
         EmployeeManager.Instance.HireEmployee(StaffYard.Slot(EmployeeType.Cashier, index));
         game.Run(0.5f);
         game.LeaveCounter();
+        StepOutOfPlace(game, counter);
         game.Until(() => counter.CurrentCustomer != visitor, LongestWait);
 
         Assert.Single(payments);
         Assert.Equal(PlayerState.Free, game.Player.State);
         Assert.False(game.Ui.ReturnButton.View.IsShown || counter.CashierCamera.Active);
+    }
+
+    [Theory]
+    [InlineData(Tickets)]
+    [InlineData(Shop)]
+    public void Hired_while_the_player_stands_in_its_place_a_cashier_takes_it_once_the_player_steps_out(int index)
+    {
+        using var game = OpenWithVisitors(index, _ => { });
+        var counter = CounterOf(game, index);
+        var place = counter.CashierPoint.Transform.Position;
+        game.Player.WalkTo(place);
+
+        EmployeeManager.Instance.HireEmployee(StaffYard.Slot(EmployeeType.Cashier, index));
+        game.Run(1);
+        Assert.True(
+            !counter.HasCashier && counter.CashierPoint.Children.Count == 0,
+            $"A cashier was seated with the player {game.Player.Position.FlatDistanceTo(place):F2} m from its place"
+        );
+
+        StepOutOfPlace(game, counter);
+        game.Run(0.5f);
+        Assert.Equal((true, 1), (counter.HasCashier, counter.CashierPoint.Children.Count));
+    }
+
+    /// <summary>Back from the counter, out of the place where a cashier stands.</summary>
+    private static void StepOutOfPlace(Playtest game, ServiceCounter counter)
+    {
+        var place = counter.CashierPoint.Transform.Position;
+        game.Player.WalkTo(place - (counter.Transform.Position - place).Flatten().Normalized());
     }
 
     private static Playtest OpenWithVisitors(int index, Action<PreparedPark> arrange)

@@ -222,9 +222,9 @@ internal class PersonalSpace : Component
             waitingForStepsSince = Time.Now;
         else if (Time.Now - waitingForStepsSince > LongestWaitForSteps)
         {
-            // Nor does it wait for good for the player, who may stand where there is no going round: a visitor stops
-            // short. A member of staff, whose errand is done from where the walk ends, still goes on.
-            if (isWaitingForPlayer && IsVisitor)
+            // Nor does it wait for good for the player, who may stand where there is no going round: it stops short. A
+            // member of staff then does the job from there if it is in reach, or gives it up and looks for work anew.
+            if (isWaitingForPlayer)
                 Agent.ClearPath();
             mustWait = false;
         }
@@ -233,8 +233,6 @@ internal class PersonalSpace : Component
     }
 
     private bool IsWalking => Agent.Enabled && Agent.HasPath && !IsWet;
-
-    private bool IsVisitor => Find<Customer>() is not null;
 
     /// <summary>One who hops in holds to the edge, and one in trouble cannot move: others make the room.</summary>
     private bool CanMakeRoom => CanStepAside && !IsHopping;
@@ -328,14 +326,11 @@ internal class PersonalSpace : Component
                 Agent.ClearPath();
                 return false;
             }
-            // Still in the way as the walker is shown, the player is not yet passed while the step aside is made. A
-            // visitor also waits where a wall or the edge of the walkable ground holds the step back short of the room
-            // to pass; a member of staff, who must get on with the job, goes on.
-            if (IsSteppingAside || IsVisitor)
-            {
-                isWaitingForPlayer = true;
-                return true;
-            }
+            // Still in the way as the walker is shown, the player is not yet passed while the step aside is made, nor
+            // where a wall or the edge of the walkable ground holds the step back short of the room to pass. Staff wait
+            // as visitors do: nobody's job takes them through the player.
+            isWaitingForPlayer = true;
+            return true;
         }
         // Whoever stands or comes the other way is passed once the steps aside are made, not while they are being made.
         foreach (var other in Crowd.Instance.Near(position))
@@ -687,6 +682,11 @@ internal class PersonalSpace : Component
         if (!isInTheWay)
             return default;
         var right = Vector3.Cross(Vector3.UnitY, ahead);
+        // Two walkers who meet at an angle would each judge the sides from their own way, and may both step across to
+        // the same side. Judged square to the way they close on each other, which both see alike, they step apart.
+        var closingWay = (Intent - velocity).Flatten();
+        if (!IsWet && !isSideAsShown && velocity != default && closingWay.LengthSquared() > InLine * InLine)
+            right = Vector3.Cross(Vector3.UnitY, closingWay.Normalized());
         return Clear(away, right, width, sideIfInLine, !IsWet, isSideAsShown ? away + Sidestep : null);
     }
 

@@ -34,9 +34,13 @@ internal static class Doors
         );
     }
 
+    /// <summary>
+    /// The leaf hangs in the doorway with its face flush with the wall's, so that whoever walks along the wall outside,
+    /// as staff do on their way in, passes a shut door as far off as the wall.
+    /// </summary>
     public static void AddWarehouseDoor(SceneObject parent) =>
         Hang(
-            parent.AddChild("Warehouse door", TradeHalls.SideDoorHinge),
+            parent.AddChild("Warehouse door", TradeHalls.SideDoorHinge - Vector3.UnitZ * Thickness),
             new Door { OpenAngle = new(0, -OpenYaw, 0) },
             SideLeaf,
             SideSize,

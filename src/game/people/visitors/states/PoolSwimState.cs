@@ -12,6 +12,12 @@ public sealed partial class PoolSwimState : CustomerState
     private const int LandingsEachWay = 4;
     private const float LandingStep = 0.7f;
 
+    /// <summary>
+    /// How far inside the edge of the swimmers' spots one comes down, so that where the walk there ends, on the walkable
+    /// ground as the navigation rounds it, still lies among them.
+    /// </summary>
+    private const float LandingInset = 0.01f;
+
     /// <summary>Half a ladder's width and a body's, which a hop in keeps along the side from its rails.</summary>
     private const float ClearOfLadder = 0.8f;
 
@@ -104,11 +110,12 @@ public sealed partial class PoolSwimState : CustomerState
     /// </summary>
     private Vector3 FindLanding(Pool pool)
     {
-        // The walkable ground is cut in whole millimetres: a landing that keeps a millimetre inside the box of spots is
-        // still inside it once the swimmer stands on the ground there.
-        const float Hair = 0.001f;
-        var water = pool.GetSwimmingBounds();
-        water = new(water.Center, Vector3.Max(water.Size - new Vector3(2 * Hair, 0, 2 * Hair), Vector3.Zero));
+        var swimming = pool.GetSwimmingBounds();
+        var inset = new Vector3(2 * LandingInset, 0, 2 * LandingInset);
+        var water = new Bounds(
+            swimming.Center,
+            Vector3.Max(swimming.Size - inset, swimming.Size with { X = 0, Z = 0 })
+        );
         var here = Customer.Transform.Position;
         var nearest = Vector3.Clamp(here, water.Min, water.Max) with { Y = here.Y };
         // Off a corner, the side is the one it stands further out from.
