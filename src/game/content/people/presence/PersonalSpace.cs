@@ -249,30 +249,33 @@ internal class PersonalSpace : Component
     /// The step aside was chosen at the last look round, from where the walker stood then. Walked on along a wall or past
     /// a corner, the same step would carry the body into what stands there, so it reaches only as far as walkable ground.
     /// </summary>
-    private Vector3 KeptOnGround(Vector3 shift)
+    private Vector3 KeptOnGround(Vector3 shift) => KeptOnGround(shift, position);
+
+    /// <summary>How far the step aside reaches from a spot on the walker's way, kept to the walkable ground there.</summary>
+    private Vector3 KeptOnGround(Vector3 shift, Vector3 from)
     {
         if (isGliding || IsWet || !Agent.Enabled || shift.LengthSquared() < GlideDone * GlideDone / 4)
             return shift;
-        var asked = (position + shift).Flatten();
-        var ground = App.Navigation.NearestPoint(asked) ?? position;
-        if (Vector3.DistanceSquared(ground.Flatten(), asked) < OnGround * OnGround || IsGroundAllTheWay(ground))
-            return (ground - position).Flatten();
+        var asked = (from + shift).Flatten();
+        var ground = App.Navigation.NearestPoint(asked) ?? from;
+        if (Vector3.DistanceSquared(ground.Flatten(), asked) < OnGround * OnGround || IsGroundAllTheWay(from, ground))
+            return (ground - from).Flatten();
         // The nearest ground lies beyond something, such as a post that the walker has gone past: kept there, the figure
         // would stay behind as the walker walks on. It goes only as far towards the step as the ground reaches.
         var kept = Vector3.Zero;
         var samples = (int)MathF.Ceiling(shift.Length() / GroundSampleSpacing);
-        for (var i = 1; i <= samples && IsGround(position + shift * i / samples); i++)
+        for (var i = 1; i <= samples && IsGround(from + shift * i / samples); i++)
             kept = (shift * i / samples).Flatten();
         return kept;
     }
 
-    private bool IsGroundAllTheWay(Vector3 to)
+    private static bool IsGroundAllTheWay(Vector3 from, Vector3 to)
     {
-        var way = to - position;
+        var way = to - from;
         var samples = (int)MathF.Ceiling(way.Length() / GroundSampleSpacing);
         for (var i = 1; i < samples; i++)
         {
-            if (!IsGround(position + way * i / samples))
+            if (!IsGround(from + way * i / samples))
                 return false;
         }
         return true;
@@ -317,7 +320,7 @@ internal class PersonalSpace : Component
                 return true;
             }
         }
-        if (IsInTheWay(player, heading, reachOfPlayer))
+        if (IsInTheWay(player, heading, reachOfPlayer) || LeavesNoRoomBeside(player, heading, reachOfPlayer))
         {
             // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
             // here, short of it; otherwise the walker goes by once it has stepped aside.
@@ -398,6 +401,20 @@ internal class PersonalSpace : Component
                 return true;
         }
         return false;
+    }
+
+    /// <summary>
+    /// Whether the body, off to the side of the way as the walker is shown now, is still in it when the walker comes
+    /// abreast of it: a door frame or a wall there holds the step aside back, and the walker would be shown in them.
+    /// </summary>
+    private bool LeavesNoRoomBeside(Vector3 body, Vector3 heading, float reach)
+    {
+        var between = (body - position).Flatten();
+        var lead = Vector3.Dot(between, heading);
+        if (lead <= 0 || lead >= reach || Sidestep.LengthSquared() < StillStepping * StillStepping)
+            return false;
+        var abreast = position + heading * lead;
+        return Vector3.Distance((abreast + KeptOnGround(Sidestep, abreast)).Flatten(), body.Flatten()) < FollowingWidth;
     }
 
     private bool IsInTheWay(Vector3 body, Vector3 heading, float reach, float width = FollowingWidth)
