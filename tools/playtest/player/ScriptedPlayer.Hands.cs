@@ -26,6 +26,15 @@ public sealed partial class ScriptedPlayer
         return this;
     }
 
+    /// <summary>Whether the view has come round to a point, as far as the neck allows.</summary>
+    private bool IsAimedAt(Vector3 point)
+    {
+        const float Degree = 1;
+        var left = TurnTowards(point - Body.Camera.Transform.Position);
+        var isAtTheNeck = MathF.Abs(Body.Pitch) > Body.LookXLimit - Degree;
+        return MathF.Abs(left.X) < Degree && (MathF.Abs(left.Y) < Degree || isAtTheNeck);
+    }
+
     /// <summary>Looks at a part of a thing that is in reach, or else at its middle.</summary>
     public ScriptedPlayer AimAt(Component thing)
     {

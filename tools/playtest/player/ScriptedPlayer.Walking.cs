@@ -79,10 +79,17 @@ public sealed partial class ScriptedPlayer
         {
             var collider = ColliderOf(thing);
             // Wading, the player can use nothing of the pool it stands in.
+            var isHeldBack = false;
             if (Standpoints.AimPoint(Body.Camera.Transform.Position, collider) is { } point && !Body.IsInWater)
-                return AimAt(point);
+            {
+                // What the hands hold stops at anyone it swings into as the view turns, such as a shopper close beside
+                // the shelf: the view stays short of the thing, and another spot is tried.
+                if (AimAt(point).IsAimedAt(point))
+                    return this;
+                isHeldBack = true;
+            }
             // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
-            if (approach > 0)
+            if (approach > 0 || isHeldBack)
                 triedSpots.Add(Position);
             bool IsUntried(Vector3 spot) => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f);
             var spot = LookAround().Beside(collider, IsUntried);
