@@ -98,12 +98,18 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         if (skin is not null)
             bounds = bounds with { Size = bounds.Size + new Vector3(PoseReach) };
 
-        var plainMesh = gpu.Meshes[renderer.DistantMesh ?? renderer.Mesh];
         var mesh = gpu.Meshes[gpu.Quality.MeshFor(renderer, apparentSize)];
         var instance = Instance.At(matrix, renderer.Material.Tint);
         var stage = StageOf(renderer.Material, mesh, isHeld);
         if (stage == Stage.Solid && renderer.CastsShadow)
-            shadows.AddCaster(plainMesh, bounds, instance, skin, view, apparentSize);
+            shadows.AddCaster(
+                gpu.Meshes[gpu.Quality.ShadowMeshFor(renderer, skin is not null, apparentSize)],
+                bounds,
+                instance,
+                skin,
+                view,
+                apparentSize
+            );
         if (stage == Stage.Water)
             Lamps.Add(LightSource.OfWater(bounds));
         if (!view.Sees(bounds) || (!isHeld && occlusion.Hides(bounds)))
