@@ -16,6 +16,12 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint vertexBuffer;
     private readonly uint indexBuffer;
 
+    /// <summary>Where a part's run of indices begins.</summary>
+    private readonly int firstIndex;
+
+    /// <summary>A part shares the buffers of the whole, and leaves them to it.</summary>
+    private readonly bool isPart;
+
     public GpuMesh(GL gl, Mesh mesh)
         : this(gl, mesh.Vertices, mesh.Indices) { }
 
@@ -51,6 +57,19 @@ internal sealed unsafe class GpuMesh : IDisposable
             gl.EnableVertexAttribArray(FirstInstanceAttribute + i);
     }
 
+    /// <summary>A run of this mesh's triangles, drawn on its own.</summary>
+    private GpuMesh(GpuMesh whole, int firstIndex, int indexCount, Bounds bounds)
+    {
+        (gl, layout, vertexBuffer, indexBuffer) = (whole.gl, whole.layout, whole.vertexBuffer, whole.indexBuffer);
+        (this.firstIndex, IndexCount, Bounds, IsOpaque, isPart) = (
+            firstIndex,
+            indexCount,
+            bounds,
+            whole.IsOpaque,
+            true
+        );
+    }
+
     public Bounds Bounds { get; }
     public int IndexCount { get; }
     public bool IsOpaque { get; } = true;
@@ -79,13 +98,18 @@ internal sealed unsafe class GpuMesh : IDisposable
             PrimitiveType.Triangles,
             (uint)IndexCount,
             DrawElementsType.UnsignedInt,
-            null,
+            (void*)(firstIndex * sizeof(int)),
             (uint)(count * copies)
         );
     }
 
+    public GpuMesh Part(int firstIndex, int indexCount, Bounds bounds) =>
+        new(this, this.firstIndex + firstIndex, indexCount, bounds);
+
     public void Dispose()
     {
+        if (isPart)
+            return;
         gl.DeleteVertexArray(layout);
         gl.DeleteBuffer(vertexBuffer);
         gl.DeleteBuffer(indexBuffer);

@@ -72,8 +72,8 @@ internal sealed record Quality(
     /// <summary>The plainer copy is made plainer still when it is this much smaller.</summary>
     private const float FarthestShare = 0.4f;
 
-    private static readonly ConditionalWeakTable<Mesh, Mesh> Plainer = [];
-    private static readonly ConditionalWeakTable<Mesh, Mesh> Plainest = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh> PlainerCopies = [];
+    private static readonly ConditionalWeakTable<Mesh, Mesh> PlainestCopies = [];
 
     /// <summary>
     /// A mesh that has no plainer copy of its own gets one made, and a plainer still for when it is smaller yet, unless
@@ -83,13 +83,28 @@ internal sealed record Quality(
     {
         if (apparentSize >= SmallestDetailed)
             return renderer.Mesh;
-        if (renderer.Material.Texture is not null)
-            return renderer.DistantMesh ?? renderer.Mesh;
-        var plain = renderer.DistantMesh ?? Plainer.GetValue(renderer.Mesh, mesh => mesh.Coarsened(CoarseCells));
-        return apparentSize < SmallestDetailed * FarthestShare
-            ? Plainest.GetValue(plain, mesh => mesh.Coarsened(CoarseCells / 2))
-            : plain;
+        return apparentSize < SmallestDetailed * FarthestShare ? Plainest(renderer) : Plain(renderer);
     }
+
+    /// <summary>
+    /// Shadows are cast by the plainer copy. A thing that stands still keeps that one, so that its shadow can be kept
+    /// with the scenery's. Where the processor draws, a person casts from the plainest once they are too small in view
+    /// to be drawn in full.
+    /// </summary>
+    public Mesh ShadowMeshFor(MeshRenderer renderer, bool isSkinned, float apparentSize) =>
+        IsSoftware && isSkinned && apparentSize < SmallestDetailed
+            ? Plainest(renderer)
+            : renderer.DistantMesh ?? renderer.Mesh;
+
+    private static Mesh Plain(MeshRenderer renderer) =>
+        renderer.Material.Texture is not null
+            ? renderer.DistantMesh ?? renderer.Mesh
+            : renderer.DistantMesh ?? PlainerCopies.GetValue(renderer.Mesh, mesh => mesh.Coarsened(CoarseCells));
+
+    private static Mesh Plainest(MeshRenderer renderer) =>
+        renderer.Material.Texture is not null
+            ? Plain(renderer)
+            : PlainestCopies.GetValue(Plain(renderer), mesh => mesh.Coarsened(CoarseCells / 2));
 
     private static bool HasAnisotropy(GL gl) => gl.IsExtensionPresent("EXT_texture_filter_anisotropic");
 

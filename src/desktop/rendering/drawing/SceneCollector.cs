@@ -24,18 +24,49 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         flat.Begin(Visible, view, lighting, world.HeldLayers);
         FindWalls(world);
 
-        foreach (var (mesh, distant, kind) in scenery.Chunks)
+        foreach (var chunk in scenery.Chunks)
         {
-            if (view.Sees(mesh.Bounds) && !occlusion.Hides(mesh.Bounds))
-            {
-                var distance = view.DistanceTo(mesh.Bounds);
-                var shown = gpu.Quality.IsSoftware && distance > StaticScenery.FarAway ? distant : mesh;
-                Visible.AddRanked(kind.Stage, distance, shown, kind.Look, Instance.InPlace);
-            }
+            var bounds = chunk.Mesh.Bounds;
+            if (!view.Sees(bounds) || occlusion.Hides(bounds))
+                continue;
+            var distance = view.DistanceTo(bounds);
+            if (!gpu.Quality.IsSoftware)
+                AddScenery(chunk.Mesh, chunk.Kind, distance);
+            else if (distance > StaticScenery.FarAway)
+                AddScenery(chunk.Distant, chunk.Kind, distance);
+            else
+                AddSceneryInView(chunk);
         }
         for (var i = 0; i < world.Visuals.Count; i++)
             Add(world.Visuals[i], world.HeldLayers);
         Visible.Close();
+    }
+
+    /// <summary>
+    /// Where the processor shades every corner it is given, a square close by is drawn only in the runs of its parts
+    /// that are in view.
+    /// </summary>
+    private void AddSceneryInView(StaticScenery.Chunk chunk)
+    {
+        var parts = chunk.PartBounds;
+        for (int first = 0, end; first < parts.Length; first = end)
+        {
+            end = first;
+            while (end < parts.Length && view.Sees(parts[end]) && !occlusion.Hides(parts[end]))
+                end++;
+            if (end == first)
+            {
+                end++;
+                continue;
+            }
+            var run = chunk.Run(first, end);
+            AddScenery(run, chunk.Kind, view.DistanceTo(run.Bounds));
+        }
+    }
+
+    private void AddScenery(GpuMesh mesh, StaticScenery.Kind kind, float distance)
+    {
+        Visible.AddRanked(kind.Stage, distance, mesh, kind.Look, Instance.InPlace);
     }
 
     /// <summary>The walls go first, so that everything after can be checked against all of them.</summary>
@@ -98,12 +129,18 @@ internal sealed class SceneCollector(Gpu gpu, StaticScenery scenery, Shadows sha
         if (skin is not null)
             bounds = bounds with { Size = bounds.Size + new Vector3(PoseReach) };
 
-        var plainMesh = gpu.Meshes[renderer.DistantMesh ?? renderer.Mesh];
         var mesh = gpu.Meshes[gpu.Quality.MeshFor(renderer, apparentSize)];
         var instance = Instance.At(matrix, renderer.Material.Tint);
         var stage = StageOf(renderer.Material, mesh, isHeld);
         if (stage == Stage.Solid && renderer.CastsShadow)
-            shadows.AddCaster(plainMesh, bounds, instance, skin, view, apparentSize);
+            shadows.AddCaster(
+                gpu.Meshes[gpu.Quality.ShadowMeshFor(renderer, skin is not null, apparentSize)],
+                bounds,
+                instance,
+                skin,
+                view,
+                apparentSize
+            );
         if (stage == Stage.Water)
             Lamps.Add(LightSource.OfWater(bounds));
         if (!view.Sees(bounds) || (!isHeld && occlusion.Hides(bounds)))

@@ -13,6 +13,9 @@ internal sealed class StaticScenery(Gpu gpu)
 
     private const int TrianglesWorthACall = 800;
 
+    /// <summary>Along each side, a square's triangles go in this many runs, which can be left out one by one.</summary>
+    private const int PartsAlong = 3;
+
     /// <summary>Beyond this, a square is drawn from its plainer copy where the processor draws.</summary>
     public const float FarAway = 25;
 
@@ -53,7 +56,7 @@ internal sealed class StaticScenery(Gpu gpu)
         var kinds = renderers
             .GroupBy(KindOf, renderer => new Piece(renderer.Mesh, renderer.Transform.Matrix, renderer.Material.Tint))
             .ToArray();
-        var merged = new (Mesh Near, Mesh Far)[kinds.Length][];
+        var merged = new (Mesh Near, Mesh Far, Part[] Parts)[kinds.Length][];
         Parallel.For(
             0,
             kinds.Length,
@@ -63,26 +66,33 @@ internal sealed class StaticScenery(Gpu gpu)
                 ]
         );
         foreach (var (alike, squares) in kinds.Zip(merged))
-        foreach (var (near, far) in squares)
+        foreach (var (near, far, parts) in squares)
         {
             var mesh = new GpuMesh(gpu.Gl, near);
-            Chunks.Add(new Chunk(mesh, far == near ? mesh : new GpuMesh(gpu.Gl, far), alike.Key));
+            var bounds = parts.Select(part => Mesh.BoundsOf(near.Vertices.AsSpan(part.Vertices))).ToArray();
+            Chunks.Add(new Chunk(mesh, far == near ? mesh : new GpuMesh(gpu.Gl, far), alike.Key, parts, bounds));
         }
     }
 
-    private static (Mesh, Mesh) Join(IEnumerable<Share> square, Kind kind)
+    private static (Mesh, Mesh, Part[]) Join(IEnumerable<Share> square, Kind kind)
     {
         List<Vertex> vertices = [];
         List<int> indices = [];
-        foreach (var share in square)
-            Append(share, vertices, indices);
+        List<Part> parts = [];
+        foreach (var part in square.GroupBy(share => share.Part).OrderBy(part => part.Key))
+        {
+            var (firstVertex, firstIndex) = (vertices.Count, indices.Count);
+            foreach (var share in part)
+                Append(share, vertices, indices);
+            parts.Add(new Part(firstVertex..vertices.Count, firstIndex..indices.Count));
+        }
         var near = new Mesh([.. vertices], [.. indices]);
         // The ground is flat already, and would come apart at its edges.
         if (kind.Stage == Stage.Ground)
-            return (near, near);
+            return (near, near, [.. parts]);
         // A copy that saves little is not worth the memory it takes.
         var far = near.Coarsened(FarCell);
-        return (near, far.Indices.Length < near.Indices.Length * WorthACopy ? far : near);
+        return (near, far.Indices.Length < near.Indices.Length * WorthACopy ? far : near, [.. parts]);
     }
 
     /// <summary>By square, except that all the nearly empty squares go together.</summary>
@@ -91,7 +101,9 @@ internal sealed class StaticScenery(Gpu gpu)
         var triangles = shares
             .AggregateBy(share => share.Square, 0, (sum, share) => sum + share.Indices.Count / 3)
             .ToDictionary();
-        return shares.GroupBy(share => triangles[share.Square] < TrianglesWorthACall ? (int?)null : share.Square);
+        return shares.GroupBy(share =>
+            triangles[share.Square] < TrianglesWorthACall ? ((int, int)?)null : share.Square
+        );
     }
 
     private static Kind KindOf(MeshRenderer renderer) =>
@@ -103,26 +115,31 @@ internal sealed class StaticScenery(Gpu gpu)
     private static IEnumerable<Share> Deal(Piece piece)
     {
         var (vertices, indices, matrix) = (piece.Mesh.Vertices, piece.Mesh.Indices, piece.Matrix);
-        Dictionary<int, Share> shares = [];
+        Dictionary<(int, int), Share> shares = [];
         for (var i = 0; i < indices.Length; i += 3)
         {
             var sum =
                 vertices[indices[i]].Position + vertices[indices[i + 1]].Position + vertices[indices[i + 2]].Position;
-            var square = SquareOf(Vector3.Transform(sum / 3, matrix));
-            if (!shares.TryGetValue(square, out var share))
-                shares[square] = share = new Share(piece, square, []);
+            var part = PartOf(Vector3.Transform(sum / 3, matrix));
+            if (!shares.TryGetValue(part, out var share))
+                shares[part] = share = new Share(piece, SquareOf(part), part, []);
             share.Indices.AddRange(indices.AsSpan(i, 3));
         }
         return shares.Values;
     }
 
-    private static int SquareOf(Vector3 place)
+    /// <summary>Numbered along x, then along z, so that neighbours in a row follow one another.</summary>
+    private static (int Z, int X) PartOf(Vector3 place)
     {
-        return Along(place.X) + (2 * SquaresEachWay + 1) * Along(place.Z);
+        const int Outermost = SquaresEachWay * PartsAlong;
+        return (Along(place.Z), Along(place.X));
 
         static int Along(float metres) =>
-            Math.Clamp((int)MathF.Floor(metres / SquareSize), -SquaresEachWay, SquaresEachWay);
+            Math.Clamp((int)MathF.Floor(metres / (SquareSize / PartsAlong)), -Outermost, Outermost + PartsAlong - 1);
     }
+
+    private static (int, int) SquareOf((int Z, int X) part) =>
+        ((int)MathF.Floor(part.Z / (float)PartsAlong), (int)MathF.Floor(part.X / (float)PartsAlong));
 
     private static void Append(Share share, List<Vertex> vertices, List<int> indices)
     {
@@ -150,11 +167,34 @@ internal sealed class StaticScenery(Gpu gpu)
     public readonly record struct Kind(Stage Stage, Look Look, bool CastsShadow);
 
     /// <param name="Distant">The plainer copy, which may be the mesh itself.</param>
-    public sealed record Chunk(GpuMesh Mesh, GpuMesh Distant, Kind Kind);
+    /// <param name="Parts">Where the triangles of each smaller square lie in the mesh, in rows.</param>
+    public sealed record Chunk(GpuMesh Mesh, GpuMesh Distant, Kind Kind, Part[] Parts, Bounds[] PartBounds)
+    {
+        private readonly Dictionary<(int, int), GpuMesh> runs = [];
+
+        /// <summary>The parts from <paramref name="first"/> up to <paramref name="end"/>, drawn in one call.</summary>
+        public GpuMesh Run(int first, int end)
+        {
+            if (first == 0 && end == Parts.Length)
+                return Mesh;
+            if (!runs.TryGetValue((first, end), out var run))
+            {
+                var bounds = PartBounds[first];
+                for (var i = first + 1; i < end; i++)
+                    bounds = bounds.Including(PartBounds[i]);
+                var (start, stop) = (Parts[first].Indices.Start.Value, Parts[end - 1].Indices.End.Value);
+                runs[(first, end)] = run = Mesh.Part(start, stop - start, bounds);
+            }
+            return run;
+        }
+    }
+
+    /// <summary>Where a part of a merged mesh lies in its corners and its indices.</summary>
+    public readonly record struct Part(Range Vertices, Range Indices);
 
     /// <summary>A renderer's mesh where it stands.</summary>
     private sealed record Piece(Mesh Mesh, Matrix4x4 Matrix, Color Tint);
 
     /// <summary>The triangles of one renderer that lie in one square.</summary>
-    private sealed record Share(Piece Piece, int Square, List<int> Indices);
+    private sealed record Share(Piece Piece, (int, int) Square, (int, int) Part, List<int> Indices);
 }

@@ -106,7 +106,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     private void DrawScenery()
     {
         sceneryCasters.Clear();
-        foreach (var (mesh, _, kind) in scenery.Chunks)
+        foreach (var (mesh, _, kind, _, _) in scenery.Chunks)
         {
             if (kind.CastsShadow && frustum.Sees(mesh.Bounds.Center, mesh.Bounds.Extents))
                 sceneryCasters.Add(Stage.Solid, mesh, default, Instance.InPlace);
