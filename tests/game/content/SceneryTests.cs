@@ -55,4 +55,30 @@ public sealed class SceneryTests
             Assert.True(App.Physics.Raycast(ray, 50, LayerMask.All, out _));
         }
     }
+
+    [Fact]
+    public void Along_the_ticket_hall_s_street_wall_the_player_fits_past_the_back_of_a_full_ticket_line()
+    {
+        const float Body = 0.3f;
+        const float Wall = 0.3f;
+        // Where the turret's footing stands into the hall's corner.
+        const float EndOfTheWay = -4.75f;
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        var behind = Enumerable
+            .Range(counter.Course.Places, counter.Course.FurthestBack - counter.Course.Places)
+            .Select(number => counter.GetPlace(number, out _).Flatten())
+            .ToList();
+        var along = TicketHall.South + Wall + Body + 0.1f;
+
+        for (var x = -1.2f; x > EndOfTheWay; x -= 0.1f)
+        {
+            var spot = new Vector3(x, 0, along);
+            Assert.All(behind, place => Assert.True(Vector3.Distance(place, spot) >= 2 * Body, $"{spot} by {place}"));
+            var solid = App
+                .Physics.OverlapCapsule(spot + Vector3.UnitY * 0.4f, spot + Vector3.UnitY * 1.5f, Body, LayerMask.All)
+                .Where(collider => !collider.IsTrigger);
+            Assert.True(!solid.Any(), $"{spot} by {string.Join(", ", solid.Select(c => c.Owner.Transform.Position))}");
+        }
+    }
 }

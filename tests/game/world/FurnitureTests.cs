@@ -83,6 +83,7 @@ public sealed class FurnitureTests
     [InlineData("diving-board", 21, 5.6f, 0, false)] // The plank over the last row of the shop's line.
     [InlineData("flamingo", 22.5f, 7.2f, 0, false)] // Where those who find the shop's line full wait to join it.
     [InlineData("diving-board", 1.8f, 14, 180, true)]
+    [InlineData("parasol", -3.5f, 0.65f, 0, false)] // On the way past the back of the ticket line.
     public void Nothing_stands_or_reaches_out_over_the_floor_kept_for_a_line(
         string model,
         float x,

@@ -8,6 +8,12 @@ internal static class ParkScenery
     private const float KeepClearHeight = 0.1f;
 
     private static readonly Plot Doorway = new(-1.5f, 0, 1.5f, 1.8f);
+
+    /// <summary>
+    /// The way along the ticket hall's street wall, between it and the back of the ticket line: a piece stood there
+    /// would shut in the ground beyond it, for those at the back of the line to stand across.
+    /// </summary>
+    private static readonly Plot BehindTheTicketLine = new(ParkLayout.TicketHall.West, 0, Doorway.West, 1.2f);
     private static readonly Plot UnderChute = ParkLayout.DropYard.Grown(-2.5f);
 
     private static readonly SceneryPiece[] Pieces =
@@ -95,7 +101,7 @@ internal static class ParkScenery
         foreach (var side in sides)
             AddBox("Barrier", side, -GroundThickness, Site.BarrierHeight);
 
-        foreach (var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway, UnderChute])
+        foreach (var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway, BehindTheTicketLine, UnderChute])
             KeepClear(scenery, plot);
 
         SceneObject AddBox(string name, Plot plot, float bottom, float top) =>

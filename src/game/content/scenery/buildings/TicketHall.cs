@@ -133,10 +133,12 @@ internal static class TicketHall
             b.Paint(Palette.DeepWater).Extrude(new(0, 1.45f, -0.065f), Waves(3.5f, 0.35f, 7), 0.005f);
             b.Paint(Palette.Navy).Text("Come on in!", new(-0.3f, 2.72f, -0.055f), 0.3f);
         }
-        site.Bench(-3.6f, 0.7f, 180);
+        // The ticket line's back reaches the west half of the street wall, so the bench and a fern stand in the east
+        // half, and along the west half there is room to walk past whoever waits at the back of the line.
+        site.Bench(4, 0.7f, 180);
         site.PottedFern(-5.2f, 7.2f);
         site.PottedFern(2.3f, 0.75f);
-        site.PottedFern(-2.1f, 0.75f);
+        site.PottedFern(5.4f, 0.75f);
         site.Bunting(new(-5.7f, 3.7f, 7.4f), new(0, 3.9f, 7.4f));
         site.Bunting(new(0, 3.9f, 7.4f), new(5.7f, 3.7f, 7.4f));
     }
