@@ -121,7 +121,12 @@ internal sealed partial class Errands(Playtest game, Luck luck)
             return false;
         game.WorkAt(counter);
         var visitor = counter.CurrentCustomer;
-        game.ServeUntil(counter, () => game.Ui.TicketTerminal.IsOpen || counter.CurrentCustomer != visitor);
+        game.ServeUntil(
+            counter,
+            () => game.Ui.TicketTerminal.IsOpen || counter.CurrentCustomer != visitor || game.IsCalledAway(counter)
+        );
+        if (!game.Ui.TicketTerminal.IsOpen && game.IsCalledAway(counter))
+            throw new Forestalled("called away to a drowning");
         if (!game.Ui.TicketTerminal.IsOpen)
             throw new Forestalled("the visitor went before asking for a ticket");
         game.IssueTicket(wish with { WantsSlidePass = !wish.WantsSlidePass });

@@ -326,8 +326,9 @@ public sealed partial class ScriptedPlayer
             if (carried is not null)
                 game.PutDown(awayFrom: point);
             CarryOutOfTheWay(thing, point, isAcross: beside is null);
+            // What was set down by a bin may have gone into it meanwhile, and is then not to be had back.
             if (carried is not null)
-                game.PickUp(carried);
+                game.TryPickUp(carried);
         }
         finally
         {
@@ -339,7 +340,9 @@ public sealed partial class ScriptedPlayer
     private void CarryOutOfTheWay(Carryable thing, Vector3 point, bool isAcross)
     {
         List<Vector3> path = [];
-        game.PickUp(thing);
+        // Lying by a bin, it may be thrown in by a janitor, or knocked in, on the way there: then it is out of the way.
+        if (!game.TryPickUp(thing))
+            return;
         // Thrown anywhere near, it may shut the way again: one across the way is carried out along it first.
         LookAround();
         if (

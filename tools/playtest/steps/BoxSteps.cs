@@ -34,9 +34,18 @@ public static class BoxSteps
     /// <summary>Picks up this very box, first clearing away any that cover it.</summary>
     public static void PickUp(this Playtest game, Component box)
     {
+        if (!game.TryPickUp(box))
+            throw game.Failure($"{box} went into a bin before the player could pick it up.");
+    }
+
+    /// <summary>As <see cref="PickUp"/>, but answers false if a bin swallows the box first.</summary>
+    public static bool TryPickUp(this Playtest game, Component box)
+    {
         var carry = box.Get<Carryable>();
         for (var tries = 0; carry.Player is null; tries++)
         {
+            if (IsInABin(carry))
+                return false;
             if (tries == MostTries || !box.IsAlive)
                 throw game.Failure(
                     $"Cannot pick up {box} at {box.Transform.Position} from {game.Player.Position}, with {PlayerController.Instance.LastInteractable} in focus."
@@ -63,6 +72,7 @@ public static class BoxSteps
             if (carry.Player is null && game.Player.State != PlayerState.Free)
                 game.PutDown(awayFrom: box.Transform.Position);
         }
+        return true;
     }
 
     /// <summary>Throws the box in the hands to the ground, by default straight ahead.</summary>
@@ -156,7 +166,10 @@ public static class BoxSteps
         {
             if (throws == MostThrows)
                 throw game.Failure($"{MostThrows} throws all missed the bin.");
-            game.PickUp(box);
+            // A throw that seemed to miss may put the box in after all, as it rolls or is kicked into the mouth, or a
+            // janitor may throw it in while the player goes to pick it up again.
+            if (!game.TryPickUp(box))
+                return true;
             var distance = BinDistance - 0.15f * throws;
             var lid = App
                 .Scenes.FindAll<TrashCanLid>()
@@ -164,6 +177,9 @@ public static class BoxSteps
                 .FirstOrDefault(lid =>
                     player.TryWalkAround(MouthOf(lid), distance, spot => IsClearThrow(spot, lid, box))
                 );
+            // Set down to clear the way there, it may have gone in already.
+            if (IsInABin(box))
+                return true;
             if (lid is null)
                 return false;
             var mouth = MouthOf(lid);
@@ -178,6 +194,10 @@ public static class BoxSteps
         App
             .Scenes.FindAll<TrashCanLid>()
             .Any(lid => game.Player.CanWalkAround(MouthOf(lid), BinDistance, spot => IsClearThrow(spot, lid, box)));
+
+    /// <summary>Swallowed by a bin, or already gone from it.</summary>
+    private static bool IsInABin(Carryable box) =>
+        App.Scenes.FindAll<TrashCanLid>().Any(lid => box.Owner.Parent == lid.Owner.Parent);
 
     private static Vector3 MouthOf(TrashCanLid lid) => lid.Get<Collider>().Bounds.Center;
 

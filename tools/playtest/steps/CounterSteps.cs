@@ -82,12 +82,16 @@ public static class CounterSteps
         game.RunUntil(() => counter.CurrentCustomer is not null || !game.Store.IsOpen, waitFor);
         if (counter.CurrentCustomer is not { } visitor)
             return false;
-        game.ServeUntil(counter, () => counter.CurrentCustomer != visitor || IsCalledAway());
+        game.ServeUntil(counter, () => counter.CurrentCustomer != visitor || game.IsCalledAway(counter));
         return counter.CurrentCustomer != visitor && !visitor.IsLeaving;
-
-        bool IsCalledAway() =>
-            counter is CheckoutCounter && game.Ui.DrowningMonitor.IsActive && game.Player.IsOffered(ActionType.Return);
     }
+
+    /// <summary>
+    /// Whether the ticket counter holds its sale for someone drowning: none begins, since it could not be left, until
+    /// the player has gone to the pool.
+    /// </summary>
+    public static bool IsCalledAway(this Playtest game, ServiceCounter counter) =>
+        counter is CheckoutCounter && game.Ui.DrowningMonitor.IsActive && game.Player.IsOffered(ActionType.Return);
 
     /// <summary>Does the one thing that the sale is waiting for, if any.</summary>
     private static void AdvanceSale(this Playtest game, ServiceCounter counter)
