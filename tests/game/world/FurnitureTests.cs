@@ -98,6 +98,20 @@ public sealed class FurnitureTests
         Assert.Equal(fits, game.TryStand(piece, x, z, yaw));
     }
 
+    [Theory]
+    [InlineData("flamingo", 7.2f, 6.8f, false)] // On a janitor's post.
+    [InlineData("flamingo", 12.5f, 6.4f, false)] // Beside a stocker's.
+    [InlineData("flamingo", -7, 7.6f, false)] // A sorter's, out in the drop yard.
+    [InlineData("flamingo", 9.65f, 5, true)] // In the yard, clear of the posts.
+    [InlineData("diving-board", 11.6f, 4.4f, false)] // A diving board reaching over the stockers' posts.
+    public void Nothing_stands_or_reaches_out_over_a_staff_post(string model, float x, float z, bool fits)
+    {
+        using var game = Playtest.OpenPark(park => park.Place(model, -4, 18));
+        var piece = game.Piece(model);
+        game.Player.Use(piece);
+        Assert.Equal(fits, game.TryStand(piece, x, z, 0));
+    }
+
     [Fact]
     public void Every_piece_can_be_packed_and_unpacked_for_one_point_of_experience()
     {

@@ -17,7 +17,23 @@ public sealed class Hud : Tour
             game.Run(0.5f);
             game.Shot("first-drowning");
             game.Player.Click("Continue");
-            game.Until(() => ui.DrownedPopup.IsOpen, within: 60, "the swimmer's time running out");
+            // One who gets into trouble just before closing time goes home with everybody else: then it is another
+            // day's swimmer whose time runs out.
+            const int MostDays = 3;
+            for (var day = 1; !ui.DrownedPopup.IsOpen; day++)
+            {
+                game.Until(
+                    () => ui.DrownedPopup.IsOpen || !game.Store.IsOpen,
+                    TimeRange.MinutesPerDay,
+                    "a swimmer's time running out, or closing time"
+                );
+                if (ui.DrownedPopup.IsOpen)
+                    break;
+                if (day == MostDays)
+                    throw game.Failure($"Nobody's time ran out in {MostDays} days.");
+                game.UntilDayIsOver();
+                game.StartNextDay();
+            }
             game.Run(0.5f);
             game.Shot("drowned");
 

@@ -18,6 +18,10 @@ public static class Counters
 
     private const float HalfBody = 0.35f;
 
+    /// <summary>A cashier's shoulders and a hand's breadth of air; walkers keep their own half width off it.</summary>
+    private const float CashierRoomAcross = 0.7f;
+    private const float CashierHeight = 1.75f;
+
     private static readonly Vector3 HeadOfLine = new(0, 0, CounterModels.Depth / 2 + 0.37f);
 
     /// <summary>Far enough back that a cashier who leans over to take the money keeps their shoulders off the counter.</summary>
@@ -35,6 +39,7 @@ public static class Counters
                 LiningDirection = ParkLayout.LineDirection,
                 Course = ParkLayout.TicketLine,
                 CashierPoint = tickets.CashierPoint,
+                CashierRoom = tickets.CashierRoom,
                 CashierCamera = tickets.Camera,
                 MonitorText = tickets.Monitor,
                 Till = tickets.Till,
@@ -51,6 +56,7 @@ public static class Counters
                 LiningDirection = ParkLayout.LineDirection,
                 Course = ParkLayout.ShopLine,
                 CashierPoint = shop.CashierPoint,
+                CashierRoom = shop.CashierRoom,
                 CashierCamera = shop.Camera,
                 MonitorText = shop.Monitor,
                 Till = shop.Till,
@@ -155,15 +161,26 @@ public static class Counters
             )
         );
 
+        // A cashier stands still behind the till all day: while one is seated, walkers go round them as round a post.
+        var room = new BoxCollider
+        {
+            Size = new(CashierRoomAcross, CashierHeight, CashierRoomAcross),
+            IsTrigger = true,
+            Enabled = false,
+        };
+        root.AddChild("Cashier's room", CashierPlace + Vector3.UnitY * CashierHeight / 2)
+            .With(room, new NavigationObstacle());
+
         var drawer = root.AddChild("Drawer", CashierPlace + Vector3.UnitY);
         var till = new Till { Money = MoneyModels.Change, Drawer = drawer.Transform };
         root.AddChild("Till", CounterModels.ChangeTray).Add(till);
-        return new(root, root.AddChild("Cashier point", CashierPlace), camera, monitor.Add(text), till);
+        return new(root, root.AddChild("Cashier point", CashierPlace), room, camera, monitor.Add(text), till);
     }
 
     private sealed record Fittings(
         SceneObject Root,
         SceneObject CashierPoint,
+        BoxCollider CashierRoom,
         SceneObject Camera,
         Text3D Monitor,
         Till Till

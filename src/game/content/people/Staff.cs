@@ -5,6 +5,9 @@ internal static class Staff
 {
     private const float Height = 1.75f;
 
+    /// <summary>Round a post, the body of whoever waits there and of anyone beside them.</summary>
+    private const float PostRoom = 0.6f;
+
     public static readonly IReadOnlyDictionary<Person, Texture> Portraits = StaffLooks
         .Cashiers.Concat([.. StaffLooks.Janitors, .. StaffLooks.Sorters, .. StaffLooks.Stockers])
         .ToDictionary(person => person, StaffFigure.Portrait);
@@ -28,7 +31,16 @@ internal static class Staff
             }
         );
 
-        SceneObject[] Posts(Spot[] spots) => [.. spots.Select(spot => root.AddChild("Post", spot.Position, spot.Yaw))];
+        SceneObject[] Posts(Spot[] spots)
+        {
+            // A piece stood on a post, or held out over it, would have whoever waits there stand in it or under it.
+            foreach (var spot in spots)
+            {
+                var (x, z) = (spot.Position.X, spot.Position.Z);
+                ParkScenery.KeepClear(root, new Plot(x - PostRoom, z - PostRoom, x + PostRoom, z + PostRoom));
+            }
+            return [.. spots.Select(spot => root.AddChild("Post", spot.Position, spot.Yaw))];
+        }
     }
 
     private static Template<Employee> TemplateOf(StaffEntry entry, int index)

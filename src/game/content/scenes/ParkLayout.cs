@@ -69,9 +69,9 @@ public static class ParkLayout
         OnGround(12.2f, 27.2f, West),
     ];
 
-    // Where staff wait for work.
-    public static readonly Spot[] JanitorPosts = [OnGround(7.2f, 6.8f), OnGround(8.4f, 6.8f)];
-    public static readonly Spot[] StockerPosts = [OnGround(10.6f, 6.8f), OnGround(11.8f, 6.8f)];
+    // Where staff wait for work: far enough apart that a walker goes between two who wait with room to either side.
+    public static readonly Spot[] JanitorPosts = [OnGround(7.2f, 6.8f), OnGround(8.7f, 6.8f)];
+    public static readonly Spot[] StockerPosts = [OnGround(10.6f, 6.8f), OnGround(12.1f, 6.8f)];
     public static readonly Spot[] SorterPosts = [OnGround(-12, 7.2f), OnGround(-7, 7.2f)];
 
     // The first steps of a new player: in through the doors, then litter from the hall out to the lawn.

@@ -31,6 +31,9 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
     public required LineCourse Course { get; init; }
 
     public required SceneObject CashierPoint { get; init; }
+
+    /// <summary>Round the cashier's place; walkers go round it while a cashier stands there.</summary>
+    public required Collider CashierRoom { get; init; }
     public required SceneObject CashierCamera { get; init; }
     public required Text3D MonitorText { get; init; }
     public required Till Till { get; init; }
@@ -147,6 +150,7 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
         cashier?.Owner.Destroy();
         arriving?.Owner.Destroy();
         (cashier, arriving) = (null, hired);
+        KeepRoom(false);
         if (hired is null)
             return;
         if (IsPlaceTaken(hired))
@@ -166,8 +170,17 @@ public abstract class ServiceCounter : Component, IInteractable, IQueuePoint
     {
         (cashier, arriving) = (hired, null);
         CashierPoint.AddChild(hired.Owner.At(Vector3.Zero));
+        KeepRoom(true);
         if (CurrentCustomer is null)
             ReleasePlayer();
+    }
+
+    private void KeepRoom(bool isKept)
+    {
+        if (CashierRoom.Enabled == isKept)
+            return;
+        CashierRoom.Enabled = isKept;
+        StoreManager.Instance.UpdateNavigationMesh();
     }
 
     /// <summary>The player's body is where the cashier's would stand.</summary>

@@ -241,6 +241,35 @@ public sealed class KeepingApartTests
         Assert.InRange(walker.Driver.Animator.Shift.Flatten().Length(), 0, 0.1f);
     }
 
+    /// <summary>Through the row of staff posts in the bin yard, between two who wait, and along it.</summary>
+    [Theory]
+    [InlineData(7.8f, 9.5f, 7.8f, 4)]
+    [InlineData(7.5f, 9.5f, 7.5f, 4)]
+    [InlineData(6.5f, 9.5f, 9, 4)]
+    [InlineData(9, 9.5f, 6, 5)]
+    [InlineData(8.4f, 4, 8.4f, 9.5f)]
+    [InlineData(9.6f, 9.5f, 9.6f, 4)]
+    [InlineData(11.5f, 4, 11, 9.5f)]
+    [InlineData(5, 7, 12.5f, 7)]
+    [InlineData(12.5f, 7.5f, 5, 6)]
+    public void A_walker_goes_round_staff_who_wait_at_their_posts(float fromX, float fromZ, float toX, float toZ)
+    {
+        using var game = WatchedPark(park =>
+        {
+            park.Save.CurrentLevel = 20;
+            park.WithLicenses();
+            foreach (var job in (EmployeeType[])[EmployeeType.Janitor, EmployeeType.Stocker])
+                park.Hire(job, 0).Hire(job, 1);
+        });
+        game.Store.SetCleanableSpawning(false);
+        game.Run(3);
+        var walker = game.AddGuest(fromX, fromZ, new WalkTo(new(toX, 0, toZ)));
+
+        game.Run(10);
+
+        Assert.True(walker.Driver.IsAt(new(toX, 0, toZ)), $"the walker stands at {walker.Transform.Position}");
+    }
+
     private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)
     {
         var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true }, arrange);

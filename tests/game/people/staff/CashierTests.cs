@@ -74,6 +74,40 @@ public sealed class CashierTests
         Assert.Equal((true, 1), (counter.HasCashier, counter.CashierPoint.Children.Count));
     }
 
+    [Theory]
+    [InlineData(Tickets)]
+    [InlineData(Shop)]
+    public void While_a_cashier_is_seated_walkers_pass_behind_the_till_clear_of_them(int index)
+    {
+        using var game = StaffYard.Open(park => park.Hire(EmployeeType.Cashier, index));
+        var counter = CounterOf(game, index);
+        var place = counter.CashierPoint.Transform.Position;
+        // From one end of the counter to the other, behind it.
+        var (left, right) = (
+            counter.Transform.PointToWorld(new(-2, 0, -0.8f)),
+            counter.Transform.PointToWorld(new(2, 0, -0.8f))
+        );
+
+        // Two half bodies, short of which a walker's shoulder is in the cashier's.
+        Assert.True(counter.HasCashier);
+        Assert.True(GroundNear(place) >= 0.6f - 0.01f, $"Walkable ground {GroundNear(place):F2} m from the cashier");
+        List<Vector3> path = [];
+        Assert.Equal(PathStatus.Complete, App.Navigation.FindPath(left, right, path));
+        Assert.True(Length(path) < 6, $"The way behind the counter, round the cashier, is {Length(path):F1} m");
+
+        // Once the cashier has gone, the place is open ground again, as for the player who works there.
+        EmployeeManager.Instance.FireEmployee(StaffYard.Slot(EmployeeType.Cashier, index));
+        game.Step();
+        Assert.False(counter.HasCashier);
+        Assert.True(GroundNear(place) < 0.01f, $"Walkable ground {GroundNear(place):F2} m from the empty place");
+    }
+
+    private static float GroundNear(Vector3 place) =>
+        (App.Navigation.NearestPoint(place) ?? default).FlatDistanceTo(place);
+
+    private static float Length(List<Vector3> path) =>
+        path.Zip(path.Skip(1), (from, to) => from.FlatDistanceTo(to)).Sum();
+
     /// <summary>Back from the counter, out of the place where a cashier stands.</summary>
     private static void StepOutOfPlace(Playtest game, ServiceCounter counter)
     {
