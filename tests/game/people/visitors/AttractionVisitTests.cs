@@ -278,6 +278,35 @@ public sealed class AttractionVisitTests
         Assert.DoesNotContain(App.Scenes.FindAll<Lounge>(), lounge => lounge.IsOccupied);
     }
 
+    /// <summary>
+    /// Whose time runs out on the way to a chair, or while it turns to sit, goes home from beside it; once on it, it
+    /// gets up first. Its time runs out at one moment or another of getting on.
+    /// </summary>
+    [Fact]
+    public void One_whose_time_runs_out_by_a_chair_leaves_on_its_feet()
+    {
+        for (var seconds = 0f; seconds < 4; seconds += 0.1f)
+        {
+            using var game = Playtest.OpenPark(park => park.Place("deck-chair", 0, 15), fps: 30);
+            TimeManager.Instance.SetTime(9, 0);
+            var guest = game.AddGuest(0, 12, new LoungeRestState());
+            guest.SetParkEntryTime();
+            var highest = 0f;
+            game.OnFrame += () =>
+            {
+                if (guest.IsAlive && guest.Driver.Animator.State is "Idle" or "Walk")
+                    highest = MathF.Max(highest, LowestSole(guest.Driver.Animator));
+            };
+
+            game.Run(seconds);
+            TimeManager.Instance.SetTime(9 + guest.Requirements.DesiredDuration, 1);
+            guest.StartParkTimerWatcher();
+            game.Until(() => guest.StateMachine.CurrentState is LeavingState, within: 30);
+            game.Run(3);
+            Assert.True(highest < 0.05f, $"Out of time {seconds} s in, it stood {highest} m above the ground");
+        }
+    }
+
     [Fact]
     public void Nobody_gets_onto_a_chair_through_a_wall()
     {

@@ -25,7 +25,7 @@ public sealed class LoungeRestState : CustomerState
         {
             loungeSpot = free;
             yield return Wait.For(Driver.MoveTo(free.GetRestPosition()));
-            if (Customer.IsInPark && CanGetOnto(free))
+            if (CanGetOnto(free))
                 yield return Wait.For(RestOn(free));
         }
         Wander();
@@ -54,6 +54,9 @@ public sealed class LoungeRestState : CustomerState
         var outward = (beside - chair.GetRestPosition()).Flatten().Normalized();
         var edge = chair.GetRestPosition() + outward * EdgeReach;
         yield return Wait.For(Driver.TurnTo(Rotation.Look(outward)));
+        // Whose time is up by now goes home from beside the chair; once it sits, its time waits for it to get up.
+        if (!Customer.IsInPark || IsSentHome)
+            yield break;
         isOnChair = true;
         Driver.SetPerchingAnimation(true);
         yield return Wait.For(Driver.MoveToWithoutNavigation(edge, SecondsToSit));
