@@ -54,6 +54,12 @@ public sealed class MonkeyTests
             visitor.Transform.Position = game.Find<ShelvingUnit>().Transform.Position;
         },
         ["above the ground"] = game => Loiter(game, 3, 8).Owner.Add(new Hover()),
+        ["cm inside Content/Scenery/Ground"] = game =>
+        {
+            var visitor = Loiter(game, 3, 8);
+            visitor.Driver.SetTriggerAnimation("Bump");
+            visitor.Owner.Add(new Sink());
+        },
         ["cannot step away"] = game =>
         {
             var feet = PlayerController.Instance.Transform.Position;
@@ -180,6 +186,33 @@ public sealed class MonkeyTests
     private sealed class Hover : Component
     {
         protected override void OnLateFrame() => Get<Animator>().Shift += Vector3.UnitY * 0.3f;
+    }
+
+    /// <summary>Sinks a figure into the ground, after everything that places it has run.</summary>
+    private sealed class Sink : Component
+    {
+        protected override void OnLateFrame() => Get<Animator>().Shift -= Vector3.UnitY * 0.12f;
+    }
+
+    /// <summary>Off the end of a slide or a board with no pool below, one comes down on the seat on the lawn.</summary>
+    [Theory]
+    [InlineData("straight-slide", 2.2f)]
+    [InlineData("diving-board", 0.4f)]
+    public void One_who_comes_down_on_the_lawn_sits_on_it_not_in_it(string model, float front)
+    {
+        using var game = Playtest.OpenPark(
+            new PlaytestOptions { Fps = 20, WatchBodies = true },
+            park => park.Place(model, 0, 16 - front)
+        );
+        BodyWatch.Keep(game);
+        var guest = game.AddGuest(1, 11, model == "diving-board" ? new DiveState() : new SlideQueueState());
+        var bumps = 0;
+        guest.Driver.OnBump += () => bumps++;
+
+        game.Until(() => guest.Driver.CameFromJump, within: 30);
+        game.Until(() => !guest.Driver.CameFromJump, within: 3.2f);
+        game.Run(2.5f);
+        Assert.Equal(1, bumps);
     }
 
     /// <summary>Stocking is refused in white, and only its refusals of all the white toasts excuse an act.</summary>

@@ -1,3 +1,5 @@
+using Quelbrook.Tarnwick.Content;
+
 namespace Quelbrook.Tarnwick.Tests;
 
 public sealed class AttractionVisitTests
@@ -250,6 +252,61 @@ public sealed class AttractionVisitTests
         Assert.DoesNotContain(chairs, chair => chair.Occupant == first);
     }
 
+    /// <summary>Sent home at the day's end while on a chair, it gets up off the chair before it stands and walks.</summary>
+    [Theory]
+    [InlineData("sun-lounger", 0.5f)]
+    [InlineData("sun-lounger", 4)]
+    [InlineData("deck-chair", 4)]
+    public void One_sent_home_from_a_chair_gets_off_it_onto_its_feet(string chair, float secondsAfterLyingDown)
+    {
+        using var game = Playtest.OpenPark(park => park.Place(chair, 0, 15), fps: 30);
+        var guest = game.AddGuest(0, 12, new LoungeRestState());
+        game.Until(() => guest.Driver.Animator.State == "Rest", within: 15);
+        game.Run(secondsAfterLyingDown);
+        var seat = guest.Transform.Position;
+        var highest = 0f;
+        game.OnFrame += () =>
+        {
+            if (guest.IsAlive && guest.Driver.Animator.State is "Idle" or "Walk")
+                highest = MathF.Max(highest, LowestSole(guest.Driver.Animator));
+        };
+
+        guest.AskToLeave();
+        game.Until(() => guest.StateMachine.CurrentState is LeavingState, within: 3);
+        game.Until(() => guest.Transform.Position.FlatDistanceTo(seat) > 1.5f, within: 10);
+        Assert.True(highest < 0.05f, $"It stood {highest} m above the ground");
+        Assert.DoesNotContain(App.Scenes.FindAll<Lounge>(), lounge => lounge.IsOccupied);
+    }
+
+    /// <summary>
+    /// Whose time runs out on the way to a chair, or while it turns to sit, goes home from beside it; once on it, it
+    /// gets up first. Its time runs out at one moment or another of getting on.
+    /// </summary>
+    [Fact]
+    public void One_whose_time_runs_out_by_a_chair_leaves_on_its_feet()
+    {
+        for (var seconds = 0f; seconds < 4; seconds += 0.1f)
+        {
+            using var game = Playtest.OpenPark(park => park.Place("deck-chair", 0, 15), fps: 30);
+            TimeManager.Instance.SetTime(9, 0);
+            var guest = game.AddGuest(0, 12, new LoungeRestState());
+            guest.SetParkEntryTime();
+            var highest = 0f;
+            game.OnFrame += () =>
+            {
+                if (guest.IsAlive && guest.Driver.Animator.State is "Idle" or "Walk")
+                    highest = MathF.Max(highest, LowestSole(guest.Driver.Animator));
+            };
+
+            game.Run(seconds);
+            TimeManager.Instance.SetTime(9 + guest.Requirements.DesiredDuration, 1);
+            guest.StartParkTimerWatcher();
+            game.Until(() => guest.StateMachine.CurrentState is LeavingState, within: 30);
+            game.Run(3);
+            Assert.True(highest < 0.05f, $"Out of time {seconds} s in, it stood {highest} m above the ground");
+        }
+    }
+
     [Fact]
     public void Nobody_gets_onto_a_chair_through_a_wall()
     {
@@ -375,6 +432,23 @@ public sealed class AttractionVisitTests
                 _ => new LoungeRestState(),
             }
         );
+
+    /// <summary>The lower of the feet's lowest heel or toe, as drawn.</summary>
+    private static float LowestSole(Animator figure)
+    {
+        var bones = new Matrix4x4[figure.BoneCount];
+        figure.GetBoneMatrices(bones);
+        var rest = Skeleton.For(default);
+        var lowest = float.MaxValue;
+        foreach (var side in Skeleton.Sides)
+        {
+            var foot = Skeleton.Foot(side);
+            var ankle = rest.RestPosition(foot.Leg.End);
+            foreach (var point in new[] { foot.Heel, foot.Toe })
+                lowest = MathF.Min(lowest, Vector3.Transform(ankle + point, bones[foot.Leg.End]).Y);
+        }
+        return lowest;
+    }
 
     private static void AssertOnItsFeet(Customer guest)
     {

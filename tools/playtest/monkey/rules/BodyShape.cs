@@ -83,18 +83,20 @@ internal readonly record struct BodyShape(string Who, SceneObject Owner, Capsule
     }
 
     /// <summary>
-    /// The legs reach down to the soles, but their round end may sink no lower than the lowest heel or toe: a shin
-    /// slanted from a seat to the floor is not as wide across as the legs are side by side, and would otherwise be
-    /// counted in the ground that the feet stand on.
+    /// The legs reach down to the soles, but sink no lower than the lowest heel or toe: a shin slanted from a seat to the
+    /// floor is not as wide across as the legs are side by side, and would otherwise be counted in the ground that the
+    /// feet stand on. Their round end is drawn in towards the hips for that; one who sits on the ground or a pool's floor
+    /// with the hips less than the legs' width above it, as after a bump, has thighs that lie on it and knees that rise
+    /// from it, so the legs rest on the lowest sole instead of reaching the width below the hips, into the ground.
     /// </summary>
     private static Capsule LegsDownTo(Vector3 soles, Vector3 hips, float radius, float lowest)
     {
         var legs = Capsule.Reaching(hips, soles, radius);
         var drop = hips.Y - soles.Y;
-        if (legs.End.Y - radius >= lowest || hips.Y - radius <= lowest || drop <= 0)
-            return legs;
-        var along = (lowest + radius - soles.Y) / drop;
-        return legs with { End = soles + (hips - soles) * along };
+        if (legs.End.Y - radius < lowest && hips.Y - radius > lowest && drop > 0)
+            legs = legs with { End = soles + (hips - soles) * ((lowest + radius - soles.Y) / drop) };
+        var sunk = lowest + radius - MathF.Min(legs.Start.Y, legs.End.Y);
+        return sunk > 0 ? legs.Moved(Vector3.UnitY * sunk) : legs;
     }
 
     public static BodyShape OfCapsule(string who, CapsuleCollider collider)

@@ -30,13 +30,15 @@ public abstract class CustomerState : ICustomerState
             routine.Stop();
     }
 
-    /// <summary>Up a ladder or out on a board: cut short here, it could only be lifted down.</summary>
+    /// <summary>Up a ladder, out on a board or lying on a chair: cut short here, it could only be lifted down.</summary>
     public virtual bool IsMidRide => false;
 
     public virtual void Tick(Customer customer) { }
 
     /// <summary>Goes home instead of wandering once the ride is over.</summary>
     public void LeaveWhenDone() => isSentHome = true;
+
+    protected bool IsSentHome => isSentHome;
 
     public void Exit(Customer customer)
     {

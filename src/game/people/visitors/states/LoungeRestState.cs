@@ -13,6 +13,12 @@ public sealed class LoungeRestState : CustomerState
 
     private ILoungeSpot? loungeSpot;
 
+    /// <summary>From sitting down on the chair's side until it stands beside the chair again.</summary>
+    private bool isOnChair;
+
+    /// <summary>One sent home while on the chair first gets up off it, as at the end of a rest.</summary>
+    public override bool IsMidRide => isOnChair;
+
     protected override IEnumerator<Wait> Run()
     {
         if (Park.GetAvailableLounge() is { } free && free.TryReserve(Customer))
@@ -48,13 +54,20 @@ public sealed class LoungeRestState : CustomerState
         var outward = (beside - chair.GetRestPosition()).Flatten().Normalized();
         var edge = chair.GetRestPosition() + outward * EdgeReach;
         yield return Wait.For(Driver.TurnTo(Rotation.Look(outward)));
+        // Whose time is up by now goes home from beside the chair; once it sits, its time waits for it to get up.
+        if (!Customer.IsInPark || IsSentHome)
+            yield break;
+        isOnChair = true;
         Driver.SetPerchingAnimation(true);
         yield return Wait.For(Driver.MoveToWithoutNavigation(edge, SecondsToSit));
         yield return Wait.For(SwingRound(chair.GetRestPosition(), chair.GetRestRotation(), resting: true));
-        yield return Wait.Seconds(chair.GetRestDurationSeconds());
+        var restEndsAt = Time.Now + chair.GetRestDurationSeconds();
+        while (Time.Now < restEndsAt && !IsSentHome)
+            yield return Wait.NextFrame;
         yield return Wait.For(SwingRound(edge, Rotation.Look(outward), resting: false));
         Driver.SetPerchingAnimation(false);
         yield return Wait.For(Driver.MoveToWithoutNavigation(beside, SecondsToSit));
+        isOnChair = false;
     }
 
     private IEnumerator<Wait> SwingRound(Vector3 to, Quaternion facing, bool resting)
