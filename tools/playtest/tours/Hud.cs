@@ -13,27 +13,14 @@ public sealed class Hud : Tour
         {
             game.StartNextDay();
             var ui = game.Ui;
-            game.Until(() => ui.DrowningTutorialPopup.IsOpen, TimeRange.MinutesPerDay, "a first drowning");
+            // Whether anyone gets into trouble on a given day is down to chance: a day without does happen.
+            UntilOnSomeDay(game, () => ui.DrowningTutorialPopup.IsOpen, "a first drowning");
             game.Run(0.5f);
             game.Shot("first-drowning");
             game.Player.Click("Continue");
             // One who gets into trouble just before closing time goes home with everybody else: then it is another
             // day's swimmer whose time runs out.
-            const int MostDays = 3;
-            for (var day = 1; !ui.DrownedPopup.IsOpen; day++)
-            {
-                game.Until(
-                    () => ui.DrownedPopup.IsOpen || !game.Store.IsOpen,
-                    TimeRange.MinutesPerDay,
-                    "a swimmer's time running out, or closing time"
-                );
-                if (ui.DrownedPopup.IsOpen)
-                    break;
-                if (day == MostDays)
-                    throw game.Failure($"Nobody's time ran out in {MostDays} days.");
-                game.UntilDayIsOver();
-                game.StartNextDay();
-            }
+            UntilOnSomeDay(game, () => ui.DrownedPopup.IsOpen, "a swimmer's time running out");
             game.Run(0.5f);
             game.Shot("drowned");
 
@@ -48,6 +35,22 @@ public sealed class Hud : Tour
                 Video(game, video);
                 game.CloseComputer();
             }
+        }
+    }
+
+    /// <summary>Plays day after day, for a few at most, until what is awaited comes about before closing time.</summary>
+    private static void UntilOnSomeDay(Playtest game, Func<bool> condition, string what)
+    {
+        const int MostDays = 4;
+        for (var day = 1; ; day++)
+        {
+            game.Until(() => condition() || !game.Store.IsOpen, TimeRange.MinutesPerDay, $"{what}, or closing time");
+            if (condition())
+                return;
+            if (day == MostDays)
+                throw game.Failure($"No {what} in {MostDays} days.");
+            game.UntilDayIsOver();
+            game.StartNextDay();
         }
     }
 
