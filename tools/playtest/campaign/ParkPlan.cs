@@ -73,6 +73,7 @@ internal static class ParkPlan
         .. Row("potted-palm", 30, North, 22.5f, 25),
         .. Row("potted-palm", 26, North, 20, 24),
         new("fountain", 20, 20.5f, West),
+        new("fountain", 13, 21.5f, West),
     ];
 
     /// <summary>The shop's displays, in the order in which their shelves are dealt out to the products.</summary>
