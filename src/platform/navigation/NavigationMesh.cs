@@ -11,6 +11,9 @@ internal sealed class NavigationMesh
     /// <summary>How far rounding can part the two sides of a border between areas.</summary>
     private const float BorderTolerance = 0.005f;
 
+    /// <summary>More than rounding can take off a cell's width.</summary>
+    private const float WidthTolerance = 0.01f;
+
     private readonly NavigationCell[] cells;
 
     public NavigationMesh(IEnumerable<NavigationCell> pieces)
@@ -23,17 +26,30 @@ internal sealed class NavigationMesh
         }
         var islandSizes = NumberIslands();
         cells = Array.FindAll(cells, cell => islandSizes[cell.Island] >= SmallestIsland);
+        foreach (var cell in cells)
+            widest = MathF.Max(widest, cell.East - cell.West);
     }
+
+    /// <summary>How far the widest cell reaches from west to east.</summary>
+    private readonly float widest;
 
     public int PortalCount { get; private set; }
 
     public bool IsEmpty => cells.Length == 0;
 
+    /// <summary>The cells, from west to east.</summary>
+    internal IReadOnlyList<NavigationCell> Cells => cells;
+
     /// <summary>The nearest point of a mesh that is not empty; with an island, the nearest on that island.</summary>
     public (NavigationCell Cell, Vector2 Point) Nearest(Vector2 point, int? island = null)
     {
-        foreach (var cell in cells)
+        // The cells lie sorted from west to east, so only those that start within the widest cell's width west of the
+        // point, and not east of it, can hold it. They are tried in the same order as all of them would be.
+        var last = FirstWestOf(point.X, inclusive: false);
+        // A little is added to the width, so that rounding in it never leaves out a cell that ends on the point.
+        for (var i = FirstWestOf(point.X - widest - WidthTolerance, inclusive: true); i < last; i++)
         {
+            var cell = cells[i];
             if (cell.Contains(point) && cell.Island == (island ?? cell.Island))
                 return (cell, point);
         }
@@ -41,6 +57,9 @@ internal sealed class NavigationMesh
         var least = float.MaxValue;
         foreach (var cell in cells)
         {
+            // Every cell further on starts further east than this one, so none comes nearer than the nearest found.
+            if (cell.West > point.X && (cell.West - point.X) * (cell.West - point.X) >= least)
+                break;
             if (cell.Island != (island ?? cell.Island) || cell.DistanceSquaredToBounds(point) >= least)
                 continue;
             var candidate = cell.NearestOnOutline(point);
@@ -49,6 +68,21 @@ internal sealed class NavigationMesh
                 (nearest, least) = ((cell, candidate), distance);
         }
         return nearest;
+    }
+
+    /// <summary>The index of the first cell whose west side lies east of a line, or on it too if inclusive.</summary>
+    private int FirstWestOf(float x, bool inclusive)
+    {
+        var (low, high) = (0, cells.Length);
+        while (low < high)
+        {
+            var middle = (low + high) / 2;
+            if (inclusive ? cells[middle].West < x : cells[middle].West <= x)
+                low = middle + 1;
+            else
+                high = middle;
+        }
+        return low;
     }
 
     private void JoinIfTouching(NavigationCell first, NavigationCell later)

@@ -79,6 +79,58 @@ public sealed class PathTests
         }
     }
 
+    [Fact]
+    public void The_nearest_ground_is_found_as_a_search_of_every_cell_finds_it()
+    {
+        for (var seed = 0; seed < 20; seed++)
+        {
+            // Pieces at any angle cut cells of every width, and points on and off the ground try both searches.
+            var random = new Random(seed);
+            float Spot() => random.Next(-250, 250) / 10f;
+            var layout = new NavigationMeshBuilder();
+            layout.AddGround(Box(0, 0, 40, 40));
+            for (var i = 0; i < 80; i++)
+                layout.AddObstacle(
+                    Box(
+                        Spot(),
+                        Spot(),
+                        random.Next(2, 40) / 5f,
+                        random.Next(2, 14) / 5f,
+                        random.NextSingle() * MathF.Tau
+                    )
+                );
+            layout.AddArea(Box(Spot(), Spot(), 8, 5, random.NextSingle()), NavigationArea.Water);
+            var mesh = layout.Build(Radius);
+
+            for (var probe = 0; probe < 300; probe++)
+            {
+                var point = new Vector2(Spot(), Spot());
+                int? island = probe % 3 == 0 ? mesh.Cells[random.Next(mesh.Cells.Count)].Island : null;
+                var (cell, nearest) = mesh.Nearest(point, island);
+                var (expectedCell, expected) = EveryCell(mesh.Cells, point, island);
+                Assert.Same(expectedCell, cell);
+                Assert.Equal(expected, nearest);
+            }
+        }
+
+        static (NavigationCell, Vector2) EveryCell(IReadOnlyList<NavigationCell> cells, Vector2 point, int? island)
+        {
+            var onIsland = cells.Where(cell => cell.Island == (island ?? cell.Island)).ToList();
+            if (onIsland.FirstOrDefault(cell => cell.Contains(point)) is { } holder)
+                return (holder, point);
+            var best = (Cell: cells[0], Point: cells[0].SouthWest, Distance: float.MaxValue);
+            foreach (var cell in onIsland)
+            {
+                if (cell.DistanceSquaredToBounds(point) >= best.Distance)
+                    continue;
+                var candidate = cell.NearestOnOutline(point);
+                if (Vector2.DistanceSquared(candidate, point) < best.Distance)
+                    best = (cell, candidate, Vector2.DistanceSquared(candidate, point));
+            }
+            return (best.Cell, best.Point);
+        }
+    }
+
     private void AssertClearOf(List<Vector2[]> obstacles, int seed)
     {
         foreach (var (from, to) in corners.Zip(corners.Skip(1)))
