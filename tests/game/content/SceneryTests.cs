@@ -81,4 +81,44 @@ public sealed class SceneryTests
             Assert.True(!solid.Any(), $"{spot} by {string.Join(", ", solid.Select(c => c.Owner.Transform.Position))}");
         }
     }
+
+    /// <summary>
+    /// The street doors stand open into the hall, the west leaf across the way along the street wall: the way starts
+    /// round the leaf's edge, between it and the ends of the ticket line's rows. Every place full, a body passes there.
+    /// </summary>
+    [Fact]
+    public void Round_the_open_west_street_door_the_player_fits_past_the_ends_of_a_full_ticket_line_s_rows()
+    {
+        const float Body = 0.3f;
+        const float Leaf = 0.07f;
+        const int Along = 10;
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        var places = Enumerable
+            .Range(0, counter.Course.FurthestBack)
+            .Select(number => counter.GetPlace(number, out _).Flatten())
+            .ToList();
+        var leaf = App
+            .Scenes.FindAll<NavigationObstacle>()
+            .Select(obstacle => obstacle.Get<BoxCollider>())
+            .Single(collider =>
+                collider.Owner.Name == "Open leaf"
+                && TicketHall.Contains(collider.Transform.Position)
+                && collider.Transform.Position.X < 0
+            );
+        var (hinge, edge) = (
+            leaf.Transform.Position.Flatten(),
+            leaf.Transform.PointToWorld(leaf.Center with { Y = 0 } * 2).Flatten()
+        );
+
+        // From the leaf to whoever stands in line there is room for a walker's body beside both.
+        for (var step = 0; step <= Along; step++)
+        {
+            var spot = Vector3.Lerp(hinge, edge, (float)step / Along);
+            Assert.All(
+                places,
+                place => Assert.True(Vector3.Distance(place, spot) >= 3 * Body + Leaf / 2, $"{spot} by {place}")
+            );
+        }
+    }
 }

@@ -133,4 +133,51 @@ public sealed class ScriptedPlayerTests
         Assert.Equal(5, App.Scenes.FindAll<ShelvingUnit>().Count(unit => unit.IsStanding));
         Assert.Single(App.Scenes.FindAll<FurnitureBox>());
     }
+
+    /// <summary>
+    /// A full ticket line stands from the counter to the hall's west wall, its rows beside it a place apart, and nobody in
+    /// it steps aside: for a point amid its rows the player goes as near as the people let it, pushing nobody off their
+    /// place. Behind the line, along the street wall, it gets there by the line's passage and round the open street door.
+    /// </summary>
+    [Theory]
+    [InlineData(-4.45f, 2.11f, false)]
+    [InlineData(-3.4f, 2.35f, false)]
+    [InlineData(-2.46f, 0.81f, true)]
+    [InlineData(-4.4f, 0.75f, true)]
+    public void It_goes_round_a_full_ticket_line_to_the_point_or_as_near_as_its_people_let_it(
+        float x,
+        float z,
+        bool isReached
+    )
+    {
+        using var game = Playtest.OpenPark();
+        var counter = game.Find<CheckoutCounter>();
+        var places = counter.Course.Places;
+        for (var n = 0; n < places; n++)
+        {
+            var spot = App.Scenes.Root.AddChild("Arrival", counter.GetPlace(n, out _));
+            game.Store.SpawnCustomerAt(spot.Transform);
+            spot.Destroy();
+        }
+        game.Until(() => counter.LiningCustomers.Count == places, within: 10);
+        game.Run(2);
+        var door = game.Find<EntranceDoor>();
+        if (!door.IsOpen)
+            game.Player.Use(door);
+        game.Until(
+            () => door is { IsOpen: true, IsTurning: false } && door.PairDoor is { IsTurning: false },
+            within: 2
+        );
+        var (start, goal) = (new Vector3(-4.6f, 0, 6.9f), new Vector3(x, 0, z));
+        game.Player.WalkTo(start);
+
+        game.Player.WalkTo(goal);
+
+        var off = Vector3.Distance(game.Player.Position, goal);
+        Assert.InRange(off, isReached ? 0 : 0.5f, isReached ? 0.2f : 1.5f);
+        Assert.All(
+            counter.LiningCustomers,
+            (visitor, n) => Assert.True(visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _)) < 0.05f)
+        );
+    }
 }

@@ -41,16 +41,17 @@ public static class ParkLayout
 
     /// <summary>
     /// Across the ticket hall to its west wall, with a gap where it crosses the way from the street doors to the lawn,
-    /// then back and forth in shorter rows towards the street doors. The rows stop short of that way, and the one behind
-    /// them, nearest the doors, short of where their leaves stand open.
+    /// then back and forth in shorter rows towards the street doors. The rows, and the one behind them nearest the doors,
+    /// stop well short of where the west leaf stands open: the way along the street wall to the back of the line starts
+    /// round that leaf's edge, and a body passes between it and the ends of the rows.
     /// </summary>
     public static readonly LineCourse TicketLine = new(
         FirstRow: 13,
-        Row: 7,
+        Row: 5,
         Rows: 4,
         Aside: -Vector3.UnitZ,
         Passage: (From: 3, Width: 3),
-        Behind: 6
+        Behind: 5
     );
 
     /// <summary>
