@@ -35,6 +35,11 @@ public sealed class Monkey
         mischief = new Mischief(game, luck);
         excuses = new Excuses(game);
         game.OnFrame += WatchTheTime;
+        game.Player.OnStoppedShort += why =>
+        {
+            tally.Add("seen: a walk stopped short by a line");
+            Note($"stops short: {why}");
+        };
         foreach (var act in Acts)
             tally.Add(Outcome(act, "done"), times: 0);
     }

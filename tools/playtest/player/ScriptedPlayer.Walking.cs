@@ -21,8 +21,14 @@ public sealed partial class ScriptedPlayer
     /// <summary>A mesh of its own, round what stops the player and the visitors walk through: loose boxes, open doors, people.</summary>
     private readonly NavigationSystem ways = new();
 
+    /// <summary>A mesh round what stops the player, as <see cref="ways"/>, but for people who are on the move.</summary>
+    private readonly NavigationSystem waysPastWalkers = new();
+
     /// <summary>Whether it is moving something out of a way, having set down what it carried.</summary>
     private bool isClearing;
+
+    /// <summary>Says where a walk ended short of its point, with who stood in the way.</summary>
+    public event Action<string>? OnStoppedShort;
 
     /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
     public ScriptedPlayer WalkTo(Vector3 point)
@@ -33,12 +39,19 @@ public sealed partial class ScriptedPlayer
         for (var detours = 0; detours <= MostDetours; detours++)
         {
             LookAround();
+            var isAsNearAsItGets = false;
             if (ways.FindPath(Position, point, path) != PathStatus.Complete)
             {
                 if (ClearTheWay(point))
                     continue;
+                if (IsWalledOffByLines(point))
+                {
+                    // Nobody in a line steps aside: it goes as near as they let it, and the point counts as out of reach.
+                    ways.FindPath(Position, point, path);
+                    isAsNearAsItGets = true;
+                }
                 // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
-                if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
+                else if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
                 {
                     if (packed++ < MostPacked && PackWhatWallsOff(point))
                         continue;
@@ -49,7 +62,11 @@ public sealed partial class ScriptedPlayer
             controls.Walk(Vector2.Zero);
             game.Step();
             if (hasArrived)
+            {
+                if (isAsNearAsItGets)
+                    OnStoppedShort?.Invoke($"people in a line stand between {Position:F1} and {point:F1}");
                 return this;
+            }
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
             else if (State == PlayerState.Free)
@@ -207,6 +224,31 @@ public sealed partial class ScriptedPlayer
         ways.Rebuild(App.Physics.Colliders.Where(IsClutter));
         return new Standpoints(ways);
     }
+
+    /// <summary>
+    /// Whether people who wait in a line, or to join one, wall the point off, where the visitors' ways reach it: those
+    /// stand until the line moves up, while a walker in the way steps aside or passes.
+    /// </summary>
+    private bool IsWalledOffByLines(Vector3 point)
+    {
+        List<Vector3> path = [];
+        waysPastWalkers.Rebuild(
+            App.Physics.Colliders.Where(collider =>
+                IsClutter(collider)
+                && (collider.Owner.FindInParents<Customer>() is not { } visitor || IsInALine(visitor))
+            )
+        );
+        return waysPastWalkers.FindPath(Position, point, path) == PathStatus.Partial
+            && App.Navigation.FindPath(Position, point, path) == PathStatus.Complete;
+    }
+
+    private static bool IsInALine(Customer visitor) =>
+        visitor.StateMachine.CurrentState
+            is CheckoutQueueState
+                or PayingForTicketState
+                or GroceryQueueState
+                or PayingForGroceriesState
+                or SlideQueueState;
 
     /// <summary>Answers false when something that the mesh does not know of is in the way.</summary>
     private bool WalkStraightTo(Vector3 corner)
