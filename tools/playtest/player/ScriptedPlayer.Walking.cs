@@ -21,7 +21,7 @@ public sealed partial class ScriptedPlayer
     /// <summary>A mesh of its own, round what stops the player and the visitors walk through: loose boxes, open doors, people.</summary>
     private readonly NavigationSystem ways = new();
 
-    /// <summary>A mesh round what stops the player, as <see cref="ways"/>, but for people who are on the move.</summary>
+    /// <summary>A mesh round what stops the player, as <see cref="ways"/>, but for some of the people.</summary>
     private readonly NavigationSystem waysPastWalkers = new();
 
     /// <summary>Whether it is moving something out of a way, having set down what it carried.</summary>
@@ -226,20 +226,20 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// Whether people who wait in a line, or to join one, wall the point off, where the visitors' ways reach it: those
-    /// stand until the line moves up, while a walker in the way steps aside or passes.
+    /// Whether people who wait in a line, or to join one, wall the point off, which the way round everything else
+    /// reaches: those stand until the line moves up, while a walker in the way steps aside or passes.
     /// </summary>
-    private bool IsWalledOffByLines(Vector3 point)
+    private bool IsWalledOffByLines(Vector3 point) => IsWalledOff(point, IsInALine) && !IsWalledOff(point, _ => false);
+
+    /// <summary>Whether the way round what stops the player, of the people only those who stand, ends short of the point.</summary>
+    private bool IsWalledOff(Vector3 point, Func<Customer, bool> stands)
     {
-        List<Vector3> path = [];
         waysPastWalkers.Rebuild(
             App.Physics.Colliders.Where(collider =>
-                IsClutter(collider)
-                && (collider.Owner.FindInParents<Customer>() is not { } visitor || IsInALine(visitor))
+                IsClutter(collider) && (collider.Owner.FindInParents<Customer>() is not { } visitor || stands(visitor))
             )
         );
-        return waysPastWalkers.FindPath(Position, point, path) == PathStatus.Partial
-            && App.Navigation.FindPath(Position, point, path) == PathStatus.Complete;
+        return waysPastWalkers.FindPath(Position, point, []) == PathStatus.Partial;
     }
 
     private static bool IsInALine(Customer visitor) =>
