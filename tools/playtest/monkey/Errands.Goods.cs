@@ -121,7 +121,15 @@ internal sealed partial class Errands
     {
         var product = shelf.Product!;
         var price = product.Price * (decimal)luck.Between(0.5f, 2);
-        game.SetPrice(shelf, price);
+        try
+        {
+            game.SetPrice(shelf, price);
+        }
+        // An emptied shelf is offered a label, not a price.
+        catch (PlaytestFailure) when (shelf.Product is null)
+        {
+            throw new Forestalled("visitors bought the last of it first");
+        }
         game.Check(
             DataManager.Instance.GetCustomProductPrice(product) * 100 == (long)game.Ui.PriceCustomizer.PriceSlider.Value
         );
