@@ -73,8 +73,13 @@ internal static class ParkPlan
         .. Row("potted-palm", 30, North, 22.5f, 25),
         .. Row("potted-palm", 26, North, 20, 24),
         new("fountain", 20, 20.5f, West),
-        new("fountain", 13, 21.5f, West),
     ];
+
+    /// <summary>
+    /// Bought only when a mission asks for one more of its kind after the plan's own are all standing, since the
+    /// missions ask for furniture whenever they come, however much of it the park has by then.
+    /// </summary>
+    public static readonly Placement[] KeptForMissions = [new("fountain", 13, 21.5f, West)];
 
     /// <summary>The shop's displays, in the order in which their shelves are dealt out to the products.</summary>
     public static IEnumerable<Placement> Displays =>

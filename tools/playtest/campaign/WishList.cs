@@ -55,7 +55,10 @@ internal sealed class WishList(Playtest game)
     public Wish OneMore(int furnitureId)
     {
         var kind = DataManager.Instance.FurnitureDB.Single(kind => kind.FurnitureID == furnitureId);
-        var planned = All().Where(wish => wish.Name == kind.Name && !wish.IsMet).ToList();
+        var planned = All()
+            .Concat(Pieces(ParkPlan.KeptForMissions))
+            .Where(wish => wish.Name == kind.Name && !wish.IsMet)
+            .ToList();
         return planned.Find(wish => wish.IsOffered)
             ?? planned.FirstOrDefault()
             ?? throw game.Failure($"A mission asks for a {kind.Name}, and the park has no use for another.");
