@@ -722,8 +722,10 @@ internal class PersonalSpace : Component
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Intent - velocity, ahead));
         // A walker ends its walk shown no nearer than standing room to whoever stands just past its end, as on a spot
-        // that wandering has brought to the edge of the ground beside them.
-        var beyondTheEnd = IsWet ? width / 2 : MathF.Min(width, StandingWidth);
+        // that wandering has brought to the edge of the ground beside them. One in a line walks up to its place, which
+        // the line keeps a place's length behind the one ahead.
+        var isInLine = Agent.GetAreaCost(NavigationArea.Kept) == 1;
+        var beyondTheEnd = IsWet || isInLine ? width / 2 : MathF.Min(width, StandingWidth);
         var isInTheWay =
             lead > -(IsWet ? SwimmingLength : width)
             && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + beyondTheEnd);
