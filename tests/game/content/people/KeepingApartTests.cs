@@ -42,6 +42,36 @@ public sealed class KeepingApartTests
         );
     }
 
+    /// <summary>
+    /// The ring holder off the hall's north-east corner leaves the edge of the walkable ground at z 9.23, where wandering
+    /// brings people to spots on it. One walks to such a spot and stands there; then another walks by it from either
+    /// side, to a spot just short of it, or to a spot just past it along the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(7.8f, 5.64f, 3.5f, 9.2f, 7.8f)]
+    [InlineData(3.5f, 5.64f, 7.8f, 9.2f, 3.5f)]
+    [InlineData(3.5f, 5.64f, 3.5f, 9.2f, 5.3f)]
+    [InlineData(3.5f, 5.3f, 3, 9.4f, 5.72f)]
+    [InlineData(3.5f, 5.72f, 3, 9.4f, 5.3f)]
+    public void A_walker_keeps_out_of_one_who_stands_at_the_edge_of_the_ground_by_a_post(
+        float fromX,
+        float spotX,
+        float otherFromX,
+        float otherFromZ,
+        float otherToX
+    )
+    {
+        const float Edge = 9.23f;
+        using var game = WatchedPark();
+        game.AddGuest(fromX, 9.2f, new WalkTo(new(spotX, 0, Edge)));
+        game.Run(1.5f);
+        var walker = game.AddGuest(otherFromX, otherFromZ, new WalkTo(new(otherToX, 0, Edge)));
+
+        game.Run(8);
+
+        Assert.True(walker.Driver.IsAt(new(otherToX, 0, Edge)), $"the walker stands at {walker.Transform.Position}");
+    }
+
     [Theory]
     [InlineData(4, 15)]
     [InlineData(0, 15)]

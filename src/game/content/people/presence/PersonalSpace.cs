@@ -67,6 +67,9 @@ internal class PersonalSpace : Component
     /// <summary>Going this nearly the same way, one walks behind the other rather than round them.</summary>
     private const float SameWay = 0.5f;
 
+    /// <summary>A step aside cut shorter than this by the edge of the walkable ground falls short of passing.</summary>
+    private const float HeldBackShare = 0.2f;
+
     /// <summary>A step aside that is still this far from where it is going is still being made.</summary>
     private const float StillStepping = 0.03f;
 
@@ -508,10 +511,15 @@ internal class PersonalSpace : Component
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
         {
-            var need = Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+            var side = Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine;
+            var need = Pass(other.Place, velocity, side);
             var length = need.Length();
-            if (share == 1 || length == 0)
+            if (length == 0)
                 return need;
+            // One who still walks, if only the last steps to its spot, makes room its own way, and must not find this one
+            // coming across to where it steps.
+            if (share == 1)
+                return velocity == default ? RoomierSide(need, Pass(other.Place, velocity, -side), other.Place) : need;
             // What the other cannot make, at the edge of the walkable ground or against a wall, this one makes.
             var theirs = Vector3.Dot(other.MakeableStep(-need * share), -need / length);
             return need * ((length - Math.Clamp(theirs, 0, share * length)) / length);
@@ -519,7 +527,27 @@ internal class PersonalSpace : Component
 
         var away = (Place - other.Place).Flatten();
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
-        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true) : default;
+        // It stays on the side it is shown on, as it came up beside them, rather than swing across through them.
+        return isIntruding
+            ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true, away + Sidestep)
+            : default;
+    }
+
+    /// <summary>
+    /// Whoever stands still leaves the whole way round to the walker. Where the edge of the walkable ground beside them,
+    /// as at a post or a wall, leaves no room on the side it would pass, it goes round on the other, however much further
+    /// that is. The room is what the ground leaves as the walker comes abreast of them, not where it is now.
+    /// </summary>
+    private Vector3 RoomierSide(Vector3 need, Vector3 otherSide, Vector3 body)
+    {
+        if (otherSide == default)
+            return need;
+        var abreast = position + Ahead * MathF.Max(0, Vector3.Dot((body - position).Flatten(), Ahead));
+        var made = Vector3.Dot(KeptOnGround(need, abreast), need) / need.LengthSquared();
+        if (made > 1 - HeldBackShare)
+            return need;
+        var otherMade = Vector3.Dot(KeptOnGround(otherSide, abreast), otherSide) / otherSide.LengthSquared();
+        return otherMade > made ? otherSide : need;
     }
 
     /// <summary>As much of a step aside on foot as the walkable ground has room for.</summary>
@@ -693,9 +721,14 @@ internal class PersonalSpace : Component
         var width = apart ?? (IsWet ? SwimmingWidth : WalkingWidth);
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Intent - velocity, ahead));
+        // A walker ends its walk shown no nearer than standing room to whoever stands just past its end, as on a spot
+        // that wandering has brought to the edge of the ground beside them. One in a line walks up to its place, which
+        // the line keeps a place's length behind the one ahead.
+        var isInLine = Agent.GetAreaCost(NavigationArea.Kept) == 1;
+        var beyondTheEnd = IsWet || isInLine ? width / 2 : MathF.Min(width, StandingWidth);
         var isInTheWay =
             lead > -(IsWet ? SwimmingLength : width)
-            && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
+            && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + beyondTheEnd);
         if (!isInTheWay)
             return default;
         var right = Vector3.Cross(Vector3.UnitY, ahead);
