@@ -7,9 +7,15 @@ public sealed class KeepingApartTests
 {
     /// <summary>
     /// Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close
-    /// behind, and meeting at an angle.
+    /// behind, meeting at an angle, and head on along the edge of the way round the back of a ring holder, meeting
+    /// short of it, just where one comes to it, and behind it.
     /// </summary>
     [Theory]
+    [InlineData(1.4f, 9.23f, 10, 9.23f, 8, 9.23f, 1, 9.23f)]
+    [InlineData(1.6f, 9.23f, 10, 9.23f, 8.5f, 9.23f, 1, 9.23f)]
+    [InlineData(1.8f, 9.23f, 10, 9.23f, 8.5f, 9.23f, 1, 9.23f)]
+    [InlineData(2.2f, 9.23f, 10, 9.23f, 9.2f, 9.23f, 1, 9.23f)]
+    [InlineData(3, 9.23f, 10, 9.23f, 10, 9.23f, 1, 9.23f)]
     [InlineData(-4, 15, 0, 15, -5, 15, 0, 15)]
     [InlineData(-4, 15, 0, 15, -5, 15, 4, 15)]
     [InlineData(-4, 15, 4, 15, 4, 15.1f, -4, 15.1f)]

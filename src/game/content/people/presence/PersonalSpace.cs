@@ -512,9 +512,16 @@ internal class PersonalSpace : Component
             var length = need.Length();
             if (share == 1 || length == 0)
                 return need;
-            // What the other cannot make, at the edge of the walkable ground or against a wall, this one makes.
-            var theirs = Vector3.Dot(other.MakeableStep(-need * share), -need / length);
-            return need * ((length - Math.Clamp(theirs, 0, share * length)) / length);
+            // Two who meet in a doorway, or where the way goes round a corner, may both walk along its edge: the one
+            // whose side is the wall cannot step aside there, and the other makes all of the way. What either can make is
+            // judged from here to where they will be abreast, where the other's way may have come to a wall already.
+            var (way, meeting) = (need / length, MeetingPlace(other));
+            var mine = RoomOnTheWay(position, meeting, way, length);
+            var theirs = MathF.Min(
+                RoomOnTheWay(other.position, meeting, -way, length),
+                MathF.Max(share * length, length - mine)
+            );
+            return need * ((length - theirs) / length);
         }
 
         var away = (Place - other.Place).Flatten();
@@ -522,9 +529,57 @@ internal class PersonalSpace : Component
         return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true) : default;
     }
 
-    /// <summary>As much of a step aside on foot as the walkable ground has room for.</summary>
-    private Vector3 MakeableStep(Vector3 step) =>
-        ((App.Navigation.NearestPoint(position + step) ?? position) - position).Flatten();
+    /// <summary>Where two who close on each other come abreast, each going on at its pace, on the walkable ground.</summary>
+    private Vector3 MeetingPlace(PersonalSpace other)
+    {
+        var between = (other.position - position).Flatten();
+        var gap = between.Length();
+        if (gap < InLine)
+            return position;
+        var (mine, theirs) = (
+            MathF.Max(0, Vector3.Dot(Intent, between / gap)),
+            MathF.Max(0, -Vector3.Dot(other.Intent, between / gap))
+        );
+        var place = position + between * (mine + theirs > 0 ? mine / (mine + theirs) : 0.5f);
+        return App.Navigation.NearestPoint(place) ?? place;
+    }
+
+    /// <summary>
+    /// How far one on foot can step straight aside one way, up to the most asked for, all along its way from where it is
+    /// to a place ahead: the least of what the walkable ground leaves there, halfway and at the place.
+    /// </summary>
+    private static float RoomOnTheWay(Vector3 from, Vector3 to, Vector3 way, float most)
+    {
+        var room = most;
+        for (var i = 0; i <= 2 && room > 0; i++)
+        {
+            var spot = Vector3.Lerp(from, to, i / 2f);
+            room = RoomAside(App.Navigation.NearestPoint(spot) ?? spot, way, room);
+        }
+        return room;
+    }
+
+    /// <summary>
+    /// How far the walkable ground reaches straight one way from a spot on it, up to the most asked for. The nearest
+    /// ground to a step into a post may lie round the post's side, which is no room to step into.
+    /// </summary>
+    private static float RoomAside(Vector3 spot, Vector3 way, float most)
+    {
+        const int Halvings = 5;
+        var end = spot + way * most;
+        if (IsGround(end) && IsGroundAllTheWay(spot, end))
+            return most;
+        var (reached, shortOf) = (0f, most);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (reached + shortOf) / 2;
+            if (IsGround(spot + way * middle))
+                reached = middle;
+            else
+                shortOf = middle;
+        }
+        return reached;
+    }
 
     /// <summary>How far it may step aside one way before something it keeps off, such as a wall, undoes the step.</summary>
     protected virtual float RoomToward(Vector3 way) => float.MaxValue;
