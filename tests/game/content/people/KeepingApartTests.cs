@@ -7,8 +7,8 @@ public sealed class KeepingApartTests
 {
     /// <summary>
     /// Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close
-    /// behind, meeting at an angle, and head on along the edge of the way round the back of a ring holder, meeting
-    /// short of it, just where one comes to it, and behind it.
+    /// behind, meeting at an angle, head on along the edge of the way round the back of a ring holder, meeting
+    /// short of it, just where one comes to it and behind it, and one coming round its corner into the other's way.
     /// </summary>
     [Theory]
     [InlineData(1.4f, 9.23f, 10, 9.23f, 8, 9.23f, 1, 9.23f)]
@@ -16,6 +16,8 @@ public sealed class KeepingApartTests
     [InlineData(1.8f, 9.23f, 10, 9.23f, 8.5f, 9.23f, 1, 9.23f)]
     [InlineData(2.2f, 9.23f, 10, 9.23f, 9.2f, 9.23f, 1, 9.23f)]
     [InlineData(3, 9.23f, 10, 9.23f, 10, 9.23f, 1, 9.23f)]
+    [InlineData(-9.5f, 8.5f, 0, 9.23f, -2.6f, 9.23f, -12, 8.5f)]
+    [InlineData(-9.5f, 8.5f, 0, 9.23f, -3.8f, 9.23f, -12, 8.5f)]
     [InlineData(-4, 15, 0, 15, -5, 15, 0, 15)]
     [InlineData(-4, 15, 0, 15, -5, 15, 4, 15)]
     [InlineData(-4, 15, 4, 15, 4, 15.1f, -4, 15.1f)]

@@ -508,7 +508,14 @@ internal class PersonalSpace : Component
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
         {
-            var need = Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+            // The side is judged from where both are shown: once one has stepped aside, the other keeps to the other
+            // side, even as their ways come round a corner into line or across it.
+            var need = Pass(
+                other.Place,
+                velocity,
+                Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine,
+                shownOffBy: other.Sidestep
+            );
             var length = need.Length();
             if (share == 1 || length == 0)
                 return need;
@@ -736,12 +743,14 @@ internal class PersonalSpace : Component
 
     /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>
     /// <param name="isSideAsShown">Whether the side is the one the body is shown on, rather than the one its way runs.</param>
+    /// <param name="shownOffBy">How far the other is shown off its place, if the side is judged from both as shown.</param>
     protected Vector3 Pass(
         Vector3 place,
         Vector3 velocity = default,
         int sideIfInLine = 1,
         float? apart = null,
-        bool isSideAsShown = false
+        bool isSideAsShown = false,
+        Vector3? shownOffBy = null
     )
     {
         var (ahead, away) = (Ahead, (Place - place).Flatten());
@@ -759,7 +768,11 @@ internal class PersonalSpace : Component
         var closingWay = (Intent - velocity).Flatten();
         if (!IsWet && !isSideAsShown && velocity != default && closingWay.LengthSquared() > InLine * InLine)
             right = Vector3.Cross(Vector3.UnitY, closingWay.Normalized());
-        return Clear(away, right, width, sideIfInLine, !IsWet, isSideAsShown ? away + Sidestep : null);
+        var shownAway =
+            isSideAsShown ? away + Sidestep
+            : shownOffBy is { } off ? away + (Sidestep - off).Flatten()
+            : (Vector3?)null;
+        return Clear(away, right, width, sideIfInLine, !IsWet, shownAway);
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
