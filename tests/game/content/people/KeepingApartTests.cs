@@ -278,6 +278,32 @@ public sealed class KeepingApartTests
         Assert.True(walker.Driver.IsAt(new(toX, 0, toZ)), $"the walker stands at {walker.Transform.Position}");
     }
 
+    /// <summary>
+    /// Two who meet head on where a sorter waits at its post beside their way: the one on the post's side has no room to
+    /// step aside into it, and the other makes the room, or they wait.
+    /// </summary>
+    [Fact]
+    public void Two_walkers_who_meet_beside_one_who_waits_at_a_post_stay_out_of_all()
+    {
+        const float z = 7.85f;
+        using var game = WatchedPark(park =>
+        {
+            park.Save.CurrentLevel = 20;
+            park.WithExpansions(2).WithLicenses();
+            park.Hire(EmployeeType.Sorter, 0);
+        });
+        game.Store.SetCleanableSpawning(false);
+        game.Run(3);
+        var (east, west) = (new Vector3(-8, 0, z), new Vector3(-16, 0, z));
+        var first = game.AddGuest(west.X, west.Z, new WalkTo(east));
+        var second = game.AddGuest(east.X, east.Z, new WalkTo(west));
+
+        game.Run(12);
+
+        Assert.True(first.Driver.IsAt(east), $"the first stands at {first.Transform.Position}");
+        Assert.True(second.Driver.IsAt(west), $"the second stands at {second.Transform.Position}");
+    }
+
     private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)
     {
         var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true }, arrange);

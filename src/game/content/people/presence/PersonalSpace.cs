@@ -103,6 +103,9 @@ internal class PersonalSpace : Component
     private double waitingForStepsSince;
     private bool isWaiting;
 
+    /// <summary>At the last look round, someone coming was in the way with no room for either to step aside.</summary>
+    private bool isPassBlocked;
+
     /// <summary>When the figure last swam lying along its heading: it takes a while to come upright.</summary>
     private double lastLying = double.MinValue;
 
@@ -358,7 +361,9 @@ internal class PersonalSpace : Component
             if (IsSteppingAside || other.IsSteppingAside)
                 return true;
         }
-        return false;
+        // Where neither can step aside far enough, as with a wall on one's side and somebody passing on the other's,
+        // it waits for room rather than walk into them.
+        return isPassBlocked;
     }
 
     private bool IsBeyondTheEnd(Vector3 body, Vector3 heading) =>
@@ -460,6 +465,7 @@ internal class PersonalSpace : Component
     {
         var aside = IsUnderWay ? PassWhatStands() : default;
         var neighbours = Crowd.Instance.Near(position);
+        isPassBlocked = false;
         if (neighbours.Count == Crowd.MostNeighbours)
             untilSurvey = SurveySecondsInCrush;
         foreach (var other in neighbours)
@@ -472,7 +478,7 @@ internal class PersonalSpace : Component
                 && other != following
                 && other.following != this
             )
-                aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1);
+                aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1, neighbours);
         }
         if (IsWet)
             aside += Untangle(neighbours, aside) + KeepClearOf(PlayerController.Instance.Transform.Position);
@@ -485,7 +491,7 @@ internal class PersonalSpace : Component
     }
 
     /// <summary>Two who swim or walk share the way between them. Whoever stood somewhere first stays put.</summary>
-    private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine)
+    private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine, List<PersonalSpace> neighbours)
     {
         // One who cannot step aside, such as a swimmer in trouble, leaves all of the way to be made to the other.
         var share = (IsWet || other.IsUnderWay) && other.CanStepAside ? 0.5f : 1;
@@ -522,12 +528,12 @@ internal class PersonalSpace : Component
             // Two who meet in a doorway, or where the way goes round a corner, may both walk along its edge: the one
             // whose side is the wall cannot step aside there, and the other makes all of the way. What either can make is
             // judged from here to where they will be abreast, where the other's way may have come to a wall already.
+            // Whoever else is shown beside the way leaves no more room than a wall.
             var (way, meeting) = (need / length, MeetingPlace(other));
-            var mine = RoomOnTheWay(position, meeting, way, length);
-            var theirs = MathF.Min(
-                RoomOnTheWay(other.position, meeting, -way, length),
-                MathF.Max(share * length, length - mine)
-            );
+            var mine = RoomOnTheWay(position, meeting, way, length, other, neighbours);
+            var room = RoomOnTheWay(other.position, meeting, -way, length, other, neighbours);
+            var theirs = MathF.Min(room, MathF.Max(share * length, length - mine));
+            isPassBlocked |= mine + room < length - StillStepping;
             return need * ((length - theirs) / length);
         }
 
@@ -553,17 +559,42 @@ internal class PersonalSpace : Component
 
     /// <summary>
     /// How far one on foot can step straight aside one way, up to the most asked for, all along its way from where it is
-    /// to a place ahead: the least of what the walkable ground leaves there, halfway and at the place.
+    /// to a place ahead: the least of what the walkable ground, and the bodies of others than the two who pass, leave
+    /// there, halfway and at the place.
     /// </summary>
-    private static float RoomOnTheWay(Vector3 from, Vector3 to, Vector3 way, float most)
+    private float RoomOnTheWay(
+        Vector3 from,
+        Vector3 to,
+        Vector3 way,
+        float most,
+        PersonalSpace passed,
+        List<PersonalSpace> neighbours
+    )
     {
         var room = most;
         for (var i = 0; i <= 2 && room > 0; i++)
         {
             var spot = Vector3.Lerp(from, to, i / 2f);
-            room = RoomAside(App.Navigation.NearestPoint(spot) ?? spot, way, room);
+            spot = (App.Navigation.NearestPoint(spot) ?? spot).Flatten();
+            room = RoomAside(spot, way, room);
+            foreach (var other in neighbours)
+            {
+                if (other != this && other != passed && !other.IsWet)
+                    room = MathF.Min(room, RoomBeside((other.Place + other.Sidestep).Flatten(), spot, way));
+            }
         }
-        return room;
+        return MathF.Max(0, room);
+    }
+
+    /// <summary>How far a body may step straight one way from a spot before it comes to another's, as shown.</summary>
+    private static float RoomBeside(Vector3 body, Vector3 spot, Vector3 way)
+    {
+        var between = body - spot;
+        var along = Vector3.Dot(between, way);
+        var apartSquared = between.LengthSquared() - along * along;
+        if (along <= 0 || apartSquared >= FollowingWidth * FollowingWidth)
+            return float.MaxValue;
+        return MathF.Max(0, along - MathF.Sqrt(FollowingWidth * FollowingWidth - apartSquared));
     }
 
     /// <summary>
