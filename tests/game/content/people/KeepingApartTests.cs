@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quelbrook.Tarnwick.Content;
 
 namespace Quelbrook.Tarnwick.Tests;
 
@@ -285,7 +286,8 @@ public sealed class KeepingApartTests
     [Fact]
     public void Two_walkers_who_meet_beside_one_who_waits_at_a_post_stay_out_of_all()
     {
-        const float z = 7.85f;
+        // Their way runs a little more than a body's width beside the post.
+        const float WayBesidePost = 0.65f;
         using var game = WatchedPark(park =>
         {
             park.Save.CurrentLevel = 20;
@@ -294,7 +296,8 @@ public sealed class KeepingApartTests
         });
         game.Store.SetCleanableSpawning(false);
         game.Run(3);
-        var (east, west) = (new Vector3(-8, 0, z), new Vector3(-16, 0, z));
+        var post = ParkLayout.SorterPosts[0].Position;
+        var (east, west) = (post + new Vector3(4, 0, WayBesidePost), post + new Vector3(-4, 0, WayBesidePost));
         var first = game.AddGuest(west.X, west.Z, new WalkTo(east));
         var second = game.AddGuest(east.X, east.Z, new WalkTo(west));
 
