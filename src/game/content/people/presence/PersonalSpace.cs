@@ -514,8 +514,8 @@ internal class PersonalSpace : Component
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
         {
-            // The side is judged from where both are shown: once one has stepped aside, the other keeps to the other
-            // side, even as their ways come round a corner into line or across it.
+            // The side is judged from where both are shown, once they are shown clearly to either side: once one has
+            // stepped aside, the other keeps to the other side, even as their ways come round a corner into line.
             var need = Pass(
                 other.Place,
                 velocity,
@@ -803,6 +803,10 @@ internal class PersonalSpace : Component
             isSideAsShown ? away + Sidestep
             : shownOffBy is { } off ? away + (Sidestep - off).Flatten()
             : (Vector3?)null;
+        // Shown nearly in line, as by a step aside for someone else, the two are not yet on a side: judged from there,
+        // one might choose the far side and swing across in front of the other.
+        if (shownOffBy is not null && MathF.Abs(Vector3.Dot(shownAway!.Value, right)) < HalfBody)
+            shownAway = null;
         return Clear(away, right, width, sideIfInLine, !IsWet, shownAway);
     }
 
