@@ -520,7 +520,8 @@ internal class PersonalSpace : Component
                 other.Place,
                 velocity,
                 Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine,
-                shownOffBy: other.Sidestep
+                shownOffBy: other.Sidestep,
+                isSideBySide: Vector3.Dot(other.Ahead, Ahead) > SameWay
             );
             var length = need.Length();
             if (share == 1 || length == 0)
@@ -775,13 +776,15 @@ internal class PersonalSpace : Component
     /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>
     /// <param name="isSideAsShown">Whether the side is the one the body is shown on, rather than the one its way runs.</param>
     /// <param name="shownOffBy">How far the other is shown off its place, if the side is judged from both as shown.</param>
+    /// <param name="isSideBySide">Whether the other goes the same way, beside the walker rather than ahead.</param>
     protected Vector3 Pass(
         Vector3 place,
         Vector3 velocity = default,
         int sideIfInLine = 1,
         float? apart = null,
         bool isSideAsShown = false,
-        Vector3? shownOffBy = null
+        Vector3? shownOffBy = null,
+        bool isSideBySide = false
     )
     {
         var (ahead, away) = (Ahead, (Place - place).Flatten());
@@ -794,11 +797,24 @@ internal class PersonalSpace : Component
         if (!isInTheWay)
             return default;
         var right = Vector3.Cross(Vector3.UnitY, ahead);
+        var level = InLine;
         // Two walkers who meet at an angle would each judge the sides from their own way, and may both step across to
         // the same side. Judged square to the way they close on each other, which both see alike, they step apart.
         var closingWay = (Intent - velocity).Flatten();
         if (!IsWet && !isSideAsShown && velocity != default && closingWay.LengthSquared() > InLine * InLine)
+        {
             right = Vector3.Cross(Vector3.UnitY, closingWay.Normalized());
+            // Two who go the same way and draw together side by side close across their way, so the sides are ahead
+            // and behind, and each one's right is the other's left: nearly level, both take their own right, as two
+            // who meet head on do, and fall one ahead of the other rather than both the same way. Each looks round in
+            // its own turn in a frame, when the other may or may not have made this frame's stride yet: they count as
+            // level within a stride of each.
+            if (isSideBySide)
+            {
+                sideIfInLine = 1;
+                level += (MathF.Abs(Vector3.Dot(Intent, right)) + MathF.Abs(Vector3.Dot(velocity, right))) * Time.Delta;
+            }
+        }
         var shownAway =
             isSideAsShown ? away + Sidestep
             : shownOffBy is { } off ? away + (Sidestep - off).Flatten()
@@ -807,7 +823,7 @@ internal class PersonalSpace : Component
         // one might choose the far side and swing across in front of the other.
         if (shownOffBy is not null && MathF.Abs(Vector3.Dot(shownAway!.Value, right)) < HalfBody)
             shownAway = null;
-        return Clear(away, right, width, sideIfInLine, !IsWet, shownAway);
+        return Clear(away, right, width, sideIfInLine, !IsWet, shownAway, level);
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
@@ -847,18 +863,20 @@ internal class PersonalSpace : Component
     /// so clears the other by as much on either side.
     /// </param>
     /// <param name="shownAway">From the other to where the body is shown, if the side is judged from there.</param>
+    /// <param name="level">Nearer in line than this, the two cannot tell which is on the right.</param>
     private static Vector3 Clear(
         Vector3 away,
         Vector3 right,
         float width,
         int sideIfInLine,
         bool isWhole,
-        Vector3? shownAway = null
+        Vector3? shownAway = null,
+        float level = InLine
     )
     {
         var across = Vector3.Dot(away, right);
         var shownAcross = shownAway is { } shown ? Vector3.Dot(shown, right) : across;
-        var side = MathF.Abs(shownAcross) < InLine ? sideIfInLine : MathF.Sign(shownAcross);
+        var side = MathF.Abs(shownAcross) < level ? sideIfInLine : MathF.Sign(shownAcross);
         return right * side * MathF.Max(0, width - (isWhole ? side * across : MathF.Abs(across)));
     }
 }
