@@ -43,6 +43,9 @@ internal class PersonalSpace : Component
     /// <summary>Two people this nearly in line cannot tell which is on the right.</summary>
     private const float InLine = 0.04f;
 
+    /// <summary>Shown no further than this to one side of another, a walker is hardly on that side.</summary>
+    private const float HandsBreadth = 0.1f;
+
     /// <summary>A crowd of swimmers moved no further than this in a round of settling is as settled as it gets.</summary>
     private const float Settled = 0.005f;
 
@@ -514,8 +517,8 @@ internal class PersonalSpace : Component
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
         {
-            // The side is judged from where both are shown, once they are shown clearly to either side: once one has
-            // stepped aside, the other keeps to the other side, even as their ways come round a corner into line.
+            // The side is judged from where both are shown: once one has stepped aside, the other keeps to the other
+            // side, even as their ways come round a corner into line.
             var need = Pass(
                 other.Place,
                 velocity,
@@ -819,10 +822,14 @@ internal class PersonalSpace : Component
             isSideAsShown ? away + Sidestep
             : shownOffBy is { } off ? away + (Sidestep - off).Flatten()
             : (Vector3?)null;
-        // Shown nearly in line, as by a step aside for someone else, the two are not yet on a side: judged from there,
-        // one might choose the far side and swing across in front of the other.
-        if (shownOffBy is not null && MathF.Abs(Vector3.Dot(shownAway!.Value, right)) < HalfBody)
-            shownAway = null;
+        // Shown nearly in line, as by a step aside for someone else, while its way runs clearly to one side, a walker
+        // keeps to the side of its way: judged as shown, it would choose the far side and swing across in front of them.
+        if (shownOffBy is not null)
+        {
+            var (shownAcross, across) = (Vector3.Dot(shownAway!.Value, right), Vector3.Dot(away, right));
+            if (MathF.Abs(shownAcross) < HandsBreadth && MathF.Abs(across) >= level && shownAcross * across < 0)
+                shownAway = null;
+        }
         return Clear(away, right, width, sideIfInLine, !IsWet, shownAway, level);
     }
 
