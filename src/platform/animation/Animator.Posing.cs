@@ -8,6 +8,9 @@ public sealed partial class Animator : ISkin
     private readonly List<(SceneObject Object, int Joint, Vector3 Offset, Quaternion Turn)> mounts = [];
     private bool isPoseStale = true;
 
+    /// <summary>Where the object stood when the figure was last posed: a level clip is posed against that.</summary>
+    private (Vector3 Position, Quaternion Rotation) posedAt;
+
     /// <summary>The mounts were placed when the figure was posed in this frame's step.</summary>
     private bool areMountsPlaced;
 
@@ -52,7 +55,9 @@ public sealed partial class Animator : ISkin
 
     public void GetBoneMatrices(Span<Matrix4x4> matrices)
     {
-        if (isPoseStale)
+        // An object dropped or tipped after its figure was posed, as one who dies in the water is, would carry a level
+        // pose made for where it was.
+        if (isPoseStale || posedAt != (Transform.Position, Transform.Rotation))
             RefreshPose(moveMounts: false);
         pose.GetSkinMatrices(matrices, Matrix4x4.CreateScale(Size) * Transform.Matrix);
     }
@@ -75,6 +80,7 @@ public sealed partial class Animator : ISkin
     private void RefreshPose(bool moveMounts)
     {
         isPoseStale = false;
+        posedAt = (Transform.Position, Transform.Rotation);
         BlendStates();
         pose.Carry(Quaternion.Identity, Transform.DirectionToLocal(Shift) / Size);
         // Hand targets ride on mounts, so those move first.

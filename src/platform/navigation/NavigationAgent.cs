@@ -57,6 +57,8 @@ public sealed class NavigationAgent : Component
     /// <summary>What a metre of an area costs this agent; at least 1.</summary>
     public void SetAreaCost(int area, float cost) => areaCosts[area] = MathF.Max(1, cost);
 
+    public float GetAreaCost(int area) => areaCosts[area];
+
     /// <summary>Finds the path at once. Does nothing unless <see cref="IsOnMesh"/>.</summary>
     public void SetDestination(Vector3 point)
     {

@@ -119,6 +119,24 @@ public sealed class AnimatorTests
         Near.Equal(new(3, 1, 4), DrawnWrist(animator));
     }
 
+    [Fact]
+    public void A_level_figure_dropped_and_set_upright_after_it_was_posed_is_drawn_level()
+    {
+        using var app = new TestApp();
+        var animator = Spawn(app);
+        // Something in the hand has the figure posed as it steps.
+        animator.AddMount("Grip", Wrist).AddChild("Cup");
+        animator.SetBool("IsLevel", true);
+        animator.Transform.Position = new(3, -0.3f, 4);
+        animator.Transform.Rotation = Rotation.Euler(-90, 40, 0);
+        app.Run(1);
+
+        animator.Transform.Position = new(3, -1, 4);
+        animator.Transform.Rotation = Rotation.Yaw(40);
+
+        Near.Equal(new(3, 1, 4), DrawnWrist(animator));
+    }
+
     [Theory]
     [InlineData(0.3f, 0.4f, 0.3f, 0.4f)]
     [InlineData(-0.1f, 0.2f, -0.1f, 0.2f)]

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Quelbrook.Tarnwick.Content;
 
 namespace Quelbrook.Tarnwick.Tests;
 
@@ -7,9 +8,17 @@ public sealed class KeepingApartTests
 {
     /// <summary>
     /// Each walks from one x, z to another: in file to one spot, in file past one who stops, head on, across, close
-    /// behind, and meeting at an angle.
+    /// behind, meeting at an angle, head on along the edge of the way round the back of a ring holder, meeting
+    /// short of it, just where one comes to it and behind it, and one coming round its corner into the other's way.
     /// </summary>
     [Theory]
+    [InlineData(1.4f, 9.23f, 10, 9.23f, 8, 9.23f, 1, 9.23f)]
+    [InlineData(1.6f, 9.23f, 10, 9.23f, 8.5f, 9.23f, 1, 9.23f)]
+    [InlineData(1.8f, 9.23f, 10, 9.23f, 8.5f, 9.23f, 1, 9.23f)]
+    [InlineData(2.2f, 9.23f, 10, 9.23f, 9.2f, 9.23f, 1, 9.23f)]
+    [InlineData(3, 9.23f, 10, 9.23f, 10, 9.23f, 1, 9.23f)]
+    [InlineData(-9.5f, 8.5f, 0, 9.23f, -2.6f, 9.23f, -12, 8.5f)]
+    [InlineData(-9.5f, 8.5f, 0, 9.23f, -3.8f, 9.23f, -12, 8.5f)]
     [InlineData(-4, 15, 0, 15, -5, 15, 0, 15)]
     [InlineData(-4, 15, 0, 15, -5, 15, 4, 15)]
     [InlineData(-4, 15, 4, 15, 4, 15.1f, -4, 15.1f)]
@@ -40,6 +49,36 @@ public sealed class KeepingApartTests
             second.Driver.IsAt(new(otherToX, 0, otherToZ)),
             $"the second stands at {second.Transform.Position}"
         );
+    }
+
+    /// <summary>
+    /// The ring holder off the hall's north-east corner leaves the edge of the walkable ground at z 9.23, where wandering
+    /// brings people to spots on it. One walks to such a spot and stands there; then another walks by it from either
+    /// side, to a spot just short of it, or to a spot just past it along the edge.
+    /// </summary>
+    [Theory]
+    [InlineData(7.8f, 5.64f, 3.5f, 9.2f, 7.8f)]
+    [InlineData(3.5f, 5.64f, 7.8f, 9.2f, 3.5f)]
+    [InlineData(3.5f, 5.64f, 3.5f, 9.2f, 5.3f)]
+    [InlineData(3.5f, 5.3f, 3, 9.4f, 5.72f)]
+    [InlineData(3.5f, 5.72f, 3, 9.4f, 5.3f)]
+    public void A_walker_keeps_out_of_one_who_stands_at_the_edge_of_the_ground_by_a_post(
+        float fromX,
+        float spotX,
+        float otherFromX,
+        float otherFromZ,
+        float otherToX
+    )
+    {
+        const float Edge = 9.23f;
+        using var game = WatchedPark();
+        game.AddGuest(fromX, 9.2f, new WalkTo(new(spotX, 0, Edge)));
+        game.Run(1.5f);
+        var walker = game.AddGuest(otherFromX, otherFromZ, new WalkTo(new(otherToX, 0, Edge)));
+
+        game.Run(8);
+
+        Assert.True(walker.Driver.IsAt(new(otherToX, 0, Edge)), $"the walker stands at {walker.Transform.Position}");
     }
 
     [Theory]
@@ -268,6 +307,34 @@ public sealed class KeepingApartTests
         game.Run(10);
 
         Assert.True(walker.Driver.IsAt(new(toX, 0, toZ)), $"the walker stands at {walker.Transform.Position}");
+    }
+
+    /// <summary>
+    /// Two who meet head on where a sorter waits at its post beside their way: the one on the post's side has no room to
+    /// step aside into it, and the other makes the room, or they wait.
+    /// </summary>
+    [Fact]
+    public void Two_walkers_who_meet_beside_one_who_waits_at_a_post_stay_out_of_all()
+    {
+        // Their way runs a little more than a body's width beside the post.
+        const float WayBesidePost = 0.65f;
+        using var game = WatchedPark(park =>
+        {
+            park.Save.CurrentLevel = 20;
+            park.WithExpansions(2).WithLicenses();
+            park.Hire(EmployeeType.Sorter, 0);
+        });
+        game.Store.SetCleanableSpawning(false);
+        game.Run(3);
+        var post = ParkLayout.SorterPosts[0].Position;
+        var (east, west) = (post + new Vector3(4, 0, WayBesidePost), post + new Vector3(-4, 0, WayBesidePost));
+        var first = game.AddGuest(west.X, west.Z, new WalkTo(east));
+        var second = game.AddGuest(east.X, east.Z, new WalkTo(west));
+
+        game.Run(12);
+
+        Assert.True(first.Driver.IsAt(east), $"the first stands at {first.Transform.Position}");
+        Assert.True(second.Driver.IsAt(west), $"the second stands at {second.Transform.Position}");
     }
 
     private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)

@@ -6,6 +6,26 @@ public sealed class AttractionVisitTests
 {
     private const float PoolZ = 22;
 
+    /// <summary>
+    /// Riders in line for one slide come down one after another into the lido at its foot, as in the park the campaign
+    /// builds: each sets off only once the one before has swum out of where it comes down, so none lands on another.
+    /// </summary>
+    [Fact]
+    public void Riders_of_one_slide_come_down_clear_of_the_one_before()
+    {
+        using var game = Playtest.OpenPark(
+            new PlaytestOptions { WatchBodies = true },
+            park => park.Place("lido-pool", -5.1f, 15.9f).Place("straight-slide", -6.5f, 21.5f, 180)
+        );
+        BodyWatch.Keep(game);
+        var splashes = 0;
+        for (var i = 0; i < 3; i++)
+            game.AddGuest(-9 + i * 0.8f, 25, new SlideQueueState()).Driver.OnSplash += () => splashes++;
+
+        game.Until(() => splashes == 3, within: 90);
+        game.Run(3);
+    }
+
     /// <summary>Each piece stands south of the pool and edge to edge with it.</summary>
     [Theory]
     [InlineData("straight-slide", 60)]
@@ -226,7 +246,9 @@ public sealed class AttractionVisitTests
         Assert.True(App.Ui.ShowsText("Can't move slide - someone is using it"));
 
         game.Until(() => line[0].StateMachine.CurrentState is RideSlideState, within: 20);
-        game.Until(() => line[1].StateMachine.CurrentState is RideSlideState, within: 2);
+        // The next goes up only once the first has set off down the slide, and not long after.
+        game.Until(() => line[1].StateMachine.CurrentState is RideSlideState, within: 10);
+        Assert.True(line[0].Driver.Animator.GetBool("IsSliding") || line[0].Driver.CameFromJump);
         foreach (var (place, rider) in line.Index())
         {
             game.Until(() => rider.SlideUsageCount > 0, within: 30);

@@ -84,6 +84,33 @@ public sealed class DrowningTests
         Assert.Empty(game.Log.Warnings);
     }
 
+    /// <summary>
+    /// The lido at 0, 15 has its water's edge at x 3 and z 17. One who gets into trouble a metre from the edge, facing it
+    /// or along it, dies there: the body lies back in the water clear of the wall and the coping until it is taken away.
+    /// </summary>
+    [Theory]
+    [InlineData(2, 15, 90)]
+    [InlineData(-2, 15, -90)]
+    [InlineData(0, 16, 0)]
+    [InlineData(2, 16, 45)]
+    public void One_who_dies_by_the_wall_lies_in_the_water_clear_of_it(float x, float z, float yaw)
+    {
+        using var game = Playtest.OpenPark(
+            new PlaytestOptions { WatchBodies = true },
+            park => park.Place("lido-pool", 0, 15)
+        );
+        BodyWatch.Keep(game);
+        var visitor = Swim(game, Poolside);
+        visitor.Transform.Position = new(x, 0, z);
+        visitor.Transform.Rotation = Rotation.Yaw(yaw);
+        visitor.StartRoutine(((PoolSwimState)visitor.StateMachine.CurrentState!).StartDrowning(false));
+        game.Run(1);
+
+        ((PoolSwimState)visitor.StateMachine.CurrentState!).KillDrowningCustomer();
+
+        game.Until(() => !visitor.IsAlive, within: 16);
+    }
+
     [Fact]
     public void A_pool_that_goes_lets_go_of_the_body_in_it()
     {

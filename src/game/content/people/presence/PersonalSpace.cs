@@ -43,6 +43,9 @@ internal class PersonalSpace : Component
     /// <summary>Two people this nearly in line cannot tell which is on the right.</summary>
     private const float InLine = 0.04f;
 
+    /// <summary>Shown no further than this to one side of another, a walker is hardly on that side.</summary>
+    private const float HandsBreadth = 0.1f;
+
     /// <summary>A crowd of swimmers moved no further than this in a round of settling is as settled as it gets.</summary>
     private const float Settled = 0.005f;
 
@@ -66,6 +69,9 @@ internal class PersonalSpace : Component
 
     /// <summary>Going this nearly the same way, one walks behind the other rather than round them.</summary>
     private const float SameWay = 0.5f;
+
+    /// <summary>A step aside cut shorter than this by the edge of the walkable ground falls short of passing.</summary>
+    private const float HeldBackShare = 0.2f;
 
     /// <summary>A step aside that is still this far from where it is going is still being made.</summary>
     private const float StillStepping = 0.03f;
@@ -102,6 +108,9 @@ internal class PersonalSpace : Component
     private bool isWaitingForPlayer;
     private double waitingForStepsSince;
     private bool isWaiting;
+
+    /// <summary>At the last look round, someone coming was in the way with no room for either to step aside.</summary>
+    private bool isPassBlocked;
 
     /// <summary>When the figure last swam lying along its heading: it takes a while to come upright.</summary>
     private double lastLying = double.MinValue;
@@ -358,7 +367,9 @@ internal class PersonalSpace : Component
             if (IsSteppingAside || other.IsSteppingAside)
                 return true;
         }
-        return false;
+        // Where neither can step aside far enough, as with a wall on one's side and somebody passing on the other's,
+        // it waits for room rather than walk into them.
+        return isPassBlocked;
     }
 
     private bool IsBeyondTheEnd(Vector3 body, Vector3 heading) =>
@@ -460,6 +471,7 @@ internal class PersonalSpace : Component
     {
         var aside = IsUnderWay ? PassWhatStands() : default;
         var neighbours = Crowd.Instance.Near(position);
+        isPassBlocked = false;
         if (neighbours.Count == Crowd.MostNeighbours)
             untilSurvey = SurveySecondsInCrush;
         foreach (var other in neighbours)
@@ -472,7 +484,7 @@ internal class PersonalSpace : Component
                 && other != following
                 && other.following != this
             )
-                aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1);
+                aside += MakeRoomFor(other, other.arrivalNumber < arrivalNumber ? 1 : -1, neighbours);
         }
         if (IsWet)
             aside += Untangle(neighbours, aside) + KeepClearOf(PlayerController.Instance.Transform.Position);
@@ -485,7 +497,7 @@ internal class PersonalSpace : Component
     }
 
     /// <summary>Two who swim or walk share the way between them. Whoever stood somewhere first stays put.</summary>
-    private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine)
+    private Vector3 MakeRoomFor(PersonalSpace other, int sideIfInLine, List<PersonalSpace> neighbours)
     {
         // One who cannot step aside, such as a swimmer in trouble, leaves all of the way to be made to the other.
         var share = (IsWet || other.IsUnderWay) && other.CanStepAside ? 0.5f : 1;
@@ -508,23 +520,142 @@ internal class PersonalSpace : Component
         // the way with whoever comes towards it.
         if (IsUnderWay || (Intent != default && (velocity == default || Vector3.Dot(velocity, Intent) < 0)))
         {
-            var need = Pass(other.Place, velocity, Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine);
+            // The side is judged from where both are shown: once one has stepped aside, the other keeps to the other
+            // side, even as their ways come round a corner into line.
+            var side = Vector3.Dot(other.Ahead, Ahead) < 0 ? 1 : sideIfInLine;
+            var isSideBySide = Vector3.Dot(other.Ahead, Ahead) > SameWay;
+            var need = Pass(other.Place, velocity, side, shownOffBy: other.Sidestep, isSideBySide: isSideBySide);
             var length = need.Length();
-            if (share == 1 || length == 0)
+            if (length == 0)
                 return need;
-            // What the other cannot make, at the edge of the walkable ground or against a wall, this one makes.
-            var theirs = Vector3.Dot(other.MakeableStep(-need * share), -need / length);
-            return need * ((length - Math.Clamp(theirs, 0, share * length)) / length);
+            // One who still walks, if only the last steps to its spot, makes room its own way, and must not find this one
+            // coming across to where it steps.
+            if (share == 1)
+            {
+                if (velocity != default)
+                    return need;
+                var otherSide = Pass(
+                    other.Place,
+                    velocity,
+                    -side,
+                    shownOffBy: other.Sidestep,
+                    isSideBySide: isSideBySide
+                );
+                return RoomierSide(need, otherSide, other.Place);
+            }
+            // Two who meet in a doorway, or where the way goes round a corner, may both walk along its edge: the one
+            // whose side is the wall cannot step aside there, and the other makes all of the way. What either can make is
+            // judged from here to where they will be abreast, where the other's way may have come to a wall already.
+            // Whoever else is shown beside the way leaves no more room than a wall.
+            var (way, meeting) = (need / length, MeetingPlace(other));
+            var mine = RoomOnTheWay(position, meeting, way, length, other, neighbours);
+            var room = RoomOnTheWay(other.position, meeting, -way, length, other, neighbours);
+            var theirs = MathF.Min(room, MathF.Max(share * length, length - mine));
+            isPassBlocked |= mine + room < length - StillStepping;
+            return need * ((length - theirs) / length);
         }
 
         var away = (Place - other.Place).Flatten();
         var isIntruding = other.lastUnderWay < lastUnderWay && away.Length() < StandingWidth;
-        return isIntruding ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true) : default;
+        // It stays on the side it is shown on, as it came up beside them, rather than swing across through them.
+        return isIntruding
+            ? Clear(away, Transform.Right, StandingWidth, sideIfInLine, isWhole: true, away + Sidestep)
+            : default;
     }
 
-    /// <summary>As much of a step aside on foot as the walkable ground has room for.</summary>
-    private Vector3 MakeableStep(Vector3 step) =>
-        ((App.Navigation.NearestPoint(position + step) ?? position) - position).Flatten();
+    /// <summary>
+    /// Whoever stands still leaves the whole way round to the walker. Where the edge of the walkable ground beside them,
+    /// as at a post or a wall, leaves no room on the side it would pass, it goes round on the other, however much further
+    /// that is. The room is what the ground leaves as the walker comes abreast of them, not where it is now.
+    /// </summary>
+    private Vector3 RoomierSide(Vector3 need, Vector3 otherSide, Vector3 body)
+    {
+        if (otherSide == default)
+            return need;
+        var abreast = position + Ahead * MathF.Max(0, Vector3.Dot((body - position).Flatten(), Ahead));
+        var made = Vector3.Dot(KeptOnGround(need, abreast), need) / need.LengthSquared();
+        if (made > 1 - HeldBackShare)
+            return need;
+        var otherMade = Vector3.Dot(KeptOnGround(otherSide, abreast), otherSide) / otherSide.LengthSquared();
+        return otherMade > made ? otherSide : need;
+    }
+
+    /// <summary>Where two who close on each other come abreast, each going on at its pace, on the walkable ground.</summary>
+    private Vector3 MeetingPlace(PersonalSpace other)
+    {
+        var between = (other.position - position).Flatten();
+        var gap = between.Length();
+        if (gap < InLine)
+            return position;
+        var (mine, theirs) = (
+            MathF.Max(0, Vector3.Dot(Intent, between / gap)),
+            MathF.Max(0, -Vector3.Dot(other.Intent, between / gap))
+        );
+        var place = position + between * (mine + theirs > 0 ? mine / (mine + theirs) : 0.5f);
+        return App.Navigation.NearestPoint(place) ?? place;
+    }
+
+    /// <summary>
+    /// How far one on foot can step straight aside one way, up to the most asked for, all along its way from where it is
+    /// to a place ahead: the least of what the walkable ground, and the bodies of others than the two who pass, leave
+    /// there, halfway and at the place.
+    /// </summary>
+    private float RoomOnTheWay(
+        Vector3 from,
+        Vector3 to,
+        Vector3 way,
+        float most,
+        PersonalSpace passed,
+        List<PersonalSpace> neighbours
+    )
+    {
+        var room = most;
+        for (var i = 0; i <= 2 && room > 0; i++)
+        {
+            var spot = Vector3.Lerp(from, to, i / 2f);
+            spot = (App.Navigation.NearestPoint(spot) ?? spot).Flatten();
+            room = RoomAside(spot, way, room);
+            foreach (var other in neighbours)
+            {
+                if (other != this && other != passed && !other.IsWet)
+                    room = MathF.Min(room, RoomBeside((other.Place + other.Sidestep).Flatten(), spot, way));
+            }
+        }
+        return MathF.Max(0, room);
+    }
+
+    /// <summary>How far a body may step straight one way from a spot before it comes to another's, as shown.</summary>
+    private static float RoomBeside(Vector3 body, Vector3 spot, Vector3 way)
+    {
+        var between = body - spot;
+        var along = Vector3.Dot(between, way);
+        var apartSquared = between.LengthSquared() - along * along;
+        if (along <= 0 || apartSquared >= FollowingWidth * FollowingWidth)
+            return float.MaxValue;
+        return MathF.Max(0, along - MathF.Sqrt(FollowingWidth * FollowingWidth - apartSquared));
+    }
+
+    /// <summary>
+    /// How far the walkable ground reaches straight one way from a spot on it, up to the most asked for. The nearest
+    /// ground to a step into a post may lie round the post's side, which is no room to step into.
+    /// </summary>
+    private static float RoomAside(Vector3 spot, Vector3 way, float most)
+    {
+        const int Halvings = 5;
+        var end = spot + way * most;
+        if (IsGround(end) && IsGroundAllTheWay(spot, end))
+            return most;
+        var (reached, shortOf) = (0f, most);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var middle = (reached + shortOf) / 2;
+            if (IsGround(spot + way * middle))
+                reached = middle;
+            else
+                shortOf = middle;
+        }
+        return reached;
+    }
 
     /// <summary>How far it may step aside one way before something it keeps off, such as a wall, undoes the step.</summary>
     protected virtual float RoomToward(Vector3 way) => float.MaxValue;
@@ -681,30 +812,64 @@ internal class PersonalSpace : Component
 
     /// <param name="apart">How far apart the two middles pass: two bodies' width and a little air, unless given.</param>
     /// <param name="isSideAsShown">Whether the side is the one the body is shown on, rather than the one its way runs.</param>
+    /// <param name="shownOffBy">How far the other is shown off its place, if the side is judged from both as shown.</param>
+    /// <param name="isSideBySide">Whether the other goes the same way, beside the walker rather than ahead.</param>
     protected Vector3 Pass(
         Vector3 place,
         Vector3 velocity = default,
         int sideIfInLine = 1,
         float? apart = null,
-        bool isSideAsShown = false
+        bool isSideAsShown = false,
+        Vector3? shownOffBy = null,
+        bool isSideBySide = false
     )
     {
         var (ahead, away) = (Ahead, (Place - place).Flatten());
         var width = apart ?? (IsWet ? SwimmingWidth : WalkingWidth);
         var lead = -Vector3.Dot(away, ahead);
         var closing = MathF.Max(0, Vector3.Dot(Intent - velocity, ahead));
+        // A walker ends its walk shown no nearer than standing room to whoever stands just past its end, as on a spot
+        // that wandering has brought to the edge of the ground beside them. One in a line walks up to its place, which
+        // the line keeps a place's length behind the one ahead.
+        var isInLine = Agent.GetAreaCost(NavigationArea.Kept) == 1;
+        var beyondTheEnd = IsWet || isInLine ? width / 2 : MathF.Min(width, StandingWidth);
         var isInTheWay =
             lead > -(IsWet ? SwimmingLength : width)
-            && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + width / 2);
+            && lead < MathF.Min(width + closing * SecondsOfForesight, Agent.RemainingDistance + beyondTheEnd);
         if (!isInTheWay)
             return default;
         var right = Vector3.Cross(Vector3.UnitY, ahead);
+        var level = InLine;
         // Two walkers who meet at an angle would each judge the sides from their own way, and may both step across to
         // the same side. Judged square to the way they close on each other, which both see alike, they step apart.
         var closingWay = (Intent - velocity).Flatten();
         if (!IsWet && !isSideAsShown && velocity != default && closingWay.LengthSquared() > InLine * InLine)
+        {
             right = Vector3.Cross(Vector3.UnitY, closingWay.Normalized());
-        return Clear(away, right, width, sideIfInLine, !IsWet, isSideAsShown ? away + Sidestep : null);
+            // Two who go the same way and draw together side by side close across their way, so the sides are ahead
+            // and behind, and each one's right is the other's left: nearly level, both take their own right, as two
+            // who meet head on do, and fall one ahead of the other rather than both the same way. Each looks round in
+            // its own turn in a frame, when the other may or may not have made this frame's stride yet: they count as
+            // level within a stride of each.
+            if (isSideBySide)
+            {
+                sideIfInLine = 1;
+                level += (MathF.Abs(Vector3.Dot(Intent, right)) + MathF.Abs(Vector3.Dot(velocity, right))) * Time.Delta;
+            }
+        }
+        var shownAway =
+            isSideAsShown ? away + Sidestep
+            : shownOffBy is { } off ? away + (Sidestep - off).Flatten()
+            : (Vector3?)null;
+        // Shown nearly in line, as by a step aside for someone else, while its way runs clearly to one side, a walker
+        // keeps to the side of its way: judged as shown, it would choose the far side and swing across in front of them.
+        if (shownOffBy is not null)
+        {
+            var (shownAcross, across) = (Vector3.Dot(shownAway!.Value, right), Vector3.Dot(away, right));
+            if (MathF.Abs(shownAcross) < HandsBreadth && MathF.Abs(across) >= level && shownAcross * across < 0)
+                shownAway = null;
+        }
+        return Clear(away, right, width, sideIfInLine, !IsWet, shownAway, level);
     }
 
     /// <summary>The nearest points of two segments to each other.</summary>
@@ -744,18 +909,20 @@ internal class PersonalSpace : Component
     /// so clears the other by as much on either side.
     /// </param>
     /// <param name="shownAway">From the other to where the body is shown, if the side is judged from there.</param>
+    /// <param name="level">Nearer in line than this, the two cannot tell which is on the right.</param>
     private static Vector3 Clear(
         Vector3 away,
         Vector3 right,
         float width,
         int sideIfInLine,
         bool isWhole,
-        Vector3? shownAway = null
+        Vector3? shownAway = null,
+        float level = InLine
     )
     {
         var across = Vector3.Dot(away, right);
         var shownAcross = shownAway is { } shown ? Vector3.Dot(shown, right) : across;
-        var side = MathF.Abs(shownAcross) < InLine ? sideIfInLine : MathF.Sign(shownAcross);
+        var side = MathF.Abs(shownAcross) < level ? sideIfInLine : MathF.Sign(shownAcross);
         return right * side * MathF.Max(0, width - (isWhole ? side * across : MathF.Abs(across)));
     }
 }

@@ -7,7 +7,14 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
     private const float SecondsAtTop = 1;
     private const float SecondsToSitDown = 0.3f;
 
+    /// <summary>How far out from the end of the slide a rider comes down, and how wide the splash is round that.</summary>
+    private const float SplashLength = 3;
+    private const float SplashRoom = 1.2f;
+
+    private const float SecondsBetweenLooks = 0.2f;
+
     private Vector3? ladderFoot;
+    private bool isSliding;
     private bool hasLeftSlide;
 
     public override bool IsMidRide => ladderFoot is not null && !hasLeftSlide;
@@ -35,6 +42,9 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
         yield return Wait.For(Driver.ClimbAlongSpline(slide.ClimbSpline));
         yield return Wait.For(Driver.StepOnto(slide.SlideSpline, from: slide.ClimbSpline));
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsAtTop));
+        while (!MaySetOff())
+            yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsBetweenLooks));
+        isSliding = true;
         Driver.SetSlidingAnimation(true);
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsToSitDown));
         yield return Wait.For(Driver.SlideAlongSpline(slide.SlideSpline, slide.SlideSpeed, slide.SpeedCurve));
@@ -54,6 +64,49 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
         Customer.IncrementSlideUsage();
         yield return Wait.Until(() => !Driver.CameFromJump);
         Wander();
+    }
+
+    /// <summary>
+    /// The next in line goes up once the one before has set off down the slide, so that nobody climbs into the one who
+    /// waits at the top.
+    /// </summary>
+    public static bool IsLadderFreeFor(ISlideInfo slide, Customer rider) =>
+        !Park.GetAllCustomers().Any(other => other != rider && RideOf(other, slide) is { IsUpTheLadder: true });
+
+    /// <summary>On its way to the ladder, on it or at the top.</summary>
+    private bool IsUpTheLadder => !isSliding && !hasLeftSlide;
+
+    /// <summary>On the slide or in the air off its end.</summary>
+    private bool IsComingDown => isSliding && (!hasLeftSlide || Driver.CameFromJump);
+
+    private static RideSlideState? RideOf(Customer customer, ISlideInfo slide) =>
+        customer.StateMachine.CurrentState is RideSlideState ride && ride.Ridden == slide ? ride : null;
+
+    private ISlideInfo Ridden => slide;
+
+    /// <summary>
+    /// Nobody sets off while the one before is still coming down, or while anybody is in the water where it would come
+    /// down: the one before until it has swum out of there.
+    /// </summary>
+    private bool MaySetOff() =>
+        !Park.GetAllCustomers().Any(other => other != Customer && RideOf(other, slide) is { IsComingDown: true })
+        && IsLandingClear(slide, Customer);
+
+    private static bool IsLandingClear(ISlideInfo slide, Customer rider)
+    {
+        var spline = slide.SlideSpline;
+        var lip = spline.WorldPointAt(spline.Length).Flatten();
+        var heading = spline.Transform.DirectionToWorld(spline.TangentAt(spline.Length)).Flatten().Normalized();
+        foreach (var other in Park.GetAllCustomers())
+        {
+            if (other == rider || other.Water is null && !other.Driver.CameFromJump)
+                continue;
+            var spot = other.Transform.Position.Flatten();
+            var along = Math.Clamp(Vector3.Dot(spot - lip, heading), 0, SplashLength);
+            if (Vector3.Distance(lip + heading * along, spot) < SplashRoom)
+                return false;
+        }
+        return true;
     }
 
     /// <summary>A rider in the air lands by itself; one on a slide that is carried away goes back to where it climbed up.</summary>

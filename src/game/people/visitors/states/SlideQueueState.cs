@@ -18,6 +18,8 @@ public sealed class SlideQueueState : CustomerState
         }
         slide.StartMoving += Wander;
         yield return Wait.For(QueueAt(slide, LinePollSeconds));
+        while (!RideSlideState.IsLadderFreeFor(slide, Customer))
+            yield return Wait.Seconds(LinePollSeconds);
         Customer.ChangeState(new RideSlideState(slide));
     }
 
