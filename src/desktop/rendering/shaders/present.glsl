@@ -18,27 +18,28 @@ float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.5, 0.15)); }
 // A stair runs across the way that the brightness changes. Mixing each pixel with the picture a little way along that
 // edge, to both sides, turns the stairs into a slope, while an edge that is already straight only meets itself again.
 #ifdef SOFTWARE
-// Each filtered look into the picture costs a processor dearly, so the slope is read from the four pixels beside this
-// one, fetched as they are, and only the two looks along the edge are filtered.
+// Each filtered look into the picture costs a processor dearly, so the slope is read from the four pixels that touch
+// this one at its corners, fetched as they are, and only the two looks along the edge are filtered.
 vec4 beside(ivec2 place, ivec2 step) { return texelFetch(uPicture, clamp(place + step, ivec2(0), textureSize(uPicture, 0) - 1), 0); }
 
 vec3 world() {
     vec2 pixel = vec2(pixelWidth, pixelHeight);
     ivec2 place = ivec2(vUv / pixel);
-    vec4 left = beside(place, ivec2(-1, 0)), right = beside(place, ivec2(1, 0));
-    vec4 below = beside(place, ivec2(0, -1)), above = beside(place, ivec2(0, 1));
+    vec4 lowerLeft = beside(place, ivec2(-1, -1)), upperRight = beside(place, ivec2(1, 1));
+    vec4 lowerRight = beside(place, ivec2(1, -1)), upperLeft = beside(place, ivec2(-1, 1));
     vec3 centre = texelFetch(uPicture, place, 0).rgb;
-    // Across two pixels: a step between this pixel and the next reads as steep as it does between the four corners.
-    vec2 rise = vec2(brightness(right) - brightness(left), brightness(above) - brightness(below));
+    // The corners lie two pixels apart, so the sums are halved to read a step between neighbours at its full height.
+    vec2 rise = 0.5 * vec2(brightness(upperRight) + brightness(lowerRight) - brightness(upperLeft) - brightness(lowerLeft),
+                           brightness(upperRight) + brightness(upperLeft) - brightness(lowerRight) - brightness(lowerLeft));
     float steepness = length(rise);
     vec2 edge = vec2(-rise.y, rise.x) / (steepness + 1e-4);
     float lean = min(abs(edge.x), abs(edge.y));
-    float shown = saturate((left.a + right.a + below.a + above.a) * 4.0 - 15.0);
+    float shown = saturate((lowerLeft.a + upperRight.a + lowerRight.a + upperLeft.a) * 4.0 - 15.0);
     float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
     vec2 along = edge * pixel * reach * 0.7;
     vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb + centre) / 3.0;
-    vec3 darkest = min(min(min(left.rgb, right.rgb), min(below.rgb, above.rgb)), centre);
-    vec3 lightest = max(max(max(left.rgb, right.rgb), max(below.rgb, above.rgb)), centre);
+    vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
+    vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
     return clamp(mixed, darkest, lightest);
 }
 #else
