@@ -120,6 +120,35 @@ public sealed class RendererTests
         });
 
     [DisplayFact]
+    public void What_moves_every_frame_takes_its_shadow_along_and_leaves_the_ground_behind_it_sunlit() =>
+        InBothQualities(studio =>
+        {
+            studio.Put(default, new MeshRenderer(Floor(Color.White, 40), Ground));
+            var sunlit = new[] { studio.ColorAt(-4, 2.5f), studio.ColorAt(4, 2.5f) };
+            var skin = new StandingSkin(new(-4, 2, 0));
+            var body = studio.Put(new(-4, 2, 0), new SkinnedMeshRenderer(Floor(Color.Red, 3), skin));
+            var parasol = studio.Put(new(4, 2, 0), new MeshRenderer(Floor(Color.Green, 3)));
+
+            // Each look is a frame. Neither stands still long enough for its shadow to be kept with the scenery's.
+            for (var frame = 0; frame < 4; frame++)
+            {
+                var (bodyAt, parasolAt) = frame % 2 == 0 ? (-4, 4) : (4, -4);
+                skin.Place = body.Transform.Position = new(bodyAt, 2, 0);
+                parasol.Transform.Position = new(parasolAt, 2, 0);
+                foreach (var (x, side) in new[] { (-4, 0), (4, 1) })
+                    Assert.True(
+                        studio.ColorAt(x, 2.5f).Red < sunlit[side].Red - PlainlyDarker,
+                        $"In frame {frame} the ground at {x} is shaded by what stands there now."
+                    );
+                body.Transform.Position = new(bodyAt, 2, 20);
+                skin.Place = body.Transform.Position;
+                parasol.Transform.Position = new(parasolAt, 2, 20);
+                Assert.Equal(sunlit[0], studio.ColorAt(-4, 2.5f));
+                Assert.Equal(sunlit[1], studio.ColorAt(4, 2.5f));
+            }
+        });
+
+    [DisplayFact]
     public void Held_objects_and_outlines_show_through_walls_and_the_interface_covers_all() =>
         InBothQualities(studio =>
         {
@@ -213,9 +242,11 @@ public sealed class RendererTests
     /// <summary>Its first bone stands at a place. The second is there only so that each copy's bones take more room.</summary>
     private sealed class StandingSkin(Vector3 place) : ISkin
     {
+        public Vector3 Place { get; set; } = place;
+
         public int BoneCount => 2;
 
         public void GetBoneMatrices(Span<Matrix4x4> matrices) =>
-            (matrices[0], matrices[1]) = (Matrix4x4.CreateTranslation(place), Matrix4x4.Identity);
+            (matrices[0], matrices[1]) = (Matrix4x4.CreateTranslation(Place), Matrix4x4.Identity);
     }
 }

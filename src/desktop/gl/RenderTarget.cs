@@ -57,11 +57,26 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Copies to a target of the same size, averaging samples on the way, and leaves that one bound.</summary>
-    public void CopyTo(RenderTarget other, ClearBufferMask parts)
+    public void CopyTo(RenderTarget other, ClearBufferMask parts) => CopyTo(other, parts, (0, 0, Width, Height));
+
+    /// <summary>Copies a rectangle to the same place in a target of the same size, and leaves that one bound.</summary>
+    public void CopyTo(RenderTarget other, ClearBufferMask parts, (int X, int Y, int Width, int Height) area)
     {
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, other.Handle);
-        gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, parts, BlitFramebufferFilter.Nearest);
+        var (right, top) = (area.X + area.Width, area.Y + area.Height);
+        gl.BlitFramebuffer(
+            area.X,
+            area.Y,
+            right,
+            top,
+            area.X,
+            area.Y,
+            right,
+            top,
+            parts,
+            BlitFramebufferFilter.Nearest
+        );
         other.Bind();
     }
 

@@ -4,7 +4,8 @@ namespace Tarnwick.Desktop;
 
 /// <summary>
 /// The sun's shadow map over the ground ahead of the camera. The part of the scenery and of things that stand still is
-/// kept from frame to frame, and drawn again only when that, the sun or the camera has moved far enough.
+/// kept from frame to frame, and drawn again only when that, the sun or the camera has moved far enough. Between those
+/// times, only the squares that moving things were drawn on are put back from it.
 /// </summary>
 internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
 {
@@ -19,6 +20,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
     private readonly DrawList sceneryCasters = new(gpu);
     private readonly DrawList casters = new(gpu);
     private readonly SettledCasters settled = new();
+    private readonly CasterTiles drawnOn = new(gpu.Quality.ShadowSize);
 
     /// <summary>Things that stand still but are not yet kept with the scenery. Some of them may be kept from this frame.</summary>
     private readonly List<SettledCasters.Caster> unsettled = [];
@@ -38,6 +40,7 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         casters.Clear();
         unsettled.Clear();
         settled.BeginFrame();
+        drawnOn.BeginFrame();
         // From up high more of the ground is in view, and less of its detail.
         var wantedReach = gpu.Quality.ShadowReach * (view.Eye.Y > HighView ? 1.6f : 1);
         var wanted = (view.Eye + view.Forward * wantedReach * 0.6f) with { Y = 0 };
@@ -80,7 +83,10 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         if (skin is null)
             unsettled.Add(new(mesh, instance, bounds));
         else
+        {
             casters.Add(Stage.Solid, mesh, default, instance, skin);
+            drawnOn.Mark(Projection, bounds);
+        }
     }
 
     public void Draw()
@@ -90,12 +96,20 @@ internal sealed class Shadows(Gpu gpu, StaticScenery scenery)
         gl.PolygonOffset(2, 3);
         gl.Disable(EnableCap.CullFace);
         if (isSceneryStale || settled.HasLostOne)
+        {
             DrawScenery();
-        sceneryMap.CopyTo(map, ClearBufferMask.DepthBufferBit);
+            sceneryMap.CopyTo(map, ClearBufferMask.DepthBufferBit);
+            drawnOn.ForgetBefore();
+        }
+        foreach (var area in drawnOn.DrawnBefore())
+            sceneryMap.CopyTo(map, ClearBufferMask.DepthBufferBit, area);
+        map.Bind();
         foreach (var caster in unsettled)
         {
-            if (!settled.Keeps(caster))
-                casters.Add(Stage.Solid, caster.Mesh, default, caster.Instance);
+            if (settled.Keeps(caster))
+                continue;
+            casters.Add(Stage.Solid, caster.Mesh, default, caster.Instance);
+            drawnOn.Mark(Projection, caster.Bounds);
         }
         casters.Close();
         casters.Draw(Stage.Solid, "shadow");

@@ -17,6 +17,32 @@ float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.5, 0.15)); }
 
 // A stair runs across the way that the brightness changes. Mixing each pixel with the picture a little way along that
 // edge, to both sides, turns the stairs into a slope, while an edge that is already straight only meets itself again.
+#ifdef SOFTWARE
+// Each filtered look into the picture costs a processor dearly, so the slope is read from the four pixels that touch
+// this one at its corners, fetched as they are, and only the two looks along the edge are filtered.
+vec4 beside(ivec2 place, ivec2 step) { return texelFetch(uPicture, clamp(place + step, ivec2(0), textureSize(uPicture, 0) - 1), 0); }
+
+vec3 world() {
+    vec2 pixel = vec2(pixelWidth, pixelHeight);
+    ivec2 place = ivec2(vUv / pixel);
+    vec4 lowerLeft = beside(place, ivec2(-1, -1)), upperRight = beside(place, ivec2(1, 1));
+    vec4 lowerRight = beside(place, ivec2(1, -1)), upperLeft = beside(place, ivec2(-1, 1));
+    vec3 centre = texelFetch(uPicture, place, 0).rgb;
+    // The corners lie two pixels apart, so the sums are halved to read a step between neighbours at its full height.
+    vec2 rise = 0.5 * vec2(brightness(upperRight) + brightness(lowerRight) - brightness(upperLeft) - brightness(lowerLeft),
+                           brightness(upperRight) + brightness(upperLeft) - brightness(lowerRight) - brightness(lowerLeft));
+    float steepness = length(rise);
+    vec2 edge = vec2(-rise.y, rise.x) / (steepness + 1e-4);
+    float lean = min(abs(edge.x), abs(edge.y));
+    float shown = saturate((lowerLeft.a + upperRight.a + lowerRight.a + upperLeft.a) * 4.0 - 15.0);
+    float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
+    vec2 along = edge * pixel * reach * 0.7;
+    vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb + centre) / 3.0;
+    vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
+    vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
+    return clamp(mixed, darkest, lightest);
+}
+#else
 vec3 world() {
     vec2 pixel = vec2(pixelWidth, pixelHeight);
     // Between four pixels each, so that the slope is measured over a little more than one step of a stair.
@@ -33,17 +59,13 @@ vec3 world() {
     float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
     vec2 along = edge * pixel * reach;
     vec3 centre = at(vUv).rgb;
-#ifdef SOFTWARE
-    // Each look into the picture costs a processor dearly: one to either side must do.
-    vec3 mixed = (at(vUv + along * 0.7).rgb + at(vUv - along * 0.7).rgb + centre) / 3.0;
-#else
     vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb + at(vUv + along * 0.35).rgb + at(vUv - along * 0.35).rgb + centre) * 0.2;
-#endif
     // What lies further along may be another thing altogether: keep within the colours round the pixel.
     vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
     vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
     return clamp(mixed, darkest, lightest);
 }
+#endif
 #else
 vec3 world() { return at(vUv).rgb; }
 #endif
