@@ -8,6 +8,9 @@ namespace Tarnwick.Desktop;
 /// </summary>
 internal static class Rehearsal
 {
+    private const float Noon = 90;
+    private const float Midnight = -90;
+
     // In software, a texture whose sides are not powers of two takes a shader of its own.
     private static readonly Texture Picture = new(4, 4, _ => { });
     private static readonly Texture Print = new(6, 6, _ => { });
@@ -61,15 +64,20 @@ internal static class Rehearsal
         var props = App.Scenes.Root.AddChild(BuildProps());
         var sky = App.Graphics.Atmosphere;
         var sun = sky.SunRotation;
-        foreach (var pitch in (ReadOnlySpan<float>)[90, -90])
+        DrawWithSunAt(Noon);
+        // The first picture merged the park's scenery, and that garbage goes before the night's shaders compile.
+        SpareMemory.HandBack();
+        DrawWithSunAt(Midnight);
+        sky.SunRotation = sun;
+        props.Active = false;
+        props.Destroy();
+
+        void DrawWithSunAt(float pitch)
         {
             sky.SunRotation = Rotation.Euler(pitch, 0, 0);
             renderer.Draw(output);
             renderer.Finish();
         }
-        sky.SunRotation = sun;
-        props.Active = false;
-        props.Destroy();
     }
 
     private static SceneObject BuildProps()

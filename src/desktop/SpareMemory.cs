@@ -6,12 +6,26 @@ namespace Tarnwick.Desktop;
 internal static unsafe class SpareMemory
 {
     private const int MostArenasSetting = -8;
+    private const int OwnMappingSetting = -3;
 
-    /// <summary>Linux's C library gives each new thread a heap of its own, which never quite shrinks again.</summary>
+    /// <summary>
+    /// The size from which a block gets pages of its own, which go back to the system when it is freed. Left to
+    /// itself, the C library raises this to the largest block yet freed, and the driver's buffers and the shader
+    /// compiler's work then leave holes all through the heap that are seldom given back.
+    /// </summary>
+    private const int OwnMappingBytes = 256 * 1024;
+
+    /// <summary>
+    /// Linux's C library gives each new thread a heap of its own, which never quite shrinks again, and keeps large
+    /// blocks in the heap once one that size has been freed.
+    /// </summary>
     public static void ShareNativeHeaps()
     {
-        if (FindInLinuxC("mallopt") is { } configure)
-            ((delegate* unmanaged<int, int, int>)configure)(MostArenasSetting, 1);
+        if (FindInLinuxC("mallopt") is not { } configure)
+            return;
+        var set = (delegate* unmanaged<int, int, int>)configure;
+        set(MostArenasSetting, 1);
+        set(OwnMappingSetting, OwnMappingBytes);
     }
 
     /// <summary>Returns it to the system, with what the shader compiler has freed. This takes longer than a frame.</summary>

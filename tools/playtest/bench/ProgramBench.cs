@@ -57,10 +57,9 @@ internal static class ProgramBench
 
     private static TimeSpan TimeToTitle(string dataFolder)
     {
-        var watch = Stopwatch.StartNew();
         using var program = new Program(dataFolder);
         program.UntilSceneIsShown(SceneIndex.Title);
-        return watch.Elapsed;
+        return program.Age;
     }
 
     /// <summary>Where the title's Play button and the full park's Load button show in a window of the same size.</summary>
@@ -96,6 +95,7 @@ internal static class ProgramBench
     {
         private readonly Process process;
         private readonly ConcurrentQueue<string> lines = new();
+        private readonly Stopwatch age = new();
 
         public Program(string dataFolder)
         {
@@ -114,6 +114,8 @@ internal static class ProgramBench
             };
             // Without a sound device the game would not make its sounds, which take both time and memory.
             start.Environment.TryAdd("SDL_AUDIO_DRIVER", "dummy");
+            // Timed from here: the check for a display above is the bench's, not the program's.
+            age.Start();
             process = Process.Start(start)!;
             process.OutputDataReceived += (_, line) => lines.Enqueue(line.Data ?? "");
             process.BeginOutputReadLine();
@@ -132,6 +134,9 @@ internal static class ProgramBench
                 Thread.Sleep(10);
             }
         }
+
+        /// <summary>Since the process was started.</summary>
+        public TimeSpan Age => age.Elapsed;
 
         public string Window() => Xdo($"search --sync --onlyvisible --pid {process.Id}").Split('\n')[0];
 

@@ -52,25 +52,23 @@ internal sealed class StaticScenery(Gpu gpu)
         }
         Chunks.Clear();
 
-        // The merging is done on every core, from what the renderers say now, and only the upload here.
+        // The merging is done on every core, from what the renderers say now, and only the upload here. Most of the
+        // scenery is of one look, so its squares are joined one to a core rather than the looks.
         var kinds = renderers
             .GroupBy(KindOf, renderer => new Piece(renderer.Mesh, renderer.Transform.Matrix, renderer.Material.Tint))
             .ToArray();
-        var merged = new (Mesh Near, Mesh Far, Part[] Parts)[kinds.Length][];
-        Parallel.For(
-            0,
-            kinds.Length,
-            kind =>
-                merged[kind] = [
-                    .. Gather([.. kinds[kind].SelectMany(Deal)]).Select(square => Join(square, kinds[kind].Key)),
-                ]
-        );
-        foreach (var (alike, squares) in kinds.Zip(merged))
-        foreach (var (near, far, parts) in squares)
+        var dealt = new IEnumerable<Share>[kinds.Length][];
+        Parallel.For(0, kinds.Length, kind => dealt[kind] = [.. Gather([.. kinds[kind].SelectMany(Deal)])]);
+        var squares = dealt
+            .SelectMany((shares, kind) => shares.Select(square => (Kind: kind, Shares: square)))
+            .ToArray();
+        var merged = new (Mesh Near, Mesh Far, Part[] Parts)[squares.Length];
+        Parallel.For(0, squares.Length, i => merged[i] = Join(squares[i].Shares, kinds[squares[i].Kind].Key));
+        foreach (var ((kind, _), (near, far, parts)) in squares.Zip(merged))
         {
             var mesh = new GpuMesh(gpu.Gl, near);
             var bounds = parts.Select(part => Mesh.BoundsOf(near.Vertices.AsSpan(part.Vertices))).ToArray();
-            Chunks.Add(new Chunk(mesh, far == near ? mesh : new GpuMesh(gpu.Gl, far), alike.Key, parts, bounds));
+            Chunks.Add(new Chunk(mesh, far == near ? mesh : new GpuMesh(gpu.Gl, far), kinds[kind].Key, parts, bounds));
         }
     }
 
