@@ -9,23 +9,28 @@ public sealed class PoolPhysics : Component
     public void DisableGroundCollision(List<Collider> floors)
     {
         Ignore(floors, true);
-        Ignore(Carryables(), true);
+        Ignore(Carryable.InGame, true);
     }
 
     public void EnableGroundCollision(List<Collider> floors)
     {
         Ignore(floors, false);
-        Ignore(Carryables(), false);
+        Ignore(Carryable.InGame, false);
     }
 
-    private static IEnumerable<Collider> Carryables() =>
-        App.Scenes.FindAll<Carryable>().Select(thing => thing.Get<Collider>());
-
-    private void Ignore(IEnumerable<Collider> colliders, bool isIgnored)
+    private void Ignore(List<Collider> colliders, bool isIgnored)
     {
         if (!IsAlive)
             return;
         foreach (var collider in colliders)
             App.Physics.IgnoreCollision(Get<Collider>(), collider, isIgnored);
+    }
+
+    private void Ignore(IReadOnlyList<Carryable> things, bool isIgnored)
+    {
+        if (!IsAlive)
+            return;
+        for (var i = 0; i < things.Count; i++)
+            App.Physics.IgnoreCollision(Get<Collider>(), things[i].Get<Collider>(), isIgnored);
     }
 }
