@@ -51,6 +51,8 @@ internal sealed class Crowd : Singleton<Crowd>
         // A round that moves nobody has settled the crowd. After the first, only pairs with one moved in the round
         // before are looked at again, and only those whose bodies could reach each other: most pairs in a busy pool
         // are too far apart to touch. How far a body reaches from its middle stays the same while it is moved out.
+        if (Swimmers.Count == 0)
+            return;
         if (moved.Length < Swimmers.Count)
         {
             Array.Resize(ref moved, Swimmers.Count * 2);
@@ -59,6 +61,7 @@ internal sealed class Crowd : Singleton<Crowd>
             Array.Resize(ref reaches, Swimmers.Count * 2);
         }
         Array.Fill(moved, true, 0, Swimmers.Count);
+        var player = PlayerController.Instance.Transform.Position.Flatten();
         for (var i = 0; i < Swimmers.Count; i++)
             (places[i], reaches[i]) = (Swimmers[i].PlaceShown, Swimmers[i].ShownReach);
         for (var round = 0; round < SettlingRounds; round++)
@@ -81,7 +84,8 @@ internal sealed class Crowd : Singleton<Crowd>
                     if (isMoved)
                         (isSettled, moving[i], moving[j]) = (false, true, true);
                 }
-                if (!wasMoved)
+                var mostFromPlayer = PersonalSpace.InReach(reaches[i], 0);
+                if (!wasMoved || Vector3.DistanceSquared(places[i], player) >= mostFromPlayer * mostFromPlayer)
                     continue;
                 var isMovedOff = one.KeepOffPlayer();
                 places[i] = one.PlaceShown;
