@@ -14,6 +14,12 @@ internal sealed class NavigationMesh
     private readonly NavigationCell[] cells;
     private readonly NavigationCellGrid grid;
 
+    // What the search for the nearest ground off the mesh asks of every cell, side by side in the cells' order.
+    private readonly float[] wests;
+    private readonly int[] islands;
+    private readonly Vector2[] lows;
+    private readonly Vector2[] highs;
+
     public NavigationMesh(IEnumerable<NavigationCell> pieces)
     {
         cells = [.. pieces.OrderBy(cell => cell.West)];
@@ -25,6 +31,10 @@ internal sealed class NavigationMesh
         var islandSizes = NumberIslands();
         cells = Array.FindAll(cells, cell => islandSizes[cell.Island] >= SmallestIsland);
         grid = new NavigationCellGrid(cells);
+        wests = Array.ConvertAll(cells, cell => cell.West);
+        islands = Array.ConvertAll(cells, cell => cell.Island);
+        lows = Array.ConvertAll(cells, cell => Vector2.Min(cell.SouthWest, cell.SouthEast));
+        highs = Array.ConvertAll(cells, cell => Vector2.Max(cell.NorthWest, cell.NorthEast));
     }
 
     public int PortalCount { get; private set; }
@@ -47,13 +57,19 @@ internal sealed class NavigationMesh
         }
         var nearest = (cells[0], cells[0].SouthWest);
         var least = float.MaxValue;
-        foreach (var cell in cells)
+        for (var i = 0; i < cells.Length; i++)
         {
             // Every cell further on starts further east than this one, so none comes nearer than the nearest found.
-            if (cell.West > point.X && (cell.West - point.X) * (cell.West - point.X) >= least)
+            var west = wests[i];
+            if (west > point.X && (west - point.X) * (west - point.X) >= least)
                 break;
-            if (cell.Island != (island ?? cell.Island) || cell.DistanceSquaredToBounds(point) >= least)
+            // The cell's bounds are nearer than its outline: a cell whose bounds are no nearer is passed over.
+            if (
+                islands[i] != (island ?? islands[i])
+                || Vector2.DistanceSquared(point, Vector2.Clamp(point, lows[i], highs[i])) >= least
+            )
                 continue;
+            var cell = cells[i];
             var candidate = cell.NearestOnOutline(point);
             var distance = Vector2.DistanceSquared(candidate, point);
             if (distance < least)
