@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quelbrook.Tarnwick;
 
 /// <summary>
@@ -6,31 +8,22 @@ namespace Quelbrook.Tarnwick;
 /// </summary>
 public sealed class PoolPhysics : Component
 {
-    public void DisableGroundCollision(List<Collider> floors)
-    {
-        Ignore(floors, true);
-        Ignore(Carryable.InGame, true);
-    }
+    /// <summary>The colliders of the rings and boxes, gathered afresh each time.</summary>
+    private readonly List<Collider> things = [];
 
-    public void EnableGroundCollision(List<Collider> floors)
-    {
-        Ignore(floors, false);
-        Ignore(Carryable.InGame, false);
-    }
+    public void DisableGroundCollision(List<Collider> floors) => Ignore(floors, true);
 
-    private void Ignore(List<Collider> colliders, bool isIgnored)
+    public void EnableGroundCollision(List<Collider> floors) => Ignore(floors, false);
+
+    private void Ignore(List<Collider> floors, bool isIgnored)
     {
         if (!IsAlive)
             return;
-        foreach (var collider in colliders)
-            App.Physics.IgnoreCollision(Get<Collider>(), collider, isIgnored);
-    }
-
-    private void Ignore(IReadOnlyList<Carryable> things, bool isIgnored)
-    {
-        if (!IsAlive)
-            return;
-        for (var i = 0; i < things.Count; i++)
-            App.Physics.IgnoreCollision(Get<Collider>(), things[i].Get<Collider>(), isIgnored);
+        var body = Get<Collider>();
+        App.Physics.IgnoreCollisions(body, CollectionsMarshal.AsSpan(floors), isIgnored);
+        things.Clear();
+        foreach (var thing in Carryable.InGame)
+            things.Add(thing.Get<Collider>());
+        App.Physics.IgnoreCollisions(body, CollectionsMarshal.AsSpan(things), isIgnored);
     }
 }
