@@ -8,7 +8,7 @@ namespace Quelbrook.Tarnwick;
 /// </summary>
 public sealed class PoolPhysics : Component
 {
-    /// <summary>The colliders of the rings and boxes, gathered afresh each time.</summary>
+    /// <summary>The colliders of the rings and boxes, gathered each time they are passed through or met again.</summary>
     private readonly List<Collider> things = [];
 
     public void DisableGroundCollision(List<Collider> floors) => Ignore(floors, true);
@@ -21,9 +21,10 @@ public sealed class PoolPhysics : Component
             return;
         var body = Get<Collider>();
         App.Physics.IgnoreCollisions(body, CollectionsMarshal.AsSpan(floors), isIgnored);
-        things.Clear();
         foreach (var thing in Carryable.InGame)
             things.Add(thing.Get<Collider>());
         App.Physics.IgnoreCollisions(body, CollectionsMarshal.AsSpan(things), isIgnored);
+        // Let go of at once: a box may be binned while the body swims.
+        things.Clear();
     }
 }
