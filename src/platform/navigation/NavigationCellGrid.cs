@@ -6,8 +6,8 @@ namespace Tarnwick.Platform;
 /// </summary>
 internal sealed class NavigationCellGrid
 {
-    /// <summary>A couple of strides: a square meets only a few cells, and the grid over a whole park stays small.</summary>
-    private const float SquareSize = 2;
+    /// <summary>In the full park a point's square holds a couple of dozen cells, and the grid over it is quickly made.</summary>
+    private const float SquareSize = 8;
 
     /// <summary>More than rounding can carry a cell's sides beyond its corners.</summary>
     private const float Margin = 0.01f;
@@ -38,13 +38,32 @@ internal sealed class NavigationCellGrid
         down = (int)MathF.Floor((most.Y - least.Y) / SquareSize) + 1;
 
         // Counted first and then filled, square by square, in the mesh's order.
+        var squares = new (int West, int South, int East, int North)[meshCells.Count];
         starts = new int[across * down + 1];
-        ForEachSquare(meshCells, (square, _) => starts[square + 1]++);
+        for (var index = 0; index < meshCells.Count; index++)
+        {
+            var (low, high) = Bounds(meshCells[index]);
+            var ((west, south), (east, north)) = (Square(low), Square(high));
+            squares[index] = (west, south, east, north);
+            for (var row = south; row <= north; row++)
+            {
+                for (var column = west; column <= east; column++)
+                    starts[column + across * row + 1]++;
+            }
+        }
         for (var square = 0; square < across * down; square++)
             starts[square + 1] += starts[square];
         cells = new int[starts[^1]];
         var filled = starts[..^1];
-        ForEachSquare(meshCells, (square, index) => cells[filled[square]++] = index);
+        for (var index = 0; index < meshCells.Count; index++)
+        {
+            var (west, south, east, north) = squares[index];
+            for (var row = south; row <= north; row++)
+            {
+                for (var column = west; column <= east; column++)
+                    cells[filled[column + across * row]++] = index;
+            }
+        }
     }
 
     /// <summary>The cells whose bounds reach into the square of a point, in the mesh's order; none off the grid.</summary>
@@ -55,21 +74,6 @@ internal sealed class NavigationCellGrid
             return [];
         var square = (int)column + across * (int)row;
         return cells.AsSpan(starts[square], starts[square + 1] - starts[square]);
-    }
-
-    private void ForEachSquare(IReadOnlyList<NavigationCell> meshCells, Action<int, int> visit)
-    {
-        for (var index = 0; index < meshCells.Count; index++)
-        {
-            var (low, high) = Bounds(meshCells[index]);
-            var (west, south) = Square(low);
-            var (east, north) = Square(high);
-            for (var row = south; row <= north; row++)
-            {
-                for (var column = west; column <= east; column++)
-                    visit(column + across * row, index);
-            }
-        }
     }
 
     private (int Column, int Row) Square(Vector2 point) =>
