@@ -11,10 +11,14 @@ internal sealed class NavigationMesh
     /// <summary>How far rounding can part the two sides of a border between areas.</summary>
     private const float BorderTolerance = 0.005f;
 
-    /// <summary>More than rounding can take off a cell's width.</summary>
-    private const float WidthTolerance = 0.01f;
-
     private readonly NavigationCell[] cells;
+    private readonly NavigationCellGrid grid;
+
+    // What the search for the nearest ground off the mesh asks of every cell, side by side in the cells' order.
+    private readonly float[] wests;
+    private readonly int[] islands;
+    private readonly Vector2[] lows;
+    private readonly Vector2[] highs;
 
     public NavigationMesh(IEnumerable<NavigationCell> pieces)
     {
@@ -26,12 +30,12 @@ internal sealed class NavigationMesh
         }
         var islandSizes = NumberIslands();
         cells = Array.FindAll(cells, cell => islandSizes[cell.Island] >= SmallestIsland);
-        foreach (var cell in cells)
-            widest = MathF.Max(widest, cell.East - cell.West);
+        grid = new NavigationCellGrid(cells);
+        wests = Array.ConvertAll(cells, cell => cell.West);
+        islands = Array.ConvertAll(cells, cell => cell.Island);
+        lows = Array.ConvertAll(cells, cell => Vector2.Min(cell.SouthWest, cell.SouthEast));
+        highs = Array.ConvertAll(cells, cell => Vector2.Max(cell.NorthWest, cell.NorthEast));
     }
-
-    /// <summary>How far the widest cell reaches from west to east.</summary>
-    private readonly float widest;
 
     public int PortalCount { get; private set; }
 
@@ -43,11 +47,9 @@ internal sealed class NavigationMesh
     /// <summary>The nearest point of a mesh that is not empty; with an island, the nearest on that island.</summary>
     public (NavigationCell Cell, Vector2 Point) Nearest(Vector2 point, int? island = null)
     {
-        // The cells lie sorted from west to east, so only those that start within the widest cell's width west of the
-        // point, and not east of it, can hold it. They are tried in the same order as all of them would be.
-        var last = FirstWestOf(point.X, inclusive: false);
-        // A little is added to the width, so that rounding in it never leaves out a cell that ends on the point.
-        for (var i = FirstWestOf(point.X - widest - WidthTolerance, inclusive: true); i < last; i++)
+        // Every cell that holds the point is among those of its square, which are tried in the same order as all of
+        // the cells would be.
+        foreach (var i in grid.Near(point))
         {
             var cell = cells[i];
             if (cell.Contains(point) && cell.Island == (island ?? cell.Island))
@@ -55,34 +57,25 @@ internal sealed class NavigationMesh
         }
         var nearest = (cells[0], cells[0].SouthWest);
         var least = float.MaxValue;
-        foreach (var cell in cells)
+        for (var i = 0; i < cells.Length; i++)
         {
             // Every cell further on starts further east than this one, so none comes nearer than the nearest found.
-            if (cell.West > point.X && (cell.West - point.X) * (cell.West - point.X) >= least)
+            var west = wests[i];
+            if (west > point.X && (west - point.X) * (west - point.X) >= least)
                 break;
-            if (cell.Island != (island ?? cell.Island) || cell.DistanceSquaredToBounds(point) >= least)
+            // The cell's bounds are nearer than its outline: a cell whose bounds are no nearer is passed over.
+            if (
+                islands[i] != (island ?? islands[i])
+                || Vector2.DistanceSquared(point, Vector2.Clamp(point, lows[i], highs[i])) >= least
+            )
                 continue;
+            var cell = cells[i];
             var candidate = cell.NearestOnOutline(point);
             var distance = Vector2.DistanceSquared(candidate, point);
             if (distance < least)
                 (nearest, least) = ((cell, candidate), distance);
         }
         return nearest;
-    }
-
-    /// <summary>The index of the first cell whose west side lies east of a line, or on it too if inclusive.</summary>
-    private int FirstWestOf(float x, bool inclusive)
-    {
-        var (low, high) = (0, cells.Length);
-        while (low < high)
-        {
-            var middle = (low + high) / 2;
-            if (inclusive ? cells[middle].West < x : cells[middle].West <= x)
-                low = middle + 1;
-            else
-                high = middle;
-        }
-        return low;
     }
 
     private void JoinIfTouching(NavigationCell first, NavigationCell later)

@@ -4,7 +4,7 @@ namespace Tarnwick.Platform;
 public abstract class Collider : Component
 {
     private ConvexShape? shape;
-    private List<Collider>? ignored;
+    private HashSet<Collider>? ignored;
 
     private protected Collider() => GridEntry = new ColliderGrid.Entry(this);
 
@@ -84,11 +84,17 @@ public abstract class Collider : Component
 
     internal bool Ignores(Collider other) => ignored?.Contains(other) ?? false;
 
-    internal void SetIgnored(Collider other, bool isIgnored)
+    /// <summary>Notes whether it passes through each of some others, and forgets those that are gone.</summary>
+    internal void SetIgnored(ReadOnlySpan<Collider> others, bool isIgnored)
     {
-        ignored?.RemoveAll(collider => collider == other || !collider.IsAlive);
-        if (isIgnored)
-            (ignored ??= []).Add(other);
+        ignored?.RemoveWhere(static collider => !collider.IsAlive);
+        foreach (var other in others)
+        {
+            if (isIgnored)
+                (ignored ??= []).Add(other);
+            else
+                ignored?.Remove(other);
+        }
         Invalidate();
     }
 

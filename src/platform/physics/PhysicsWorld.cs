@@ -23,11 +23,15 @@ public sealed partial class PhysicsWorld
     internal TriggerTracker Triggers { get; }
 
     /// <summary>Makes two colliders pass through each other unreported, or meet again.</summary>
-    public void IgnoreCollision(Collider a, Collider b, bool ignore = true)
+    public void IgnoreCollision(Collider a, Collider b, bool ignore = true) => IgnoreCollisions(a, [b], ignore);
+
+    /// <summary>Makes a collider pass through each of some others unreported, or meet them again.</summary>
+    public void IgnoreCollisions(Collider a, ReadOnlySpan<Collider> others, bool ignore = true)
     {
-        // Only the first keeps the note, or a floor would list everyone who sinks through it.
-        a.SetIgnored(b, ignore);
-        b.SetIgnored(a, false);
+        // Only the first keeps the notes, or a floor would list everyone who sinks through it.
+        a.SetIgnored(others, ignore);
+        foreach (var other in others)
+            other.SetIgnored([a], false);
     }
 
     internal void Step()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quelbrook.Tarnwick;
 
 /// <summary>
@@ -6,26 +8,23 @@ namespace Quelbrook.Tarnwick;
 /// </summary>
 public sealed class PoolPhysics : Component
 {
-    public void DisableGroundCollision(List<Collider> floors)
-    {
-        Ignore(floors, true);
-        Ignore(Carryables(), true);
-    }
+    /// <summary>The colliders of the rings and boxes, gathered each time they are passed through or met again.</summary>
+    private readonly List<Collider> things = [];
 
-    public void EnableGroundCollision(List<Collider> floors)
-    {
-        Ignore(floors, false);
-        Ignore(Carryables(), false);
-    }
+    public void DisableGroundCollision(List<Collider> floors) => Ignore(floors, true);
 
-    private static IEnumerable<Collider> Carryables() =>
-        App.Scenes.FindAll<Carryable>().Select(thing => thing.Get<Collider>());
+    public void EnableGroundCollision(List<Collider> floors) => Ignore(floors, false);
 
-    private void Ignore(IEnumerable<Collider> colliders, bool isIgnored)
+    private void Ignore(List<Collider> floors, bool isIgnored)
     {
         if (!IsAlive)
             return;
-        foreach (var collider in colliders)
-            App.Physics.IgnoreCollision(Get<Collider>(), collider, isIgnored);
+        var body = Get<Collider>();
+        App.Physics.IgnoreCollisions(body, CollectionsMarshal.AsSpan(floors), isIgnored);
+        foreach (var thing in Carryable.InGame)
+            things.Add(thing.Get<Collider>());
+        App.Physics.IgnoreCollisions(body, CollectionsMarshal.AsSpan(things), isIgnored);
+        // Let go of at once: a box may be binned while the body swims.
+        things.Clear();
     }
 }

@@ -21,6 +21,12 @@ public sealed class Carryable : Component
         ActionType.Take,
     ];
 
+    /// <summary>
+    /// Every one in the scenes, for what must deal with them all as often as a visitor wades in or out: a search of the
+    /// scenes goes through every visitor's figure.
+    /// </summary>
+    private static readonly List<Carryable> inGame = [];
+
     private Routine? disablePhysicsRoutine;
     private double windowEndsAt;
 
@@ -36,6 +42,8 @@ public sealed class Carryable : Component
 
     /// <summary>The way it leaves the hands, in the hold point's space.</summary>
     public Vector3 ThrowDirection { get; init; } = Vector3.UnitZ;
+
+    public static IReadOnlyList<Carryable> InGame => inGame;
 
     /// <summary>Who carries it now.</summary>
     public PlayerController? Player { get; private set; }
@@ -121,8 +129,16 @@ public sealed class Carryable : Component
             AudioManager.Instance.PlaySFX(AudioID.Impact);
     }
 
+    protected override void OnCreate()
+    {
+        // Should a game have ended without destroying its things, none of them is this one's.
+        inGame.RemoveAll(thing => !thing.IsAlive);
+        inGame.Add(this);
+    }
+
     protected override void OnDestroy()
     {
+        inGame.Remove(this);
         if (Player is { IsAlive: true })
             LetGo();
     }

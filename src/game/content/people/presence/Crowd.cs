@@ -35,7 +35,7 @@ internal sealed class Crowd : Singleton<Crowd>
     private bool[] moved = [],
         moving = [];
 
-    /// <summary>Where each swimmer is shown, and how far its body may reach from there, at the start of a round.</summary>
+    /// <summary>Where the middle of each swimmer's body is shown, and how far its body reaches from there.</summary>
     private Vector3[] places = [];
     private float[] reaches = [];
     private int arrivals;
@@ -50,7 +50,9 @@ internal sealed class Crowd : Singleton<Crowd>
     {
         // A round that moves nobody has settled the crowd. After the first, only pairs with one moved in the round
         // before are looked at again, and only those whose bodies could reach each other: most pairs in a busy pool
-        // are too far apart to touch.
+        // are too far apart to touch. How far a body reaches from its middle stays the same while it is moved out.
+        if (Swimmers.Count == 0)
+            return;
         if (moved.Length < Swimmers.Count)
         {
             Array.Resize(ref moved, Swimmers.Count * 2);
@@ -59,10 +61,11 @@ internal sealed class Crowd : Singleton<Crowd>
             Array.Resize(ref reaches, Swimmers.Count * 2);
         }
         Array.Fill(moved, true, 0, Swimmers.Count);
+        var player = PlayerController.Instance.Transform.Position.Flatten();
+        for (var i = 0; i < Swimmers.Count; i++)
+            (places[i], reaches[i]) = (Swimmers[i].PlaceShown, Swimmers[i].ShownReach);
         for (var round = 0; round < SettlingRounds; round++)
         {
-            for (var i = 0; i < Swimmers.Count; i++)
-                (places[i], reaches[i]) = (Swimmers[i].PlaceShown.Flatten(), Swimmers[i].ShownReach);
             var isSettled = true;
             for (var i = 0; i < Swimmers.Count; i++)
             {
@@ -72,17 +75,21 @@ internal sealed class Crowd : Singleton<Crowd>
                 {
                     if (!wasMoved && !moved[j])
                         continue;
-                    var most = PersonalSpace.InReach(reaches[i], reaches[j]);
-                    if (
-                        Vector3.DistanceSquared(places[i], places[j]) < most * most
-                        && PersonalSpace.Separate(one, Swimmers[j])
-                    )
-                    {
+                    var (other, most) = (Swimmers[j], PersonalSpace.InReach(reaches[i], reaches[j]));
+                    if (Vector3.DistanceSquared(places[i], places[j]) >= most * most)
+                        continue;
+                    // Even a step too small to count moves the two a little.
+                    var isMoved = PersonalSpace.Separate(one, other);
+                    (places[i], places[j]) = (one.PlaceShown, other.PlaceShown);
+                    if (isMoved)
                         (isSettled, moving[i], moving[j]) = (false, true, true);
-                        (reaches[i], reaches[j]) = (one.ShownReach, Swimmers[j].ShownReach);
-                    }
                 }
-                if (wasMoved && one.KeepOffPlayer())
+                var mostFromPlayer = PersonalSpace.InReach(reaches[i], 0);
+                if (!wasMoved || Vector3.DistanceSquared(places[i], player) >= mostFromPlayer * mostFromPlayer)
+                    continue;
+                var isMovedOff = one.KeepOffPlayer();
+                places[i] = one.PlaceShown;
+                if (isMovedOff)
                     (isSettled, moving[i]) = (false, true);
             }
             (moved, moving) = (moving, moved);

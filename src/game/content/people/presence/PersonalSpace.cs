@@ -46,6 +46,9 @@ internal class PersonalSpace : Component
     /// <summary>Shown no further than this to one side of another, a walker is hardly on that side.</summary>
     private const float HandsBreadth = 0.1f;
 
+    /// <summary>Far more than rounding makes of a distance across a pool, and far less than any body's width.</summary>
+    private const float Hair = 0.001f;
+
     /// <summary>A crowd of swimmers moved no further than this in a round of settling is as settled as it gets.</summary>
     private const float Settled = 0.005f;
 
@@ -246,8 +249,8 @@ internal class PersonalSpace : Component
     /// <summary>One who hops in holds to the edge, and one in trouble cannot move: others make the room.</summary>
     private bool CanMakeRoom => CanStepAside && !IsHopping;
 
-    /// <summary>Where it is shown, short of its step aside, for others to keep apart from.</summary>
-    public Vector3 PlaceShown => Place;
+    /// <summary>Where the middle of its body is shown, step aside and all, on the ground.</summary>
+    public Vector3 PlaceShown => (Place + Sidestep).Flatten();
 
     /// <summary>It lies along its heading, in the stroke or still coming upright from it.</summary>
     private bool IsLying => Time.Now - lastLying < FigureControllers.Splash;
@@ -780,17 +783,17 @@ internal class PersonalSpace : Component
         return way * (SwimmingWidth - gap);
     }
 
-    /// <summary>How far from where it is shown its body may reach, step aside and all.</summary>
+    /// <summary>How far from the middle of its body, as it lies now, its body reaches.</summary>
     public float ShownReach =>
-        Sidestep.Flatten().Length()
-        + (
-            IsLying ? MathF.Max(HeadAhead, FeetBehind)
-            : Animator.State is "Wade" or "SitIn" ? MathF.Max(SittingFeetAhead, SittingHipsBehind)
-            : 0
-        );
+        IsLying ? MathF.Max(HeadAhead, FeetBehind)
+        : Animator.State is "Wade" or "SitIn" ? MathF.Max(SittingFeetAhead, SittingHipsBehind)
+        : 0;
 
-    /// <summary>Two bodies, one shown so far out at most and the other so far, may be in each other this far apart.</summary>
-    public static float InReach(float reach, float otherReach) => reach + otherReach + SwimmingBodies;
+    /// <summary>
+    /// Two bodies whose middles are shown further apart than this, each reaching so far, are clear of each other, with a
+    /// hair to spare for rounding.
+    /// </summary>
+    public static float InReach(float reach, float otherReach) => reach + otherReach + SwimmingBodies + Hair;
 
     /// <summary>
     /// One who swims lies along its heading, and one who sits in shallow water has the legs out ahead; one who treads
