@@ -204,7 +204,7 @@ internal class PersonalSpace : Component
     }
 
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
-    private static bool IsIntoPlayer(Vector3 from, Vector3 to)
+    protected static bool IsIntoPlayer(Vector3 from, Vector3 to)
     {
         var player = PlayerController.Instance.Transform.Position;
         var gap = to.FlatDistanceTo(player);
