@@ -70,10 +70,10 @@ public sealed class CharacterController : CapsuleCollider
     {
         if ((other.IsTrigger && !other.StopsCharacters) || !CollisionRules.Allow(this, other))
             return false;
-        // Someone who has come a little way into the character is a wall to walk no further into; one who has come
-        // well in, as when they were put there, is let be.
+        // Someone who has come into the character, a little or well in, is a wall to walk no further into, and is let
+        // be where they are: the character walks out of them, never on through them.
         if (other.IsTrigger)
-            return Press(capsule, other.Shape).Depth <= capsule.Radius / 4;
+            return true;
         if (!other.IsDynamic)
             return true;
         var (normal, depth) = Press(capsule, other.Shape);

@@ -52,6 +52,42 @@ public sealed class CharacterControllerTests
         Assert.True(Vector3.Distance(new(0, 0, -0.38f), character.Transform.Position) < 0.01f);
     }
 
+    /// <summary>
+    /// Someone who comes well into it, as one who steps off a ride or into the water beside it, is walked out of, never on
+    /// through: walking at them it stays where it was, and walking away it gets out.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(0.3f, false)]
+    [InlineData(-1, true)]
+    public void Someone_well_inside_it_is_walked_out_of_and_not_through(float towardZ, bool getsOut)
+    {
+        using var app = new TestApp();
+        var character = Character(app);
+        var person = new CapsuleCollider
+        {
+            Radius = 0.3f,
+            Height = 1.7f,
+            Center = new(0, 0.85f, 0),
+            IsTrigger = true,
+            StopsCharacters = true,
+        };
+        app.Spawn("person", new(0.05f, 0, 0.4f), person, new RigidBody { IsKinematic = true });
+        app.Step();
+        var (apart, nearest) = (Apart(), float.MaxValue);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            character.Move(new Vector3(0, -1, towardZ) / 30);
+            nearest = MathF.Min(nearest, Apart());
+        }
+
+        Assert.InRange(nearest, apart - 0.002f, 9);
+        Assert.Equal(getsOut, Apart() >= 0.65f);
+
+        float Apart() => ((character.Transform.Position - person.Transform.Position) with { Y = 0 }).Length();
+    }
+
     [Fact]
     public void A_crate_that_comes_down_on_its_head_does_not_drive_it_into_the_ground()
     {
