@@ -88,6 +88,39 @@ public sealed class CharacterControllerTests
         float Apart() => ((character.Transform.Position - person.Transform.Position) with { Y = 0 }).Length();
     }
 
+    /// <summary>
+    /// Someone has come well into it beside a wall, and it walks along the wall, into the corner between the two, and
+    /// into the wall: it is held out of the person no further than they came in, and out of the wall altogether.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-0.5f, 1)]
+    [InlineData(-1, 0)]
+    [InlineData(-1, -0.4f)]
+    [InlineData(1, 0)]
+    public void Beside_a_wall_it_gives_way_to_the_wall_and_not_the_person(float towardX, float towardZ)
+    {
+        using var app = new TestApp();
+        var character = Character(app);
+        app.Block(new(-0.455f, 1, 0), new(0.2f, 2, 20));
+        var person = new CapsuleCollider
+        {
+            Radius = 0.3f,
+            Height = 1.7f,
+            Center = new(0, 0.85f, 0),
+            IsTrigger = true,
+            StopsCharacters = true,
+        };
+        app.Spawn("person", new(0.3f, 0, 0.25f), person, new RigidBody { IsKinematic = true });
+        app.Step();
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            character.Move(new Vector3(towardX, -1, towardZ) / 30);
+            Assert.InRange(character.Transform.Position.X, -0.006f, 9);
+        }
+    }
+
     [Fact]
     public void A_crate_that_comes_down_on_its_head_does_not_drive_it_into_the_ground()
     {
