@@ -19,9 +19,6 @@ public sealed class NavigationAgent : Component
     private float remaining;
     private float pace;
 
-    /// <summary>Where the agent stood on its path before the stride it took in a frame, and which frame that was.</summary>
-    private (long Frame, Vector3 Position, int Corner, float Remaining)? lastStride;
-
     public float Speed { get; set; } = 1.5f;
 
     /// <summary>The fastest turn, in degrees a second.</summary>
@@ -76,20 +73,6 @@ public sealed class NavigationAgent : Component
         Halt();
     }
 
-    /// <summary>
-    /// Puts the agent back where it stood before the stride it took in this frame, with the rest of its path as it was, as
-    /// if it had stood still. Nothing happens in a frame in which it took none.
-    /// </summary>
-    public void TakeBackStride()
-    {
-        if (lastStride is not { } stride || stride.Frame != Time.Frame)
-            return;
-        lastStride = null;
-        (nextCorner, remaining, HasPath) = (stride.Corner, stride.Remaining, true);
-        Halt();
-        MoveTo(stride.Position);
-    }
-
     protected override void OnEnable() => Locate();
 
     protected override void OnDisable() => ClearPath();
@@ -109,7 +92,6 @@ public sealed class NavigationAgent : Component
     /// <summary>Steps onto the mesh as it is now and plans the rest of the way from there.</summary>
     private void Locate()
     {
-        lastStride = null;
         mesh = App.Navigation.Mesh;
         MoveTo(App.Navigation.NearestPoint(Transform.Position) ?? Transform.Position);
         if (!HasPath)
@@ -126,7 +108,6 @@ public sealed class NavigationAgent : Component
         pace = Maths.MoveTowards(pace, Speed, Acceleration * seconds);
         var stride = Math.Clamp(remaining - StoppingDistance, 0, pace * seconds);
         var arrives = remaining - StoppingDistance <= pace * seconds;
-        lastStride = (Time.Frame, position, nextCorner, remaining);
         remaining -= stride;
 
         var reached = position;

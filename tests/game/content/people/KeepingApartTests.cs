@@ -101,32 +101,6 @@ public sealed class KeepingApartTests
     }
 
     /// <summary>
-    /// One who must get to a spot, as a line member moving up, walks on for it again when the wait for the player in the
-    /// doorway ends its walk short: it comes up against the player there, and no further.
-    /// </summary>
-    [Theory]
-    [InlineData(1)]
-    [InlineData(-1)]
-    public void A_walker_that_sets_off_again_for_its_spot_stays_out_of_the_player_in_its_way(int way)
-    {
-        using var game = WatchedPark(park => park.WithExpansions(2), fps: 30);
-        var door = App.Scenes.FindAll<Door>().Single(door => door is not EntranceDoor);
-        var doorway = door.Get<Collider>().Bounds.Center with { Y = 0 };
-        game.Player.WalkTo(doorway + new Vector3(0, 0, 2)).WalkTo(doorway);
-        var player = game.Player.Position;
-        var goal = doorway + new Vector3(0, 0, 4 * way);
-        var walker = game.AddGuest(doorway.X, doorway.Z - 4 * way, new WalkUntilThere(goal));
-
-        game.Run(10);
-
-        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
-        Assert.True(
-            walker.Transform.Position.FlatDistanceTo(player) < 1.5f,
-            $"the walker stands at {walker.Transform.Position}"
-        );
-    }
-
-    /// <summary>
     /// A member of staff on its way through the same doorway waits for the player there as a visitor does, and stops
     /// short rather than walk on through them.
     /// </summary>
@@ -296,9 +270,9 @@ public sealed class KeepingApartTests
         Assert.True(walker.Driver.IsAt(new(toX, 0, toZ)), $"the walker stands at {walker.Transform.Position}");
     }
 
-    private static Playtest WatchedPark(Action<PreparedPark>? arrange = null, int fps = 60)
+    private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)
     {
-        var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true, Fps = fps }, arrange);
+        var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true }, arrange);
         BodyWatch.Keep(game);
         return game;
     }
@@ -306,14 +280,5 @@ public sealed class KeepingApartTests
     private sealed class WalkTo(Vector3 goal) : CustomerState
     {
         protected override IEnumerator<Wait> Run() => Driver.MoveTo(goal);
-    }
-
-    private sealed class WalkUntilThere(Vector3 goal) : CustomerState
-    {
-        protected override IEnumerator<Wait> Run()
-        {
-            while (!Driver.IsAt(goal))
-                yield return Wait.For(Driver.MoveTo(goal));
-        }
     }
 }

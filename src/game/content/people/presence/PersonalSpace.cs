@@ -89,8 +89,8 @@ internal class PersonalSpace : Component
     private const float BodyMoves = 0.005f;
 
     /// <summary>
-    /// Nearer the player than this, a walker's body is in theirs: two bodies' half widths, and the little that a figure
-    /// leans or sways off where it stands.
+    /// Nearer the player than this, a body is in theirs: two bodies' half widths, and the little that a figure leans or
+    /// sways off where it stands.
     /// </summary>
     private const float ClearOfPlayer = 0.62f;
 
@@ -145,7 +145,6 @@ internal class PersonalSpace : Component
 
     protected override void OnFrame()
     {
-        var (stoodAt, wasAside) = (position, Sidestep);
         var step = Transform.Position - position;
         if (Agent.Enabled && !wasOnMesh && step.Length() < LongestGlide)
         {
@@ -183,24 +182,7 @@ internal class PersonalSpace : Component
         // A step aside that the ground holds back, short of a wall or a corner, comes no nearer: it is as made as it gets.
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
-        KeepOutOfPlayer(stoodAt, wasAside);
         KeepBodyWithFigure();
-    }
-
-    /// <summary>
-    /// The player is stopped at the body, but nothing stops the body at the player: the walker looks round only now and
-    /// then, and in between the player may run across its way or stand where its walk sets off again. A stride or a step
-    /// aside that would take the body into the player's is not taken, and the walker stands as it stood.
-    /// </summary>
-    private void KeepOutOfPlayer(Vector3 stoodAt, Vector3 wasAside)
-    {
-        if (IsWet || IsHopping || isGliding || !Agent.Enabled)
-            return;
-        if (!IsIntoPlayer(stoodAt + wasAside + Held, position + Sidestep + Held))
-            return;
-        Agent.TakeBackStride();
-        position = Transform.Position;
-        Animator.Shift = Sidestep = wasAside;
     }
 
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
@@ -352,12 +334,7 @@ internal class PersonalSpace : Component
                 return true;
             }
         }
-        var shown = Place + Sidestep;
-        if (
-            IsInTheWay(player, heading, reachOfPlayer)
-            || LeavesNoRoomBeside(player, heading, reachOfPlayer)
-            || IsIntoPlayer(shown, shown + heading * (Agent.Speed * SurveySeconds))
-        )
+        if (IsInTheWay(player, heading, reachOfPlayer) || LeavesNoRoomBeside(player, heading, reachOfPlayer))
         {
             // Where the player stands on the spot itself, or so near it that no step aside gets there, the walk ends
             // here, short of it; otherwise the walker goes by once it has stepped aside.
