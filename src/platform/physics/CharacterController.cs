@@ -14,7 +14,6 @@ public sealed class CharacterController : CapsuleCollider
     private const float SqueezeSeconds = 0.15f;
 
     private readonly List<Collider> obstacles = [];
-    private readonly List<Collider> solids = [];
 
     /// <summary>How far the character may stay in each obstacle: as far as a person had come into it at the start.</summary>
     private readonly List<float> allowances = [];
@@ -58,20 +57,9 @@ public sealed class CharacterController : CapsuleCollider
     private void FindObstacles(in ConvexShape capsule, float distance)
     {
         App.Physics.FindNear(capsule.Center, capsule.Reach + new Vector3(distance + capsule.Radius), obstacles);
-        solids.Clear();
         for (var i = obstacles.Count - 1; i >= 0; i--)
-        {
             if (!Blocks(obstacles[i], capsule))
                 obstacles.RemoveAt(i);
-            else if (!obstacles[i].IsTrigger)
-            {
-                solids.Add(obstacles[i]);
-                obstacles.RemoveAt(i);
-            }
-        }
-        // Pressed between a wall and someone, the character ends each pass out of the wall: people give way, walls do not.
-        for (var i = solids.Count - 1; i >= 0; i--)
-            obstacles.Add(solids[i]);
         allowances.Clear();
         foreach (var obstacle in obstacles)
             allowances.Add(obstacle.IsTrigger ? MathF.Max(0, Press(capsule, obstacle.Shape).Depth) : 0);
@@ -82,10 +70,10 @@ public sealed class CharacterController : CapsuleCollider
     {
         if ((other.IsTrigger && !other.StopsCharacters) || !CollisionRules.Allow(this, other))
             return false;
-        // Someone who has come into the character, a little or well in, is a wall to walk no further into, and is let
-        // be where they are: the character walks out of them, never on through them.
+        // Someone who has come a little way into the character is a wall to walk no further into; one who has come
+        // well in, as when they were put there, is let be.
         if (other.IsTrigger)
-            return true;
+            return Press(capsule, other.Shape).Depth <= capsule.Radius / 4;
         if (!other.IsDynamic)
             return true;
         var (normal, depth) = Press(capsule, other.Shape);
