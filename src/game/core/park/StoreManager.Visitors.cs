@@ -2,6 +2,13 @@ namespace Quelbrook.Tarnwick;
 
 public sealed partial class StoreManager
 {
+    /// <summary>Half a body's width and a little air, round one who appears, that nobody else's body reaches into.</summary>
+    private const float RoomToAppear = 0.35f;
+
+    private const float BodyHeight = 1.7f;
+
+    private static readonly LayerMask Standing = LayerMask.Of(Layers.People, Layers.Player);
+
     private readonly Queue<Template<Customer>> latestLooks = [];
     private readonly List<Customer> customers = [];
     private readonly HashSet<Customer> parkVisitors = [];
@@ -34,9 +41,23 @@ public sealed partial class StoreManager
         {
             yield return Wait.Seconds(GameConfig.Instance.GetRandomSpawnTime());
             if (IsOpen && customers.Count < MaxCustomers && !IsTicketLineFull())
-                SpawnCustomerAt(Chance.Pick(SpawnPoints));
+            {
+                // Nobody appears in somebody who stands on the spot, the player or one who has just come: another
+                // spot serves, or the next one to come comes a while later.
+                var clear = SpawnPoints.Where(IsRoomToAppear).ToList();
+                if (clear.Count > 0)
+                    SpawnCustomerAt(Chance.Pick(clear));
+            }
         }
     }
+
+    private static bool IsRoomToAppear(Transform spot) =>
+        App.Physics.OverlapCapsule(
+            spot.Position + Vector3.UnitY * RoomToAppear,
+            spot.Position + Vector3.UnitY * (BodyHeight - RoomToAppear),
+            RoomToAppear,
+            Standing
+        ).Length == 0;
 
     /// <summary>Nobody more comes while as many are in the ticket line, or on their way to it, as it has places.</summary>
     private bool IsTicketLineFull() =>

@@ -86,6 +86,27 @@ public sealed class SwimmingApartTests
         Assert.Null(bather.Water);
     }
 
+    /// <summary>
+    /// The player runs up behind a bather who walks to the water's edge to get in, from x: the bather's figure is held on
+    /// the coping while its walk goes on to the water, and it is not held back into the player.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 1.2f)]
+    [InlineData(0.2f, 1.6f)]
+    [InlineData(-0.2f, 1.9f)]
+    public void A_bather_getting_in_is_not_held_back_into_the_player_behind(float x, float after)
+    {
+        using var game = WatchedLido(fps: 20);
+        game.Player.WalkTo(x, 13.5f).AimAt(new Vector3(x, 1.6f, 20));
+        var bather = game.AddGuest(0, 15, new GoTo(new(0, 0, 20)));
+
+        game.Run(after);
+        game.Player.Press(Key.W, seconds: 2);
+        game.Run(4);
+
+        Assert.NotNull(bather.Water);
+    }
+
     /// <summary>A full lido of bathers, who come from round it and swim where they please.</summary>
     [Fact]
     public void A_busy_pool_keeps_its_swimmers_apart()

@@ -135,7 +135,11 @@ internal sealed class Footing : PersonalSpace
         var toGo = wanted - edgeShift;
         // One climbing out stays where it climbs out while it walks on.
         var speed = (isHolding ? HoldingSpeed : CatchUpSpeed) + (climbOut is not null ? Agent.Speed : 0);
-        edgeShift += toGo.Normalized() * MathF.Min(toGo.Length(), speed * Time.Delta);
+        var step = toGo.Normalized() * MathF.Min(toGo.Length(), speed * Time.Delta);
+        // Held to its own side of the edge, a walker on the coping is not shown into the player who stands there.
+        var shown = Transform.Position + Sidestep + edgeShift;
+        if (IsWet || secondsHopping is not null || !IsIntoPlayer(shown, shown + step))
+            edgeShift += step;
         if (isSwimmingAlong && (wanted - edgeShift).Flatten().Length() < ArrivedAlong)
         {
             // There it climbs out.

@@ -97,6 +97,12 @@ internal class PersonalSpace : Component
     /// <summary>How far the body's collider lags the figure before it is moved after it.</summary>
     private const float BodyMoves = 0.005f;
 
+    /// <summary>
+    /// Nearer the player than this, a body is in theirs: two bodies' half widths, and the little that a figure leans or
+    /// sways off where it stands.
+    /// </summary>
+    private const float ClearOfPlayer = 0.62f;
+
     private Vector3 position;
     private Vector3? bodyCenter;
     private Vector3 wanted;
@@ -189,6 +195,14 @@ internal class PersonalSpace : Component
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
         KeepBodyWithFigure();
+    }
+
+    /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
+    protected static bool IsIntoPlayer(Vector3 from, Vector3 to)
+    {
+        var player = PlayerController.Instance.Transform.Position;
+        var gap = to.FlatDistanceTo(player);
+        return gap < ClearOfPlayer && gap < from.FlatDistanceTo(player);
     }
 
     /// <summary>
