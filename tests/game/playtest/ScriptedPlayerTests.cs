@@ -47,6 +47,31 @@ public sealed class ScriptedPlayerTests
         Assert.InRange(Vector3.Distance(game.Player.Position, new(0, 0, 15)), 0, 0.2f);
     }
 
+    /// <summary>
+    /// Behind the shop's till, beside the cashier, from the north door: what the hands hold out stops at the cashier
+    /// with the spot beneath it, while the body is still short of the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_walks_with_full_hands_to_a_spot_beside_someone_who_stays_put_as_far_as_the_hands_let_it(bool touch)
+    {
+        using var game = Playtest.OpenPark(
+            park => park.WithLicenses().WithExpansions(2).Hire(EmployeeType.Cashier, 1),
+            touch: touch,
+            fps: 30
+        );
+        var counter = game.Find<GroceryCheckoutCounter>();
+        game.Until(() => counter.HasCashier, within: 60);
+        var ring = App.Scenes.FindAll<LifeRing>().MaxBy(ring => ring.Transform.Position.X)!;
+        var spot = new Vector3(25.82f, 0, 10.28f);
+
+        game.Player.Use(ring).WalkTo(spot);
+
+        Assert.True(ring.IsHoldingByPlayer);
+        Assert.InRange(Vector3.Distance(ring.Transform.Position.Flatten(), spot), 0, 1);
+    }
+
     /// <summary>A ring lying loose is in focus by its own component, not by the one that carries it.</summary>
     [Theory]
     [InlineData(false)]

@@ -24,7 +24,10 @@ public sealed partial class ScriptedPlayer
     /// <summary>Whether it is moving something out of a way, having set down what it carried.</summary>
     private bool isClearing;
 
-    /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
+    /// <summary>
+    /// Walks to the walkable point nearest to this one, opening doors on the way. With full hands it may stop once what
+    /// it holds is over the point, held back there by somebody.
+    /// </summary>
     public ScriptedPlayer WalkTo(Vector3 point)
     {
         UntilOnFoot();
@@ -48,7 +51,7 @@ public sealed partial class ScriptedPlayer
             var hasArrived = path.TrueForAll(WalkStraightTo);
             controls.Walk(Vector2.Zero);
             game.Step();
-            if (hasArrived)
+            if (hasArrived || IsHeldOutOver(point))
                 return this;
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
@@ -497,6 +500,28 @@ public sealed partial class ScriptedPlayer
                 return across;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether what the hands hold out is over the point already, and stopped there by somebody just beyond it, such as a
+    /// cashier behind the till: the body can get no nearer without pushing it into them.
+    /// </summary>
+    private static bool IsHeldOutOver(Vector3 point)
+    {
+        const float Touching = 0.05f;
+        if (Carried()?.Get<Collider>() is not { } held)
+            return false;
+        var bounds = held.Bounds;
+        var isOver =
+            point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z;
+        return isOver
+            && App.Physics.OverlapBox(
+                    bounds.Center,
+                    bounds.Extents + new Vector3(Touching),
+                    Quaternion.Identity,
+                    LayerMask.Of(Layers.People)
+                )
+                .Any(body => body.StopsCharacters);
     }
 
     /// <summary>The box, ring or packed piece of furniture in the player's hands.</summary>
