@@ -72,6 +72,43 @@ public sealed class ScriptedPlayerTests
         Assert.InRange(Vector3.Distance(ring.Transform.Position.Flatten(), spot), 0, 1);
     }
 
+    /// <summary>
+    /// Halfway through the long press the player is turned, as by a box that topples against them, so that the look
+    /// lands on the piece beside the one it means to lift.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_lets_go_of_a_long_press_when_the_look_slips_onto_another_piece_and_lifts_the_one_it_meant(bool touch)
+    {
+        using var game = Playtest.OpenPark(
+            park => park.Place("flamingo", -1, 16).Place("flamingo", 1, 16),
+            touch: touch
+        );
+        var pair = App
+            .Scenes.FindAll<Furniture>()
+            .Where(piece => MathF.Abs(piece.Transform.Position.Z - 16) < 0.5f)
+            .ToList();
+        var (meant, beside) = (
+            pair.MinBy(piece => piece.Transform.Position.X)!,
+            pair.MaxBy(piece => piece.Transform.Position.X)!
+        );
+        var isNudged = false;
+        game.OnFrame += () =>
+        {
+            if (isNudged || !game.Ui.HoldProgressImage.Visible || game.Ui.HoldProgressImage.Fill < 0.5f)
+                return;
+            isNudged = true;
+            var body = PlayerController.Instance;
+            body.Transform.Rotation = Rotation.Yaw(Rotation.YawOf(beside.Transform.Position - body.Transform.Position));
+        };
+
+        game.Player.Use(meant);
+
+        Assert.True(isNudged);
+        Assert.Equal((true, false), (meant.IsMoving, beside.IsMoving));
+    }
+
     /// <summary>A ring lying loose is in focus by its own component, not by the one that carries it.</summary>
     [Theory]
     [InlineData(false)]
