@@ -11,6 +11,9 @@ internal sealed class PointerRouter(UiSystem ui, int id)
     private Vector2 position;
     private bool isOver;
 
+    /// <summary>Pressed on a control before the cursor was locked: it waits where it is for its release.</summary>
+    private bool isHeldStill;
+
     public int Id => id;
 
     /// <summary>Answers whether the interface caught the press.</summary>
@@ -28,6 +31,8 @@ internal sealed class PointerRouter(UiSystem ui, int id)
 
     public void Move(Vector2 to)
     {
+        if (isHeldStill)
+            return;
         var pointer = new PointerEvent(id, to, to - position);
         position = to;
         if (pressed is null)
@@ -48,7 +53,22 @@ internal sealed class PointerRouter(UiSystem ui, int id)
     }
 
     public void Release(Vector2 at) =>
-        End(new PointerEvent(id, at), click: pressed is not null && ui.WidgetAt(at) == pressed);
+        End(
+            new PointerEvent(id, at),
+            click: pressed is not null && (isHeldStill ? IsUsable(pressed) : ui.WidgetAt(at) == pressed)
+        );
+
+    /// <summary>
+    /// The cursor is locked, as when the player's mode changes under a click: a press on a control that can still be used
+    /// waits for its release, so that the click is not lost, and any other press is cancelled.
+    /// </summary>
+    public void HoldStill()
+    {
+        if (pressed is not null && IsUsable(pressed))
+            isHeldStill = true;
+        else
+            Cancel();
+    }
 
     public void Cancel() => End(new PointerEvent(id, position, Cancelled: true), click: false);
 
@@ -59,18 +79,20 @@ internal sealed class PointerRouter(UiSystem ui, int id)
     }
 
     /// <summary>Lets go without telling the widget, whose listeners went with their scene.</summary>
-    public void Forget() => pressed = null;
+    public void Forget() => (pressed, isHeldStill) = (null, false);
 
     private void End(PointerEvent pointer, bool click)
     {
         if (pressed is not { } widget)
             return;
         SetOver(false);
-        pressed = null;
+        (pressed, isHeldStill) = (null, false);
         widget.PointerUp(pointer);
         if (click)
             widget.PointerClick();
     }
+
+    private static bool IsUsable(Widget widget) => widget is Control { Interactable: true, IsReachable: true };
 
     private void SetOver(bool over)
     {

@@ -31,7 +31,7 @@ public sealed partial class UiSystem
     {
         if (input.CursorLocked)
         {
-            mouse.Cancel();
+            mouse.HoldStill();
             cursor = null;
         }
         ClosePopupIfOrphaned();

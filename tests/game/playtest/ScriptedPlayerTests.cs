@@ -47,6 +47,68 @@ public sealed class ScriptedPlayerTests
         Assert.InRange(Vector3.Distance(game.Player.Position, new(0, 0, 15)), 0, 0.2f);
     }
 
+    /// <summary>
+    /// Behind the shop's till, beside the cashier, from the north door: what the hands hold out stops at the cashier
+    /// with the spot beneath it, while the body is still short of the spot.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_walks_with_full_hands_to_a_spot_beside_someone_who_stays_put_as_far_as_the_hands_let_it(bool touch)
+    {
+        using var game = Playtest.OpenPark(
+            park => park.WithLicenses().WithExpansions(2).Hire(EmployeeType.Cashier, 1),
+            touch: touch,
+            fps: 30
+        );
+        var counter = game.Find<GroceryCheckoutCounter>();
+        game.Until(() => counter.HasCashier, within: 60);
+        var ring = App.Scenes.FindAll<LifeRing>().MaxBy(ring => ring.Transform.Position.X)!;
+        var spot = new Vector3(25.82f, 0, 10.28f);
+
+        game.Player.Use(ring).WalkTo(spot);
+
+        Assert.True(ring.IsHoldingByPlayer);
+        Assert.InRange(Vector3.Distance(ring.Transform.Position.Flatten(), spot), 0, 1);
+    }
+
+    /// <summary>
+    /// Halfway through the long press the player is turned, as by a box that topples against them, so that the look
+    /// lands on the piece beside the one it means to lift.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_lets_go_of_a_long_press_when_the_look_slips_onto_another_piece_and_lifts_the_one_it_meant(bool touch)
+    {
+        using var game = Playtest.OpenPark(
+            park => park.Place("flamingo", -1, 16).Place("flamingo", 1, 16),
+            touch: touch
+        );
+        var pair = App
+            .Scenes.FindAll<Furniture>()
+            .Where(piece => MathF.Abs(piece.Transform.Position.Z - 16) < 0.5f)
+            .ToList();
+        var (meant, beside) = (
+            pair.MinBy(piece => piece.Transform.Position.X)!,
+            pair.MaxBy(piece => piece.Transform.Position.X)!
+        );
+        var isNudged = false;
+        game.OnFrame += () =>
+        {
+            if (isNudged || !game.Ui.HoldProgressImage.Visible || game.Ui.HoldProgressImage.Fill < 0.5f)
+                return;
+            isNudged = true;
+            var body = PlayerController.Instance;
+            body.Transform.Rotation = Rotation.Yaw(Rotation.YawOf(beside.Transform.Position - body.Transform.Position));
+        };
+
+        game.Player.Use(meant);
+
+        Assert.True(isNudged);
+        Assert.Equal((true, false), (meant.IsMoving, beside.IsMoving));
+    }
+
     /// <summary>A ring lying loose is in focus by its own component, not by the one that carries it.</summary>
     [Theory]
     [InlineData(false)]

@@ -180,6 +180,35 @@ public sealed class FurnitureTests
         Assert.True(game.Piece("bin").IsMoving);
     }
 
+    /// <summary>Up against the warehouse's west wall, beyond which the ground behind the hall is solid.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_box_saved_in_hands_that_reach_through_a_wall_comes_back_on_the_players_side(bool isPacked)
+    {
+        using var game = ShopFloor.Open(park =>
+        {
+            if (isPacked)
+                park.DropPackedPiece("shelving", -22, 6);
+            else
+                park.DropBox("crisps", -22, 6);
+        });
+        Component box = isPacked ? game.Find<FurnitureBox>() : game.Store.Boxes.Single();
+        game.PickUp(box);
+        game.Player.WalkTo(-25, 6).AimAt(new Vector3(-28, 1.4f, 6)).Press(Key.W, 1);
+        Assert.True(
+            box.Transform.Position.X < ParkLayout.Warehouse.West,
+            $"The box is held at {box.Transform.Position}"
+        );
+
+        game.SaveAndReload();
+
+        if (isPacked)
+            game.FetchBox(game.FurnitureKind("shelving"));
+        else
+            game.FetchBox(game.Product("crisps"));
+    }
+
     [Fact]
     public void A_pool_with_someone_in_it_stays_put()
     {

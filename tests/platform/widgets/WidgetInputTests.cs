@@ -83,6 +83,29 @@ public sealed class WidgetInputTests : IDisposable
         Assert.Equal(1, clicks);
     }
 
+    /// <summary>As when the player's mode changes under a click and locks the cursor to look around with it.</summary>
+    [Theory]
+    [InlineData("nothing", 1)]
+    [InlineData("hidden", 0)]
+    [InlineData("disabled", 0)]
+    public void A_click_begun_before_the_cursor_locks_counts_on_a_button_that_can_still_be_used(
+        string change,
+        int expected
+    )
+    {
+        var button = Screen.Add(NewButton());
+        Send(InputEvent.MouseMove(button.ScreenCenter), InputEvent.MouseDown());
+        App.Input.CursorLocked = true;
+        button.Visible = change != "hidden";
+        button.Interactable = change != "disabled";
+        // The hidden cursor may still be reported as moving, off the button too.
+        Send(InputEvent.MouseMove(new(5, 5)));
+        Send(InputEvent.MouseUp());
+
+        Assert.Equal(expected, clicks);
+        Assert.False(App.Input.WasPressed(MouseButton.Left));
+    }
+
     [Fact]
     public void Fingers_keep_their_own_widgets_and_hiding_one_cancels_its_press()
     {

@@ -62,14 +62,49 @@ public sealed partial class ScriptedPlayer
     public ScriptedPlayer Use(Component thing)
     {
         const int MostAims = 3;
-        WalkTo(thing);
-        // Aimed from where the eye was before it turned, the look may land on a box afloat or someone passing.
-        for (var aims = 1; aims < MostAims && State == PlayerState.Free && !IsInFocus(thing); aims++)
-            AimAt(thing);
-        if (State != PlayerState.Free || !IsInFocus(thing))
-            throw game.Failure($"Cannot use {thing}: the player is {State} and has {Body.LastInteractable} in focus.");
-        return Interact();
+        const int MostHolds = 3;
+        for (var holds = 1; ; holds++)
+        {
+            // After a slip the thing may be behind another from where the player now stands.
+            WalkTo(thing);
+            // Aimed from where the eye was before it turned, the look may land on a box afloat or someone passing.
+            for (var aims = 1; aims < MostAims && State == PlayerState.Free && !IsInFocus(thing); aims++)
+                AimAt(thing);
+            if (State != PlayerState.Free || !IsInFocus(thing))
+                throw game.Failure(
+                    $"Cannot use {thing}: the player is {State} and has {Body.LastInteractable} in focus."
+                );
+            if (!Body.LastInteractable!.NeedsHold)
+                return Interact();
+            // Nudged while holding, as by a box that topples against them, the player sees the look slip onto the
+            // next thing and lets go before that is the one used.
+            if (HoldWhileInFocus(thing) || holds == MostHolds)
+                return this;
+        }
     }
+
+    /// <summary>Holds the button on a thing for as long as it needs, unless the look slips off it first. Answers whether it held on.</summary>
+    private bool HoldWhileInFocus(Component thing)
+    {
+        var held = 0f;
+        controls.SetInteract(true);
+        isPressing = true;
+        game.Step();
+        while (held < PlayerController.InteractHoldThreshold + game.FrameSeconds && IsStillAimedAt(thing))
+        {
+            game.Step();
+            held += game.FrameSeconds;
+        }
+        var isHeldOn = IsStillAimedAt(thing);
+        controls.SetInteract(false);
+        isPressing = false;
+        game.Step();
+        game.Step(SettlingFrames);
+        return isHeldOn;
+    }
+
+    /// <summary>Once it is used, the player is no longer free, and may have it in hand.</summary>
+    private bool IsStillAimedAt(Component thing) => State != PlayerState.Free || IsInFocus(thing);
 
     private static bool IsInFocus(Component thing) =>
         Body.LastInteractable is Component { } focus && focus.Owner == thing.Owner;

@@ -30,7 +30,10 @@ public sealed partial class ScriptedPlayer
     /// <summary>Says where a walk ended short of its point, with who stood in the way.</summary>
     public event Action<string>? OnStoppedShort;
 
-    /// <summary>Walks to the walkable point nearest to this one, opening doors on the way.</summary>
+    /// <summary>
+    /// Walks to the walkable point nearest to this one, opening doors on the way. With full hands it may stop once what
+    /// it holds is over the point, held back there by somebody.
+    /// </summary>
     public ScriptedPlayer WalkTo(Vector3 point)
     {
         UntilOnFoot();
@@ -67,6 +70,8 @@ public sealed partial class ScriptedPlayer
                     OnStoppedShort?.Invoke($"people in a line stand between {Position:F1} and {point:F1}");
                 return this;
             }
+            if (IsHeldOutOver(point))
+                return this;
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
             else if (State == PlayerState.Free)
@@ -539,6 +544,28 @@ public sealed partial class ScriptedPlayer
                 return across;
         }
         return null;
+    }
+
+    /// <summary>
+    /// Whether what the hands hold out is over the point already, and stopped there by somebody just beyond it, such as a
+    /// cashier behind the till: the body can get no nearer without pushing it into them.
+    /// </summary>
+    private static bool IsHeldOutOver(Vector3 point)
+    {
+        const float Touching = 0.05f;
+        if (Carried()?.Get<Collider>() is not { } held)
+            return false;
+        var bounds = held.Bounds;
+        var isOver =
+            point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z;
+        return isOver
+            && App.Physics.OverlapBox(
+                    bounds.Center,
+                    bounds.Extents + new Vector3(Touching),
+                    Quaternion.Identity,
+                    LayerMask.Of(Layers.People)
+                )
+                .Any(body => body.StopsCharacters);
     }
 
     /// <summary>The box, ring or packed piece of furniture in the player's hands.</summary>

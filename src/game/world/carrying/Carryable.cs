@@ -12,6 +12,9 @@ public sealed class Carryable : Component
     private const float ThrowForce = 3.5f;
     private const float SoftestImpact = 2;
 
+    /// <summary>How far past its own face a ray starts, to be inside it.</summary>
+    private const float Skin = 0.01f;
+
     private static readonly ActionType[] CarriedActions =
     [
         ActionType.Throw,
@@ -53,6 +56,13 @@ public sealed class Carryable : Component
 
     /// <summary>The first seconds after a throw, in which hard hits are heard.</summary>
     public bool IsCheckingCollision => Time.Now < windowEndsAt;
+
+    /// <summary>
+    /// Where it is, or while it is in the player's hands, where it would come loose: a save made as the hands reach
+    /// through a wall must not leave it behind the wall at the next load.
+    /// </summary>
+    public Vector3 LoosePosition =>
+        Player is { } player ? ThisSideOfWalls(player.Camera.Transform.Position) : Transform.Position;
 
     private RigidBody Body => field ??= Get<RigidBody>();
     private Collider Collider => field ??= Get<Collider>();
@@ -154,12 +164,36 @@ public sealed class Carryable : Component
     private void ComeBackThroughWalls(Vector3 eye)
     {
         Collider.Enabled = false;
+        Transform.Position = ThisSideOfWalls(eye);
+    }
+
+    /// <summary>Its position, drawn back towards the eye until it is clear of the first wall between them.</summary>
+    private Vector3 ThisSideOfWalls(Vector3 eye)
+    {
         var bounds = Collider.Bounds;
         var ray = new Ray(eye, (bounds.Center - eye).Normalized());
         var distance = Vector3.Distance(eye, bounds.Center);
         var halfDepth = Vector3.Dot(bounds.Extents, Vector3.Abs(ray.Direction));
-        if (App.Physics.Raycast(ray, distance + halfDepth, LayerMask.All, out var wall, solidsOnly: true))
-            Transform.Position -= ray.Direction * (distance - MathF.Max(0, wall.Distance - halfDepth));
+        var reach = distance + halfDepth;
+        if (!App.Physics.Raycast(ray, reach, LayerMask.All, out var wall, solidsOnly: true))
+            return Transform.Position;
+        // Its own collider, which stays on in the hands for some, is no wall. A ray that starts inside it passes it by.
+        if (wall.Collider == Collider)
+        {
+            var inside = wall.Distance + Skin;
+            if (
+                !App.Physics.Raycast(
+                    new Ray(ray.At(inside), ray.Direction),
+                    reach - inside,
+                    LayerMask.All,
+                    out wall,
+                    solidsOnly: true
+                )
+            )
+                return Transform.Position;
+            wall = wall with { Distance = wall.Distance + inside };
+        }
+        return Transform.Position - ray.Direction * (distance - MathF.Max(0, wall.Distance - halfDepth));
     }
 
     private void SetLayerOfChildren(int layer)

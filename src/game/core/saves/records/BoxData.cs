@@ -9,7 +9,7 @@ public sealed class BoxData
     public BoxData(Box box)
     {
         Name = box.Owner.Name;
-        Location = new Location(box.Transform.Position);
+        Location = new Location(box.Carry.LoosePosition);
         Orientation = new Orientation(box.Transform.Rotation);
         ProductID = box.Product?.ProductID ?? 0;
         Quantity = box.Quantity;

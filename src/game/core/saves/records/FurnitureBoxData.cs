@@ -9,7 +9,7 @@ public sealed class FurnitureBoxData
     public FurnitureBoxData(FurnitureBox box)
     {
         FurnitureID = box.FurnitureId;
-        Location = new Location(box.Transform.Position);
+        Location = new Location(box.Carry.LoosePosition);
         Orientation = new Orientation(box.Transform.Rotation);
     }
 
