@@ -13,6 +13,12 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
 
     private const float SecondsBetweenLooks = 0.2f;
 
+    /// <summary>
+    /// How long a rider at the top waits for the water where it comes down to clear, the one before swimming out of it:
+    /// in a small, busy pool somebody nearly always swims there, so after a moment it goes all the same.
+    /// </summary>
+    private const float MostSecondsForTheSplash = 3;
+
     private Vector3? ladderFoot;
     private bool isSliding;
     private bool hasLeftSlide;
@@ -42,7 +48,11 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
         yield return Wait.For(Driver.ClimbAlongSpline(slide.ClimbSpline));
         yield return Wait.For(Driver.StepOnto(slide.SlideSpline, from: slide.ClimbSpline));
         yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsAtTop));
-        while (!MaySetOff())
+        for (
+            var waited = 0f;
+            IsOneBeforeComingDown() || (!IsLandingClear(slide, Customer) && waited < MostSecondsForTheSplash);
+            waited += SecondsBetweenLooks
+        )
             yield return Wait.For(Driver.WaitAtStartOf(slide.SlideSpline, SecondsBetweenLooks));
         isSliding = true;
         Driver.SetSlidingAnimation(true);
@@ -84,13 +94,9 @@ public sealed class RideSlideState(ISlideInfo slide) : CustomerState
 
     private ISlideInfo Ridden => slide;
 
-    /// <summary>
-    /// Nobody sets off while the one before is still coming down, or while anybody is in the water where it would come
-    /// down: the one before until it has swum out of there.
-    /// </summary>
-    private bool MaySetOff() =>
-        !Park.GetAllCustomers().Any(other => other != Customer && RideOf(other, slide) is { IsComingDown: true })
-        && IsLandingClear(slide, Customer);
+    /// <summary>Nobody sets off while the one before is still coming down.</summary>
+    private bool IsOneBeforeComingDown() =>
+        Park.GetAllCustomers().Any(other => other != Customer && RideOf(other, slide) is { IsComingDown: true });
 
     private static bool IsLandingClear(ISlideInfo slide, Customer rider)
     {
