@@ -25,21 +25,34 @@ public sealed class Gallery : Tour
         game.StartNextDay();
 
         // Whichever slide comes first, into a lido with swimmers in it.
+        // Nobody on land stands by the eye, or half the picture is a passer-by's back.
+        bool IsClearBy(Vector3 eye) =>
+            game
+                .Store.GetAllCustomers()
+                .Where(visitor => visitor.Water is null && visitor.Transform.Position.Y < 0.5f)
+                .All(visitor => Vector3.Distance(visitor.Transform.Position.Flatten(), eye.Flatten()) > 4);
         Pool? pool = null;
-        var rider = game.AwaitVisitor(
+        var middle = Vector3.Zero;
+        game.AwaitVisitor(
             visitor =>
                 visitor.Driver.Animator.State == "Slide"
                 && visitor.Transform.Position.Y < 1.9f
-                && (pool = NearestPool(visitor)) is { Entry.Model: "lido-pool", CustomersInPool.Count: >= 2 },
+                && (pool = NearestPool(visitor)) is { Entry.Model: "lido-pool", CustomersInPool.Count: >= 2 }
+                && IsClearBy(
+                    Watching.EyeOn(
+                        middle = Vector3.Lerp(visitor.Transform.Position, pool.Transform.Position, 0.4f) with { Y = 1 },
+                        ParkDistance,
+                        -Vector3.UnitZ
+                    )
+                ),
             TimeRange.MinutesPerDay / 2,
-            "a rider coming down a slide into a lido with swimmers"
+            "a rider coming down a slide into a lido with swimmers, and nobody by the eye"
         );
-        var middle = Vector3.Lerp(rider.Transform.Position, pool!.Transform.Position, 0.4f) with { Y = 1 };
-        game.ShotOf(middle, "park", distance: 7.5f, side: -Vector3.UnitZ);
+        game.ShotOf(middle, "park", distance: ParkDistance, side: -Vector3.UnitZ);
 
         // Somebody standing where the eye is would fill the picture with the back of a head.
         var shopEye = Watching.StandingAt(20.5f, 7.2f);
-        bool IsClear(Transform person) => Vector3.Distance(person.Position.Flatten(), shopEye.Flatten()) > 1.5f;
+        bool IsClear(Transform person) => Vector3.Distance(person.Position.Flatten(), shopEye.Flatten()) > 2.5f;
         game.Watch(
             () =>
                 game.Store.GetAllCustomers().All(visitor => IsClear(visitor.Transform))
@@ -96,6 +109,8 @@ public sealed class Gallery : Tour
         game.Run(0.5f);
         game.Shot("sale");
     }
+
+    private const float ParkDistance = 7.5f;
 
     private static Pool NearestPool(Customer visitor) =>
         App
