@@ -14,6 +14,18 @@ internal static class ParkScenery
     /// would shut in the ground beyond it, for those at the back of the line to stand across.
     /// </summary>
     private static readonly Plot BehindTheTicketLine = new(ParkLayout.TicketHall.West, 0, Doorway.West, 1.2f);
+
+    /// <summary>
+    /// Outside the ticket hall's doorway into the park, the only way in: a piece stood across it would shut the park off
+    /// from the hall, for visitors and the player alike.
+    /// </summary>
+    private static readonly Plot IntoThePark = new(
+        -TicketHall.ParkwardDoorwayWidth / 2,
+        ParkLayout.TicketHall.North,
+        TicketHall.ParkwardDoorwayWidth / 2,
+        ParkLayout.TicketHall.North + 1.8f
+    );
+
     private static readonly Plot UnderChute = ParkLayout.DropYard.Grown(-2.5f);
 
     private static readonly SceneryPiece[] Pieces =
@@ -101,7 +113,9 @@ internal static class ParkScenery
         foreach (var side in sides)
             AddBox("Barrier", side, -GroundThickness, Site.BarrierHeight);
 
-        foreach (var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway, BehindTheTicketLine, UnderChute])
+        foreach (
+            var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway, BehindTheTicketLine, IntoThePark, UnderChute]
+        )
             KeepClear(scenery, plot);
 
         SceneObject AddBox(string name, Plot plot, float bottom, float top) =>
