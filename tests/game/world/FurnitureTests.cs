@@ -102,6 +102,7 @@ public sealed class FurnitureTests
     [InlineData("straight-slide", -0.9f, 8.9f, 90, false)] // Across the way out of the ticket hall into the park.
     [InlineData("flamingo", 2, 8.6f, 0, false)] // In a corner of that way.
     [InlineData("straight-slide", 0, 12, 90, true)] // Far enough out for people to pass between.
+    [InlineData("straight-slide", 0, 11.3f, 0, true)] // Out of the middle of it, with room at both corners.
     public void Nothing_stands_across_the_way_into_the_park(string model, float x, float z, float yaw, bool fits)
     {
         using var game = Playtest.OpenPark(park => park.Place(model, -4, 18));
