@@ -99,6 +99,19 @@ public sealed class FurnitureTests
     }
 
     [Theory]
+    [InlineData("straight-slide", -0.9f, 8.9f, 90, false)] // Across the way out of the ticket hall into the park.
+    [InlineData("flamingo", 2, 8.6f, 0, false)] // In a corner of that way.
+    [InlineData("straight-slide", 0, 12, 90, true)] // Far enough out for people to pass between.
+    [InlineData("straight-slide", 0, 11.3f, 0, true)] // Out of the middle of it, with room at both corners.
+    public void Nothing_stands_across_the_way_into_the_park(string model, float x, float z, float yaw, bool fits)
+    {
+        using var game = Playtest.OpenPark(park => park.Place(model, -4, 18));
+        var piece = game.Piece(model);
+        game.Player.Use(piece);
+        Assert.Equal(fits, game.TryStand(piece, x, z, yaw));
+    }
+
+    [Theory]
     [InlineData("flamingo", 7.2f, 6.8f, false)] // On a janitor's post.
     [InlineData("flamingo", 12.5f, 6.4f, false)] // Beside a stocker's.
     [InlineData("flamingo", -7, 7.6f, false)] // A sorter's, out in the drop yard.

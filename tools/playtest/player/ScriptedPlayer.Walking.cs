@@ -27,6 +27,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Whether it is moving something out of a way, having set down what it carried.</summary>
     private bool isClearing;
 
+    /// <summary>Whether it is stepping out of the way of a door's leaf.</summary>
+    private bool isSteppingOut;
+
     /// <summary>Says where a walk ended short of its point, with who stood in the way.</summary>
     public event Action<string>? OnStoppedShort;
 
@@ -651,7 +654,44 @@ public sealed partial class ScriptedPlayer
             if (!door.IsOpen)
                 Press(Key.S, seconds: StepBackSeconds);
         }
+        // Backing off is no help with a rack or a wall behind: it steps out of the leaf's swing to one side.
+        if (!door.IsOpen && !isSteppingOut)
+            StepOutOfSwing(door);
         game.Until(() => door.IsOpen, Patience, $"{door} to open");
+    }
+
+    /// <summary>Walks to the nearest spot round the hinge that the whole leaf passes by.</summary>
+    private void StepOutOfSwing(Door door)
+    {
+        const int Spots = 16;
+        const float Clearance = 0.2f;
+        var hinge = door.Transform.Position.Flatten();
+        var leaf = door.Get<Collider>().Bounds.Center.Flatten();
+        var swing = Vector3.Distance(hinge, leaf) * 2 + NavigationSystem.AgentRadius + Clearance;
+        LookAround();
+        List<Vector3> path = [];
+        var spot = Enumerable
+            .Range(0, Spots)
+            .Select(i => i * MathF.Tau / Spots)
+            .Select(angle => ways.NearestPoint(hinge + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * swing))
+            .OfType<Vector3>()
+            .Where(point => Vector3.Distance(point.Flatten(), hinge) >= swing - Clearance)
+            .Where(point => ways.FindPath(Position, point, path) == PathStatus.Complete)
+            .OrderBy(point => Vector3.Distance(point, Position))
+            .Cast<Vector3?>()
+            .FirstOrDefault();
+        if (spot is not { } clear)
+            return;
+        // On the way it may meet the same leaf again, which it then only waits for.
+        isSteppingOut = true;
+        try
+        {
+            WalkTo(clear);
+        }
+        finally
+        {
+            isSteppingOut = false;
+        }
     }
 
     /// <summary>Lets the people in the way walk on at first, and then steps round them, or round whatever it is.</summary>

@@ -14,6 +14,25 @@ internal static class ParkScenery
     /// would shut in the ground beyond it, for those at the back of the line to stand across.
     /// </summary>
     private static readonly Plot BehindTheTicketLine = new(ParkLayout.TicketHall.West, 0, Doorway.West, 1.2f);
+
+    /// <summary>
+    /// The inner corners of the ticket hall's doorway into the park, its only way in, just outside the back wall. A piece
+    /// across the doorway then either stands as far out as leaves a way along the wall, or leaves room at one corner or
+    /// both: none shuts the park off from the hall, for visitors and the player alike.
+    /// </summary>
+    private static readonly Plot IntoTheParkWest = new(
+        -TicketHall.ParkwardDoorwayWidth / 2,
+        ParkLayout.TicketHall.North,
+        -TicketHall.ParkwardDoorwayWidth / 2 + 0.9f,
+        ParkLayout.TicketHall.North + 0.9f
+    );
+
+    private static readonly Plot IntoTheParkEast = IntoTheParkWest with
+    {
+        West = -IntoTheParkWest.East,
+        East = -IntoTheParkWest.West,
+    };
+
     private static readonly Plot UnderChute = ParkLayout.DropYard.Grown(-2.5f);
 
     private static readonly SceneryPiece[] Pieces =
@@ -101,7 +120,10 @@ internal static class ParkScenery
         foreach (var side in sides)
             AddBox("Barrier", side, -GroundThickness, Site.BarrierHeight);
 
-        foreach (var plot in (ReadOnlySpan<Plot>)[ParkLayout.Pavement, Doorway, BehindTheTicketLine, UnderChute])
+        foreach (
+            var plot in (ReadOnlySpan<Plot>)
+                [ParkLayout.Pavement, Doorway, BehindTheTicketLine, IntoTheParkWest, IntoTheParkEast, UnderChute]
+        )
             KeepClear(scenery, plot);
 
         SceneObject AddBox(string name, Plot plot, float bottom, float top) =>

@@ -5,6 +5,9 @@ internal static class TicketHall
 {
     public const float DoorwayWidth = 2.6f;
     public const float DoorwayHeight = 2.6f;
+
+    /// <summary>The doorway at the back, into the park.</summary>
+    public const float ParkwardDoorwayWidth = 5.6f;
     public const float Height = 3.9f;
 
     public static void Model(Site site)
@@ -28,7 +31,7 @@ internal static class TicketHall
             Height,
             paint,
             Opening.Porthole(middle - 4.3f),
-            Opening.Doorway(middle, 5.6f, 3.05f, 1),
+            Opening.Doorway(middle, ParkwardDoorwayWidth, 3.05f, 1),
             Opening.Porthole(middle + 4.3f)
         );
         site.Wall(corners[0], corners[3], Height, paint, side);
