@@ -70,7 +70,8 @@ public sealed partial class ScriptedPlayer
                     OnStoppedShort?.Invoke($"people in a line stand between {Position:F1} and {point:F1}");
                 return this;
             }
-            if (IsHeldOutOver(point))
+            // Where the point is out of reach, the way ends as near as it gets, and that is where the load is brought.
+            if (IsHeldOutOver(point) || path is [.., var end] && IsHeldOutOver(end))
                 return this;
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
