@@ -73,7 +73,8 @@ public sealed partial class ScriptedPlayer
                     OnStoppedShort?.Invoke($"people in a line stand between {Position:F1} and {point:F1}");
                 return this;
             }
-            if (IsHeldOutOver(point))
+            // Where the point is out of reach, the way ends as near as it gets, and that is where the load is brought.
+            if (IsHeldOutOver(point) || path is [.., var end] && IsHeldOutOver(end))
                 return this;
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
@@ -550,18 +551,28 @@ public sealed partial class ScriptedPlayer
     }
 
     /// <summary>
-    /// Whether what the hands hold out is over the point already, and stopped there by somebody just beyond it, such as a
-    /// cashier behind the till: the body can get no nearer without pushing it into them.
+    /// Whether what the hands hold out is over the point already, or past it, and stopped there by somebody just beyond
+    /// it, such as a cashier behind the till or people in a line: the body can get no nearer without pushing it into
+    /// them. A ring held out far ahead reaches past a point that lies between it and the body.
     /// </summary>
-    private static bool IsHeldOutOver(Vector3 point)
+    private bool IsHeldOutOver(Vector3 point)
     {
         const float Touching = 0.05f;
         if (Carried()?.Get<Collider>() is not { } held)
             return false;
         var bounds = held.Bounds;
-        var isOver =
+        var isUnder =
             point.X >= bounds.Min.X && point.X <= bounds.Max.X && point.Z >= bounds.Min.Z && point.Z <= bounds.Max.Z;
-        return isOver
+        var (body, reach) = (Position.Flatten(), bounds.Center.Flatten() - Position.Flatten());
+        var along = Math.Clamp(
+            Vector3.Dot(point.Flatten() - body, reach) / MathF.Max(reach.LengthSquared(), 1e-6f),
+            0,
+            1
+        );
+        var isBetween =
+            Vector3.Distance(body + reach * along, point.Flatten()) <= MathF.Min(bounds.Extents.X, bounds.Extents.Z)
+            && along * reach.Length() >= Body.Controller.Radius;
+        return (isUnder || isBetween)
             && App.Physics.OverlapBox(
                     bounds.Center,
                     bounds.Extents + new Vector3(Touching),
