@@ -97,6 +97,7 @@ public sealed partial class ScriptedPlayer
     {
         // It may roll or walk off meanwhile.
         List<Vector3> triedSpots = [];
+        Vector3? setOffFor = null;
         for (var approach = 0; approach < MostApproaches; approach++)
         {
             var collider = ColliderOf(thing);
@@ -110,15 +111,17 @@ public sealed partial class ScriptedPlayer
                     return this;
                 isHeldBack = true;
             }
-            // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
+            // A spot where the look only just clears a post may be a hair's breadth off once reached; try another. A
+            // walk with full hands may end a stride short of its spot, held back by somebody: that spot is tried too.
             if (approach > 0 || isHeldBack)
-                triedSpots.Add(Position);
+                triedSpots.AddRange(setOffFor is { } last ? [Position, last] : [Position]);
             bool IsUntried(Vector3 spot) => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f);
             var spot = LookAround().Beside(collider, IsUntried);
             if (spot is null && ClearTheWay(collider.Bounds.Center.Flatten()))
                 continue;
             // Past a shut door or people in the way, by the visitors' ways.
             spot ??= new Standpoints(App.Navigation).Beside(collider, IsUntried);
+            setOffFor = spot;
             WalkTo(spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."));
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
