@@ -34,7 +34,8 @@ public sealed partial class ScriptedPlayer
     /// Walks to the walkable point nearest to this one, opening doors on the way. With full hands it may stop once what
     /// it holds is over the point, held back there by somebody.
     /// </summary>
-    public ScriptedPlayer WalkTo(Vector3 point)
+    /// <param name="spared">The piece it goes to use, which it never packs to get through.</param>
+    public ScriptedPlayer WalkTo(Vector3 point, Furniture? spared = null)
     {
         UntilOnFoot();
         List<Vector3> path = [];
@@ -56,7 +57,7 @@ public sealed partial class ScriptedPlayer
                 // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
                 else if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
                 {
-                    if (packed++ < MostPacked && PackWhatWallsOff(point))
+                    if (packed++ < MostPacked && PackWhatWallsOff(point, spared))
                         continue;
                     throw game.Failure($"There is no way from {Position} to {point}.");
                 }
@@ -122,7 +123,10 @@ public sealed partial class ScriptedPlayer
             // Past a shut door or people in the way, by the visitors' ways.
             spot ??= new Standpoints(App.Navigation).Beside(collider, IsUntried);
             setOffFor = spot;
-            WalkTo(spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."));
+            WalkTo(
+                spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."),
+                thing.Owner.FindInParents<Furniture>()
+            );
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
@@ -406,9 +410,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// Where furniture stood in a row walls the player off from a point, packs the nearest piece of that wall, the
-    /// empty ones first, and puts its box down on this side. Answers whether it did.
+    /// empty ones first and never the spared one, and puts its box down on this side. Answers whether it did.
     /// </summary>
-    private bool PackWhatWallsOff(Vector3 point)
+    private bool PackWhatWallsOff(Vector3 point, Furniture? spared)
     {
         if (State != PlayerState.Free)
             return false;
@@ -417,6 +421,7 @@ public sealed partial class ScriptedPlayer
             .Scenes.FindAll<Furniture>()
             .Where(piece =>
                 piece is { IsStanding: true, IsOccupied: false, Owner.IsActiveInScene: true }
+                && piece != spared
                 && Borders(piece, from)
                 && Borders(piece, point)
             )
