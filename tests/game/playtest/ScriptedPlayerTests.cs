@@ -230,6 +230,24 @@ public sealed class ScriptedPlayerTests
     }
 
     /// <summary>
+    /// An empty box lies in the middle of a pool: the player wades in for it, and throws it in the bin from the dry
+    /// pavement, though the hands were low in the water when it looked for a spot to throw from.
+    /// </summary>
+    [Fact]
+    public void It_bins_a_box_fetched_from_a_pool_it_wades_in()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 20).DropBox("crisps", 0, 20, 0));
+        var box = game.Store.Boxes.Single();
+
+        game.PickUp(box);
+        Assert.True(PlayerController.Instance.IsInWater);
+        game.BinBox();
+
+        Assert.False(box.IsAlive);
+        Assert.False(PlayerController.Instance.IsInWater);
+    }
+
+    /// <summary>
     /// A full ticket line stands from the counter to the hall's west wall, its rows beside it a place apart, and nobody in
     /// it steps aside: for a point amid its rows the player goes as near as the people let it, pushing nobody off their
     /// place. Behind the line, along the street wall, it gets there by the line's passage and round the open street door.
