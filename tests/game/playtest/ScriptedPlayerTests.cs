@@ -197,6 +197,57 @@ public sealed class ScriptedPlayerTests
     }
 
     /// <summary>
+    /// The same wall, its middle piece nearest the player, who goes to stand before that piece's shelf on the lawn
+    /// side: another piece is packed to get through, and the one it goes to use stays.
+    /// </summary>
+    [Fact]
+    public void It_never_packs_the_piece_it_goes_to_use_to_get_through_a_wall_of_furniture()
+    {
+        using var game = Playtest.OpenPark(park =>
+        {
+            for (var x = -4; x <= 6; x += 2)
+                park.Place("shelving", x, 8.7f);
+        });
+        var unit = App
+            .Scenes.FindAll<ShelvingUnit>()
+            .MinBy(unit => Vector3.Distance(unit.Transform.Position, game.Player.Position))!;
+
+        game.Face(unit.Shelves[0]);
+
+        Assert.True(unit.IsStanding);
+        Assert.Equal(5, App.Scenes.FindAll<ShelvingUnit>().Count(unit => unit.IsStanding));
+        Assert.InRange(game.Player.Position.Z, 8.7f, 20);
+        var shelf = unit.Shelves[0];
+        Assert.True(
+            PlayerController.FindLookedAt(
+                App.Camera.CenterRay,
+                PlayerController.InteractDistance,
+                LayerMask.Of(shelf.Owner.Layer),
+                out var hit
+            )
+        );
+        Assert.Same(shelf.Owner, hit.Collider.Owner);
+    }
+
+    /// <summary>
+    /// An empty box lies in the middle of a pool: the player wades in for it, and throws it in the bin from the dry
+    /// pavement, though the hands were low in the water when it looked for a spot to throw from.
+    /// </summary>
+    [Fact]
+    public void It_bins_a_box_fetched_from_a_pool_it_wades_in()
+    {
+        using var game = Playtest.OpenPark(park => park.Place("lido-pool", 0, 20).DropBox("crisps", 0, 20, 0));
+        var box = game.Store.Boxes.Single();
+
+        game.PickUp(box);
+        Assert.True(PlayerController.Instance.IsInWater);
+        game.BinBox();
+
+        Assert.False(box.IsAlive);
+        Assert.False(PlayerController.Instance.IsInWater);
+    }
+
+    /// <summary>
     /// A full ticket line stands from the counter to the hall's west wall, its rows beside it a place apart, and nobody in
     /// it steps aside: for a point amid its rows the player goes as near as the people let it, pushing nobody off their
     /// place. Behind the line, along the street wall, it gets there by the line's passage and round the open street door.

@@ -37,7 +37,8 @@ public sealed partial class ScriptedPlayer
     /// Walks to the walkable point nearest to this one, opening doors on the way. With full hands it may stop once what
     /// it holds is over the point, held back there by somebody.
     /// </summary>
-    public ScriptedPlayer WalkTo(Vector3 point)
+    /// <param name="spared">The piece it goes to use, which it never packs to get through.</param>
+    public ScriptedPlayer WalkTo(Vector3 point, Furniture? spared = null)
     {
         UntilOnFoot();
         List<Vector3> path = [];
@@ -59,7 +60,7 @@ public sealed partial class ScriptedPlayer
                 // Hemmed in by boxes, it takes the visitors' way and tries to squeeze through.
                 else if (App.Navigation.FindPath(Position, point, path) != PathStatus.Complete)
                 {
-                    if (packed++ < MostPacked && PackWhatWallsOff(point))
+                    if (packed++ < MostPacked && PackWhatWallsOff(point, spared))
                         continue;
                     throw game.Failure($"There is no way from {Position} to {point}.");
                 }
@@ -101,6 +102,7 @@ public sealed partial class ScriptedPlayer
     {
         // It may roll or walk off meanwhile.
         List<Vector3> triedSpots = [];
+        Vector3? setOffFor = null;
         for (var approach = 0; approach < MostApproaches; approach++)
         {
             var collider = ColliderOf(thing);
@@ -114,16 +116,21 @@ public sealed partial class ScriptedPlayer
                     return this;
                 isHeldBack = true;
             }
-            // A spot where the look only just clears a post may be a hair's breadth off once reached; try another.
+            // A spot where the look only just clears a post may be a hair's breadth off once reached; try another. A
+            // walk with full hands may end a stride short of its spot, held back by somebody: that spot is tried too.
             if (approach > 0 || isHeldBack)
-                triedSpots.Add(Position);
+                triedSpots.AddRange(setOffFor is { } last ? [Position, last] : [Position]);
             bool IsUntried(Vector3 spot) => triedSpots.TrueForAll(tried => Vector3.Distance(tried, spot) > 0.5f);
             var spot = LookAround().Beside(collider, IsUntried);
             if (spot is null && ClearTheWay(collider.Bounds.Center.Flatten()))
                 continue;
             // Past a shut door or people in the way, by the visitors' ways.
             spot ??= new Standpoints(App.Navigation).Beside(collider, IsUntried);
-            WalkTo(spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."));
+            setOffFor = spot;
+            WalkTo(
+                spot ?? throw game.Failure($"There is nowhere to reach {thing} at {collider.Bounds.Center} from."),
+                thing.Owner.FindInParents<Furniture>()
+            );
         }
         throw game.Failure($"The player cannot get {thing} into reach.");
     }
@@ -407,9 +414,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// Where furniture stood in a row walls the player off from a point, packs the nearest piece of that wall, the
-    /// empty ones first, and puts its box down on this side. Answers whether it did.
+    /// empty ones first and never the spared one, and puts its box down on this side. Answers whether it did.
     /// </summary>
-    private bool PackWhatWallsOff(Vector3 point)
+    private bool PackWhatWallsOff(Vector3 point, Furniture? spared)
     {
         if (State != PlayerState.Free)
             return false;
@@ -418,6 +425,7 @@ public sealed partial class ScriptedPlayer
             .Scenes.FindAll<Furniture>()
             .Where(piece =>
                 piece is { IsStanding: true, IsOccupied: false, Owner.IsActiveInScene: true }
+                && piece != spared
                 && Borders(piece, from)
                 && Borders(piece, point)
             )

@@ -17,6 +17,9 @@ public sealed partial class ScriptedPlayer
     /// <summary>Metres a second that the eyes rose or sank by in the last frame.</summary>
     private float eyeSpeed;
 
+    /// <summary>How high the eyes were when they last came to rest out of the water; none before that.</summary>
+    private float? dryEyeHeight;
+
     internal ScriptedPlayer(Playtest game)
     {
         this.game = game;
@@ -32,6 +35,21 @@ public sealed partial class ScriptedPlayer
         var height = body.Camera.Transform.LocalPosition.Y;
         eyeSpeed = MathF.Abs(height - eyeHeight) / game.FrameSeconds;
         eyeHeight = height;
+        if (!body.IsInWater && eyeSpeed < SettledEyes)
+            dryEyeHeight = height;
+    }
+
+    /// <summary>
+    /// How high above the feet the hands would be, standing at a spot with the eyes at rest there: wading, they are
+    /// lower by the depth the eyes sink to.
+    /// </summary>
+    public float HandsHeightAt(Vector3 spot)
+    {
+        var body = PlayerController.Instance;
+        var eyes = body.Camera.Transform;
+        var dryEyes = dryEyeHeight ?? eyes.LocalPosition.Y + (body.IsInWater ? body.SwimmingDepth : 0);
+        var sunk = App.Navigation.AreaAt(spot) == NavigationArea.Water ? body.SwimmingDepth : 0;
+        return body.HoldPoint.Position.Y - eyes.Position.Y + dryEyes - sunk;
     }
 
     /// <summary>Presses a key and lets it go, at once or after a while.</summary>

@@ -175,7 +175,7 @@ public static class BoxSteps
                 .Scenes.FindAll<TrashCanLid>()
                 .OrderBy(lid => Vector3.Distance(lid.Transform.Position, player.Position))
                 .FirstOrDefault(lid =>
-                    player.TryWalkAround(MouthOf(lid), distance, spot => IsClearThrow(spot, lid, box))
+                    player.TryWalkAround(MouthOf(lid), distance, spot => IsClearThrow(game, spot, lid, box))
                 );
             // Set down to clear the way there, it may have gone in already.
             if (IsInABin(box))
@@ -193,7 +193,9 @@ public static class BoxSteps
     public static bool CanThrowIntoABin(this Playtest game, Carryable box) =>
         App
             .Scenes.FindAll<TrashCanLid>()
-            .Any(lid => game.Player.CanWalkAround(MouthOf(lid), BinDistance, spot => IsClearThrow(spot, lid, box)));
+            .Any(lid =>
+                game.Player.CanWalkAround(MouthOf(lid), BinDistance, spot => IsClearThrow(game, spot, lid, box))
+            );
 
     /// <summary>Swallowed by a bin, or already gone from it.</summary>
     private static bool IsInABin(Carryable box) =>
@@ -202,10 +204,11 @@ public static class BoxSteps
     private static Vector3 MouthOf(TrashCanLid lid) => lid.Get<Collider>().Bounds.Center;
 
     /// <summary>Nothing solid but the bin and the box itself lies between the hands, standing here, and the bin's mouth.</summary>
-    private static bool IsClearThrow(Vector3 spot, TrashCanLid lid, Carryable box)
+    private static bool IsClearThrow(Playtest game, Vector3 spot, TrashCanLid lid, Carryable box)
     {
         var player = PlayerController.Instance;
-        var hands = spot + Vector3.UnitY * (player.HoldPoint.Position.Y - player.Transform.Position.Y);
+        // Judged with the eyes as they will be at the spot, not as they are now in a pool the player wades in.
+        var hands = spot + Vector3.UnitY * game.Player.HandsHeightAt(spot);
         // The box flies in an arc a little above the straight line.
         var (from, to) = (hands, MouthOf(lid) + Vector3.UnitY * 0.3f);
         var halfLength = Vector3.Distance(from, to) / 2;

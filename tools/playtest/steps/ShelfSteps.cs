@@ -11,9 +11,9 @@ public static class ShelfSteps
     /// <summary>Stands in front of the piece that a shelf or a rack belongs to, and looks at that shelf or rack.</summary>
     public static void Face(this Playtest game, Component place)
     {
-        var piece = place.Owner.FindInParents<Furniture>()!.Transform;
+        var piece = place.Owner.FindInParents<Furniture>()!;
         var across = Vector3.UnitX * place.Transform.LocalPosition.X;
-        game.Player.WalkTo(piece.PointToWorld(Standpoint + across)).WalkTo(place);
+        game.Player.WalkTo(piece.Transform.PointToWorld(Standpoint + across), spared: piece).WalkTo(place);
         // A turn is only as fine as the controls: the look may rest on the next shelf or rack up or down.
         for (var aims = 1; aims < MostAims && !IsLookingAt(place); aims++)
             game.Player.AimAt(place);
