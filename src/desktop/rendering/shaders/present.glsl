@@ -17,6 +17,28 @@ float brightness(vec4 color) { return dot(color.rgb, vec3(0.35, 0.5, 0.15)); }
 
 // A stair runs across the way that the brightness changes. Mixing each pixel with the picture a little way along that
 // edge, to both sides, turns the stairs into a slope, while an edge that is already straight only meets itself again.
+
+// Which way the edge through these four corners runs, scaled by how many pixels to look along it. The corners are
+// `apart` pixels from each other, and the slope is read as a step between neighbours at its full height.
+vec2 alongEdge(vec4 lowerLeft, vec4 upperRight, vec4 lowerRight, vec4 upperLeft, float apart) {
+    vec2 rise = vec2(brightness(upperRight) + brightness(lowerRight) - brightness(upperLeft) - brightness(lowerLeft),
+                     brightness(upperRight) + brightness(upperLeft) - brightness(lowerRight) - brightness(lowerLeft)) / apart;
+    float steepness = length(rise);
+    vec2 edge = vec2(-rise.y, rise.x) / (steepness + 1e-4);
+    // The closer an edge lies to the rows or the columns, the longer its stairs, and the further there is to look.
+    float lean = min(abs(edge.x), abs(edge.y));
+    // Lettering is smooth already, and has lowered the alpha to say so. Faint edges are left alone.
+    float shown = saturate((lowerLeft.a + upperRight.a + lowerRight.a + upperLeft.a) * 4.0 - 15.0);
+    return edge * (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
+}
+
+// What lies further along may be another thing altogether: keep within the colours round the pixel.
+vec3 withinCorners(vec3 mixed, vec4 lowerLeft, vec4 upperRight, vec4 lowerRight, vec4 upperLeft, vec3 centre) {
+    vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
+    vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
+    return clamp(mixed, darkest, lightest);
+}
+
 #ifdef SOFTWARE
 // Each filtered look into the picture costs a processor dearly, so the slope is read from the four pixels that touch
 // this one at its corners, fetched as they are, and only the two looks along the edge are filtered.
@@ -28,19 +50,9 @@ vec3 world() {
     vec4 lowerLeft = beside(place, ivec2(-1, -1)), upperRight = beside(place, ivec2(1, 1));
     vec4 lowerRight = beside(place, ivec2(1, -1)), upperLeft = beside(place, ivec2(-1, 1));
     vec3 centre = texelFetch(uPicture, place, 0).rgb;
-    // The corners lie two pixels apart, so the sums are halved to read a step between neighbours at its full height.
-    vec2 rise = 0.5 * vec2(brightness(upperRight) + brightness(lowerRight) - brightness(upperLeft) - brightness(lowerLeft),
-                           brightness(upperRight) + brightness(upperLeft) - brightness(lowerRight) - brightness(lowerLeft));
-    float steepness = length(rise);
-    vec2 edge = vec2(-rise.y, rise.x) / (steepness + 1e-4);
-    float lean = min(abs(edge.x), abs(edge.y));
-    float shown = saturate((lowerLeft.a + upperRight.a + lowerRight.a + upperLeft.a) * 4.0 - 15.0);
-    float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
-    vec2 along = edge * pixel * reach * 0.7;
+    vec2 along = alongEdge(lowerLeft, upperRight, lowerRight, upperLeft, 2.0) * pixel * 0.7;
     vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb + centre) / 3.0;
-    vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
-    vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
-    return clamp(mixed, darkest, lightest);
+    return withinCorners(mixed, lowerLeft, upperRight, lowerRight, upperLeft, centre);
 }
 #else
 vec3 world() {
@@ -48,22 +60,10 @@ vec3 world() {
     // Between four pixels each, so that the slope is measured over a little more than one step of a stair.
     vec4 lowerLeft = at(vUv - pixel * 0.5), upperRight = at(vUv + pixel * 0.5);
     vec4 lowerRight = at(vUv + pixel * vec2(0.5, -0.5)), upperLeft = at(vUv + pixel * vec2(-0.5, 0.5));
-    vec2 rise = vec2(brightness(upperRight) + brightness(lowerRight) - brightness(upperLeft) - brightness(lowerLeft),
-                     brightness(upperRight) + brightness(upperLeft) - brightness(lowerRight) - brightness(lowerLeft));
-    float steepness = length(rise);
-    vec2 edge = vec2(-rise.y, rise.x) / (steepness + 1e-4);
-    // The closer an edge lies to the rows or the columns, the longer its stairs, and the further there is to look.
-    float lean = min(abs(edge.x), abs(edge.y));
-    // Lettering is smooth already, and has lowered the alpha to say so. Faint edges are left alone.
-    float shown = saturate((lowerLeft.a + upperRight.a + lowerRight.a + upperLeft.a) * 4.0 - 15.0);
-    float reach = (2.6 - 1.9 * saturate(lean * 2.2)) * shown * saturate(steepness * 8.0 - 0.2);
-    vec2 along = edge * pixel * reach;
+    vec2 along = alongEdge(lowerLeft, upperRight, lowerRight, upperLeft, 1.0) * pixel;
     vec3 centre = at(vUv).rgb;
     vec3 mixed = (at(vUv + along).rgb + at(vUv - along).rgb + at(vUv + along * 0.35).rgb + at(vUv - along * 0.35).rgb + centre) * 0.2;
-    // What lies further along may be another thing altogether: keep within the colours round the pixel.
-    vec3 darkest = min(min(min(lowerLeft.rgb, upperRight.rgb), min(lowerRight.rgb, upperLeft.rgb)), centre);
-    vec3 lightest = max(max(max(lowerLeft.rgb, upperRight.rgb), max(lowerRight.rgb, upperLeft.rgb)), centre);
-    return clamp(mixed, darkest, lightest);
+    return withinCorners(mixed, lowerLeft, upperRight, lowerRight, upperLeft, centre);
 }
 #endif
 #else
