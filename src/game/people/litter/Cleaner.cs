@@ -85,7 +85,12 @@ public sealed class Cleaner : Component
         Animator.SetBool(tool.AnimationTrigger, true);
         tool.Owner.Active = true;
         Tween.KillAll(tool.Transform);
-        tool.Transform.ScaleTo(Vector3.One, DrawSeconds);
+        // The player's tool is drawn from the litter up to the hands, so grown from nothing it would show as a toy
+        // lying in the mess: it is simply there in the hands.
+        if (isPlayer)
+            tool.Transform.LocalScale = Vector3.One;
+        else
+            tool.Transform.ScaleTo(Vector3.One, DrawSeconds);
     }
 
     private void PutToolAway()
@@ -95,7 +100,10 @@ public sealed class Cleaner : Component
         (cleaningTool, onCleanStep) = (null, null);
         Animator.SetBool(tool.AnimationTrigger, false);
         Tween.KillAll(tool.Transform);
-        tool.Transform.ScaleTo(Vector3.Zero, DrawSeconds).OnComplete(() => tool.Owner.Active = false);
+        if (isPlayer)
+            (tool.Transform.LocalScale, tool.Owner.Active) = (Vector3.Zero, false);
+        else
+            tool.Transform.ScaleTo(Vector3.Zero, DrawSeconds).OnComplete(() => tool.Owner.Active = false);
     }
 
     private void OnAnimationEvent(string name, float weight)

@@ -17,16 +17,21 @@ public sealed class LitterTests
         var messLeft = new List<int>();
         var toolsSeen = new HashSet<CleaningToolType>();
         var tools = PlayerController.Instance.Owner.FindAllInTree<CleaningTool>();
+        // The tool stands on the litter and reaches up to the hands: drawn smaller, it would lie in the mess as a toy.
+        var shownShrunk = false;
         game.OnFrame += () =>
         {
             if (litter.IsAlive)
                 messLeft.Add(litter.Owner.FindAllInTree<MeshRenderer>().Count(mess => mess.Owner.Active));
-            toolsSeen.UnionWith(tools.Where(held => held.Owner.Active).Select(held => held.ToolType));
+            var shown = tools.Where(held => held.Owner.Active).ToList();
+            toolsSeen.UnionWith(shown.Select(held => held.ToolType));
+            shownShrunk |= shown.Any(held => held.Transform.LocalScale != Vector3.One);
         };
 
         game.Clean(litter);
         Assert.Equal([10, 7, 4, 0], messLeft.Distinct());
         Assert.Equal([tool], toolsSeen);
+        Assert.False(shownShrunk);
         Assert.True(litter.IsAlive);
         game.Step(3);
         Assert.False(App.Ui.ShowsText("Tap to clean the mess"));
