@@ -23,8 +23,21 @@ public sealed class PoolMotion : Tour
         var eye = top - climber.Transform.Right * 3.4f - climber.Transform.Forward * 0.6f + Vector3.UnitY * 1.5f;
         game.StripFrom(eye, top, "motion-step-out", 1.8f);
         game.Until(() => climber.Driver.Animator.State == "Slide", within: 20);
-        game.Run(0.3f);
-        Strip("slide", 2.4f, climber.Transform.Position with { Y = 1 }, 7, south);
+        // Side on to the whole chute, so that the ride, the landing and the splash are all in the picture.
+        var chute = App
+            .Scenes.FindAll<Slide>()
+            .MinBy(slide => Vector3.Distance(slide.SlideSpline.WorldPointAt(0), climber.Transform.Position))!
+            .SlideSpline;
+        var (start, end) = (chute.WorldPointAt(0), chute.WorldPointAt(chute.Length));
+        var across = Vector3.Cross(Vector3.UnitY, (end - start).Flatten());
+        var landing = end + Vector3.Normalize((end - start).Flatten()) * 1.5f;
+        Strip(
+            "slide",
+            3.6f,
+            Vector3.Lerp(start, landing, 0.6f),
+            MathF.Max(8, (landing - start).Length() * 1.4f),
+            across
+        );
 
         var diver = game.AwaitVisitor(
             visitor => visitor.StateMachine.CurrentState is DiveState && visitor.Transform.Position.Y > 0.1f,

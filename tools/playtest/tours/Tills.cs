@@ -36,12 +36,14 @@ public sealed class Tills : Tour
             park => park.Place("lido-pool", 0, 14).Place("paddling-pool", 8, 15).Place("lagoon-pool", 0, 22).Earned()
         );
         var (counter, ui) = (game.Find<CheckoutCounter>(), game.Ui);
-        game.Player.WalkTo(-1, 1.8f).AimAt(counter.Transform.Position + Vector3.UnitY);
+        game.Player.WalkTo(-1, 1.8f).AimAt(counter.Transform.Position + new Vector3(-1.5f, 1, -0.5f));
+        // The line forming: the first have come in, and the next walk up behind them.
+        game.Until(() => counter.LiningCustomers.Count >= 2, within: 120);
+        game.Strip("motion-line", 9.6f);
+        game.Player.AimAt(counter.Transform.Position + Vector3.UnitY);
         game.Until(() => counter.LiningCustomers.Count >= LineLength, within: 120);
         game.Run(10);
         game.Shot("line");
-        game.Player.AimAt(counter.Transform.Position + new Vector3(-1.5f, 1, -0.5f));
-        game.Strip("motion-line", 4.8f);
 
         game.WorkAt(counter);
         game.Until(() => ui.TicketTerminal.IsOpen);
@@ -62,6 +64,8 @@ public sealed class Tills : Tour
         game.ServeUntil(counter, () => ui.PaymentTerminal is { IsOpen: true, EnteredAmount.Length: > 0 });
         game.Shot("card");
         game.ServeTicketVisitor();
+        // Served, the visitor goes on into the park and the line moves up to the counter.
+        game.Strip("motion-line-moving", 2.4f);
 
         game.Until(() => ui.TicketTerminal.IsOpen, within: 60);
         var wish = counter.CurrentCustomer!.Requirements;
