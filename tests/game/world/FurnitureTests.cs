@@ -168,7 +168,13 @@ public sealed class FurnitureTests
         Assert.NotNull(box.Carry.Player);
 
         game.Player.WalkTo(bin + Vector3.UnitZ * distance).AimAt(bin with { Y = 1.3f }).Act(ActionType.Throw);
+        var last = Vector3.Zero;
+        game.OnFrame += () => last = box.IsAlive ? box.Transform.Position : last;
         game.Until(() => !box.IsAlive, within: 2);
+        // It goes down into the bin, not out of sight in the air over the lid.
+        const float Rim = 0.95f;
+        Assert.InRange(last.Y, bin.Y, bin.Y + Rim);
+        Assert.InRange(Vector3.Distance(last.Flatten(), bin.Flatten()), 0, 0.42f);
     }
 
     [Fact]

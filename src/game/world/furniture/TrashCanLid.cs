@@ -4,9 +4,14 @@ namespace Quelbrook.Tarnwick;
 public sealed class TrashCanLid : Component
 {
     private const float SwallowSeconds = 0.5f;
-    private const float SwallowRise = 0.8f;
-    private const float OverLidShare = 0.5f;
     private const float LidHopHeight = 0.5f;
+
+    // A swallowed box is lifted over the rim while the lid swings open, and dropped into the bin, shrinking, before
+    // the lid comes down again: raised straight up past the lid and put away in the air, it would go through it.
+    private const float LiftSeconds = 0.2f;
+    private const float DropSeconds = 0.18f;
+    private const float OverLid = 0.45f;
+    private const float IntoBin = 0.35f;
 
     public Furniture Furniture => field ??= Owner.FindInParents<Furniture>()!;
 
@@ -34,14 +39,15 @@ public sealed class TrashCanLid : Component
         box.SetActivePhysics(false);
         // Held by the bin, it no longer lies loose, so no member of staff goes after it.
         box.Owner.SetParent(Owner.Parent);
-        // It rises beside the hopping lid first, and comes over it only once it is clear of it.
-        var above = box.Owner.Parent!.Transform.PointToLocal(Transform.Position + Vector3.UnitY * SwallowRise);
-        box.Transform.MoveLocalYTo(above.Y, SwallowSeconds);
-        box.Transform.MoveLocalXTo(above.X, SwallowSeconds * OverLidShare).Delayed(SwallowSeconds * (1 - OverLidShare));
-        box.Transform.MoveLocalZTo(above.Z, SwallowSeconds * OverLidShare).Delayed(SwallowSeconds * (1 - OverLidShare));
-        box.Transform.ScaleTo(Vector3.Zero, SwallowSeconds / 2)
-            .Delayed(SwallowSeconds / 2)
-            .OnComplete(box.Owner.Destroy);
+        var parent = box.Owner.Parent!.Transform;
+        var over = parent.PointToLocal(Transform.Position + Vector3.UnitY * OverLid);
+        var inside = parent.PointToLocal(Transform.Position - Vector3.UnitY * IntoBin);
+        // Up beside the lid first, and over the opening only once it is clear of the rim.
+        box.Transform.MoveLocalYTo(over.Y, LiftSeconds).Eased(Ease.OutQuad);
+        box.Transform.MoveLocalXTo(over.X, LiftSeconds / 2).Delayed(LiftSeconds / 2);
+        box.Transform.MoveLocalZTo(over.Z, LiftSeconds / 2).Delayed(LiftSeconds / 2);
+        box.Transform.MoveLocalYTo(inside.Y, DropSeconds).Eased(Ease.InQuad).Delayed(LiftSeconds);
+        box.Transform.ScaleTo(Vector3.Zero, DropSeconds).Delayed(LiftSeconds).OnComplete(box.Owner.Destroy);
         Open(playAudio);
     }
 }
