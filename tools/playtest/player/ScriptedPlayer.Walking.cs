@@ -43,6 +43,7 @@ public sealed partial class ScriptedPlayer
         UntilOnFoot();
         List<Vector3> path = [];
         var packed = 0;
+        var handsMet = "";
         for (var detours = 0; detours <= MostDetours; detours++)
         {
             LookAround();
@@ -77,6 +78,7 @@ public sealed partial class ScriptedPlayer
             // Where the point is out of reach, the way ends as near as it gets, and that is where the load is brought.
             if (IsHeldOutOver(point) || path is [.., var end] && IsHeldOutOver(end))
                 return this;
+            handsMet = WhatTheHandsMeet();
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
             else if (State == PlayerState.Free)
@@ -92,7 +94,36 @@ public sealed partial class ScriptedPlayer
             ", ",
             CollidersAround().Where(collider => !collider.IsTrigger || collider.StopsCharacters).Select(Describe)
         );
-        throw game.Failure($"The player is stuck at {Position} on the way to {point}, by: {blockers}.");
+        throw game.Failure($"The player is stuck at {Position} on the way to {point}, by: {blockers}.{handsMet}");
+    }
+
+    /// <summary>
+    /// Says what the hands hold and whom it meets, when the walk was last held up: the player's body stops with it, and
+    /// somebody it meets may stand too far off the body to be found round it.
+    /// </summary>
+    private string WhatTheHandsMeet()
+    {
+        if (Carried() is not { } carried || carried.Get<Collider>() is not { Enabled: true } held)
+            return "";
+        var met = PeopleTheHandsMeet(held).Select(Describe).ToList();
+        return $" Last held up, the hands held {carried.Owner.Name} at {held.Bounds.Center:F2}, which met: "
+            + (met.Count > 0 ? string.Join(", ", met) : "nobody")
+            + ".";
+    }
+
+    /// <summary>Whose bodies stop what the hands hold: those within a stride of it, where the game stops a step that would take it in.</summary>
+    private IEnumerable<Collider> PeopleTheHandsMeet(Collider held)
+    {
+        var stride = Body.MovingSpeed * game.FrameSeconds;
+        var shape = held.Shape;
+        return App
+            .Physics.OverlapBox(
+                shape.Center,
+                shape.HalfExtents + new Vector3(shape.Radius + stride),
+                shape.Rotation,
+                LayerMask.Of(Layers.People)
+            )
+            .Where(body => body.StopsCharacters);
     }
 
     public ScriptedPlayer WalkTo(float x, float z) => WalkTo(new Vector3(x, 0, z));
@@ -295,7 +326,9 @@ public sealed partial class ScriptedPlayer
     private static string Describe(Collider collider) =>
         collider.Owner.FindInParents<Customer>() is { } visitor
             ? $"{collider} ({visitor.StateMachine.CurrentState?.GetType().Name}) at {visitor.Transform.Position:F2}"
-            : $"{collider}";
+        : collider.Owner.FindInParents<WalkingEmployee>() is { } staff
+            ? $"{collider} ({(staff.IsBusy ? "at work" : "off work")}) at {staff.Transform.Position:F2}"
+        : $"{collider}";
 
     private Collider[] CollidersAhead() =>
         App.Physics.OverlapBox(
