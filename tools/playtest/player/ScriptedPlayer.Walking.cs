@@ -35,7 +35,8 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// Walks to the walkable point nearest to this one, opening doors on the way. With full hands it may stop once what
-    /// it holds is over the point, held back there by somebody.
+    /// it holds is over the point, held back there by somebody, or once it meets somebody who stands still within the
+    /// hands' reach of the point.
     /// </summary>
     /// <param name="spared">The piece it goes to use, which it never packs to get through.</param>
     public ScriptedPlayer WalkTo(Vector3 point, Furniture? spared = null)
@@ -78,6 +79,11 @@ public sealed partial class ScriptedPlayer
             // Where the point is out of reach, the way ends as near as it gets, and that is where the load is brought.
             if (IsHeldOutOver(point) || path is [.., var end] && IsHeldOutOver(end))
                 return this;
+            if (StandsWithinReachOf(point) is { } somebody)
+            {
+                OnStoppedShort?.Invoke($"what the hands hold meets {Describe(somebody)}, by {point:F1}");
+                return this;
+            }
             handsMet = WhatTheHandsMeet();
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
@@ -124,6 +130,27 @@ public sealed partial class ScriptedPlayer
                 LayerMask.Of(Layers.People)
             )
             .Where(body => body.StopsCharacters);
+    }
+
+    /// <summary>
+    /// Somebody standing still whom what the hands hold meets, so near the point that the hands reach them from it: the
+    /// player holding it out can get no nearer to the point than that without pushing it into them, as to a spot right
+    /// behind staff at their post.
+    /// </summary>
+    private Collider? StandsWithinReachOf(Vector3 point)
+    {
+        const float Still = 0.1f;
+        if (Carried()?.Get<Collider>() is not { Enabled: true } held)
+            return null;
+        var bounds = held.Bounds;
+        var reach =
+            Vector3.Distance(bounds.Center.Flatten(), Position.Flatten())
+            + MathF.Max(bounds.Extents.X, bounds.Extents.Z);
+        return PeopleTheHandsMeet(held)
+            .FirstOrDefault(body =>
+                (body.Owner.FindInParents<NavigationAgent>() is not { } agent || agent.Velocity.Length() < Still)
+                && Vector3.Distance(body.Bounds.Center.Flatten(), point.Flatten()) < reach
+            );
     }
 
     public ScriptedPlayer WalkTo(float x, float z) => WalkTo(new Vector3(x, 0, z));
