@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
+    /// <summary>How near a way must end to a point to lead to it.</summary>
+    private const float Reaches = 0.1f;
+
     /// <summary>How many pieces of a wall of furniture it packs, at most, to get through on one walk.</summary>
     private const int MostPacked = 3;
 
@@ -35,8 +38,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// Walks to the walkable point nearest to this one, opening doors on the way. With full hands it may stop once what
-    /// it holds is over the point, held back there by somebody, or once it meets somebody who stands still within the
-    /// hands' reach of the point.
+    /// it holds is over the point, held back there by somebody. Once what it holds has met somebody, it keeps room for it
+    /// round people, and stops as near as that room or somebody standing still within the hands' reach of the point lets
+    /// it.
     /// </summary>
     /// <param name="spared">The piece it goes to use, which it never packs to get through.</param>
     public ScriptedPlayer WalkTo(Vector3 point, Furniture? spared = null)
@@ -45,11 +49,25 @@ public sealed partial class ScriptedPlayer
         List<Vector3> path = [];
         var packed = 0;
         var handsMet = "";
+        var keepsRoomForTheHands = false;
         for (var detours = 0; detours <= MostDetours; detours++)
         {
-            LookAround();
+            var room = keepsRoomForTheHands ? RoomForTheHands() : 0;
+            LookAround(room);
             var isAsNearAsItGets = false;
-            if (ways.FindPath(Position, point, path) != PathStatus.Complete)
+            var isAsNearAsTheHandsLet = false;
+            if (room > 0 && !IsWayTo(ways, point, path))
+            {
+                // The point lies in the room kept round somebody, or the hands fit through nowhere on the way there: the
+                // one ends as near as that room lets it, the other takes the narrow way and meets whom it meets.
+                isAsNearAsTheHandsLet =
+                    path is [.., var last]
+                    && Vector3.Distance(last.Flatten(), point.Flatten()) < room + Reaches
+                    && IsNarrowWayTo(point);
+                if (!isAsNearAsTheHandsLet)
+                    LookAround();
+            }
+            if (!isAsNearAsTheHandsLet && ways.FindPath(Position, point, path) != PathStatus.Complete)
             {
                 if (ClearTheWay(point))
                     continue;
@@ -74,17 +92,25 @@ public sealed partial class ScriptedPlayer
             {
                 if (isAsNearAsItGets)
                     OnStoppedShort?.Invoke($"people in a line stand between {Position:F1} and {point:F1}");
+                if (isAsNearAsTheHandsLet)
+                    OnStoppedShort?.Invoke($"what the hands hold keeps clear of somebody by {point:F1}");
                 return this;
             }
             // Where the point is out of reach, the way ends as near as it gets, and that is where the load is brought.
             if (IsHeldOutOver(point) || path is [.., var end] && IsHeldOutOver(end))
                 return this;
-            if (StandsWithinReachOf(point) is { } somebody)
+            if (keepsRoomForTheHands && StandsWithinReachOf(point) is { } somebody)
             {
                 OnStoppedShort?.Invoke($"what the hands hold meets {Describe(somebody)}, by {point:F1}");
                 return this;
             }
             handsMet = WhatTheHandsMeet();
+            // Met by the hands, somebody lets the body by but not what it holds out: from here the way goes wider.
+            if (!keepsRoomForTheHands && Carried() is { } held && PeopleTheHandsMeet(held.Get<Collider>()).Any())
+            {
+                keepsRoomForTheHands = true;
+                continue;
+            }
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
             else if (State == PlayerState.Free)
@@ -293,11 +319,41 @@ public sealed partial class ScriptedPlayer
             && (collider.Body is not null || collider.Find<Door>() is { IsOpen: true })
         );
 
-    private Standpoints LookAround()
+    /// <param name="room">How much further than the body's own room to keep from people.</param>
+    private Standpoints LookAround(float room = 0)
     {
-        ways.Rebuild(App.Physics.Colliders.Where(IsClutter));
+        ways.Rebuild(
+            App.Physics.Colliders.Where(IsClutter),
+            collider => collider.Owner.Layer == Layers.People ? room : 0
+        );
         return new Standpoints(ways);
     }
+
+    /// <summary>
+    /// How much further than the body's own room a way keeps from people for what the hands hold out: that stops at
+    /// their bodies too, and is wider than the body, or held out to one side of it.
+    /// </summary>
+    private static float RoomForTheHands()
+    {
+        if (Carried()?.Get<Collider>() is not { Enabled: true } held)
+            return 0;
+        var bounds = held.Bounds;
+        var aside = MathF.Abs(Vector3.Dot(bounds.Center - Body.Transform.Position, Body.Transform.Right));
+        return MathF.Max(0, aside + MathF.Max(bounds.Extents.X, bounds.Extents.Z) - NavigationSystem.AgentRadius);
+    }
+
+    /// <summary>Whether the way round what stops the player, keeping only the body's own room from people, leads to the point.</summary>
+    private bool IsNarrowWayTo(Vector3 point)
+    {
+        waysPastWalkers.Rebuild(App.Physics.Colliders.Where(IsClutter));
+        return IsWayTo(waysPastWalkers, point, []);
+    }
+
+    /// <summary>Whether a way found on a mesh leads to the point itself, rather than to the nearest ground to it.</summary>
+    private bool IsWayTo(NavigationSystem mesh, Vector3 point, List<Vector3> path) =>
+        mesh.FindPath(Position, point, path) == PathStatus.Complete
+        && path is [.., var last]
+        && Vector3.Distance(last.Flatten(), point.Flatten()) < Reaches;
 
     /// <summary>
     /// Whether people who wait in a line, or to join one, wall the point off, which the way round everything else
