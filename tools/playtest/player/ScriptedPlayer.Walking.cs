@@ -135,7 +135,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private string WhatTheHandsMeet()
     {
-        if (Carried() is not { } carried || carried.Get<Collider>() is not { Enabled: true } held)
+        if (Carried() is not { } carried || carried.Get<Collider>() is not { } held)
             return "";
         var met = PeopleTheHandsMeet(held).Select(Describe).ToList();
         return $" Last held up, the hands held {carried.Owner.Name} at {held.Bounds.Center:F2}, which met: "
@@ -166,7 +166,7 @@ public sealed partial class ScriptedPlayer
     private Collider? StandsWithinReachOf(Vector3 point)
     {
         const float Still = 0.1f;
-        if (Carried()?.Get<Collider>() is not { Enabled: true } held)
+        if (Carried()?.Get<Collider>() is not { } held)
             return null;
         var bounds = held.Bounds;
         var reach =
@@ -335,7 +335,7 @@ public sealed partial class ScriptedPlayer
     /// </summary>
     private static float RoomForTheHands()
     {
-        if (Carried()?.Get<Collider>() is not { Enabled: true } held)
+        if (Carried()?.Get<Collider>() is not { } held)
             return 0;
         var bounds = held.Bounds;
         var aside = MathF.Abs(Vector3.Dot(bounds.Center - Body.Transform.Position, Body.Transform.Right));
