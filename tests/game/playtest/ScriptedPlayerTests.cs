@@ -89,6 +89,7 @@ public sealed class ScriptedPlayerTests
         );
         var ring = App.Scenes.FindAll<LifeRing>().MinBy(ring => ring.Transform.Position.FlatDistanceTo(new(6, 0, 9)))!;
         var janitors = App.Scenes.FindAll<Janitor>().Select(janitor => janitor.Get<CapsuleCollider>()).ToList();
+        Assert.Equal(2, janitors.Count);
         List<string> stops = [];
         game.Player.OnStoppedShort += stops.Add;
         var spot = new Vector3(8.89f, 0, 6.2f);
@@ -96,7 +97,6 @@ public sealed class ScriptedPlayerTests
         game.Player.Use(ring).WalkTo(spot);
 
         Assert.True(ring.IsHoldingByPlayer);
-        Assert.Equal(2, janitors.Count);
         Assert.Single(stops);
         Assert.InRange(Vector3.Distance(game.Player.Position.Flatten(), spot), 0, 1);
         var held = ring.RingCollider.Bounds;
