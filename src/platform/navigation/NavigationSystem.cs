@@ -15,12 +15,16 @@ public sealed class NavigationSystem
     /// solid collider. Objects with a body, an agent or a <see cref="NavigationExclusion"/> are left out.
     /// </summary>
     /// <param name="alsoAround">Colliders to keep clear of all the same, where they are now.</param>
-    public void Rebuild(params IEnumerable<Collider> alsoAround)
+    public void Rebuild(params IEnumerable<Collider> alsoAround) => Rebuild(alsoAround, _ => 0);
+
+    /// <summary>As <see cref="Rebuild(IEnumerable{Collider})"/>, keeping further from some of those colliders.</summary>
+    /// <param name="margin">How much further than <see cref="AgentRadius"/> to keep from each, across the ground.</param>
+    public void Rebuild(IEnumerable<Collider> alsoAround, Func<Collider, float> margin)
     {
         var builder = new NavigationMeshBuilder();
         SceneSurvey.Gather(App.Scenes.Root, builder);
         foreach (var collider in alsoAround)
-            SceneSurvey.AddIfInTheWay(collider, builder);
+            SceneSurvey.AddIfInTheWay(collider, builder, margin(collider));
         finder = new PathFinder(builder.Build(AgentRadius));
     }
 

@@ -32,12 +32,12 @@ internal static class SceneSurvey
             Gather(child, builder);
     }
 
-    public static void AddIfInTheWay(Collider collider, NavigationMeshBuilder builder)
+    public static void AddIfInTheWay(Collider collider, NavigationMeshBuilder builder, float margin = 0)
     {
         var isSolid =
             !collider.IsTrigger || collider.StopsCharacters || collider.Find<NavigationObstacle>() is not null;
         if (isSolid && collider.Bounds is { Max.Y: > StepHeight, Min.Y: < BodyHeight })
-            builder.AddObstacle(Footprint(collider.Shape));
+            builder.AddObstacle(Footprint(collider.Shape, margin));
     }
 
     /// <summary>Whatever moves would leave a hole behind.</summary>
@@ -50,9 +50,10 @@ internal static class SceneSurvey
         return [Corner(-0.5f, -0.5f), Corner(0.5f, -0.5f), Corner(0.5f, 0.5f), Corner(-0.5f, 0.5f)];
     }
 
-    private static Vector2[] Footprint(ConvexShape shape)
+    /// <summary>The outline from above, grown by a margin across the ground.</summary>
+    private static Vector2[] Footprint(ConvexShape shape, float margin)
     {
-        var reach = shape.HalfExtents + new Vector3(shape.Radius);
+        var reach = shape.HalfExtents + new Vector3(shape.Radius) + new Vector3(margin, 0, margin);
         Span<Vector2> corners = stackalloc Vector2[8];
         for (var i = 0; i < corners.Length; i++)
         {

@@ -73,6 +73,40 @@ public sealed class ScriptedPlayerTests
     }
 
     /// <summary>
+    /// Two janitors stand at their posts by the bin, a body and a half apart, and the spot lies just behind the second:
+    /// the ring held out ahead meets the first on the way between them, which lets the body by. The player goes round
+    /// with room for the ring, as near to the spot as that room lets it, and pushes it into nobody.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void It_takes_a_ring_round_staff_at_their_posts_to_a_spot_behind_them_as_near_as_the_ring_lets_it(bool touch)
+    {
+        using var game = Playtest.OpenPark(
+            park => park.Hire(EmployeeType.Janitor, 0).Hire(EmployeeType.Janitor, 1),
+            touch: touch,
+            fps: 30
+        );
+        var ring = App.Scenes.FindAll<LifeRing>().MinBy(ring => ring.Transform.Position.FlatDistanceTo(new(6, 0, 9)))!;
+        var janitors = App.Scenes.FindAll<Janitor>().Select(janitor => janitor.Get<CapsuleCollider>()).ToList();
+        Assert.Equal(2, janitors.Count);
+        List<string> stops = [];
+        game.Player.OnStoppedShort += stops.Add;
+        var spot = new Vector3(8.89f, 0, 6.2f);
+
+        game.Player.Use(ring).WalkTo(spot);
+
+        Assert.True(ring.IsHoldingByPlayer);
+        Assert.Single(stops);
+        Assert.InRange(Vector3.Distance(game.Player.Position.Flatten(), spot), 0, 1);
+        var held = ring.RingCollider.Bounds;
+        Assert.DoesNotContain(
+            App.Physics.OverlapBox(held.Center, held.Extents, Quaternion.Identity, LayerMask.Of(Layers.People)),
+            janitors.Contains
+        );
+    }
+
+    /// <summary>
     /// Halfway through the long press the player is turned, as by a box that topples against them, so that the look
     /// lands on the piece beside the one it means to lift.
     /// </summary>

@@ -99,6 +99,35 @@ public sealed class AgentTests
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
+    [Fact]
+    public void A_mesh_keeps_its_margin_from_the_colliders_it_is_given_one_for_and_only_from_those()
+    {
+        using var app = Lawn();
+        Collider Post(float x) =>
+            app.Spawn(
+                    "Post",
+                    new(x, 1, 0),
+                    new BoxCollider { Size = new(1, 2, 1) },
+                    new RigidBody { IsKinematic = true }
+                )
+                .Get<Collider>();
+        var (wide, narrow) = (Post(-4), Post(4));
+        var ways = new NavigationSystem();
+        ways.Rebuild([wide, narrow], collider => collider == wide ? 0.5f : 0);
+
+        // Half a metre off a face is room enough for the agent alone, and not with the margin besides.
+        bool IsOnTheMesh(Vector3 point) => ways.NearestPoint(point, 0.001f) is not null;
+        Assert.False(IsOnTheMesh(new(-4, 0, 1)));
+        Assert.True(IsOnTheMesh(new(4, 0, 1)));
+        Assert.True(IsOnTheMesh(new(-4, 0, 1.4f)));
+        List<Vector3> path = [];
+        Assert.Equal(PathStatus.Complete, ways.FindPath(new(-4, 0, -3), new(-4, 0, 3), path));
+        // Round the post, half a metre wide, with the agent's room and the margin.
+        const float Clear = 0.5f + 0.3f + 0.5f - 0.01f;
+        Assert.True(path.Count > 2);
+        Assert.All(path, corner => Assert.True(MathF.Abs(corner.X + 4) >= Clear || MathF.Abs(corner.Z) >= Clear));
+    }
+
     private static TestApp Lawn(int fps = 60)
     {
         var app = new TestApp(fps: fps);

@@ -37,7 +37,7 @@ public sealed class Monkey
         game.OnFrame += WatchTheTime;
         game.Player.OnStoppedShort += why =>
         {
-            tally.Add("seen: a walk stopped short by a line");
+            tally.Add("seen: a walk stopped short by people");
             Note($"stops short: {why}");
         };
         foreach (var act in Acts)

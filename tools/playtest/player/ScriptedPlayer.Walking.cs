@@ -12,6 +12,9 @@ public sealed partial class ScriptedPlayer
     private const int MostDetours = 12;
     private const int MostApproaches = 8;
 
+    /// <summary>How near a way must end to a point to lead to it.</summary>
+    private const float Reaches = 0.1f;
+
     /// <summary>How many pieces of a wall of furniture it packs, at most, to get through on one walk.</summary>
     private const int MostPacked = 3;
 
@@ -35,7 +38,9 @@ public sealed partial class ScriptedPlayer
 
     /// <summary>
     /// Walks to the walkable point nearest to this one, opening doors on the way. With full hands it may stop once what
-    /// it holds is over the point, held back there by somebody.
+    /// it holds is over the point, held back there by somebody. Once what it holds has met somebody, it keeps room for it
+    /// round people, and stops as near as that room or somebody standing still within the hands' reach of the point lets
+    /// it.
     /// </summary>
     /// <param name="spared">The piece it goes to use, which it never packs to get through.</param>
     public ScriptedPlayer WalkTo(Vector3 point, Furniture? spared = null)
@@ -43,11 +48,26 @@ public sealed partial class ScriptedPlayer
         UntilOnFoot();
         List<Vector3> path = [];
         var packed = 0;
+        var handsMet = "";
+        var keepsRoomForTheHands = false;
         for (var detours = 0; detours <= MostDetours; detours++)
         {
-            LookAround();
+            var room = keepsRoomForTheHands ? RoomForTheHands() : 0;
+            LookAround(room);
             var isAsNearAsItGets = false;
-            if (ways.FindPath(Position, point, path) != PathStatus.Complete)
+            var isAsNearAsTheHandsLet = false;
+            if (room > 0 && !IsWayTo(ways, point, path))
+            {
+                // The point lies in the room kept round somebody, or the hands fit through nowhere on the way there: the
+                // one ends as near as that room lets it, the other takes the narrow way and meets whom it meets.
+                isAsNearAsTheHandsLet =
+                    path is [.., var last]
+                    && Vector3.Distance(last.Flatten(), point.Flatten()) < room + Reaches
+                    && IsNarrowWayTo(point);
+                if (!isAsNearAsTheHandsLet)
+                    LookAround();
+            }
+            if (!isAsNearAsTheHandsLet && ways.FindPath(Position, point, path) != PathStatus.Complete)
             {
                 if (ClearTheWay(point))
                     continue;
@@ -72,11 +92,25 @@ public sealed partial class ScriptedPlayer
             {
                 if (isAsNearAsItGets)
                     OnStoppedShort?.Invoke($"people in a line stand between {Position:F1} and {point:F1}");
+                if (isAsNearAsTheHandsLet)
+                    OnStoppedShort?.Invoke($"what the hands hold keeps clear of somebody by {point:F1}");
                 return this;
             }
             // Where the point is out of reach, the way ends as near as it gets, and that is where the load is brought.
             if (IsHeldOutOver(point) || path is [.., var end] && IsHeldOutOver(end))
                 return this;
+            if (keepsRoomForTheHands && StandsWithinReachOf(point) is { } somebody)
+            {
+                OnStoppedShort?.Invoke($"what the hands hold meets {Describe(somebody)}, by {point:F1}");
+                return this;
+            }
+            handsMet = WhatTheHandsMeet();
+            // Met by the hands, somebody lets the body by but not what it holds out: from here the way goes wider.
+            if (!keepsRoomForTheHands && Carried() is { } held && PeopleTheHandsMeet(held.Get<Collider>()).Any())
+            {
+                keepsRoomForTheHands = true;
+                continue;
+            }
             if ((ClosedDoorAhead() ?? ClosedDoorAcross(path)) is not { } door)
                 GetPast(detours);
             else if (State == PlayerState.Free)
@@ -92,7 +126,57 @@ public sealed partial class ScriptedPlayer
             ", ",
             CollidersAround().Where(collider => !collider.IsTrigger || collider.StopsCharacters).Select(Describe)
         );
-        throw game.Failure($"The player is stuck at {Position} on the way to {point}, by: {blockers}.");
+        throw game.Failure($"The player is stuck at {Position} on the way to {point}, by: {blockers}.{handsMet}");
+    }
+
+    /// <summary>
+    /// Says what the hands hold and whom it meets, when the walk was last held up: the player's body stops with it, and
+    /// somebody it meets may stand too far off the body to be found round it.
+    /// </summary>
+    private string WhatTheHandsMeet()
+    {
+        if (Carried() is not { } carried || carried.Get<Collider>() is not { } held)
+            return "";
+        var met = PeopleTheHandsMeet(held).Select(Describe).ToList();
+        return $" Last held up, the hands held {carried.Owner.Name} at {held.Bounds.Center:F2}, which met: "
+            + (met.Count > 0 ? string.Join(", ", met) : "nobody")
+            + ".";
+    }
+
+    /// <summary>Whose bodies stop what the hands hold: those within a stride of it, where the game stops a step that would take it in.</summary>
+    private IEnumerable<Collider> PeopleTheHandsMeet(Collider held)
+    {
+        var stride = Body.MovingSpeed * game.FrameSeconds;
+        var shape = held.Shape;
+        return App
+            .Physics.OverlapBox(
+                shape.Center,
+                shape.HalfExtents + new Vector3(shape.Radius + stride),
+                shape.Rotation,
+                LayerMask.Of(Layers.People)
+            )
+            .Where(body => body.StopsCharacters);
+    }
+
+    /// <summary>
+    /// Somebody standing still whom what the hands hold meets, so near the point that the hands reach them from it: the
+    /// player holding it out can get no nearer to the point than that without pushing it into them, as to a spot right
+    /// behind staff at their post.
+    /// </summary>
+    private Collider? StandsWithinReachOf(Vector3 point)
+    {
+        const float Still = 0.1f;
+        if (Carried()?.Get<Collider>() is not { } held)
+            return null;
+        var bounds = held.Bounds;
+        var reach =
+            Vector3.Distance(bounds.Center.Flatten(), Position.Flatten())
+            + MathF.Max(bounds.Extents.X, bounds.Extents.Z);
+        return PeopleTheHandsMeet(held)
+            .FirstOrDefault(body =>
+                (body.Owner.FindInParents<NavigationAgent>() is not { } agent || agent.Velocity.Length() < Still)
+                && Vector3.Distance(body.Bounds.Center.Flatten(), point.Flatten()) < reach
+            );
     }
 
     public ScriptedPlayer WalkTo(float x, float z) => WalkTo(new Vector3(x, 0, z));
@@ -235,11 +319,41 @@ public sealed partial class ScriptedPlayer
             && (collider.Body is not null || collider.Find<Door>() is { IsOpen: true })
         );
 
-    private Standpoints LookAround()
+    /// <param name="room">How much further than the body's own room to keep from people.</param>
+    private Standpoints LookAround(float room = 0)
     {
-        ways.Rebuild(App.Physics.Colliders.Where(IsClutter));
+        ways.Rebuild(
+            App.Physics.Colliders.Where(IsClutter),
+            collider => collider.Owner.Layer == Layers.People ? room : 0
+        );
         return new Standpoints(ways);
     }
+
+    /// <summary>
+    /// How much further than the body's own room a way keeps from people for what the hands hold out: that stops at
+    /// their bodies too, and is wider than the body, or held out to one side of it.
+    /// </summary>
+    private static float RoomForTheHands()
+    {
+        if (Carried()?.Get<Collider>() is not { } held)
+            return 0;
+        var bounds = held.Bounds;
+        var aside = MathF.Abs(Vector3.Dot(bounds.Center - Body.Transform.Position, Body.Transform.Right));
+        return MathF.Max(0, aside + MathF.Max(bounds.Extents.X, bounds.Extents.Z) - NavigationSystem.AgentRadius);
+    }
+
+    /// <summary>Whether the way round what stops the player, keeping only the body's own room from people, leads to the point.</summary>
+    private bool IsNarrowWayTo(Vector3 point)
+    {
+        waysPastWalkers.Rebuild(App.Physics.Colliders.Where(IsClutter));
+        return IsWayTo(waysPastWalkers, point, []);
+    }
+
+    /// <summary>Whether a way found on a mesh leads to the point itself, rather than to the nearest ground to it.</summary>
+    private bool IsWayTo(NavigationSystem mesh, Vector3 point, List<Vector3> path) =>
+        mesh.FindPath(Position, point, path) == PathStatus.Complete
+        && path is [.., var last]
+        && Vector3.Distance(last.Flatten(), point.Flatten()) < Reaches;
 
     /// <summary>
     /// Whether people who wait in a line, or to join one, wall the point off, which the way round everything else
@@ -295,7 +409,9 @@ public sealed partial class ScriptedPlayer
     private static string Describe(Collider collider) =>
         collider.Owner.FindInParents<Customer>() is { } visitor
             ? $"{collider} ({visitor.StateMachine.CurrentState?.GetType().Name}) at {visitor.Transform.Position:F2}"
-            : $"{collider}";
+        : collider.Owner.FindInParents<WalkingEmployee>() is { } staff
+            ? $"{collider} ({(staff.IsBusy ? "at work" : "off work")}) at {staff.Transform.Position:F2}"
+        : $"{collider}";
 
     private Collider[] CollidersAhead() =>
         App.Physics.OverlapBox(
