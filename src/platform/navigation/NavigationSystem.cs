@@ -46,6 +46,11 @@ public sealed class NavigationSystem
         return GroundPlan.ToWorld(Mesh.Nearest(GroundPlan.FromWorld(point), island).Point);
     }
 
+    /// <summary>Whether the ground nearest to one point can be walked to from the ground nearest to another.</summary>
+    public bool AreJoined(Vector3 one, Vector3 other) =>
+        !Mesh.IsEmpty
+        && Mesh.Nearest(GroundPlan.FromWorld(one)).Cell.Island == Mesh.Nearest(GroundPlan.FromWorld(other)).Cell.Island;
+
     /// <summary>The <see cref="NavigationArea"/> of the mesh nearest to a point.</summary>
     public int AreaAt(Vector3 point) =>
         Mesh.IsEmpty ? NavigationArea.Land : Mesh.Nearest(GroundPlan.FromWorld(point)).Cell.Area;

@@ -29,6 +29,27 @@ public sealed class FurnitureTests
         Assert.NotEqual(NavigationArea.Water, App.Navigation.AreaAt(MidLawn));
     }
 
+    [Fact]
+    public void A_piece_that_would_close_the_last_way_between_the_park_and_the_street_stays_in_the_hands()
+    {
+        // One fountain stands inside the ticket hall's doorway into the park; a second beside it would close the rest.
+        using var game = Playtest.OpenPark(park => park.Place("fountain", -1.4f, 6.6f).Place("fountain", 0, 18));
+        var fountain = App.Scenes.FindAll<Furniture>().Single(piece => piece.Transform.Position.Z > 10);
+        var street = game.Store.SpawnPoints[0].Position;
+        var leaving = game.AddGuest(MidLawn.X + 3, MidLawn.Z, new LeavingState());
+
+        game.Player.Use(fountain).Carry(fountain, new(1.3f, 0, 6.6f)).Act(ActionType.Place);
+        Assert.True(fountain.IsMoving);
+        Assert.True(App.Ui.ShowsText("Can't place furnitures here!"));
+        Assert.Equal(PathStatus.Complete, App.Navigation.FindPath(MidLawn, street, []));
+
+        // Out on the lawn it goes down, and the one who leaves goes out past the first.
+        game.Player.Carry(fountain, new(4, 0, 14)).Act(ActionType.Place);
+        Assert.False(fountain.IsMoving);
+        Assert.Equal(PathStatus.Complete, App.Navigation.FindPath(MidLawn, street, []));
+        game.Until(() => !leaving.IsAlive, within: 60);
+    }
+
     [Theory]
     [InlineData("straight-slide")]
     [InlineData("diving-board")]

@@ -73,7 +73,8 @@ public sealed partial class ScriptedPlayer
                     continue;
                 if (IsWalledOffByLines(point))
                 {
-                    // Nobody in a line steps aside: it goes as near as they let it, and the point counts as out of reach.
+                    // It does not push through a line, whose people would stand aside: it goes as near as they let it,
+                    // and the point counts as out of reach.
                     ways.FindPath(Position, point, path);
                     isAsNearAsItGets = true;
                 }

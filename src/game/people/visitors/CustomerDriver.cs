@@ -48,12 +48,18 @@ public sealed partial class CustomerDriver : Component
             Agent.SetDestination(Agent.Destination);
     }
 
+    /// <summary>Joining a line, waiting in it or moving up it.</summary>
+    public bool IsInLine { get; private set; }
+
     /// <summary>
     /// Who joins a line or moves up it walks on the line's floor like anywhere else; everyone else keeps off it where
     /// they can.
     /// </summary>
-    public void SetInLine(bool isInLine) =>
+    public void SetInLine(bool isInLine)
+    {
+        IsInLine = isInLine;
         Agent.SetAreaCost(NavigationArea.Kept, isInLine ? 1 : NavigationArea.KeptCost);
+    }
 
     /// <summary>Tilts the body forwards or back, keeping its heading.</summary>
     public void SetRotation(float pitch) =>

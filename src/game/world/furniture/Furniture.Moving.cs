@@ -8,6 +8,12 @@ public partial class Furniture
     private const float CarryDistancePerMetre = 0.75f;
     private const float CarryGap = 2;
 
+    /// <summary>How far apart the spots lie that stand for the park's ground when a piece is put down.</summary>
+    private const float GroundStride = 1;
+
+    /// <summary>A spot this near the walkable ground is on it.</summary>
+    private const float OnGround = 0.05f;
+
     /// <summary>Pieces may stand edge to edge.</summary>
     private const float PlacementClearance = 0.01f;
 
@@ -158,7 +164,7 @@ public partial class Furniture
 
     private void Place()
     {
-        if (!CanBePlaced)
+        if (!CanBePlaced || ShutsOffGround())
         {
             UIManager.Instance.Message.Log("Can't place furnitures here!", Color.Red);
             return;
@@ -172,6 +178,54 @@ public partial class Furniture
         hasBeenPlaced = true;
         StoreManager.Instance.UpdateNavigationMesh();
         OnPlaced();
+    }
+
+    /// <summary>
+    /// Whether, standing here, it would shut walkable ground, or anybody on it, off from the street. A piece that fits
+    /// may still close the last gap between others and the walls: two across the ticket hall's doorway into the park
+    /// leave nobody a way in or out, and those who leave would stand at the fence for good.
+    /// </summary>
+    private bool ShutsOffGround()
+    {
+        var navigation = App.Navigation;
+        var street = StoreManager.Instance.SpawnPoints[0].Position;
+        List<Vector3> joined = [];
+        foreach (var spot in GroundToKeep())
+        {
+            if (navigation.NearestPoint(spot, OnGround) is { } ground && navigation.AreJoined(ground, street))
+                joined.Add(ground);
+        }
+        List<Vector3> people =
+        [
+            PlayerController.Instance.Transform.Position,
+            .. App
+                .Scenes.FindAll<NavigationAgent>()
+                .Where(agent => agent.Enabled)
+                .Select(agent => agent.Transform.Position),
+        ];
+        people.RemoveAll(place => !navigation.AreJoined(place, street));
+
+        // As it would stand: turned to its way and solid.
+        var (rotation, wasTrigger) = (Transform.Rotation, Collider.IsTrigger);
+        Transform.Rotation = Facing;
+        Collider.IsTrigger = isTriggerWhenPlaced;
+        navigation.Rebuild();
+        var isShut =
+            joined.Exists(ground =>
+                navigation.NearestPoint(ground, OnGround) is not null && !navigation.AreJoined(ground, street)
+            ) || people.Exists(place => !navigation.AreJoined(place, street));
+        (Transform.Rotation, Collider.IsTrigger) = (rotation, wasTrigger);
+        navigation.Rebuild();
+        return isShut;
+    }
+
+    /// <summary>Spots a stride apart over the park's ground, standing for all of it.</summary>
+    private static IEnumerable<Vector3> GroundToKeep()
+    {
+        var bounds = StoreManager.Instance.StoreBounds;
+        for (var x = bounds.Min.X + GroundStride / 2; x < bounds.Max.X; x += GroundStride)
+        for (var z = bounds.Min.Z + GroundStride / 2; z < bounds.Max.Z; z += GroundStride)
+            yield return new Vector3(x, 0, z);
     }
 
     private void Rotate()

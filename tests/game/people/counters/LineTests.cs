@@ -289,6 +289,77 @@ public sealed class LineTests
         );
     }
 
+    [Theory]
+    [InlineData(nameof(CheckoutCounter), 0)]
+    [InlineData(nameof(CheckoutCounter), 0.5f)]
+    [InlineData(nameof(GroceryCheckoutCounter), 0)]
+    public void A_player_among_the_places_as_the_line_fills_is_not_stood_on_and_walks_out_through_it(
+        string kind,
+        float betweenRows
+    )
+    {
+        using var game = Playtest.OpenPark(park => park.WithExpansions(1));
+        ServiceCounter counter =
+            kind == nameof(CheckoutCounter) ? game.Find<CheckoutCounter>() : game.Find<GroceryCheckoutCounter>();
+        var course = counter.Course;
+        // In the middle of the rows that turn back and forth, on a place or halfway between two rows, with rows of the
+        // line on both sides once it is full.
+        var among = course.Places - course.Row * 3 / 2;
+        var aside = course.Aside.Normalized() * counter.PlaceSpacing;
+        var standing = counter.GetPlace(among, out _) - aside * betweenRows;
+        game.Player.WalkTo(standing);
+
+        var comers = game.Store.FirstCustomerSpawnPoint.Position;
+        for (var n = 0; n < course.Places; n++)
+        {
+            // Shoppers come from the shelves on the far side of the rows from the head's row.
+            var shelf = counter.LiningDirection.Normalized() * ((n % 5 - 2) * 0.9f);
+            var from =
+                kind == nameof(CheckoutCounter)
+                    ? comers
+                    : counter.GetPlace(course.Places - 1, out _) + aside * 2 + shelf;
+            Queue(game, counter, from);
+            game.Run(0.8f);
+        }
+        game.Run(20);
+        // Nobody steps onto a place so near the player that they would stand in each other: the line waits a place
+        // short of the first such, and the rest wait behind it.
+        var line = counter.LiningCustomers;
+        var firstNearThePlayer = Enumerable
+            .Range(0, course.Places)
+            .First(n => counter.GetPlace(n, out _).FlatDistanceTo(standing) < 0.75f);
+        Assert.Equal(firstNearThePlayer, line.Count);
+        Assert.All(
+            line,
+            visitor =>
+                Assert.True(
+                    visitor.Transform.Position.FlatDistanceTo(game.Player.Position) > 0.6f,
+                    $"{visitor.Owner.Name} stands in the player"
+                )
+        );
+
+        // Across the rows to the floor beyond the head's row, through the people in them.
+        var head = counter.GetPlace(0, out _);
+        var beyond = standing - aside * (MathF.Abs(Vector3.Dot(standing - head, aside)) / counter.PlaceSpacing + 3);
+        game.Player.AimAt(beyond with { Y = 1.6f }).Press(Key.W, seconds: 4);
+        var past = Vector3.Dot(game.Player.Position - head, -aside.Normalized());
+        Assert.True(past > 0.6f, $"the player got only {past:F2} m past the head's row, at {game.Player.Position}");
+
+        // Once by, they step back, and the line fills up and moves up as before.
+        game.Run(25);
+        Assert.All(
+            counter.LiningCustomers,
+            (visitor, n) =>
+            {
+                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
+                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
+                var shown = visitor.Get<Animator>().Shift.Flatten().Length();
+                Assert.True(shown < 0.05f, $"{n} is shown {shown:F2} m off its place");
+            }
+        );
+        Assert.Equal(course.Places, counter.LiningCustomers.Count);
+    }
+
     /// <summary>A visitor who makes for the counter's line from where it stands.</summary>
     private static Customer Queue(Playtest game, ServiceCounter counter, Vector3 at)
     {

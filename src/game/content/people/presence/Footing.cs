@@ -100,6 +100,8 @@ internal sealed class Footing : PersonalSpace
 
     protected override bool IsHopping => secondsHopping is not null;
 
+    protected override bool MakesWayForPlayer => Customer.Driver.IsInLine;
+
     private Customer Customer => field ??= Get<Customer>();
 
     protected override void OnFrame()

@@ -103,6 +103,12 @@ internal class PersonalSpace : Component
     /// </summary>
     private const float ClearOfPlayer = 0.62f;
 
+    /// <summary>How far ahead of the player one who makes way for them steps aside: a stride or two before they touch.</summary>
+    private const float PlayerPassing = 1.2f;
+
+    /// <summary>Between the middles of the player and one who stands aside for them: two bodies' half widths and a little air.</summary>
+    private const float PlayerPassingWidth = 0.66f;
+
     private Vector3 position;
     private Vector3? bodyCenter;
     private Vector3 wanted;
@@ -484,9 +490,33 @@ internal class PersonalSpace : Component
         return aside;
     }
 
+    /// <summary>
+    /// One who waits in a line stands aside for the player who walks into them, far enough for the two bodies to pass,
+    /// and steps back once the player is by: packed a place apart in rows, the people of a line would otherwise shut in
+    /// a player who stood among their places as it filled.
+    /// </summary>
+    private Vector3 MakeWayForPlayer()
+    {
+        var player = PlayerController.Instance;
+        var pace = player.Pace.Flatten();
+        if (!MakesWayForPlayer || IsWet || !CanMakeRoom || pace.LengthSquared() < InLine * InLine)
+            return default;
+        var heading = pace.Normalized();
+        var away = (Place - player.Transform.Position).Flatten();
+        var lead = Vector3.Dot(away, heading);
+        if (lead < -HalfBody || lead > PlayerPassing)
+            return default;
+        // The side is judged as the body is shown, so that once aside it stays on that side as the player comes by.
+        var right = Vector3.Cross(Vector3.UnitY, heading);
+        return Clear(away, right, PlayerPassingWidth, arrivalNumber % 2 == 0 ? 1 : -1, false, away + Sidestep);
+    }
+
+    /// <summary>Whether it makes way for the player walking into it where it stands.</summary>
+    protected virtual bool MakesWayForPlayer => false;
+
     private Vector3 FindRoom()
     {
-        var aside = IsUnderWay ? PassWhatStands() : default;
+        var aside = IsUnderWay ? PassWhatStands() : MakeWayForPlayer();
         var neighbours = Crowd.Instance.Near(position);
         isPassBlocked = false;
         if (neighbours.Count == Crowd.MostNeighbours)

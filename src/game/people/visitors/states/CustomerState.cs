@@ -12,6 +12,9 @@ public abstract class CustomerState : ICustomerState
     /// <summary>Nearer the player than this, a walk to a place stops short, so it waits for the player to go.</summary>
     private const float RoomBesideThePlayer = 0.75f;
 
+    /// <summary>Further from the player than this, nothing the player does holds up a walk up a line.</summary>
+    private const float PlayerNearby = 1.5f;
+
     /// <summary>Where one in line stands once its walk has got there: on the place itself.</summary>
     private const float Settled = 0.03f;
 
@@ -63,20 +66,44 @@ public abstract class CustomerState : ICustomerState
             yield return Wait.For(QueueAt(counter, pollSeconds));
             yield break;
         }
+        Driver.SetInLine(true);
         line.LiningCustomers.Add(Customer);
         for (var place = int.MaxValue; place > 0; )
         {
-            if (line.GetQueueNumber(Customer) >= place)
+            var number = line.GetQueueNumber(Customer);
+            var spot = line.GetQueuePosition(Customer, out var lookDirection);
+            // Nobody walks onto the player: it waits where it is, a place short, until the player has left the spot.
+            if (number >= place || IsPlayerOn(spot))
             {
                 yield return Wait.Seconds(pollSeconds);
                 continue;
             }
-            place = line.GetQueueNumber(Customer);
-            var spot = line.GetQueuePosition(Customer, out var lookDirection);
+            place = number;
             yield return Wait.For(Driver.MoveTo(spot));
+            // A walk the player cut short is taken up again once the player has gone by.
+            while (
+                line.LiningCustomers.Contains(Customer)
+                && Customer.Transform.Position.FlatDistanceTo(spot) > OnThePlace
+                && PlayerController.Instance.Transform.Position.FlatDistanceTo(Customer.Transform.Position)
+                    < PlayerNearby
+            )
+            {
+                yield return Wait.Seconds(pollSeconds);
+                if (!IsPlayerOn(spot))
+                    yield return Wait.For(Driver.MoveTo(spot));
+            }
+            if (
+                line.LiningCustomers.Contains(Customer)
+                && Customer.Transform.Position.FlatDistanceTo(spot) > OnThePlace
+            )
+                yield return Wait.For(Driver.MoveTo(spot));
             yield return Wait.For(Driver.LookAt(lookDirection));
         }
     }
+
+    /// <summary>The player's body is on a spot, or so near it that one stepping there would walk into them.</summary>
+    private static bool IsPlayerOn(Vector3 spot) =>
+        PlayerController.Instance.Transform.Position.FlatDistanceTo(spot) < RoomBesideThePlayer;
 
     /// <summary>
     /// A counter's line is walked up one place at a time, along the way it winds: a walk to a place further ahead would
@@ -96,10 +123,11 @@ public abstract class CustomerState : ICustomerState
         {
             var next = place - 1;
             var spot = counter.GetPlace(next, out lookDirection);
-            // Whoever stood there, the one ahead or the one served, moves up or goes a moment later. One taken out of
-            // the line stays put until it is sent on its way.
+            // Whoever stood there, the one ahead or the one served, moves up or goes a moment later; so does the
+            // player, whom nobody walks into: it waits a place short. One taken out of the line stays put until it is
+            // sent on its way.
             var number = counter.GetQueueNumber(Customer);
-            if (number < 0 || number > next || counter.IsHeld(next) || IsTaken(spot, counter, next))
+            if (number < 0 || number > next || counter.IsHeld(next) || IsTaken(spot, counter, next) || IsPlayerOn(spot))
             {
                 yield return Wait.Seconds(pollSeconds);
                 continue;
@@ -123,7 +151,7 @@ public abstract class CustomerState : ICustomerState
         while (counter.LiningCustomers.Contains(Customer) && Customer.Transform.Position.FlatDistanceTo(spot) > Settled)
         {
             yield return Wait.Seconds(pollSeconds);
-            if (PlayerController.Instance.Transform.Position.FlatDistanceTo(spot) >= RoomBesideThePlayer)
+            if (!IsPlayerOn(spot))
                 yield return Wait.For(Driver.MoveTo(spot));
         }
     }
@@ -134,7 +162,8 @@ public abstract class CustomerState : ICustomerState
     /// and the last in line may still be stepping off it: then it waits a body's width from them. Nor does it walk onto a
     /// back that someone out of the line still stands on, as the one just served at the head of an empty line. One who
     /// finds the line full waits for room at its back, beyond its places: standing wherever the walk there was cut short,
-    /// it could stand on a place that has come free, and keep the one behind from moving up onto it for good.
+    /// it could stand on a place that has come free, and keep the one behind from moving up onto it for good. Nor does it
+    /// join on a back that the player stands on or beside: it waits there for the player to go.
     /// </summary>
     private IEnumerator<Wait> WalkToTheBack(ServiceCounter counter, float pollSeconds)
     {
@@ -145,7 +174,7 @@ public abstract class CustomerState : ICustomerState
             {
                 if (IsOn(back))
                 {
-                    if (counter.HasRoom)
+                    if (counter.HasRoom && !IsPlayerOn(back))
                         yield break;
                 }
                 else
@@ -158,7 +187,7 @@ public abstract class CustomerState : ICustomerState
                         && walk.MoveNext()
                     )
                         yield return walk.Current;
-                    if (counter.HasRoom && IsStill(counter, back) && IsOn(back))
+                    if (counter.HasRoom && IsStill(counter, back) && IsOn(back) && !IsPlayerOn(back))
                         yield break;
                 }
             }
@@ -201,15 +230,30 @@ public abstract class CustomerState : ICustomerState
     /// <summary>
     /// Someone stands on the place, or so near it that two would stand in each other: the one ahead stepping off it, the
     /// one served going, or a passer-by. Others in the line stand on places of their own, a place away, however near.
+    /// Of two who come to join it and were held up side by side near it, as by the player standing beside the back, the
+    /// nearer goes first, or the earlier comer of two as near: each would wait for the other for good.
     /// </summary>
     private bool IsTaken(Vector3 spot, ServiceCounter counter, int place)
     {
         var everyone = Park.GetAllCustomers();
+        var mine = Customer.Transform.Position.FlatDistanceTo(spot);
+        var isEarlier = true;
         for (var i = 0; i < everyone.Count; i++)
         {
             var other = everyone[i];
-            var isBeside = counter.LiningCustomers.Contains(other) && counter.HeldPlace(other) != place - 1;
-            if (other != Customer && !isBeside && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
+            if (other == Customer)
+            {
+                isEarlier = false;
+                continue;
+            }
+            var isInLine = counter.LiningCustomers.Contains(other);
+            var isBeside = isInLine && counter.HeldPlace(other) != place - 1;
+            var theirs = other.Transform.Position.FlatDistanceTo(spot);
+            var isAfterMe =
+                !isInLine
+                && other.StateMachine.CurrentState?.GetType() == GetType()
+                && (theirs > mine || (theirs == mine && !isEarlier));
+            if (!isBeside && !isAfterMe && Vector3.Distance(other.Transform.Position, spot) < Shoulders)
                 return true;
         }
         return false;
