@@ -107,6 +107,28 @@ public sealed class ScriptedPlayerTests
     }
 
     /// <summary>
+    /// A ring is held out to the right of the body, and stops at people as the body does. Past the seated cashier, in
+    /// the passage between the till and the shop's east wall, there is room for the body beside the cashier, and for
+    /// the ring only at the far side of the passage.
+    /// </summary>
+    [Fact]
+    public void It_takes_a_ring_past_the_seated_cashier_with_room_for_it()
+    {
+        using var game = Playtest.OpenPark(
+            park => park.WithLicenses().WithExpansions(2).Hire(EmployeeType.Cashier, 1),
+            fps: 20
+        );
+        var ring = App.Scenes.FindAll<LifeRing>().MaxBy(ring => ring.Transform.Position.X)!;
+        game.Until(() => game.Find<GroceryCheckoutCounter>().HasCashier, within: 60);
+        var goal = new Vector3(25.56f, 0, 4.52f);
+
+        game.Player.Use(ring).WalkTo(goal);
+
+        Assert.True(ring.IsHoldingByPlayer);
+        Assert.InRange(Vector3.Distance(game.Player.Position, goal), 0, 1.5f);
+    }
+
+    /// <summary>
     /// Halfway through the long press the player is turned, as by a box that topples against them, so that the look
     /// lands on the piece beside the one it means to lift.
     /// </summary>
@@ -298,16 +320,7 @@ public sealed class ScriptedPlayerTests
     )
     {
         using var game = Playtest.OpenPark();
-        var counter = game.Find<CheckoutCounter>();
-        var places = counter.Course.Places;
-        for (var n = 0; n < places; n++)
-        {
-            var spot = App.Scenes.Root.AddChild("Arrival", counter.GetPlace(n, out _));
-            game.Store.SpawnCustomerAt(spot.Transform);
-            spot.Destroy();
-        }
-        game.Until(() => counter.LiningCustomers.Count == places, within: 10);
-        game.Run(2);
+        var counter = FillTheTicketLine(game);
         var door = game.Find<EntranceDoor>();
         if (!door.IsOpen)
             game.Player.Use(door);
@@ -326,5 +339,21 @@ public sealed class ScriptedPlayerTests
             counter.LiningCustomers,
             (visitor, n) => Assert.True(visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _)) < 0.05f)
         );
+    }
+
+    /// <summary>Brings a visitor to every place of the ticket line, and lets them settle there.</summary>
+    private static CheckoutCounter FillTheTicketLine(Playtest game)
+    {
+        var counter = game.Find<CheckoutCounter>();
+        var places = counter.Course.Places;
+        for (var n = 0; n < places; n++)
+        {
+            var spot = App.Scenes.Root.AddChild("Arrival", counter.GetPlace(n, out _));
+            game.Store.SpawnCustomerAt(spot.Transform);
+            spot.Destroy();
+        }
+        game.Until(() => counter.LiningCustomers.Count == places, within: 10);
+        game.Run(2);
+        return counter;
     }
 }
