@@ -103,7 +103,17 @@ internal class PersonalSpace : Component
     /// </summary>
     private const float ClearOfPlayer = 0.62f;
 
+    /// <summary>A stride, at most this many times what its pace makes in a frame; anything further is no stride.</summary>
+    private const float LongestStride = 1.5f;
+
     private Vector3 position;
+
+    // Where the walker stood, and was shown aside, when everyone had moved in the frame before.
+    private Vector3 lastPosition;
+    private Vector3 lastSidestep;
+
+    /// <summary>Since when its strides have been taken back, one after another, for bringing it into the player.</summary>
+    private double? heldOffPlayerSince;
     private Vector3? bodyCenter;
     private Vector3 wanted;
     private int? square;
@@ -195,6 +205,84 @@ internal class PersonalSpace : Component
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
         KeepBodyWithFigure();
+    }
+
+    /// <summary>
+    /// People look round only now and then, and between looks they stride on, so one who sets off, or whose way bends,
+    /// or whose step aside a wall cuts short, can be carried into the player, or into what the player holds out, who may
+    /// have stepped in front of them since. The player moves by their own hand and cannot be made to wait; so, once
+    /// everyone has moved in a frame, the figure of one on foot is shown round them, as a step aside, rather than in them.
+    /// Where the walkable ground leaves no room round them, the stride that brought the walker in is not made, and the
+    /// next look round decides whether to wait or to go another way.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (!IsWet && !IsHopping && CanStepAside)
+            KeepOutOfPlayer();
+        (lastPosition, lastSidestep) = (Transform.Position, Sidestep);
+    }
+
+    private void KeepOutOfPlayer()
+    {
+        var into = IntoPlayer(PlaceShown);
+        if (into <= 0)
+            return;
+        var push = OutOfPlayer(PlaceShown);
+        var kept = KeptOnGround(Sidestep + push);
+        if (IntoPlayer((Place + kept).Flatten()) < into)
+        {
+            MoveAsShown(kept - Sidestep);
+            into = IntoPlayer(PlaceShown);
+        }
+        var wasInto = IntoPlayer((lastPosition + Held + lastSidestep).Flatten());
+        var hasStridden = Agent.Velocity != default;
+        if (into <= Hair || into <= wasInto)
+        {
+            if (hasStridden)
+                heldOffPlayerSince = null;
+            return;
+        }
+        MoveAsShown(lastSidestep - Sidestep);
+        untilSurvey = 0;
+        // Only a stride of its own is taken back, not a move to somewhere else, as onto the ground from a ride.
+        if (!hasStridden || lastPosition.FlatDistanceTo(position) > Agent.Speed * Time.Delta * LongestStride)
+            return;
+        Transform.Position = position = lastPosition;
+        // Nor does it stand for good where the player leaves no way on: the walk ends there, as at a barred way.
+        heldOffPlayerSince ??= Time.Now;
+        if (Time.Now - heldOffPlayerSince <= LongestWaitForSteps)
+            return;
+        heldOffPlayerSince = null;
+        Agent.ClearPath();
+    }
+
+    /// <summary>How far a body shown at a spot on the ground comes into the player's, or into what the player holds.</summary>
+    private static float IntoPlayer(Vector3 spot)
+    {
+        var into = ClearOfPlayer - spot.FlatDistanceTo(PlayerController.Instance.Transform.Position);
+        return Carried() is (var middle, var radius)
+            ? MathF.Max(into, ClearOfPlayer + radius - HalfBody - spot.FlatDistanceTo(middle))
+            : into;
+    }
+
+    /// <summary>The step that takes a body shown at a spot out of the player's, and out of what the player holds.</summary>
+    private Vector3 OutOfPlayer(Vector3 spot)
+    {
+        var push = OutOfCircle(spot, PlayerController.Instance.Transform.Position, ClearOfPlayer);
+        if (Carried() is (var middle, var radius))
+            push += OutOfCircle(spot + push, middle, ClearOfPlayer + radius - HalfBody);
+        return push;
+    }
+
+    /// <summary>How far a spot must move to be so far from a point: straight away from it, or aside if right on it.</summary>
+    private Vector3 OutOfCircle(Vector3 spot, Vector3 center, float apart)
+    {
+        var away = (spot - center).Flatten();
+        var gap = away.Length();
+        if (gap >= apart)
+            return default;
+        var way = gap < InLine ? Vector3.Cross(Vector3.UnitY, Transform.Forward.Flatten()).Normalized() : away / gap;
+        return way * (apart - gap);
     }
 
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
