@@ -103,17 +103,13 @@ internal class PersonalSpace : Component
     /// </summary>
     private const float ClearOfPlayer = 0.62f;
 
-    /// <summary>A stride, at most this many times what its pace makes in a frame; anything further is no stride.</summary>
-    private const float LongestStride = 1.5f;
+    /// <summary>
+    /// Within this of the player's body, or of what they hold, a walker can be in them before its next look round: a
+    /// following distance and more than the most it walks between looks.
+    /// </summary>
+    private const float WatchingThePlayer = 1.5f;
 
     private Vector3 position;
-
-    // Where the walker stood, and was shown aside, when everyone had moved in the frame before.
-    private Vector3 lastPosition;
-    private Vector3 lastSidestep;
-
-    /// <summary>Since when its strides have been taken back, one after another, for bringing it into the player.</summary>
-    private double? heldOffPlayerSince;
     private Vector3? bodyCenter;
     private Vector3 wanted;
     private int? square;
@@ -182,6 +178,9 @@ internal class PersonalSpace : Component
             lastUnderWay = Time.Now;
         }
 
+        // The player can step into its way at any moment, and cannot be made to wait: near them it looks at every stride.
+        if (IsWalking && IntoPlayer(PlaceShown) > -WatchingThePlayer)
+            untilSurvey = 0;
         if ((untilSurvey -= Time.Delta) <= 0)
         {
             untilSurvey = SurveySeconds;
@@ -209,17 +208,15 @@ internal class PersonalSpace : Component
 
     /// <summary>
     /// People look round only now and then, and between looks they stride on, so one who sets off, or whose way bends,
-    /// or whose step aside a wall cuts short, can be carried into the player, or into what the player holds out, who may
-    /// have stepped in front of them since. The player moves by their own hand and cannot be made to wait; so, once
-    /// everyone has moved in a frame, the figure of one on foot is shown round them, as a step aside, rather than in them.
-    /// Where the walkable ground leaves no room round them, the stride that brought the walker in is not made, and the
-    /// next look round decides whether to wait or to go another way.
+    /// can be carried into the player, or into what the player holds out, who may have stepped in front of them since.
+    /// The player moves by their own hand and cannot be made to wait; so, once everyone has moved in a frame, the figure
+    /// of one on foot is shown round them, as a step aside, as far as the walkable ground leaves room. Nobody is stopped
+    /// or moved by it: the look round, at every stride so near the player, decides whether to wait or go by.
     /// </summary>
     protected override void OnLateFrame()
     {
         if (!IsWet && !IsHopping && CanStepAside)
             KeepOutOfPlayer();
-        (lastPosition, lastSidestep) = (Transform.Position, Sidestep);
     }
 
     private void KeepOutOfPlayer()
@@ -227,33 +224,9 @@ internal class PersonalSpace : Component
         var into = IntoPlayer(PlaceShown);
         if (into <= 0)
             return;
-        var push = OutOfPlayer(PlaceShown);
-        var kept = KeptOnGround(Sidestep + push);
+        var kept = KeptOnGround(Sidestep + OutOfPlayer(PlaceShown));
         if (IntoPlayer((Place + kept).Flatten()) < into)
-        {
             MoveAsShown(kept - Sidestep);
-            into = IntoPlayer(PlaceShown);
-        }
-        var wasInto = IntoPlayer((lastPosition + Held + lastSidestep).Flatten());
-        var hasStridden = Agent.Velocity != default;
-        if (into <= Hair || into <= wasInto)
-        {
-            if (hasStridden)
-                heldOffPlayerSince = null;
-            return;
-        }
-        MoveAsShown(lastSidestep - Sidestep);
-        untilSurvey = 0;
-        // Only a stride of its own is taken back, not a move to somewhere else, as onto the ground from a ride.
-        if (!hasStridden || lastPosition.FlatDistanceTo(position) > Agent.Speed * Time.Delta * LongestStride)
-            return;
-        Transform.Position = position = lastPosition;
-        // Nor does it stand for good where the player leaves no way on: the walk ends there, as at a barred way.
-        heldOffPlayerSince ??= Time.Now;
-        if (Time.Now - heldOffPlayerSince <= LongestWaitForSteps)
-            return;
-        heldOffPlayerSince = null;
-        Agent.ClearPath();
     }
 
     /// <summary>How far a body shown at a spot on the ground comes into the player's, or into what the player holds.</summary>
