@@ -103,12 +103,6 @@ internal class PersonalSpace : Component
     /// </summary>
     private const float ClearOfPlayer = 0.62f;
 
-    /// <summary>
-    /// Within this of the player's body, or of what they hold, a walker can be in them before its next look round: a
-    /// following distance and more than the most it walks between looks.
-    /// </summary>
-    private const float WatchingThePlayer = 1.5f;
-
     private Vector3 position;
     private Vector3? bodyCenter;
     private Vector3 wanted;
@@ -178,9 +172,6 @@ internal class PersonalSpace : Component
             lastUnderWay = Time.Now;
         }
 
-        // The player can step into its way at any moment, and cannot be made to wait: near them it looks at every stride.
-        if (IsWalking && IntoPlayer(PlaceShown) > -WatchingThePlayer)
-            untilSurvey = 0;
         if ((untilSurvey -= Time.Delta) <= 0)
         {
             untilSurvey = SurveySeconds;
@@ -211,7 +202,7 @@ internal class PersonalSpace : Component
     /// can be carried into the player, or into what the player holds out, who may have stepped in front of them since.
     /// The player moves by their own hand and cannot be made to wait; so, once everyone has moved in a frame, the figure
     /// of one on foot is shown round them, as a step aside, as far as the walkable ground leaves room. Nobody is stopped
-    /// or moved by it: the look round, at every stride so near the player, decides whether to wait or go by.
+    /// or moved by it: the next look round decides whether to wait or go by.
     /// </summary>
     protected override void OnLateFrame()
     {
