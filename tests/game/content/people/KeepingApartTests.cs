@@ -97,6 +97,36 @@ public sealed class KeepingApartTests
     }
 
     /// <summary>
+    /// One stands just clear of the player, as where the player walking up was stopped by their body, and then sets off
+    /// across where the player is: head on, at a slant, and past the player's shoulder. Between the walker's looks round,
+    /// at the pace of a slow frame, its strides do not carry it into the player; and the walk still ends, by the player
+    /// or past them.
+    /// </summary>
+    [Theory]
+    [InlineData(-4, 0)]
+    [InlineData(-4, 1)]
+    [InlineData(-4, -0.4f)]
+    [InlineData(-1, 3)]
+    public void A_walker_who_sets_off_beside_the_player_does_not_stride_into_them(float toX, float toZ)
+    {
+        using var game = WatchedPark(fps: 10);
+        game.Player.WalkTo(0, 15);
+        var player = game.Player.Position;
+        var walker = game.AddGuest(
+            player.X + 2,
+            player.Z,
+            new WalkTo(player + new Vector3(toX, 0, toZ), afterSeconds: 1)
+        );
+        // Just clear of the player, as where the player's walk up to them was stopped by their body.
+        walker.Transform.Position = player + new Vector3(0.61f, 0, 0);
+
+        game.Run(10);
+
+        Assert.False(walker.Driver.Agent.HasPath, $"the walker still walks, at {walker.Transform.Position}");
+        Assert.True(game.Player.Position.FlatDistanceTo(player) < 0.01f, "nobody pushed the player");
+    }
+
+    /// <summary>
     /// The player stands beside a walker's way and holds a box out over it: one walker goes by along that way, one walks
     /// to the very spot under the box.
     /// </summary>
@@ -337,15 +367,19 @@ public sealed class KeepingApartTests
         Assert.True(second.Driver.IsAt(west), $"the second stands at {second.Transform.Position}");
     }
 
-    private static Playtest WatchedPark(Action<PreparedPark>? arrange = null)
+    private static Playtest WatchedPark(Action<PreparedPark>? arrange = null, int fps = 60)
     {
-        var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true }, arrange);
+        var game = Playtest.OpenPark(new PlaytestOptions { WatchBodies = true, Fps = fps }, arrange);
         BodyWatch.Keep(game);
         return game;
     }
 
-    private sealed class WalkTo(Vector3 goal) : CustomerState
+    private sealed class WalkTo(Vector3 goal, float afterSeconds = 0) : CustomerState
     {
-        protected override IEnumerator<Wait> Run() => Driver.MoveTo(goal);
+        protected override IEnumerator<Wait> Run()
+        {
+            yield return Wait.Seconds(afterSeconds);
+            yield return Wait.For(Driver.MoveTo(goal));
+        }
     }
 }

@@ -203,6 +203,58 @@ internal class PersonalSpace : Component
         KeepBodyWithFigure();
     }
 
+    /// <summary>
+    /// People look round only now and then, and between looks they stride on, so one who sets off, or whose way bends,
+    /// can be carried into the player, or into what the player holds out, who may have stepped in front of them since.
+    /// The player moves by their own hand and cannot be made to wait; so, once everyone has moved in a frame, the figure
+    /// of one on foot is shown round them, as a step aside, as far as the walkable ground leaves room. Nobody is stopped
+    /// or moved by it: the next look round decides whether to wait or go by.
+    /// </summary>
+    protected override void OnLateFrame()
+    {
+        if (!IsWet && !IsHopping && CanStepAside)
+            KeepOutOfPlayer();
+    }
+
+    private void KeepOutOfPlayer()
+    {
+        var into = IntoPlayer(PlaceShown);
+        if (into <= 0)
+            return;
+        var kept = KeptOnGround(Sidestep + OutOfPlayer(PlaceShown));
+        if (IntoPlayer((Place + kept).Flatten()) < into)
+            MoveAsShown(kept - Sidestep);
+    }
+
+    /// <summary>How far a body shown at a spot on the ground comes into the player's, or into what the player holds.</summary>
+    private static float IntoPlayer(Vector3 spot)
+    {
+        var into = ClearOfPlayer - spot.FlatDistanceTo(PlayerController.Instance.Transform.Position);
+        return Carried() is (var middle, var radius)
+            ? MathF.Max(into, ClearOfPlayer + radius - HalfBody - spot.FlatDistanceTo(middle))
+            : into;
+    }
+
+    /// <summary>The step that takes a body shown at a spot out of the player's, and out of what the player holds.</summary>
+    private Vector3 OutOfPlayer(Vector3 spot)
+    {
+        var push = OutOfCircle(spot, PlayerController.Instance.Transform.Position, ClearOfPlayer);
+        if (Carried() is (var middle, var radius))
+            push += OutOfCircle(spot + push, middle, ClearOfPlayer + radius - HalfBody);
+        return push;
+    }
+
+    /// <summary>How far a spot must move to be so far from a point: straight away from it, or aside if right on it.</summary>
+    private Vector3 OutOfCircle(Vector3 spot, Vector3 center, float apart)
+    {
+        var away = (spot - center).Flatten();
+        var gap = away.Length();
+        if (gap >= apart)
+            return default;
+        var way = gap < InLine ? Vector3.Cross(Vector3.UnitY, Transform.Forward.Flatten()).Normalized() : away / gap;
+        return way * (apart - gap);
+    }
+
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
     protected static bool IsIntoPlayer(Vector3 from, Vector3 to)
     {
