@@ -207,12 +207,14 @@ internal class PersonalSpace : Component
 
     /// <summary>
     /// The body that stops the player stands where the figure is shown, off its way by the step aside, so that the player
-    /// walks up against the person and not through them into where they would have been.
+    /// walks up against the person and not through them into where they would have been. A swimmer's body stays on its
+    /// way, and so does the body of one on its way between the water and the coping: one who walks out of the water shown
+    /// well aside of another would otherwise carry its body back into the water, and be in and out again.
     /// </summary>
     private void KeepBodyWithFigure()
     {
         bodyCenter ??= Body.Center;
-        var center = bodyCenter.Value + (IsWet ? default : Transform.DirectionToLocal(Sidestep));
+        var center = bodyCenter.Value + (IsWet || IsHopping ? default : Transform.DirectionToLocal(Sidestep));
         if (Vector3.DistanceSquared(center, Body.Center) > BodyMoves * BodyMoves)
             Body.Center = center;
     }
