@@ -148,6 +148,33 @@ public sealed class SwimmingApartTests
         Assert.Equal(1, outings);
     }
 
+    /// <summary>
+    /// One treads water by a corner of the lido at 0, 20, held off the walls, and another swims up to it along a side or
+    /// across: the step aside that the swimmer eases into keeps out of the wall round the corner, not only the nearest.
+    /// </summary>
+    [Theory]
+    [InlineData(2.6f, 21.5f, -1, 21.5f)]
+    [InlineData(2.6f, 21.5f, 2.6f, 18.5f)]
+    [InlineData(2.5f, 21.2f, 0, 20)]
+    [InlineData(-2.7f, 18.4f, 0, 18.4f)]
+    [InlineData(-2.7f, 18.4f, -2.7f, 21.6f)]
+    [InlineData(-2.4f, 21.6f, -0.5f, 19)]
+    public void Swimmers_who_meet_in_a_corner_keep_out_of_its_walls(float x, float z, float fromX, float fromZ)
+    {
+        using var game = WatchedLido(fps: 30);
+        var corner = new Vector3(x, 0, z);
+        game.AddGuest(x, z, new SwimToAndFro(corner, corner));
+        var from = new Vector3(fromX, 0, fromZ);
+        var swimmer = game.AddGuest(fromX, fromZ, new SwimToAndFro(from, corner));
+
+        game.Run(20);
+
+        Assert.True(
+            ((SwimToAndFro)swimmer.StateMachine.CurrentState!).Laps >= 2,
+            "the swimmer got to the corner and back"
+        );
+    }
+
     /// <summary>A full lido of bathers, who come from round it and swim where they please.</summary>
     [Fact]
     public void A_busy_pool_keeps_its_swimmers_apart()

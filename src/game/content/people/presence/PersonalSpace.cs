@@ -186,6 +186,8 @@ internal class PersonalSpace : Component
         if (IsWet || IsHopping)
             Crowd.Instance.Swimmers.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
+        if (IsWet)
+            shift = Sidestep + KeptInWater(shift - Sidestep);
         shift = KeptOnGround(shift);
         // The step aside that is held, rather than carried nearer the player, was made from where the walker was a frame
         // ago: it too keeps to walkable ground, or a walker going along a wall beside the player takes it into the wall.
@@ -195,6 +197,17 @@ internal class PersonalSpace : Component
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
         KeepBodyWithFigure();
+    }
+
+    /// <summary>
+    /// A swimmer's step aside is chosen at a look round, with room from the wall that was nearest then, and eased in: in a
+    /// corner it would take the figure into the other wall, which only the end of the step is near. So each frame's
+    /// share of it keeps to the water short of the walls.
+    /// </summary>
+    private Vector3 KeptInWater(Vector3 step)
+    {
+        var length = step.Length();
+        return length > 0 ? ShownStepToward(step / length, length) : step;
     }
 
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
