@@ -1,3 +1,5 @@
+using Quelbrook.Tarnwick.Content;
+
 namespace Quelbrook.Tarnwick.Tests;
 
 /// <summary>
@@ -35,6 +37,74 @@ public sealed class ClimbingOutTests
         game.Until(() => outing.IsThere, within: 40);
 
         Assert.True(bather.Water is null);
+    }
+
+    /// <summary>
+    /// One who was saved floats upright in the life ring, treading water a metre down, and climbs out of the lido at 0, 20
+    /// in it. Once the heave has lifted it out, both feet stand up on the coping, not down in the water under the body,
+    /// which by then is coming in over the wall: from the middle of a side, and beside a ladder, at the monkey's frame rate
+    /// and at a smooth one.
+    /// </summary>
+    [Theory]
+    [InlineData(-2.2f, 20, -5, 20, 30)]
+    [InlineData(0, 21.2f, 0, 24, 30)]
+    [InlineData(1.6f, 21.2f, 2, 24, 60)]
+    public void A_bather_in_a_ring_has_its_feet_up_on_the_coping_once_heaved_out(
+        float swimX,
+        float swimZ,
+        float toX,
+        float toZ,
+        int fps
+    )
+    {
+        using var game = Playtest.OpenPark(
+            new PlaytestOptions { WatchBodies = true, Fps = fps },
+            park => park.Place("lido-pool", 0, 20)
+        );
+        BodyWatch.Keep(game);
+        var bather = game.AddGuest(0, 20, new SwimThenWalk(new(swimX, 0, swimZ), new(toX, 0, toZ)));
+        bather.Driver.PutOnRing();
+        var outing = (SwimThenWalk)bather.StateMachine.CurrentState!;
+        var figure = bather.Driver.Animator;
+        double? outSince = null;
+        var lowest = float.MaxValue;
+        game.OnFrame += () =>
+        {
+            if (bather.Water is not null)
+                return;
+            outSince ??= Time.Now;
+            if (Time.Now - outSince is >= HeavedOut and <= WalkingOff)
+                lowest = MathF.Min(lowest, MathF.Min(LowestSole(figure, 1), LowestSole(figure, -1)));
+        };
+
+        game.Until(() => outing.IsThere, within: 40);
+
+        Assert.InRange(lowest, -Sink, CopingTop);
+    }
+
+    // From when the bather is out of the water by the rules, the heave takes it up out of the water in this long, and it
+    // walks off the coping at the end of the hop.
+    private const double HeavedOut = 0.45;
+    private const double WalkingOff = 0.7;
+
+    /// <summary>The top of the coping's stones, a little over the ground that a figure stands on.</summary>
+    private const float CopingTop = 0.035f;
+
+    /// <summary>How far a sole may press into what it stands on, as a toe does when the heel rises off it.</summary>
+    private const float Sink = 0.015f;
+
+    private static readonly Rig Joints = Skeleton.For(default);
+
+    private static float LowestSole(Animator figure, int side)
+    {
+        var bones = new Matrix4x4[figure.BoneCount];
+        figure.GetBoneMatrices(bones);
+        var foot = Skeleton.Foot(side);
+        var ankle = Joints.RestPosition(foot.Leg.End);
+        return MathF.Min(
+            Vector3.Transform(ankle + foot.Heel, bones[foot.Leg.End]).Y,
+            Vector3.Transform(ankle + foot.Toe, bones[foot.Leg.End]).Y
+        );
     }
 
     private sealed class SwimThenWalk(Vector3 inTheWater, Vector3 onLand) : CustomerState

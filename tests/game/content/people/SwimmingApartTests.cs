@@ -107,6 +107,74 @@ public sealed class SwimmingApartTests
         Assert.NotNull(bather.Water);
     }
 
+    /// <summary>
+    /// A bather swims out past another who treads water in its way by the wall of the lido at 0, 20, shown well aside of
+    /// it, and walks out onto the coping: it leaves the water once, not back into it and out again as its body follows
+    /// the step aside that it was shown at in the water.
+    /// </summary>
+    [Theory]
+    [InlineData(0, 21, 0, 19, 30)]
+    [InlineData(0.3f, 21, 0, 19.5f, 30)]
+    [InlineData(-0.3f, 21, 0, 20, 60)]
+    [InlineData(-2, 20, 1, 20, 30)]
+    [InlineData(-2, 20.3f, 0, 20, 60)]
+    public void A_bather_who_steps_aside_of_another_by_the_wall_gets_out_once(
+        float x,
+        float z,
+        float fromX,
+        float fromZ,
+        int fps
+    )
+    {
+        using var game = WatchedLido(fps);
+        var spot = new Vector3(x, 0, z);
+        game.AddGuest(x, z, new SwimToAndFro(spot, spot));
+        var from = new Vector3(fromX, 0, fromZ);
+        var bather = game.AddGuest(fromX, fromZ, new SwimToAndFro(from, from));
+        game.Run(2);
+        var (wasIn, outings) = (bather.Water is not null, 0);
+        game.OnFrame += () =>
+        {
+            var isIn = bather.Water is not null;
+            outings += wasIn && !isIn ? 1 : 0;
+            wasIn = isIn;
+        };
+        var ashore = (spot + (spot - from).Normalized() * 3) with { Y = 0 };
+        bather.ChangeState(new GoTo(ashore));
+
+        game.Run(8);
+
+        Assert.Null(bather.Water);
+        Assert.Equal(1, outings);
+    }
+
+    /// <summary>
+    /// One treads water by a corner of the lido at 0, 20, held off the walls, and another swims up to it along a side or
+    /// across: the step aside that the swimmer eases into keeps out of the wall round the corner, not only the nearest.
+    /// </summary>
+    [Theory]
+    [InlineData(2.6f, 21.5f, -1, 21.5f)]
+    [InlineData(2.6f, 21.5f, 2.6f, 18.5f)]
+    [InlineData(2.5f, 21.2f, 0, 20)]
+    [InlineData(-2.7f, 18.4f, 0, 18.4f)]
+    [InlineData(-2.7f, 18.4f, -2.7f, 21.6f)]
+    [InlineData(-2.4f, 21.6f, -0.5f, 19)]
+    public void Swimmers_who_meet_in_a_corner_keep_out_of_its_walls(float x, float z, float fromX, float fromZ)
+    {
+        using var game = WatchedLido(fps: 30);
+        var corner = new Vector3(x, 0, z);
+        game.AddGuest(x, z, new SwimToAndFro(corner, corner));
+        var from = new Vector3(fromX, 0, fromZ);
+        var swimmer = game.AddGuest(fromX, fromZ, new SwimToAndFro(from, corner));
+
+        game.Run(20);
+
+        Assert.True(
+            ((SwimToAndFro)swimmer.StateMachine.CurrentState!).Laps >= 2,
+            "the swimmer got to the corner and back"
+        );
+    }
+
     /// <summary>A full lido of bathers, who come from round it and swim where they please.</summary>
     [Fact]
     public void A_busy_pool_keeps_its_swimmers_apart()

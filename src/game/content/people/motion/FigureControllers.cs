@@ -42,7 +42,9 @@ public static class FigureControllers
                 Fade = Splash,
             },
             new("Wade", WaterClips.Wade) { While = IsWading, Fade = Splash },
-            new("Bob", WaterClips.Tread) { While = "IsAfloatInRing", Fade = 0.6f },
+            // No slower than the other water poses: one who climbs out in the ring must be wholly in the heave before it
+            // comes in over the wall, not still treading a metre down.
+            new("Bob", WaterClips.Tread) { While = "IsAfloatInRing", Fade = Splash },
             new("Swim", WaterClips.Swim)
             {
                 While = "IsSwimming",

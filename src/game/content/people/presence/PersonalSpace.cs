@@ -192,6 +192,8 @@ internal class PersonalSpace : Component
         if (IsWet || IsHopping)
             Crowd.Instance.Swimmers.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
+        if (IsWet)
+            shift = Sidestep + KeptInWater(shift - Sidestep);
         shift = KeptOnGround(shift);
         // The step aside that is held, rather than carried nearer the player, was made from where the walker was a frame
         // ago: it too keeps to walkable ground, or a walker going along a wall beside the player takes it into the wall.
@@ -255,6 +257,17 @@ internal class PersonalSpace : Component
         return way * (apart - gap);
     }
 
+    /// <summary>
+    /// A swimmer's step aside is chosen at a look round, with room from the wall that was nearest then, and eased in: in a
+    /// corner it would take the figure into the other wall, which only the end of the step is near. So each frame's
+    /// share of it keeps to the water short of the walls.
+    /// </summary>
+    private Vector3 KeptInWater(Vector3 step)
+    {
+        var length = step.Length();
+        return length > 0 ? ShownStepToward(step / length, length) : step;
+    }
+
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
     protected static bool IsIntoPlayer(Vector3 from, Vector3 to)
     {
@@ -265,12 +278,14 @@ internal class PersonalSpace : Component
 
     /// <summary>
     /// The body that stops the player stands where the figure is shown, off its way by the step aside, so that the player
-    /// walks up against the person and not through them into where they would have been.
+    /// walks up against the person and not through them into where they would have been. A swimmer's body stays on its
+    /// way, and so does the body of one on its way between the water and the coping: one who walks out of the water shown
+    /// well aside of another would otherwise carry its body back into the water, and be in and out again.
     /// </summary>
     private void KeepBodyWithFigure()
     {
         bodyCenter ??= Body.Center;
-        var center = bodyCenter.Value + (IsWet ? default : Transform.DirectionToLocal(Sidestep));
+        var center = bodyCenter.Value + (IsWet || IsHopping ? default : Transform.DirectionToLocal(Sidestep));
         if (Vector3.DistanceSquared(center, Body.Center) > BodyMoves * BodyMoves)
             Body.Center = center;
     }
