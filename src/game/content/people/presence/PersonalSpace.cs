@@ -37,6 +37,15 @@ internal class PersonalSpace : Component
     /// <summary>A swimmer's legs trail behind it, so it keeps clear of whom it passes until they are that far behind.</summary>
     private const float SwimmingLength = 1.5f;
 
+    /// <summary>
+    /// Nearer than this, two on foot are shown in each other: two bodies' half widths, and the little that a figure leans
+    /// or sways off where it stands.
+    /// </summary>
+    private const float OnFootBodies = 0.62f;
+
+    /// <summary>Two on foot further apart in height than this are on different floors, as one up on a deck.</summary>
+    private const float StepHeight = 0.5f;
+
     /// <summary>Room for two bodies' shoulders side by side, and still less than the gaps in a line.</summary>
     private const float StandingWidth = 0.62f;
 
@@ -185,6 +194,8 @@ internal class PersonalSpace : Component
         // One who climbs out is on the coping with its legs still in the water, where swimmers keep out of it.
         if (IsWet || IsHopping)
             Crowd.Instance.Swimmers.Add(this);
+        else if (Agent.Enabled)
+            Crowd.Instance.OnFoot.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
         shift = KeptOnGround(shift);
         // The step aside that is held, rather than carried nearer the player, was made from where the walker was a frame
@@ -265,6 +276,12 @@ internal class PersonalSpace : Component
 
     /// <summary>Where the middle of its body is shown, step aside and all, on the ground.</summary>
     public Vector3 PlaceShown => (Place + Sidestep).Flatten();
+
+    /// <summary>
+    /// Where the middle of its body is shown on the ground now that everyone has moved: its agent may have walked on since
+    /// it looked round in this frame.
+    /// </summary>
+    private Vector3 ShownNow => (Transform.Position + Held + Sidestep).Flatten();
 
     /// <summary>It lies along its heading, in the stroke or still coming upright from it.</summary>
     private bool IsLying => Time.Now - lastLying < FigureControllers.Splash;
@@ -703,6 +720,50 @@ internal class PersonalSpace : Component
         if (otherShare > 0)
             other.MoveAsShown(otherStep * (otherShare / otherRoom));
         return share + otherShare > Settled;
+    }
+
+    /// <summary>
+    /// Two on foot who are shown nearer than two bodies' width are moved apart along the line between them. Whoever is
+    /// under way is held off by as much as the ground lets it, and one who stands makes only the rest, so that a line's
+    /// walker stops short of the back it walks up to rather than pushing it on.
+    /// </summary>
+    /// <returns>Whether either was moved by more than a settled amount.</returns>
+    public static bool SeparateOnFoot(PersonalSpace one, PersonalSpace other)
+    {
+        var (mine, theirs) = (one.ShownNow, other.ShownNow);
+        if (MathF.Abs(one.Transform.Position.Y - other.Transform.Position.Y) > StepHeight)
+            return false;
+        var away = mine - theirs;
+        var gap = away.Length();
+        var overlap = OnFootBodies - gap;
+        if (overlap <= 0)
+            return false;
+        var way = gap < InLine ? Vector3.UnitX * (other.arrivalNumber < one.arrivalNumber ? 1 : -1) : away / gap;
+        var (step, otherStep) = (one.StepOnFoot(way, overlap), other.StepOnFoot(-way, overlap));
+        var (room, otherRoom) = (Vector3.Dot(step, way), Vector3.Dot(otherStep, -way));
+        var (isGoing, isOtherGoing) = (one.IsUnderWay, other.IsUnderWay);
+        var share =
+            isGoing == isOtherGoing ? MathF.Min(room, MathF.Max(overlap / 2, overlap - otherRoom))
+            : isGoing ? MathF.Min(room, overlap)
+            : MathF.Min(room, MathF.Max(0, overlap - otherRoom));
+        var otherShare = MathF.Min(otherRoom, overlap - share);
+        if (share > 0)
+            one.MoveAsShown(step * (share / room));
+        if (otherShare > 0)
+            other.MoveAsShown(otherStep * (otherShare / otherRoom));
+        return share + otherShare > Settled;
+    }
+
+    /// <summary>
+    /// How far the figure may be shown further out one way, up to the most asked for: as far as the walkable ground
+    /// reaches, and not into the player.
+    /// </summary>
+    private Vector3 StepOnFoot(Vector3 way, float most)
+    {
+        var at = Transform.Position;
+        var shown = at + Sidestep;
+        var step = KeptOnGround(Sidestep + way * most, at) - Sidestep;
+        return Vector3.Dot(step, way) <= 0 || IsIntoPlayer(shown, shown + step) ? default : step;
     }
 
     /// <summary>The player, who may wade into a pool or stand on its edge, is kept out of like one who cannot move.</summary>
