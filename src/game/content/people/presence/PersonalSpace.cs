@@ -38,10 +38,10 @@ internal class PersonalSpace : Component
     private const float SwimmingLength = 1.5f;
 
     /// <summary>
-    /// Nearer than this, two on foot are shown in each other: two bodies' half widths, and the little that a figure leans
-    /// or sways off where it stands.
+    /// Nearer than this, two on foot are shown in each other: two bodies' half widths, and the little that a walking
+    /// figure's hips sway and its head leans off where it stands, still short of the gaps in a line.
     /// </summary>
-    private const float OnFootBodies = 0.62f;
+    private const float OnFootBodies = 0.64f;
 
     /// <summary>Two on foot further apart in height than this are on different floors, as one up on a deck.</summary>
     private const float StepHeight = 0.5f;
