@@ -113,6 +113,9 @@ internal class PersonalSpace : Component
     private const float ClearOfPlayer = 0.62f;
 
     private Vector3 position;
+
+    /// <summary>How far the figure was last moved out of someone else's body, on top of its step aside.</summary>
+    private Vector3 nudge;
     private Vector3? bodyCenter;
     private Vector3 wanted;
     private int? square;
@@ -200,12 +203,26 @@ internal class PersonalSpace : Component
         shift = KeptOnGround(shift);
         // The step aside that is held, rather than carried nearer the player, was made from where the walker was a frame
         // ago: it too keeps to walkable ground, or a walker going along a wall beside the player takes it into the wall.
-        Animator.Shift = Sidestep =
-            isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : KeptOnGround(Sidestep);
+        Sidestep = isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : KeptOnGround(Sidestep);
+        Animator.Shift = Sidestep + EaseNudge();
         // A step aside that the ground holds back, short of a wall or a corner, comes no nearer: it is as made as it gets.
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
         KeepBodyWithFigure();
+    }
+
+    /// <summary>
+    /// The nudge out of someone's body dies away as the step aside does, and reaches no further than the walkable ground
+    /// from where the walker is now.
+    /// </summary>
+    private Vector3 EaseNudge()
+    {
+        if (nudge == default)
+            return default;
+        nudge *= MathF.Exp(-Easing * Time.Delta);
+        if (IsWet || !Agent.Enabled || nudge.LengthSquared() < Hair * Hair)
+            return nudge = default;
+        return nudge = KeptOnGround(Sidestep + nudge) - Sidestep;
     }
 
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
@@ -223,7 +240,7 @@ internal class PersonalSpace : Component
     private void KeepBodyWithFigure()
     {
         bodyCenter ??= Body.Center;
-        var center = bodyCenter.Value + (IsWet ? default : Transform.DirectionToLocal(Sidestep));
+        var center = bodyCenter.Value + (IsWet ? default : Transform.DirectionToLocal(Sidestep + nudge));
         if (Vector3.DistanceSquared(center, Body.Center) > BodyMoves * BodyMoves)
             Body.Center = center;
     }
@@ -275,13 +292,13 @@ internal class PersonalSpace : Component
     private bool CanMakeRoom => CanStepAside && !IsHopping;
 
     /// <summary>Where the middle of its body is shown, step aside and all, on the ground.</summary>
-    public Vector3 PlaceShown => (Place + Sidestep).Flatten();
+    public Vector3 PlaceShown => (Place + Sidestep + nudge).Flatten();
 
     /// <summary>
     /// Where the middle of its body is shown on the ground now that everyone has moved: its agent may have walked on since
     /// it looked round in this frame.
     /// </summary>
-    private Vector3 ShownNow => (Transform.Position + Held + Sidestep).Flatten();
+    private Vector3 ShownNow => (Transform.Position + Held + Sidestep + nudge).Flatten();
 
     /// <summary>It lies along its heading, in the stroke or still coming upright from it.</summary>
     private bool IsLying => Time.Now - lastLying < FigureControllers.Splash;
@@ -748,10 +765,20 @@ internal class PersonalSpace : Component
             : MathF.Min(room, MathF.Max(0, overlap - otherRoom));
         var otherShare = MathF.Min(otherRoom, overlap - share);
         if (share > 0)
-            one.MoveAsShown(step * (share / room));
+            one.Nudge(step * (share / room));
         if (otherShare > 0)
-            other.MoveAsShown(otherStep * (otherShare / otherRoom));
+            other.Nudge(otherStep * (otherShare / otherRoom));
         return share + otherShare > Settled;
+    }
+
+    /// <summary>
+    /// A nudge out of someone's body is shown on top of the step aside, not as part of it: the step aside is what the
+    /// walker chose, and others wait while steps aside are still being made.
+    /// </summary>
+    private void Nudge(Vector3 by)
+    {
+        nudge += by;
+        Animator.Shift += by;
     }
 
     /// <summary>
@@ -761,8 +788,8 @@ internal class PersonalSpace : Component
     private Vector3 StepOnFoot(Vector3 way, float most)
     {
         var at = Transform.Position;
-        var shown = at + Sidestep;
-        var step = KeptOnGround(Sidestep + way * most, at) - Sidestep;
+        var (aside, shown) = (Sidestep + nudge, at + Sidestep + nudge);
+        var step = KeptOnGround(aside + way * most, at) - aside;
         return Vector3.Dot(step, way) <= 0 || IsIntoPlayer(shown, shown + step) ? default : step;
     }
 
