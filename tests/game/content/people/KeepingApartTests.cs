@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Reflection;
 using Quelbrook.Tarnwick.Content;
 
@@ -366,46 +365,6 @@ public sealed class KeepingApartTests
 
         Assert.True(first.Driver.IsAt(east), $"the first stands at {first.Transform.Position}");
         Assert.True(second.Driver.IsAt(west), $"the second stands at {second.Transform.Position}");
-    }
-
-    /// <summary>
-    /// Several walk at once, each from one x z to another: two files that meet head on, two groups that cross at right
-    /// angles, and a file that walks up to and past a few who stand about. Each chooses its steps aside from where the
-    /// others were when it looked round, and the others walk on in the same frame.
-    /// </summary>
-    [Theory]
-    [InlineData(
-        "-4 14.6 > 4 14.6; -5 15.2 > 4 15.2; -6 14.8 > 4 14.8; 4 14.8 > -4 14.8; 5 15.3 > -4 15.3; 6 14.5 > -4 14.5"
-    )]
-    [InlineData("-4 15 > 4 15; -5 15.6 > 4 15.6; -6 14.4 > 4 14.4; 0 11 > 0 19; 0.6 10 > 0.6 19; -0.6 9.5 > -0.6 19")]
-    [InlineData(
-        "-1 15 > -1 15; 0.2 15.3 > 0.2 15.3; 1.4 14.8 > 1.4 14.8; -4 15 > 4 15; -5 15.1 > 4 15.1; -6 14.9 > 4 14.9"
-    )]
-    public void A_crowd_that_walks_through_itself_stays_out_of_each_other(string ways)
-    {
-        using var game = WatchedPark();
-        var walkers = new List<(Customer Walker, Vector3 Goal)>();
-        foreach (var way in ways.Split(';'))
-        {
-            var ends = way.Split('>');
-            var (from, to) = (Spot(ends[0]), Spot(ends[1]));
-            walkers.Add((game.AddGuest(from.X, from.Z, new WalkTo(to)), to));
-        }
-
-        game.Run(20);
-
-        foreach (var (walker, goal) in walkers)
-            Assert.True(walker.Driver.IsAt(goal), $"{walker.Owner.Name} stands at {walker.Transform.Position}");
-
-        static Vector3 Spot(string xz)
-        {
-            var parts = xz.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            return new(
-                float.Parse(parts[0], CultureInfo.InvariantCulture),
-                0,
-                float.Parse(parts[1], CultureInfo.InvariantCulture)
-            );
-        }
     }
 
     private static Playtest WatchedPark(Action<PreparedPark>? arrange = null, int fps = 60)

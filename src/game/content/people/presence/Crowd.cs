@@ -45,41 +45,8 @@ internal sealed class Crowd : Singleton<Crowd>
     /// <summary>Those in the water in this frame, which each adds as it moves.</summary>
     public List<PersonalSpace> Swimmers { get; } = [];
 
-    /// <summary>Those who walk or stand on the walkable ground in this frame, which each adds as it moves.</summary>
-    public List<PersonalSpace> OnFoot { get; } = [];
-
-    protected override void OnLateFrame()
-    {
-        SettleSwimmers();
-        SettleOnFoot();
-    }
-
-    /// <summary>
-    /// Steps aside are chosen at each look round from where the others were then, and eased in while they walk on, so two
-    /// on foot can still be shown a few centimetres in each other, as one walks up behind another in a line or past one
-    /// who has just stepped aside itself. Once everyone has moved, two shown too near each other are moved apart.
-    /// </summary>
-    private void SettleOnFoot()
-    {
-        for (var round = 0; round < SettlingRounds && OnFoot.Count > 1; round++)
-        {
-            var isSettled = true;
-            for (var i = 0; i < OnFoot.Count; i++)
-            {
-                for (var j = i + 1; j < OnFoot.Count; j++)
-                {
-                    if (PersonalSpace.SeparateOnFoot(OnFoot[i], OnFoot[j]))
-                        isSettled = false;
-                }
-            }
-            if (isSettled)
-                break;
-        }
-        OnFoot.Clear();
-    }
-
     /// <summary>Once everyone has moved, no two swimmers are shown in each other, nor in the player.</summary>
-    private void SettleSwimmers()
+    protected override void OnLateFrame()
     {
         // A round that moves nobody has settled the crowd. After the first, only pairs with one moved in the round
         // before are looked at again, and only those whose bodies could reach each other: most pairs in a busy pool

@@ -37,15 +37,6 @@ internal class PersonalSpace : Component
     /// <summary>A swimmer's legs trail behind it, so it keeps clear of whom it passes until they are that far behind.</summary>
     private const float SwimmingLength = 1.5f;
 
-    /// <summary>
-    /// Nearer than this, two on foot are shown in each other: two bodies' half widths, and the little that a walking
-    /// figure's hips sway and its head leans off where it stands, still short of the gaps in a line.
-    /// </summary>
-    private const float OnFootBodies = 0.64f;
-
-    /// <summary>Two on foot further apart in height than this are on different floors, as one up on a deck.</summary>
-    private const float StepHeight = 0.5f;
-
     /// <summary>Room for two bodies' shoulders side by side, and still less than the gaps in a line.</summary>
     private const float StandingWidth = 0.62f;
 
@@ -119,9 +110,6 @@ internal class PersonalSpace : Component
     private const float PlayerPassingWidth = 0.66f;
 
     private Vector3 position;
-
-    /// <summary>How far the figure was last moved out of someone else's body, on top of its step aside.</summary>
-    private Vector3 nudge;
     private Vector3? bodyCenter;
     private Vector3 wanted;
     private int? square;
@@ -203,16 +191,14 @@ internal class PersonalSpace : Component
         // One who climbs out is on the coping with its legs still in the water, where swimmers keep out of it.
         if (IsWet || IsHopping)
             Crowd.Instance.Swimmers.Add(this);
-        else if (Agent.Enabled)
-            Crowd.Instance.OnFoot.Add(this);
         isGliding &= Vector3.Distance(shift, wanted) > GlideDone;
         if (IsWet)
             shift = Sidestep + KeptInWater(shift - Sidestep);
         shift = KeptOnGround(shift);
         // The step aside that is held, rather than carried nearer the player, was made from where the walker was a frame
         // ago: it too keeps to walkable ground, or a walker going along a wall beside the player takes it into the wall.
-        Sidestep = isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : KeptOnGround(Sidestep);
-        Animator.Shift = Sidestep + EaseNudge();
+        Animator.Shift = Sidestep =
+            isGliding || IsWet || !NearsThePlayer(Sidestep, shift) ? shift : KeptOnGround(Sidestep);
         // A step aside that the ground holds back, short of a wall or a corner, comes no nearer: it is as made as it gets.
         var meant = before * (1 - MathF.Exp(-easing * Time.Delta));
         isStepHeldBack = before > StillStepping && before - Vector3.Distance(wanted, Sidestep) < meant / 2;
@@ -282,20 +268,6 @@ internal class PersonalSpace : Component
         return length > 0 ? ShownStepToward(step / length, length) : step;
     }
 
-    /// <summary>
-    /// The nudge out of someone's body dies away as the step aside does, and reaches no further than the walkable ground
-    /// from where the walker is now.
-    /// </summary>
-    private Vector3 EaseNudge()
-    {
-        if (nudge == default)
-            return default;
-        nudge *= MathF.Exp(-Easing * Time.Delta);
-        if (IsWet || !Agent.Enabled || nudge.LengthSquared() < Hair * Hair)
-            return nudge = default;
-        return nudge = KeptOnGround(Sidestep + nudge) - Sidestep;
-    }
-
     /// <summary>Whether a body shown moving from one place to another comes into the player's, or further into it.</summary>
     protected static bool IsIntoPlayer(Vector3 from, Vector3 to)
     {
@@ -313,7 +285,7 @@ internal class PersonalSpace : Component
     private void KeepBodyWithFigure()
     {
         bodyCenter ??= Body.Center;
-        var center = bodyCenter.Value + (IsWet || IsHopping ? default : Transform.DirectionToLocal(Sidestep + nudge));
+        var center = bodyCenter.Value + (IsWet || IsHopping ? default : Transform.DirectionToLocal(Sidestep));
         if (Vector3.DistanceSquared(center, Body.Center) > BodyMoves * BodyMoves)
             Body.Center = center;
     }
@@ -365,13 +337,7 @@ internal class PersonalSpace : Component
     private bool CanMakeRoom => CanStepAside && !IsHopping;
 
     /// <summary>Where the middle of its body is shown, step aside and all, on the ground.</summary>
-    public Vector3 PlaceShown => (Place + Sidestep + nudge).Flatten();
-
-    /// <summary>
-    /// Where the middle of its body is shown on the ground now that everyone has moved: its agent may have walked on since
-    /// it looked round in this frame.
-    /// </summary>
-    private Vector3 ShownNow => (Transform.Position + Held + Sidestep + nudge).Flatten();
+    public Vector3 PlaceShown => (Place + Sidestep).Flatten();
 
     /// <summary>It lies along its heading, in the stroke or still coming upright from it.</summary>
     private bool IsLying => Time.Now - lastLying < FigureControllers.Splash;
@@ -834,60 +800,6 @@ internal class PersonalSpace : Component
         if (otherShare > 0)
             other.MoveAsShown(otherStep * (otherShare / otherRoom));
         return share + otherShare > Settled;
-    }
-
-    /// <summary>
-    /// Two on foot who are shown nearer than two bodies' width are moved apart along the line between them. Whoever is
-    /// under way is held off by as much as the ground lets it, and one who stands makes only the rest, so that a line's
-    /// walker stops short of the back it walks up to rather than pushing it on.
-    /// </summary>
-    /// <returns>Whether either was moved by more than a settled amount.</returns>
-    public static bool SeparateOnFoot(PersonalSpace one, PersonalSpace other)
-    {
-        var (mine, theirs) = (one.ShownNow, other.ShownNow);
-        if (MathF.Abs(one.Transform.Position.Y - other.Transform.Position.Y) > StepHeight)
-            return false;
-        var away = mine - theirs;
-        var gap = away.Length();
-        var overlap = OnFootBodies - gap;
-        if (overlap <= 0)
-            return false;
-        var way = gap < InLine ? Vector3.UnitX * (other.arrivalNumber < one.arrivalNumber ? 1 : -1) : away / gap;
-        var (step, otherStep) = (one.StepOnFoot(way, overlap), other.StepOnFoot(-way, overlap));
-        var (room, otherRoom) = (Vector3.Dot(step, way), Vector3.Dot(otherStep, -way));
-        var (isGoing, isOtherGoing) = (one.IsUnderWay, other.IsUnderWay);
-        var share =
-            isGoing == isOtherGoing ? MathF.Min(room, MathF.Max(overlap / 2, overlap - otherRoom))
-            : isGoing ? MathF.Min(room, overlap)
-            : MathF.Min(room, MathF.Max(0, overlap - otherRoom));
-        var otherShare = MathF.Min(otherRoom, overlap - share);
-        if (share > 0)
-            one.Nudge(step * (share / room));
-        if (otherShare > 0)
-            other.Nudge(otherStep * (otherShare / otherRoom));
-        return share + otherShare > Settled;
-    }
-
-    /// <summary>
-    /// A nudge out of someone's body is shown on top of the step aside, not as part of it: the step aside is what the
-    /// walker chose, and others wait while steps aside are still being made.
-    /// </summary>
-    private void Nudge(Vector3 by)
-    {
-        nudge += by;
-        Animator.Shift += by;
-    }
-
-    /// <summary>
-    /// How far the figure may be shown further out one way, up to the most asked for: as far as the walkable ground
-    /// reaches, and not into the player.
-    /// </summary>
-    private Vector3 StepOnFoot(Vector3 way, float most)
-    {
-        var at = Transform.Position;
-        var (aside, shown) = (Sidestep + nudge, at + Sidestep + nudge);
-        var step = KeptOnGround(aside + way * most, at) - aside;
-        return Vector3.Dot(step, way) <= 0 || IsIntoPlayer(shown, shown + step) ? default : step;
     }
 
     /// <summary>The player, who may wade into a pool or stand on its edge, is kept out of like one who cannot move.</summary>
