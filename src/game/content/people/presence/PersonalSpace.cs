@@ -214,7 +214,8 @@ internal class PersonalSpace : Component
     /// </summary>
     protected override void OnLateFrame()
     {
-        if (!IsWet && !IsHopping && CanStepAside)
+        // People in a line make way for the player by standing aside, and judge their places by where they stand.
+        if (!IsWet && !IsHopping && CanStepAside && !MakesWayForPlayer)
             KeepOutOfPlayer();
     }
 
