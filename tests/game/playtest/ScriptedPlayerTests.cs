@@ -107,32 +107,6 @@ public sealed class ScriptedPlayerTests
     }
 
     /// <summary>
-    /// The same two janitors, and a crate that stands just behind the second: a spot on the crate lies off the ground,
-    /// so the walk there ends where the ground ends beside it. Once the ring has met a janitor, the way with room for it
-    /// leads round them to that ground, and the player goes there rather than back into them.
-    /// </summary>
-    [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void It_takes_a_ring_round_staff_at_their_posts_to_a_crate_behind_them(bool touch)
-    {
-        using var game = Playtest.OpenPark(
-            park => park.Hire(EmployeeType.Janitor, 0).Hire(EmployeeType.Janitor, 1),
-            touch: touch,
-            fps: 30
-        );
-        var ring = App.Scenes.FindAll<LifeRing>().MinBy(ring => ring.Transform.Position.FlatDistanceTo(new(6, 0, 9)))!;
-        var spot = new Vector3(8.89f, 0, 5.3f);
-        App.Scenes.Root.AddChild("Crate", spot + Vector3.UnitY / 2)
-            .With(new BoxCollider { Size = new(0.6f, 1, 0.6f) }, new RigidBody { IsKinematic = true });
-
-        game.Player.Use(ring).WalkTo(spot);
-
-        Assert.True(ring.IsHoldingByPlayer);
-        Assert.InRange(Vector3.Distance(game.Player.Position.Flatten(), spot), 0, 1.2f);
-    }
-
-    /// <summary>
     /// A ring is held out to the right of the body, and stops at people as the body does. Past the seated cashier, in
     /// the passage between the till and the shop's east wall, there is room for the body beside the cashier, and for
     /// the ring only at the far side of the passage.

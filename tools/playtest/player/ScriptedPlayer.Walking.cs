@@ -56,17 +56,14 @@ public sealed partial class ScriptedPlayer
             LookAround(room);
             var isAsNearAsItGets = false;
             var isAsNearAsTheHandsLet = false;
-            // A point off the ground, as on a rack or in a wall, is walked to where the ground ends nearest to it: that
-            // is what the wide way must reach.
-            var ground = room > 0 ? NarrowWayEnd(point) : null;
-            if (room > 0 && !(ground is { } edge && IsWayTo(ways, edge, path)))
+            if (room > 0 && !IsWayTo(ways, point, path))
             {
                 // The point lies in the room kept round somebody, or the hands fit through nowhere on the way there: the
                 // one ends as near as that room lets it, the other takes the narrow way and meets whom it meets.
                 isAsNearAsTheHandsLet =
-                    ground is { } reached
-                    && path is [.., var last]
-                    && Vector3.Distance(last.Flatten(), reached.Flatten()) < room + Reaches;
+                    path is [.., var last]
+                    && Vector3.Distance(last.Flatten(), point.Flatten()) < room + Reaches
+                    && IsNarrowWayTo(point);
                 if (!isAsNearAsTheHandsLet)
                     LookAround();
             }
@@ -346,17 +343,11 @@ public sealed partial class ScriptedPlayer
         return MathF.Max(0, aside + MathF.Max(bounds.Extents.X, bounds.Extents.Z) - NavigationSystem.AgentRadius);
     }
 
-    /// <summary>
-    /// Where the way round what stops the player, keeping only the body's own room from people, ends: on the ground
-    /// nearest to the point. None where that way is cut off short of it.
-    /// </summary>
-    private Vector3? NarrowWayEnd(Vector3 point)
+    /// <summary>Whether the way round what stops the player, keeping only the body's own room from people, leads to the point.</summary>
+    private bool IsNarrowWayTo(Vector3 point)
     {
-        List<Vector3> path = [];
         waysPastWalkers.Rebuild(App.Physics.Colliders.Where(IsClutter));
-        return waysPastWalkers.FindPath(Position, point, path) == PathStatus.Complete && path is [.., var end]
-            ? end
-            : null;
+        return IsWayTo(waysPastWalkers, point, []);
     }
 
     /// <summary>Whether a way found on a mesh leads to the point itself, rather than to the nearest ground to it.</summary>
