@@ -115,14 +115,7 @@ public sealed class LineTests
         game.Player.WalkTo(ParkLayout.TicketHall.Center with { Z = 1 });
         game.Run(6);
 
-        Assert.All(
-            counter.LiningCustomers,
-            (visitor, n) =>
-            {
-                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
-                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
-            }
-        );
+        AssertOnTheirPlaces(counter);
         Assert.Equal(counter.LiningCustomers.Count, counter.BackPlace);
     }
 
@@ -245,14 +238,7 @@ public sealed class LineTests
 
         Assert.Equal(places, counter.LiningCustomers.Count);
         Assert.Equal(places, counter.BackPlace);
-        Assert.All(
-            counter.LiningCustomers,
-            (visitor, n) =>
-            {
-                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
-                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
-            }
-        );
+        AssertOnTheirPlaces(counter);
     }
 
     [Fact]
@@ -279,14 +265,7 @@ public sealed class LineTests
         game.Run(2);
 
         Assert.Equal(places, counter.LiningCustomers.Count);
-        Assert.All(
-            counter.LiningCustomers,
-            (visitor, n) =>
-            {
-                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
-                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
-            }
-        );
+        AssertOnTheirPlaces(counter);
     }
 
     [Theory]
@@ -347,16 +326,7 @@ public sealed class LineTests
 
         // Once by, they step back, and the line fills up and moves up as before.
         game.Run(25);
-        Assert.All(
-            counter.LiningCustomers,
-            (visitor, n) =>
-            {
-                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
-                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
-                var shown = visitor.Get<Animator>().Shift.Flatten().Length();
-                Assert.True(shown < 0.05f, $"{n} is shown {shown:F2} m off its place");
-            }
-        );
+        AssertOnTheirPlaces(counter, shownToo: true);
         Assert.Equal(course.Places, counter.LiningCustomers.Count);
     }
 
@@ -371,4 +341,17 @@ public sealed class LineTests
         game.Step();
         return visitor;
     }
+
+    /// <summary>Everyone in the line stands on their place, and with <paramref name="shownToo"/> is shown there.</summary>
+    private static void AssertOnTheirPlaces(ServiceCounter counter, bool shownToo = false) =>
+        Assert.All(
+            counter.LiningCustomers,
+            (visitor, n) =>
+            {
+                var off = visitor.Transform.Position.FlatDistanceTo(counter.GetPlace(n, out _));
+                Assert.True(off < 0.05f, $"{n} stands {off:F2} m off its place");
+                var shown = visitor.Get<Animator>().Shift.Flatten().Length();
+                Assert.True(!shownToo || shown < 0.05f, $"{n} is shown {shown:F2} m off its place");
+            }
+        );
 }

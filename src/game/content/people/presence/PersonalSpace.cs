@@ -537,12 +537,21 @@ internal class PersonalSpace : Component
     /// The middle of what the player carries on the ground, and how far it reaches round that: a box or a ring is held out
     /// in front, where the player's body is not.
     /// </summary>
+    private static (Application App, long Frame, (Vector3 Middle, float Radius)? Carried)? carriedSeen;
+
     private static (Vector3 Middle, float Radius)? Carried()
     {
-        if (PlayerController.Instance.HoldPoint.Owner.FindInTree<Carryable>() is not { Player: not null } carried)
-            return null;
-        var bounds = carried.Get<Collider>().Bounds;
-        return (bounds.Center.Flatten(), MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+        // Everyone on foot asks every frame; what the player holds is looked up once a frame.
+        if (carriedSeen is var (app, frame, known) && app == App.Current && frame == Time.Frame)
+            return known;
+        (Vector3 Middle, float Radius)? found = null;
+        if (PlayerController.Instance.HoldPoint.Owner.FindInTree<Carryable>() is { Player: not null } carried)
+        {
+            var bounds = carried.Get<Collider>().Bounds;
+            found = (bounds.Center.Flatten(), MathF.Max(bounds.Extents.X, bounds.Extents.Z));
+        }
+        carriedSeen = (App.Current, Time.Frame, found);
+        return found;
     }
 
     /// <summary>
